@@ -1,0 +1,45 @@
+namespace Vastari.Platform;
+
+/// <summary>
+/// Where the game keeps its files: the data folder (<c>--data-dir</c>, else <c>VASTARI_DATA_DIR</c>,
+/// else the user's local application data folder + "Vastari") and a temporary cache folder inside it.
+/// </summary>
+public static class AppPaths
+{
+    /// <summary>The environment variable that names the data folder when no flag does.</summary>
+    public const string DataDirVariable = "VASTARI_DATA_DIR";
+
+    private static string? _dataFolder;
+
+    /// <summary>The data folder; resolved on first use unless <see cref="UseDataFolder"/> set it.</summary>
+    public static string DataFolder => _dataFolder ??= Resolve(null);
+
+    /// <summary>A folder for throw-away files (photos to share, captures).</summary>
+    public static string TemporaryCacheFolder => Path.Combine(DataFolder, "cache");
+
+    /// <summary>Picks the data folder from an explicit flag value, the environment or the user profile.</summary>
+    public static string Resolve(string? flagValue)
+    {
+        if (!string.IsNullOrWhiteSpace(flagValue)) return Path.GetFullPath(flagValue);
+        var fromEnv = Environment.GetEnvironmentVariable(DataDirVariable);
+        if (!string.IsNullOrWhiteSpace(fromEnv)) return Path.GetFullPath(fromEnv);
+        var local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        if (string.IsNullOrEmpty(local))
+            local = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+        return Path.Combine(local, "Vastari");
+    }
+
+    /// <summary>Fixes the data folder for this run (from the flag, or a test's own folder) and creates it.</summary>
+    public static void UseDataFolder(string folder)
+    {
+        _dataFolder = Path.GetFullPath(folder);
+        Directory.CreateDirectory(_dataFolder);
+    }
+
+    /// <summary>Writes bytes to a file under the data or cache folder, creating its folder.</summary>
+    public static void WriteAllBytes(string path, byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, bytes);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Vastari.Platform;
+
+/// <summary>
+/// The engine log: every line goes to the console (warnings and errors to stderr), to the log file in
+/// the data folder once <see cref="OpenFile"/> has been called, and to a short in-memory history that
+/// tests and the host read.
+/// </summary>
+public static class Log
+{
+    private const int HistoryLimit = 512;
+    private static readonly List<LogEntry> _history = new();
+    private static readonly object _gate = new();
+    private static StreamWriter? _file;
+
+    /// <summary>Lines below this level are dropped (the console stays quiet in tests).</summary>
+    public static LogLevel MinimumLevel { get; set; } = LogLevel.Info;
+
+    /// <summary>When false nothing is printed to the console; the history and the file still fill.</summary>
+    public static bool Console { get; set; } = true;
+
+    /// <summary>Raised for every kept line, on the thread that wrote it.</summary>
+    public static event Action<LogEntry>? Written;
+
+    /// <summary>The latest lines, oldest first.</summary>
+    public static IReadOnlyList<LogEntry> History
+    {
+        get { lock (_gate) return _history.ToArray(); }
+    }
+
+    public static void Debug(string message) => Write(LogLevel.Debug, message);
+    public static void Info(string message) => Write(LogLevel.Info, message);
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    /// <summary>Writes one line at the given level.</summary>
+    public static void Write(LogLevel level, string message)
+    {
+        var entry = new LogEntry(level, message, GameTime.FrameCount);
+        lock (_gate)
+        {
+            _history.Add(entry);
+            if (_history.Count > HistoryLimit) _history.RemoveRange(0, _history.Count - HistoryLimit);
+            if (level >= MinimumLevel)
+            {
+                var line = $"[{level.ToString().ToUpperInvariant()}] {message}";
+                if (Console)
+                {
+                    if (level >= LogLevel.Warning) System.Console.Error.WriteLine(line);
+                    else System.Console.WriteLine(line);
+                }
+                _file?.WriteLine($"{DateTime.UtcNow:O} {line}");
+            }
+        }
+        Written?.Invoke(entry);
+    }
+
+    /// <summary>Starts appending to <paramref name="path"/>; a file that cannot be opened is reported and skipped.</summary>
+    public static void OpenFile(string path)
+    {
+        lock (_gate)
+        {
+            _file?.Dispose();
+            _file = null;
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                _file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                System.Console.Error.WriteLine($"[WARNING] The log file {path} cannot be opened: {e.Message}");
+            }
+        }
+    }
+
+    /// <summary>Stops writing the log file.</summary>
+    public static void CloseFile()
+    {
+        lock (_gate)
+        {
+            _file?.Dispose();
+            _file = null;
+        }
+    }
+
+    /// <summary>Forgets the in-memory history (a new host starts clean).</summary>
+    public static void ClearHistory()
+    {
+        lock (_gate) _history.Clear();
+    }
+}
