@@ -9,6 +9,9 @@ public sealed class MonsterBase : DataAsset
     internal string description = "";
     internal int _evolveLevel;
     internal MonsterBase? nextPhase;
+    internal SceneObject? _model;
+    /// <summary>Silhouette template used by the collection screens.</summary>
+    public SceneObject? monsterMask;
     internal MonsterType type1;
     internal MonsterType type2;
     internal int maxHp;
@@ -28,6 +31,8 @@ public sealed class MonsterBase : DataAsset
     public int EvolveLevel => _evolveLevel;
     /// <summary>The species this one evolves into; null for a final form.</summary>
     public MonsterBase? NextPhase => nextPhase;
+    /// <summary>The 3D model template instantiated for battle, the favourite display and the AR photo.</summary>
+    public SceneObject? MonsterModel => _model;
     /// <summary>Primary element: the only one the damage rules read.</summary>
     public MonsterType Type1 => type1;
     public MonsterType Type2 => type2;

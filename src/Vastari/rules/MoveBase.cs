@@ -13,6 +13,7 @@ public sealed class MoveBase : DataAsset
     public AttackCategories categorie;
     internal int damage;
     internal int staminaCost;
+    internal SceneObject? particle;
     internal float fxDuration;
 
     /// <summary>Which of the four attack animations the attacker plays (0 to 3; other values play none).</summary>
@@ -26,4 +27,6 @@ public sealed class MoveBase : DataAsset
     /// <summary>The move's power.</summary>
     public int Damage => damage;
     public int StaminaCost => staminaCost;
+    /// <summary>The move's visual effect template.</summary>
+    public SceneObject? Particle => particle;
 }
