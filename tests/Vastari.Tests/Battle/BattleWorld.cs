@@ -36,6 +36,7 @@ internal sealed class BattleWorld : IDisposable
         Action<BattleSettings>? tune = null)
     {
         var world = new BattleWorld(TestHost.Start(seed), seed);
+        Log.ClearHistory();
         tune?.Invoke(world.Settings);
         var enemyData = new EnemyPartyData { Name = "TestEnemies", _enemyMonsters = enemies };
         world.Host.LoadScene("BattleScene", () => Build(world.Settings, party, enemyData, bag ?? new List<Item>()));
