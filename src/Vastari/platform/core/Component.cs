@@ -1,0 +1,131 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Vastari.Platform;
+
+/// <summary>
+/// A behaviour attached to a <see cref="SceneObject"/>. The engine calls, in this order: <see cref="Awake"/>
+/// once (when its object is first active in a live scene), <see cref="OnEnable"/> each time it becomes
+/// enabled and active, <see cref="Start"/> once before its first <see cref="Update"/>, <see cref="Update"/>
+/// and <see cref="LateUpdate"/> every frame while enabled and active, <see cref="OnDisable"/> when it stops
+/// being so (and before destruction), and <see cref="OnDestroy"/> once.
+/// </summary>
+public abstract class Component
+{
+    private bool _enabled = true;
+    private List<Sequence>? _sequences;
+
+    /// <summary>The object this component is attached to.</summary>
+    public SceneObject SceneObject { get; internal set; } = null!;
+
+    /// <summary>The transform of its object.</summary>
+    public Transform Transform => SceneObject.Transform;
+
+    /// <summary>Where it is in its life.</summary>
+    public ComponentStage Stage { get; internal set; }
+
+    /// <summary>True until it (or its object) has been destroyed.</summary>
+    public bool IsAlive => Stage != ComponentStage.Destroyed;
+
+    /// <summary>An enabled component on an active object takes part in frames.</summary>
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            SceneObject?.World?.Refresh(this);
+        }
+    }
+
+    // True between OnEnable and OnDisable.
+    internal bool IsRunning { get; set; }
+    internal int UpdateSlot { get; set; } = -1;
+    internal int LateUpdateSlot { get; set; } = -1;
+    internal bool StartQueued { get; set; }
+    internal bool PendingDestroy { get; set; }
+
+    protected internal virtual void Awake() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void Start() { }
+    protected internal virtual void Update() { }
+    protected internal virtual void LateUpdate() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void OnDestroy() { }
+
+    /// <summary>Engine hook before <see cref="Awake"/>; false skips the component's wake (a duplicate singleton).</summary>
+    internal virtual bool BeforeAwake() => true;
+
+    /// <summary>Engine hook after <see cref="OnDestroy"/>.</summary>
+    internal virtual void AfterDestroy() { }
+
+    /// <summary>Starts a timed sequence on this component; it runs synchronously up to its first wait.</summary>
+    public Sequence StartSequence(IEnumerator routine)
+    {
+        var sequence = new Sequence(this, routine);
+        var world = SceneObject.World;
+        if (world == null || !SceneObject.ActiveInHierarchy || !IsAlive)
+        {
+            Log.Error($"A sequence cannot start on {Describe()}: the object is not active in a scene.");
+            sequence.Stop();
+            return sequence;
+        }
+        (_sequences ??= new()).Add(sequence);
+        sequence.Advance();
+        if (sequence.IsRunning) world.Sequences.Add(sequence);
+        else _sequences.Remove(sequence);
+        return sequence;
+    }
+
+    /// <summary>Stops one sequence of this component.</summary>
+    public void StopSequence(Sequence? sequence)
+    {
+        if (sequence == null) return;
+        sequence.Stop();
+        _sequences?.Remove(sequence);
+    }
+
+    /// <summary>Stops every sequence this component started.</summary>
+    public void StopAllSequences()
+    {
+        if (_sequences == null) return;
+        foreach (var s in _sequences) s.Stop();
+        _sequences.Clear();
+    }
+
+    internal void ForgetSequence(Sequence sequence) => _sequences?.Remove(sequence);
+
+    /// <summary>Calls the parameterless method <paramref name="methodName"/> of this component after <paramref name="seconds"/> of game time.</summary>
+    public void Invoke(string methodName, float seconds)
+    {
+        var method = FindMethod(GetType(), methodName);
+        if (method == null)
+        {
+            Log.Error($"Invoke: {Describe()} has no parameterless method '{methodName}'.");
+            return;
+        }
+        SceneObject.World?.Timers.Schedule(seconds, this, () => method.Invoke(this, null), $"Invoke '{methodName}' on {Describe()}");
+    }
+
+    /// <summary>Cancels every pending <see cref="Invoke"/> of this component.</summary>
+    public void CancelInvoke() => SceneObject.World?.Timers.CancelFor(this);
+
+    public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => SceneObject.GetComponentInChildren<T>(includeInactive);
+    public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class => SceneObject.GetComponentsInChildren<T>(includeInactive);
+    public T? GetComponentInParent<T>() where T : class => SceneObject.GetComponentInParent<T>();
+
+    /// <summary>"TypeName on 'path/of/object'" for log lines.</summary>
+    public string Describe() => $"{GetType().Name} on '{SceneObject?.Path ?? "?"}'";
+
+    private static MethodInfo? FindMethod(Type type, string name)
+    {
+        for (var t = type; t != null && t != typeof(Component); t = t.BaseType)
+        {
+            var m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
+            if (m != null) return m;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,87 @@
+using System.Collections;
+
+namespace Vastari.Platform;
+
+/// <summary>
+/// A timed sequence: an iterator run by the engine on behalf of a component. It runs synchronously up
+/// to its first wait, then resumes on later frames; a nested iterator runs to its end before the outer
+/// one continues. It stops for good when its object is deactivated or destroyed.
+/// </summary>
+public sealed class Sequence
+{
+    private readonly Stack<IEnumerator> _stack = new();
+    private object? _wait;
+    private int _waitFrame;
+    private double _resumeAt;
+
+    internal Sequence(Component owner, IEnumerator routine)
+    {
+        Owner = owner;
+        _stack.Push(routine);
+    }
+
+    /// <summary>The component that started it.</summary>
+    public Component Owner { get; }
+
+    /// <summary>False once it has ended, failed or been stopped.</summary>
+    public bool IsRunning { get; private set; } = true;
+
+    internal bool WaitsForEndOfFrame => _wait is Wait.EndOfFrameWait;
+
+    internal void Stop()
+    {
+        IsRunning = false;
+        _stack.Clear();
+        _wait = null;
+    }
+
+    /// <summary>True when the current wait is over and <see cref="Advance"/> should run.</summary>
+    internal bool IsReady(int frame, double time) => _wait switch
+    {
+        null or Wait.NextFrameWait => frame > _waitFrame,
+        // A small tolerance keeps float frame deltas from costing an extra frame.
+        Wait.SecondsWait => frame > _waitFrame && time + 1e-6 >= _resumeAt,
+        Wait.UntilWait u => frame > _waitFrame && u.Condition(),
+        Sequence other => !other.IsRunning,
+        Wait.EndOfFrameWait => false,
+        _ => frame > _waitFrame,
+    };
+
+    /// <summary>Runs until the next wait or the end; a failure is logged and stops only this sequence.</summary>
+    internal void Advance()
+    {
+        try
+        {
+            while (IsRunning && _stack.Count > 0)
+            {
+                var top = _stack.Peek();
+                if (!top.MoveNext())
+                {
+                    _stack.Pop();
+                    continue;
+                }
+                var current = top.Current;
+                if (current is IEnumerator nested)
+                {
+                    _stack.Push(nested);
+                    continue;
+                }
+                SetWait(current);
+                return;
+            }
+            IsRunning = false;
+        }
+        catch (Exception e)
+        {
+            Log.Error($"A sequence of {Owner.Describe()} failed and was stopped: {e}");
+            Stop();
+        }
+    }
+
+    private void SetWait(object? wait)
+    {
+        _wait = wait;
+        _waitFrame = GameTime.FrameCount;
+        if (wait is Wait.SecondsWait s) _resumeAt = GameTime.Time + s.Seconds;
+    }
+}

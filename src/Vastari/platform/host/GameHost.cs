@@ -1,0 +1,102 @@
+namespace Vastari.Platform;
+
+/// <summary>
+/// The frame loop. Every frame runs in this order: input, physics step, <c>Start</c> of new components,
+/// <c>Update</c>, timers and sequences and tweens, <c>LateUpdate</c>, pre-draw systems, draw, end-of-frame
+/// sequences, destruction, scene switch. The backend is chosen by whoever constructs the host.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    private readonly List<IFrameSystem> _systems = new();
+    private bool _disposed;
+
+    public GameHost(IBackend backend, int seed)
+    {
+        Current?.Dispose();
+        Current = this;
+        Backend = backend;
+        GameTime.Reset();
+        RandomSource.SeedAll(seed);
+        SceneManager.Reset();
+        SceneLoader.Reset();
+        World = new World();
+        World.Current = World;
+        backend.Attach(this);
+    }
+
+    /// <summary>The running host, if any.</summary>
+    public static GameHost? Current { get; private set; }
+
+    public IBackend Backend { get; }
+
+    /// <summary>Set by <see cref="Quit"/>; <see cref="Run"/> returns after the frame.</summary>
+    public bool IsQuitRequested { get; private set; }
+
+    internal World World { get; }
+
+    /// <summary>Adds an engine service stepped every frame at its phase.</summary>
+    public void AddSystem(IFrameSystem system) => _systems.Add(system);
+
+    /// <summary>The registered system of type <typeparamref name="T"/>, if any.</summary>
+    public T? GetSystem<T>() where T : class => _systems.OfType<T>().FirstOrDefault();
+
+    /// <summary>Builds and wakes the first scene immediately (the boot scene).</summary>
+    public void LoadFirstScene(string name)
+    {
+        if (!SceneManager.IsRegistered(name))
+        {
+            Log.Error($"The first scene '{name}' is not registered.");
+            return;
+        }
+        SceneManager.Switch(World, name);
+    }
+
+    /// <summary>Asks the loop to stop after the current frame.</summary>
+    public void Quit() => IsQuitRequested = true;
+
+    /// <summary>Runs frames until the window closes or <see cref="Quit"/> is called.</summary>
+    public void Run()
+    {
+        while (!IsQuitRequested && !Backend.ShouldClose) RunFrame(Backend.NextFrameDelta());
+    }
+
+    /// <summary>Runs one frame lasting <paramref name="unscaledDelta"/> real seconds.</summary>
+    public void RunFrame(float unscaledDelta)
+    {
+        GameTime.Advance(unscaledDelta);
+        Backend.PollInput(this);
+        StepSystems(FramePhase.Input);
+        StepSystems(FramePhase.Physics);
+        World.RunStarts();
+        World.RunUpdates();
+        World.RunSequences(GameTime.DeltaTime);
+        World.RunLateUpdates();
+        StepSystems(FramePhase.PreDraw);
+        Backend.Draw(this);
+        World.RunEndOfFrameSequences();
+        World.ApplyDestroys();
+        SceneManager.ApplyPending(World);
+    }
+
+    /// <summary>Destroys every object (persistent ones too) and detaches the backend.</summary>
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        foreach (var root in World.Roots.ToArray()) World.DestroyNow(root);
+        World.ApplyDestroys();
+        Backend.Detach(this);
+        if (Current == this) Current = null;
+        World.Current = new World();
+    }
+
+    private void StepSystems(FramePhase phase)
+    {
+        foreach (var system in _systems)
+        {
+            if (system.Phase != phase) continue;
+            try { system.Step(this); }
+            catch (Exception e) { Log.Error($"The engine system {system.GetType().Name} failed (frame {GameTime.FrameCount}): {e}"); }
+        }
+    }
+}

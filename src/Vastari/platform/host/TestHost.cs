@@ -1,0 +1,68 @@
+namespace Vastari.Platform;
+
+/// <summary>
+/// A headless host for tests and tools: a seed, fixed frame steps, and lookups by name or path.
+/// Dispose it at the end of the test.
+/// </summary>
+public sealed class TestHost : IDisposable
+{
+    private readonly HeadlessBackend _backend;
+
+    private TestHost(int seed, float frameDelta)
+    {
+        _backend = new HeadlessBackend(frameDelta);
+        Host = new GameHost(_backend, seed);
+    }
+
+    /// <summary>Starts a headless host with the given seed and frame step (1/60 s by default).</summary>
+    public static TestHost Start(int seed = 1, float frameDelta = 1f / 60f) => new(seed, frameDelta);
+
+    public GameHost Host { get; }
+
+    public float FrameDelta
+    {
+        get => _backend.FrameDelta;
+        set => _backend.FrameDelta = value;
+    }
+
+    /// <summary>Runs <paramref name="frames"/> frames.</summary>
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++) Host.RunFrame(_backend.FrameDelta);
+    }
+
+    /// <summary>Runs frames until at least <paramref name="seconds"/> of real (unscaled) time have passed.</summary>
+    public void StepSeconds(float seconds)
+    {
+        var frames = (int)Math.Ceiling(seconds / _backend.FrameDelta - 1e-4);
+        Step(Math.Max(1, frames));
+    }
+
+    /// <summary>Runs frames until <paramref name="condition"/> holds; false if it still fails after <paramref name="maxFrames"/>.</summary>
+    public bool StepUntil(Func<bool> condition, int maxFrames = 10_000)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return true;
+            Host.RunFrame(_backend.FrameDelta);
+        }
+        return condition();
+    }
+
+    /// <summary>Registers a scene builder and loads it at once.</summary>
+    public void LoadScene(string name, Action build)
+    {
+        SceneManager.Register(name, build);
+        Host.LoadFirstScene(name);
+    }
+
+    /// <summary>An active object by name or path, or null.</summary>
+    public SceneObject? Find(string nameOrPath) => SceneObject.Find(nameOrPath);
+
+    /// <summary>An object by name or path, inactive ones included; fails the caller loudly when absent.</summary>
+    public SceneObject Get(string nameOrPath) =>
+        Host.World.AllObjects(true).FirstOrDefault(o => o.Name == nameOrPath || o.Path == nameOrPath)
+        ?? throw new InvalidOperationException($"No object named '{nameOrPath}' in the scene.");
+
+    public void Dispose() => Host.Dispose();
+}
