@@ -1,0 +1,275 @@
+using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
+
+namespace Vastari.Platform;
+
+/// <summary>
+/// The SQLite file behind the key-value store: opened once per run in WAL mode with every commit
+/// durable and the file locked against other processes, checked at open, written with prepared statements.
+/// </summary>
+internal sealed class SaveDatabase : IDisposable
+{
+    /// <summary>The layout version written in <c>user_version</c>; any other version is not ours to read.</summary>
+    public const long SchemaVersion = 1;
+
+    // EXCLUSIVE before the first WAL access: no -shm file (works on a full disk) and no second process.
+    // FULL makes each commit durable; a small autocheckpoint keeps the WAL from growing to megabytes.
+    private const string OpenPragmas =
+        "PRAGMA locking_mode=EXCLUSIVE; PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL; PRAGMA wal_autocheckpoint=100;";
+
+    private const string CreateSchema =
+        "BEGIN IMMEDIATE; CREATE TABLE entries (key TEXT PRIMARY KEY NOT NULL, kind TEXT NOT NULL, value) WITHOUT ROWID; " +
+        "PRAGMA user_version=1; COMMIT;";
+
+    private static ReadOnlySpan<byte> Magic => "SQLite format 3\0"u8;
+
+    private readonly SqliteConnection _connection;
+    private readonly SqliteCommand _begin, _commit, _rollback, _upsert, _delete;
+    private readonly SqliteParameter _upsertKey, _upsertKind, _upsertValue, _deleteKey;
+
+    private SaveDatabase(SqliteConnection connection, bool readOnly)
+    {
+        _connection = connection;
+        IsReadOnly = readOnly;
+        _begin = Prepare("BEGIN IMMEDIATE");
+        _commit = Prepare("COMMIT");
+        _rollback = Prepare("ROLLBACK");
+        _upsert = Prepare("INSERT INTO entries (key, kind, value) VALUES ($key, $kind, $value) " +
+                          "ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value");
+        _upsertKey = _upsert.Parameters.Add("$key", SqliteType.Text);
+        _upsertKind = _upsert.Parameters.Add("$kind", SqliteType.Text);
+        // No declared type: each value is bound as what it is (integer, real or text).
+        _upsertValue = _upsert.Parameters.Add(new SqliteParameter { ParameterName = "$value" });
+        _delete = Prepare("DELETE FROM entries WHERE key = $key");
+        _deleteKey = _delete.Parameters.Add("$key", SqliteType.Text);
+        if (!readOnly) foreach (var c in new[] { _begin, _commit, _rollback, _upsert, _delete }) c.Prepare();
+    }
+
+    /// <summary>True when the folder could not be written and the file was opened immutable, for reading only.</summary>
+    public bool IsReadOnly { get; }
+
+    /// <summary>The open connection (tests use it to simulate a full disk).</summary>
+    internal SqliteConnection Connection => _connection;
+
+    /// <summary>
+    /// Opens or creates the store file. Throws <see cref="StoreDamagedException"/> for a file that is not a
+    /// usable store, <see cref="StoreInUseException"/> when another process holds it; returns null when there
+    /// is no file and the folder cannot hold one.
+    /// </summary>
+    public static SaveDatabase? Open(string path)
+    {
+        var existed = File.Exists(path);
+        if (existed) CheckHeader(path);
+        var folder = Path.GetDirectoryName(path)!;
+        SqliteConnection? connection = null;
+        try
+        {
+            connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
+            Execute(connection, OpenPragmas);
+            if (existed) Verify(connection);
+            else Execute(connection, CreateSchema);
+            return new SaveDatabase(connection, readOnly: false);
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is SQLITE_BUSY or SQLITE_LOCKED)
+        {
+            connection?.Dispose();
+            throw new StoreInUseException(folder, e);
+        }
+        catch (SqliteException e) when (IsCannotWrite(e))
+        {
+            connection?.Dispose();
+            Log.Warning($"The save store in {folder} cannot be written ({e.Message}); progress is read only.");
+            return existed ? OpenImmutable(path) : null;
+        }
+        catch (SqliteException e)
+        {
+            connection?.Dispose();
+            throw new StoreDamagedException(e.Message, e);
+        }
+        catch
+        {
+            connection?.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Checks a copy (the last-good file) without changing it; returns why it is unusable, or null.</summary>
+    public static string? Check(string path)
+    {
+        try
+        {
+            CheckHeader(path);
+            using var connection = Connect(path, SqliteOpenMode.ReadOnly);
+            Verify(connection);
+            return null;
+        }
+        catch (Exception e) when (e is StoreDamagedException or SqliteException or IOException)
+        {
+            return e.Message;
+        }
+    }
+
+    /// <summary>Every stored key with its value, as the file holds them.</summary>
+    public Dictionary<string, StoreValue> ReadAll()
+    {
+        var values = new Dictionary<string, StoreValue>(StringComparer.Ordinal);
+        try
+        {
+            using var command = _connection.CreateCommand();
+            command.CommandText = "SELECT key, kind, value FROM entries";
+            using var reader = command.ExecuteReader();
+            while (reader.Read())
+            {
+                var raw = reader.GetValue(2);
+                values[reader.GetString(0)] = new StoreValue(StoreValue.ParseKind(reader.GetValue(1) as string), raw is DBNull ? null : raw);
+            }
+        }
+        catch (SqliteException e)
+        {
+            throw new StoreDamagedException($"the store's table cannot be read: {e.Message}", e);
+        }
+        return values;
+    }
+
+    /// <summary>
+    /// Writes the changes (null deletes the key) in one committed transaction; returns null on success or
+    /// the reason it failed, in which case nothing of it is stored.
+    /// </summary>
+    public string? Write(IReadOnlyDictionary<string, StoreValue?> changes)
+    {
+        if (IsReadOnly) return "the data folder is read-only";
+        try
+        {
+            _begin.ExecuteNonQuery();
+            foreach (var (key, value) in changes)
+            {
+                if (value is { } v)
+                {
+                    _upsertKey.Value = key;
+                    _upsertKind.Value = StoreValue.KindName(v.Kind);
+                    _upsertValue.Value = v.Raw ?? DBNull.Value;
+                    _upsert.ExecuteNonQuery();
+                }
+                else
+                {
+                    _deleteKey.Value = key;
+                    _delete.ExecuteNonQuery();
+                }
+            }
+            _commit.ExecuteNonQuery();
+            return null;
+        }
+        catch (SqliteException e)
+        {
+            RollBack();
+            return e.Message;
+        }
+    }
+
+    /// <summary>Copies the whole database, WAL included, to a new file through SQLite's backup API.</summary>
+    public void BackupTo(string path)
+    {
+        using var destination = Connect(path, SqliteOpenMode.ReadWriteCreate);
+        _connection.BackupDatabase(destination);
+    }
+
+    public void Dispose()
+    {
+        foreach (var c in new[] { _begin, _commit, _rollback, _upsert, _delete }) c.Dispose();
+        _connection.Dispose();
+    }
+
+    private void RollBack()
+    {
+        // After SQLITE_FULL or an I/O error SQLite may already have rolled back; a second rollback only errs.
+        try
+        {
+            _rollback.ExecuteNonQuery();
+        }
+        catch (SqliteException e)
+        {
+            Log.Debug($"Rollback after a failed write: {e.Message}");
+        }
+    }
+
+    private SqliteCommand Prepare(string sql)
+    {
+        var command = _connection.CreateCommand();
+        command.CommandText = sql;
+        return command;
+    }
+
+    private static SaveDatabase OpenImmutable(string path)
+    {
+        // immutable=1 reads the file without locks, -shm or WAL recovery: the one way to read a WAL file
+        // in a folder that cannot be written.
+        var connection = Connect(new Uri(path).AbsoluteUri + "?immutable=1", SqliteOpenMode.ReadOnly);
+        try
+        {
+            Verify(connection);
+            return new SaveDatabase(connection, readOnly: true);
+        }
+        catch (SqliteException e)
+        {
+            connection.Dispose();
+            throw new StoreDamagedException(e.Message, e);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    private static SqliteConnection Connect(string dataSource, SqliteOpenMode mode)
+    {
+        // No pooling: closing must release the file and its lock. A second process gets "busy" after 1 s.
+        var text = new SqliteConnectionStringBuilder { DataSource = dataSource, Mode = mode, Pooling = false, DefaultTimeout = 1 };
+        var connection = new SqliteConnection(text.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    private static void CheckHeader(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        // SQLite would open an empty file as a new, empty database and every saved value would be gone.
+        if (stream.Length == 0) throw new StoreDamagedException("the file is empty");
+        Span<byte> header = stackalloc byte[Magic.Length];
+        if (stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length || !header.SequenceEqual(Magic))
+            throw new StoreDamagedException("the file is not an SQLite database");
+    }
+
+    private static void Verify(SqliteConnection connection)
+    {
+        var problems = new List<string>();
+        using (var check = connection.CreateCommand())
+        {
+            check.CommandText = "PRAGMA integrity_check";
+            using var reader = check.ExecuteReader();
+            while (reader.Read() && problems.Count < 3) problems.Add(reader.GetString(0));
+        }
+        if (problems is not ["ok"]) throw new StoreDamagedException("integrity check failed: " + string.Join("; ", problems));
+        if (Convert.ToInt64(Scalar(connection, "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'entries'")) != 1)
+            throw new StoreDamagedException("the store's table is missing");
+        var version = Convert.ToInt64(Scalar(connection, "PRAGMA user_version"));
+        if (version != SchemaVersion) throw new StoreDamagedException($"unknown schema version {version}");
+    }
+
+    private static bool IsCannotWrite(SqliteException e) =>
+        e.SqliteErrorCode is SQLITE_READONLY or SQLITE_CANTOPEN or SQLITE_IOERR or SQLITE_PERM;
+
+    private static void Execute(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
+    private static object? Scalar(SqliteConnection connection, string sql)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+}
