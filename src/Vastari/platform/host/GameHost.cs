@@ -21,6 +21,7 @@ public sealed class GameHost : IDisposable
         SceneLoader.Reset();
         World = new World();
         World.Current = World;
+        EngineSystems.Install(this);
         backend.Attach(this);
     }
 
