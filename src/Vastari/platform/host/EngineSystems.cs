@@ -6,11 +6,14 @@ namespace Vastari.Platform;
 /// </summary>
 internal static class EngineSystems
 {
-    internal static void Install(GameHost host)
+    internal static void Install(GameHost host, IAudioDevice audioDevice)
     {
         InputInjector.Clear();
         Input.Reset();
         Screen.Reset();
         host.AddSystem(new InputSystem());
+        AudioSystem.Current = new AudioSystem(audioDevice);
+        host.AddSystem(AudioSystem.Current);
+        Log.Debug($"Audio device: {audioDevice.Name}.");
     }
 }
