@@ -36,6 +36,7 @@ public sealed class ContactTests : IDisposable
         var shot = Projectile(Vector3.Zero, new Vector3(10, 0, 0), destroyOnContact: true);
         Wall("Wall", new Vector3(5, 0, 0));
         Wall("Behind", new Vector3(5.5f, 0, 0)); // overlaps the first: touched in the same step
+        Wall("Far", new Vector3(8, 0, 0));        // on the path, reached only if the shot lived on
 
         _host.Step(10);
 
