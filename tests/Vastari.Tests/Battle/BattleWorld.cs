@@ -48,7 +48,7 @@ internal sealed class BattleWorld : IDisposable
         return world;
     }
 
-    private static void Build(BattleSettings settings, List<Monster> party, EnemyPartyData enemies, List<Item> bag)
+    internal static void Build(BattleSettings settings, List<Monster> party, EnemyPartyData enemies, List<Item> bag)
     {
         var save = new SceneObject("SaveData").AddComponent<SaveData>();
         save._party = party;

@@ -14,7 +14,7 @@ public class LevelMapTests
         using var w = ProgressWorld.Start([Fire()], levels: levels);
         foreach (var id in new[] { 1, 2, 3 }) w.Store.Store.SetBool(SaveKeys.LevelCompleted(id), true);
         foreach (var id in new[] { 2, 3, 4 }) w.Store.Store.SetBool(SaveKeys.LevelLocked(id), false);
-        var map = Map.Build(w);
+        var map = LevelMap.Build(w);
         levels[5]._lastCompletedLevel = true;   // left from an earlier visit
 
         w.Host.Step();
@@ -35,7 +35,7 @@ public class LevelMapTests
         var level = Level(3, [4, 5, 6], locked: false, gems: 7, eggs: 1);
         using var w = ProgressWorld.Start([Fire()], levels: [level]);
         if (!emptyParty) w.Save.Party.Add(Monster(Fire(), 1));
-        var map = Map.Build(w);
+        var map = LevelMap.Build(w);
         w.Host.Step();
 
         map.Buttons[0].GetComponentInChildren<Button>()!.Press();
@@ -53,7 +53,7 @@ public class LevelMapTests
         var level = Level(3, [4, 5, 6], locked: false, gems: 7, eggs: 1);
         level.levelComplete = true;
         using var w = ProgressWorld.Start([Fire()], levels: [level]);
-        var map = Map.Build(w);
+        var map = LevelMap.Build(w);
         w.Host.Step();
 
         map.Buttons[0].InvokeLevelEvent();
@@ -65,7 +65,7 @@ public class LevelMapTests
     public void ALockedButtonIgnoresClicks()
     {
         using var w = ProgressWorld.Start([Fire()], levels: [Level(2, [1])]);
-        var map = Map.Build(w);
+        var map = LevelMap.Build(w);
         w.Host.Step();
 
         map.Buttons[0].GetComponentInChildren<Button>()!.Press();
@@ -80,56 +80,4 @@ public class LevelMapTests
             : b._levelIDText.Text == b._lockImageText.Text && !b._lockBossIcon.SceneObject.ActiveSelf ? b._levelIDText.Text : "number wrong")
         + (b.GetComponentInChildren<Button>()!.Interactable && !b._lockImage!.ActiveSelf ? " open" : " locked")
         + (b._focusActive.ActiveSelf ? " marked" : "");
-
-    /// <summary>The lobby's level map and pop-up, wired as the lobby builder wires them.</summary>
-    private sealed class Map
-    {
-        public LevelController Controller = null!;
-        public SceneObject PopUp = null!;
-        public Button Fight = null!;
-        public Label NoParty = null!;
-        public RewardsLevelUpdate Rewards = null!;
-        public SceneObject Content = null!;
-
-        public LevelUIController[] Buttons => Content.GetComponentsInChildren<LevelUIController>();
-
-        public static Map Build(ProgressWorld w)
-        {
-            var map = new Map { Content = new SceneObject("MapContent") };
-            map.PopUp = new SceneObject("PopUpLevel");
-            map.Fight = new SceneObject("Fight", map.PopUp.Transform).AddComponent<Button>();
-            map.NoParty = new SceneObject("NoParty", map.PopUp.Transform).AddComponent<Label>();
-            map.Rewards = map.PopUp.AddComponent<RewardsLevelUpdate>();
-            map.Rewards._coinText = new SceneObject("Coins", map.PopUp.Transform).AddComponent<Label>();
-            var gems = new SceneObject("Gems", map.PopUp.Transform);
-            map.Rewards._gemText = new SceneObject("GemText", gems.Transform).AddComponent<Label>();
-            map.Rewards._egg = new SceneObject("Egg", map.PopUp.Transform);
-            map.Controller = new SceneObject("LevelController").AddComponent<LevelController>();
-            map.Controller._levelTemplate = ButtonTemplate();
-            map.Controller._instantiatePosition = map.Content.Transform;
-            map.Controller._levelDataManifest = w.Levels;
-            map.Controller._popUpLevel = map.PopUp;
-            map.Controller._fightButton = map.Fight;
-            map.Controller._noPartyMsg = map.NoParty;
-            return map;
-        }
-
-        private static SceneObject ButtonTemplate()
-        {
-            var template = SceneObject.CreateTemplate("LevelButton");
-            var ui = template.AddComponent<LevelUIController>();
-            Child<Button>(template, "Button");
-            ui._lockImage = new SceneObject("Lock", template.Transform);
-            ui._levelIDText = Child<Label>(template, "Id");
-            ui._bossIcon = Child<Image>(template, "Boss");
-            ui._lockImageText = Child<Label>(ui._lockImage.Transform.SceneObject, "LockId");
-            ui._lockBossIcon = Child<Image>(ui._lockImage.Transform.SceneObject, "LockBoss");
-            ui._leftPath = new SceneObject("LeftPath", template.Transform);
-            ui._focusActive = new SceneObject("Focus", template.Transform);
-            return template;
-        }
-
-        private static T Child<T>(SceneObject parent, string name) where T : Component, new() =>
-            new SceneObject(name, parent.Transform).AddComponent<T>();
-    }
 }

@@ -13,7 +13,7 @@ public class WinRewardTests
         using var w = ProgressWorld.Start([Fire()], levels: levels);
         w.Levels.UpdateLevel(levels[0]);
 
-        var screen = ShowWinScreen(w);
+        var screen = WinScreen.Show(w);
 
         Assert.Equal(("660", "7", true, true), (screen.Reward._coinText.Text, screen.Reward._gemText.Text, screen.GemGroup.ActiveSelf, screen.Reward._egg.ActiveSelf));
         Assert.Equal((660, 7, 2), (w.Player.CoinAmount.Value, w.Player.GemAmount.Value, w.Player.EggAmount));
@@ -33,7 +33,7 @@ public class WinRewardTests
         w.Levels.UpdateLevel(level);
         w.Player.CoinAmount.Value = 10;
 
-        var screen = ShowWinScreen(w);
+        var screen = WinScreen.Show(w);
 
         Assert.Equal(("330", false, false), (screen.Reward._coinText.Text, screen.GemGroup.ActiveSelf, screen.Reward._egg.ActiveSelf));
         Assert.Equal((340, 0, 0), (w.Player.CoinAmount.Value, w.Player.GemAmount.Value, w.Player.EggAmount));
@@ -48,32 +48,8 @@ public class WinRewardTests
         w.Levels.UpdateLevel(level);
         BattleEvents.MonsterDied();
 
-        ShowWinScreen(w);
+        WinScreen.Show(w);
 
         Assert.Equal(360, w.Player.CoinAmount.Value);
-    }
-
-    private sealed record WinScreen(WinRewardManager Reward, SceneObject GemGroup)
-    {
-        public int Sounds { get; set; }
-    }
-
-    // The reward screen is first shown on a win: it starts on the next frame.
-    private static WinScreen ShowWinScreen(ProgressWorld w)
-    {
-        var obj = new SceneObject("Reward");
-        obj.SetActive(false);
-        var reward = obj.AddComponent<WinRewardManager>();
-        reward._levelManifest = w.Levels;
-        reward._playerData = w.Player;
-        reward._coinText = new SceneObject("Coins", obj.Transform).AddComponent<Label>();
-        var gems = new SceneObject("Gems", obj.Transform);
-        reward._gemText = new SceneObject("GemText", gems.Transform).AddComponent<Label>();
-        reward._egg = new SceneObject("Egg", obj.Transform);
-        var screen = new WinScreen(reward, gems);
-        reward._playRewardSound.AddListener(() => screen.Sounds++);
-        obj.SetActive(true);
-        w.Host.Step();
-        return screen;
     }
 }
