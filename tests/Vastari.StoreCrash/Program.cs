@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Vastari.Platform;
+using Vastari.StoreCrash;
+
+// The child: "store|record|inplace FOLDER" writes until killed and prints "ack N" after each write
+// returns; "launch FOLDER" prints the time from process start to the first read.
+Log.Console = false;
+var mode = args[0];
+var folder = args[1];
+var output = Console.Out; // flushed on every line
+if (mode == "launch")
+{
+    var sinceStart = Stopwatch.StartNew();
+    using var store = KeyValueStore.Open(folder);
+    var opened = sinceStart.Elapsed.TotalMilliseconds;
+    var value = store.GetInt(CrashFiles.CounterKey);
+    var fromStart = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+    output.WriteLine(FormattableString.Invariant($"launch open={opened:F2} first-read-from-start={fromStart:F2} value={value}"));
+    return 0;
+}
+output.WriteLine("open");
+switch (Enum.Parse<CrashMode>(mode, ignoreCase: true))
+{
+    case CrashMode.Store:
+        using (var store = KeyValueStore.Open(folder))
+        {
+            output.WriteLine("ready");
+            for (var n = store.GetInt(CrashFiles.CounterKey) + 1; ; n++)
+            {
+                store.SetInt(CrashFiles.CounterKey, n);
+                store.SetRecord(CrashFiles.ProgressKey, ProgressRecord.For(n), CrashJsonContext.Default.ProgressRecord);
+                output.WriteLine($"ack {n}");
+            }
+        }
+    case CrashMode.Record:
+        var manager = new SaveLoadManager(folder);
+        output.WriteLine("ready");
+        for (var n = (CrashFiles.LoadRecord(folder)?.Counter ?? 0) + 1; ; n++)
+        {
+            if (!manager.Save(ProgressRecord.For(n), CrashFiles.RecordFolder, CrashFiles.RecordFile, CrashJsonContext.Default.ProgressRecord))
+                return 2;
+            output.WriteLine($"ack {n}");
+        }
+    default:
+        var path = CrashFiles.InPlacePath(folder);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        output.WriteLine("ready");
+        for (var n = (CrashFiles.LoadRecord(folder)?.Counter ?? 0) + 1; ; n++)
+        {
+            // Truncate, write, flush: a kill between the first and the last step leaves a cut file.
+            using (var stream = new FileStream(path, FileMode.Create, FileAccess.Write))
+            {
+                JsonSerializer.Serialize(stream, ProgressRecord.For(n), CrashJsonContext.Default.ProgressRecord);
+                stream.Flush(flushToDisk: true);
+            }
+            output.WriteLine($"ack {n}");
+        }
+}
