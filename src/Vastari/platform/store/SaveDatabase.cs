@@ -21,8 +21,6 @@ internal sealed class SaveDatabase : IDisposable
         "BEGIN IMMEDIATE; CREATE TABLE entries (key TEXT PRIMARY KEY NOT NULL, kind TEXT NOT NULL, value) WITHOUT ROWID; " +
         "PRAGMA user_version=1; COMMIT;";
 
-    private static ReadOnlySpan<byte> Magic => "SQLite format 3\0"u8;
-
     private readonly SqliteConnection _connection;
     private readonly SqliteCommand _begin, _commit, _rollback, _upsert, _delete;
     private readonly SqliteParameter _upsertKey, _upsertKind, _upsertValue, _deleteKey;
@@ -232,12 +230,9 @@ internal sealed class SaveDatabase : IDisposable
 
     private static void CheckHeader(string path)
     {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
         // SQLite would open an empty file as a new, empty database and every saved value would be gone.
-        if (stream.Length == 0) throw new StoreDamagedException("the file is empty");
-        Span<byte> header = stackalloc byte[Magic.Length];
-        if (stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length || !header.SequenceEqual(Magic))
-            throw new StoreDamagedException("the file is not an SQLite database");
+        // Only stat the file: opening and closing it here would drop this process's SQLite locks on it.
+        if (new FileInfo(path).Length == 0) throw new StoreDamagedException("the file is empty");
     }
 
     private static void Verify(SqliteConnection connection)
