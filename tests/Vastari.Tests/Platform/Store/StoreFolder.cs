@@ -14,6 +14,7 @@ internal sealed class StoreFolder : IDisposable
         Path = Directory.CreateTempSubdirectory("vastari-store-").FullName;
         StoreEvents.ProblemReported += _problems.Add;
         Log.Console = false;
+        Log.ClearHistory();
     }
 
     public string Path { get; }
@@ -45,6 +46,12 @@ internal sealed class StoreFolder : IDisposable
     {
         using var connection = new SqliteConnection($"Data Source={file};Pooling=False");
         connection.Open();
+        return Scalar(connection, sql);
+    }
+
+    /// <summary>Runs SQL on an open connection and returns the first value.</summary>
+    public static object? Scalar(SqliteConnection connection, string sql)
+    {
         using var command = connection.CreateCommand();
         command.CommandText = sql;
         return command.ExecuteScalar();
