@@ -7,12 +7,14 @@ namespace Vastari.StoreCrash;
 public static class CrashChecker
 {
     /// <summary>
-    /// The stored counter must be the last acknowledged one or the one after it (written, not yet
+    /// The stored counters must be the last acknowledged one or the one after it (written, not yet
     /// reported), never less; the record must match its counter and the seeded keys must be unchanged.
+    /// <paramref name="previous"/> is the record counter the child started from.
     /// </summary>
     public static (string? Failure, int Counter) Check(CrashMode mode, string folder, int previous, KillOutcome outcome)
     {
         var expected = outcome.LastAck ?? previous;
+        if (outcome.Problem is not null) return ($"the child reported: {outcome.Problem}", previous);
         if (!outcome.Killed) return ($"the child ended by itself with code {outcome.ExitCode}", previous);
         var broken = Directory.GetFiles(folder, "*.broken-*", SearchOption.AllDirectories);
         if (broken.Length > 0) return ($"damaged file set aside earlier: {Path.GetFileName(broken[0])}", previous);
@@ -36,7 +38,7 @@ public static class CrashChecker
         var record = store.GetRecord(CrashFiles.ProgressKey, CrashJsonContext.Default.ProgressRecord);
         var changed = SeedValues.Changed(store);
         if (changed.Count > 0) return ($"seeded keys changed: {string.Join(", ", changed.Take(5))}", counter);
-        return (CheckCounter("Counter", counter, expected) ?? CheckCounter("Progress", record, expected), counter);
+        return (CheckCounter("Counter", counter, expected) ?? CheckCounter("Progress", record, expected), record?.Counter ?? 0);
     }
 
     private static (string?, int) CheckRecord(string folder, int expected)

@@ -11,6 +11,9 @@ public static class CrashHarness
     /// <summary>Kill points are drawn from 0 (during open) to this many acknowledged writes.</summary>
     private const int MaxAcksBeforeKill = 40;
 
+    /// <summary>Up to about a millisecond of spinning after the chosen write, about the time of a few writes.</summary>
+    private const int MaxSpinIterations = 100_000;
+
     /// <param name="stopAtFirstFailure">For the in-place run: it only has to be caught once.</param>
     public static CrashReport Run(CrashMode mode, string workFolder, int kills, int lanes, int seed, bool stopAtFirstFailure = false)
     {
@@ -27,7 +30,7 @@ public static class CrashHarness
             {
                 lock (failures)
                     if (stopAtFirstFailure && failures.Count > 0) return;
-                var outcome = CrashRunner.RunAndKill(mode, folder, random.Next(0, MaxAcksBeforeKill + 1));
+                var outcome = CrashRunner.RunAndKill(mode, folder, random.Next(0, MaxAcksBeforeKill + 1), random.Next(0, MaxSpinIterations));
                 var (failure, stored) = CrashChecker.Check(mode, folder, counter, outcome);
                 Interlocked.Add(ref acknowledged, Math.Max(0, (outcome.LastAck ?? counter) - counter));
                 Interlocked.Increment(ref done);

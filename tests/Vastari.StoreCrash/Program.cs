@@ -9,6 +9,12 @@ Log.Console = false;
 var mode = args[0];
 var folder = args[1];
 var output = Console.Out; // flushed on every line
+// A write the store could not make is no crash result: the child stops and says why.
+StoreEvents.ProblemReported += problem =>
+{
+    output.WriteLine($"problem {problem.Kind}: {problem.Detail}");
+    Environment.Exit(2);
+};
 if (mode == "launch")
 {
     var sinceStart = Stopwatch.StartNew();
@@ -26,7 +32,8 @@ switch (Enum.Parse<CrashMode>(mode, ignoreCase: true))
         using (var store = KeyValueStore.Open(folder))
         {
             output.WriteLine("ready");
-            for (var n = store.GetInt(CrashFiles.CounterKey) + 1; ; n++)
+            // Counted from the record, the last write of each step, so a step cut after its int is redone.
+            for (var n = (store.GetRecord(CrashFiles.ProgressKey, CrashJsonContext.Default.ProgressRecord)?.Counter ?? 0) + 1; ; n++)
             {
                 store.SetInt(CrashFiles.CounterKey, n);
                 store.SetRecord(CrashFiles.ProgressKey, ProgressRecord.For(n), CrashJsonContext.Default.ProgressRecord);
