@@ -18,11 +18,16 @@ StoreEvents.ProblemReported += problem =>
 if (mode == "launch")
 {
     var sinceStart = Stopwatch.StartNew();
-    using var store = KeyValueStore.Open(folder);
-    var opened = sinceStart.Elapsed.TotalMilliseconds;
+    var store = KeyValueStore.Open(folder);
     var value = store.GetInt(CrashFiles.CounterKey);
+    var opened = sinceStart.Elapsed.TotalMilliseconds;
     var fromStart = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
-    output.WriteLine(FormattableString.Invariant($"launch open={opened:F2} first-read-from-start={fromStart:F2} value={value}"));
+    store.Dispose();
+    // A second open in the same process: the cost without loading and compiling the code.
+    sinceStart.Restart();
+    using (var again = KeyValueStore.Open(folder)) value += again.GetInt(CrashFiles.CounterKey);
+    var warm = sinceStart.Elapsed.TotalMilliseconds;
+    output.WriteLine(FormattableString.Invariant($"launch open={opened:F2} first-read-from-start={fromStart:F2} warm-open={warm:F2} value={value}"));
     return 0;
 }
 output.WriteLine("open");

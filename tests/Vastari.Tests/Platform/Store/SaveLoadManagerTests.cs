@@ -87,7 +87,7 @@ public sealed class SaveLoadManagerTests
     }
 
     [Theory]
-    [InlineData("/tmp", "x")]
+    [InlineData("/abs", "x")]
     [InlineData("/", "etc")]
     [InlineData("..", "x")]
     [InlineData("../", "x")]

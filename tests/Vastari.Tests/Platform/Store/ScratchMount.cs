@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Vastari.Tests.Platform.Store;
 
 /// <summary>
-/// A read-only bind mount of a folder over itself, for the read-only folder case: this test run is root,
-/// and root ignores a folder's permission bits, so only a read-only mount really refuses writes.
+/// A mount over a test folder: read-only (this test run is root, and root ignores a folder's permission
+/// bits, so only a read-only mount really refuses writes) or a small tmpfs that can be filled up.
 /// </summary>
 internal sealed class ScratchMount : IDisposable
 {
@@ -33,6 +33,13 @@ internal sealed class ScratchMount : IDisposable
             throw;
         }
         return mount;
+    }
+
+    /// <summary>Mounts a tmpfs of <paramref name="kilobytes"/> over the (empty) folder.</summary>
+    public static ScratchMount SmallDisk(string folder, int kilobytes)
+    {
+        Run("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k", "tmpfs", folder);
+        return new ScratchMount(folder);
     }
 
     public void Dispose() => Run("umount", _folder);

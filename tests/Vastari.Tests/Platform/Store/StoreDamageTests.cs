@@ -125,7 +125,7 @@ public sealed class StoreDamageTests
 
         using (var store = KeyValueStore.Open(crashed)) store.SetInt("GemAmount", 3); // after the copy: not in it
         var lastGood = Path.Combine(crashed, "save.db.last-good");
-        Assert.Null(SaveDatabase.Check(lastGood));
+        Assert.Null(SqliteFile.Check(lastGood));
         Assert.Equal(7L, StoreFolder.Sql(lastGood, "SELECT value FROM entries WHERE key = 'CoinAmount'"));
         Assert.Null(StoreFolder.Sql(lastGood, "SELECT value FROM entries WHERE key = 'GemAmount'"));
     }

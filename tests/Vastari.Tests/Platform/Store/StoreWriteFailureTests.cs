@@ -39,6 +39,37 @@ public sealed class StoreWriteFailureTests
     }
 
     [MountFact]
+    public void On_a_really_full_disk_the_store_opens_reads_reports_failed_sets_and_stores_them_once_space_returns()
+    {
+        using var folder = new StoreFolder();
+        using var disk = ScratchMount.SmallDisk(folder.Path, 1024);
+        using (var store = KeyValueStore.Open(folder.Path)) store.SetInt("CoinAmount", 1);
+        var filler = Path.Combine(folder.Path, "filler");
+        Assert.Throws<IOException>(() => FillUp(filler));
+
+        var full = KeyValueStore.Open(folder.Path);
+        Assert.Equal(1, full.GetInt("CoinAmount"));
+        for (var i = 0; i < 50; i++) full.SetString($"LevelCompleted{i}", new string('v', 2000));
+        Assert.Equal(StoreProblemKind.WriteFailed, Assert.Single(folder.Problems).Kind);
+        Assert.Equal(new string('v', 2000), full.GetString("LevelCompleted49"));
+
+        File.Delete(filler);
+        full.SetInt("CoinAmount", 2);
+        full.Dispose();
+        using var after = KeyValueStore.Open(folder.Path);
+        Assert.Equal(2, after.GetInt("CoinAmount"));
+        Assert.Equal(new string('v', 2000), after.GetString("LevelCompleted49"));
+        Assert.Null(after.DamageFound);
+    }
+
+    private static void FillUp(string file)
+    {
+        using var stream = File.Create(file);
+        var block = new byte[64 * 1024];
+        while (true) stream.Write(block);
+    }
+
+    [MountFact]
     public void A_read_only_folder_still_loads_progress_and_settings_and_reports_writes_without_changing_them()
     {
         using var folder = new StoreFolder();
