@@ -29,6 +29,7 @@ public sealed class StoreLaunchBench : IBenchTool
             var opens = new List<double>();
             var fromStart = new List<double>();
             var spawnToRead = new List<double>();
+            var warm = new List<double>();
             for (var r = 0; r < runs; r++)
             {
                 var clock = Stopwatch.StartNew();
@@ -39,10 +40,12 @@ public sealed class StoreLaunchBench : IBenchTool
                 var fields = line.Split(' ').Skip(1).Select(f => f.Split('=')).ToDictionary(f => f[0], f => f[1]);
                 opens.Add(double.Parse(fields["open"], CultureInfo.InvariantCulture));
                 fromStart.Add(double.Parse(fields["first-read-from-start"], CultureInfo.InvariantCulture));
+                warm.Add(double.Parse(fields["warm-open"], CultureInfo.InvariantCulture));
             }
             Console.WriteLine($"Open + first read inside the process: {Percentiles.Describe(opens)}");
             Console.WriteLine($"Process start to first read:          {Percentiles.Describe(fromStart)}");
             Console.WriteLine($"Spawn to first read (parent clock):   {Percentiles.Describe(spawnToRead)}");
+            Console.WriteLine($"Second open + read, same process:     {Percentiles.Describe(warm)}");
             return 0;
         }
         finally
