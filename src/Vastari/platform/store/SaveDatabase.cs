@@ -181,7 +181,9 @@ internal sealed class SaveDatabase : IDisposable
     private static SaveDatabase OpenImmutable(string path)
     {
         // immutable=1 reads the file without locks, -shm or WAL recovery: the one way to read a WAL file
-        // in a folder that cannot be written.
+        // in a folder that cannot be written. Commits still in the WAL (after a crash) are not seen.
+        if (File.Exists(path + "-wal") && new FileInfo(path + "-wal").Length > 0)
+            Log.Warning($"The save store {path} has commits in its WAL that a read-only folder cannot apply; they are not loaded.");
         var connection = SqliteFile.Connect(new Uri(path).AbsoluteUri + "?immutable=1", SqliteOpenMode.ReadOnly);
         try
         {
