@@ -23,6 +23,12 @@ public sealed class StoreSetBench : IBenchTool
             using var store = KeyValueStore.Open(folder);
             SeedValues.Write(store); // 200 keys
             for (var i = 0; i < 10; i++) store.SetString($"LevelCompleted{i}", new string('x', 100));
+            // Warm-up: the first sets compile the code paths and the JSON serializer.
+            for (var i = 0; i < 50; i++)
+            {
+                store.SetInt("CoinAmount", -i);
+                store.SetRecord("MonstersCollection", ProgressRecord.For(-i), CrashJsonContext.Default.ProgressRecord);
+            }
             var ints = new List<double>(count);
             var records = new List<double>(count);
             var clock = new Stopwatch();
