@@ -56,7 +56,7 @@ public class EggScreenTests
 
         Assert.Equal(["Brasa"], screen.Cards);
         Assert.Empty(w.Save.MonstersCollection);
-        Assert.Empty(w.Analytics.Events);
+        Assert.Empty(w.Analytics);
         Assert.All(new[] { SaveKeys.EggAmount, SaveKeys.MonstersCollection, SaveKeys.MonstersParty, SaveKeys.FavoriteMonster },
             k => Assert.False(w.Store.Store.HasKey(k), k));
     }

@@ -25,7 +25,7 @@ public class HatchTests
         Assert.Same(hatchling, w.Save.FavoriteMonster);
         Assert.Same(species[2], w.Monsters.favoriteMonsterBase);
         Assert.Equal(["Floco True"], w.Favorites);
-        Assert.Equal(["New_MonsterFloco"], w.Analytics.Events);
+        Assert.Equal(["custom New_MonsterFloco"], w.Analytics);
         Assert.Equal(2, hatchling.baseID);
         Assert.Equal(0, w.Store.Store.GetInt(SaveKeys.EggAmount, 99));
         Assert.All(MonsterKeys, k => Assert.True(w.Store.Store.HasKey(k), k));
@@ -45,7 +45,7 @@ public class HatchTests
         Assert.Equal(hatched.Take(3), w.Save.Party);
         Assert.Same(hatched[0], w.Save.FavoriteMonster);
         Assert.Equal(["Brasa True"], w.Favorites);
-        Assert.Equal(["New_MonsterBrasa", "New_MonsterBroto", "New_MonsterFloco", "New_MonsterPena"], w.Analytics.Events);
+        Assert.Equal(["custom New_MonsterBrasa", "custom New_MonsterBroto", "custom New_MonsterFloco", "custom New_MonsterPena"], w.Analytics);
     }
 
     [Theory]
@@ -61,7 +61,7 @@ public class HatchTests
         Assert.Empty(w.Save.MonstersCollection);
         Assert.Empty(w.Save.Party);
         Assert.Null(w.Save.FavoriteMonster);
-        Assert.Empty(w.Analytics.Events);
+        Assert.Empty(w.Analytics);
         Assert.Empty(w.Favorites);
         Assert.All(MonsterKeys.Append(SaveKeys.EggAmount), k => Assert.False(w.Store.Store.HasKey(k), k));
     }

@@ -68,7 +68,8 @@ public class LevelTests
         Assert.True(w.Store.Store.GetBool(SaveKeys.LevelCompleted(4)));
         Assert.True(w.Store.Store.HasKey("LevelLocked5"));
         Assert.False(w.Store.Store.GetBool("LevelLocked5", true));
-        Assert.Equal(["MatchWin Arena=4(Int32)", "MatchWin Arena=4(Int32)"], w.Analytics.Events);
+        Assert.Equal(["custom MatchWin Arena=4", "custom MatchWin Arena=4"], w.Analytics);
+        Assert.Equal(4L, w.Host.Recorders.Analytics.Events[0].Parameters[0].Value);   // a whole number, not text
     }
 
     [Fact]
@@ -81,7 +82,7 @@ public class LevelTests
         w.Levels.UpdateLevel(stray);
         w.Levels.UnlockNewLevel();
         Assert.False(stray.levelComplete);
-        Assert.Empty(w.Analytics.Events);
+        Assert.Empty(w.Analytics);
 
         w.Levels.UpdateLevel(levels[0]);   // id 0 has no button but is a list entry
         w.Levels.UnlockNewLevel();
@@ -89,7 +90,7 @@ public class LevelTests
 
         w.Levels.UpdateLevel(levels[2]);
         w.Levels.UnlockNewLevel();
-        Assert.Equal(["MatchWin Arena=0(Int32)", "MatchWin Arena=2(Int32)"], w.Analytics.Events);
+        Assert.Equal(["custom MatchWin Arena=0", "custom MatchWin Arena=2"], w.Analytics);
         Assert.False(w.Store.Store.HasKey("LevelLocked3"));
     }
 }

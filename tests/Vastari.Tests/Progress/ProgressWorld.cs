@@ -5,7 +5,7 @@ namespace Vastari.Tests.Progress;
 
 /// <summary>
 /// A headless boot scene holding the save data, wired to the manifests and a wallet, on a fresh store,
-/// with analytics and favourite announcements recorded. <see cref="Relaunch"/> starts the next launch:
+/// with favourite announcements recorded (the test host records analytics). <see cref="Relaunch"/> starts the next launch:
 /// a new host, a new <see cref="SaveData"/> and <see cref="PlayerData"/>, the same store file.
 /// </summary>
 internal sealed class ProgressWorld : IDisposable
@@ -21,7 +21,8 @@ internal sealed class ProgressWorld : IDisposable
     }
 
     public TempStore Store { get; } = new();
-    public AnalyticsRecorder Analytics { get; } = new();
+    /// <summary>The reports sent during this launch, one line each ("custom MatchWin Arena=3").</summary>
+    public List<string> Analytics => Host.Recorders.Analytics.Lines.ToList();
     public TestHost Host { get; private set; } = null!;
     public MonsterManifest Monsters { get; }
     public ItensBaseManifest Items { get; }
@@ -51,7 +52,6 @@ internal sealed class ProgressWorld : IDisposable
         Host.Dispose();
         Levels.OnUnloaded();
         MonstersEvents.OnChangeFavoriteMonster -= RecordFavorite;
-        Analytics.Dispose();
         Store.Dispose();
     }
 

@@ -21,7 +21,7 @@ public class WinRewardTests
         Assert.Equal(1, screen.Sounds);
         Assert.True(levels[0].levelComplete);
         Assert.False(levels[1].locked);
-        Assert.Equal(["MatchWin Arena=3(Int32)"], w.Analytics.Events);
+        Assert.Equal(["custom MatchWin Arena=3"], w.Analytics);
     }
 
     [Fact]
@@ -37,7 +37,7 @@ public class WinRewardTests
 
         Assert.Equal(("330", false, false), (screen.Reward._coinText.Text, screen.GemGroup.ActiveSelf, screen.Reward._egg.ActiveSelf));
         Assert.Equal((340, 0, 0), (w.Player.CoinAmount.Value, w.Player.GemAmount.Value, w.Player.EggAmount));
-        Assert.Equal(["MatchWin Arena=3(Int32)"], w.Analytics.Events);
+        Assert.Equal(["custom MatchWin Arena=3"], w.Analytics);
     }
 
     [Fact]
