@@ -14,13 +14,14 @@ public class ExperienceTests
     [InlineData(90, 1, 0, new[] { 90 })]
     [InlineData(100, 4, 0, new[] { 0, 0, 0, 0 })]
     [InlineData(100, 3, -1, new[] { 25, 25, 25 })]                       // the monster in battle is not a member
+    [InlineData(90, 1, -2, new[] { 0 })]                                  // no monster in battle: nobody to pay
     [InlineData(16_777_219, 3, 0, new[] { 8_388_610, 4_194_305, 4_194_305 })] // the pot rounds to 16,777,220 in single precision
     public void TheWonExperienceIsSharedAndFlooredMemberByMember(int pot, int size, int inBattle, int[] gains)
     {
         var party = Enumerable.Range(0, size).Select(i => Monster(Species($"S{i}", evolveLevel: 1000), 300)).ToList();
         using var w = ProgressWorld.Start(party.Select(m => m.Base));
         w.Save.Party = party;
-        w.Save.MonsterInBattle = inBattle >= 0 ? party[inBattle] : Monster(Fire(), 1);
+        w.Save.MonsterInBattle = inBattle switch { >= 0 => party[inBattle], -1 => Monster(Fire(), 1), _ => null };
         var before = party.Select(m => m.Exp).ToArray();
 
         BattleEvents.WinBattle(pot);
