@@ -61,9 +61,17 @@ public sealed class UiSystem : IFrameSystem
 
     internal static int NextShownOrder() => ++_shownOrder;
 
-    public void Step(GameHost host) => _pointer.Refresh();
+    /// <summary>Applies layout, then re-evaluates hover (elements may have moved or hidden since the last frame).</summary>
+    public void Step(GameHost host)
+    {
+        UpdateLayout();
+        _pointer.Refresh();
+    }
 
-    /// <summary>Brings every layout group and fitter up to date (done before drawing and hit testing).</summary>
+    /// <summary>
+    /// Brings every layout group and fitter up to date. Runs at the start of each frame, before every
+    /// hit test and before drawing; call it to read laid-out rects at once after changing a group.
+    /// </summary>
     public void UpdateLayout() => Layout.Run();
 
     /// <summary>
