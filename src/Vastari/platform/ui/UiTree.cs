@@ -36,8 +36,11 @@ internal static class UiTree
     internal static T? Handler<T>(SceneObject? from) where T : class
     {
         for (var t = from?.Transform; t != null; t = t.Parent)
-            foreach (var c in t.SceneObject.Components)
-                if (c is T handler && c.Enabled && c.IsAlive) return handler;
+        {
+            var components = t.SceneObject.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is T handler && components[i] is { Enabled: true, IsAlive: true }) return handler;
+        }
         return null;
     }
 }
