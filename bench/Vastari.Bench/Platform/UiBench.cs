@@ -84,7 +84,8 @@ public class UiBench
     public bool ResizeFrame()
     {
         _frame++;
-        _ui.ScreenSize = (_frame & 1) == 0 ? new Vector2(1280, 720) : new Vector2(1920, 1080);
+        if ((_frame & 1) == 0) Screen.Resize(1280, 720);
+        else Screen.Resize(1920, 1080);
         _ui.UpdateLayout();
         _ui.PointerMoved(NextPointer());
         return _ui.IsPointerOverUI(NextPointer());

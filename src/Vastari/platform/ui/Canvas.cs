@@ -76,7 +76,7 @@ public sealed class Canvas : Component
     /// <summary>The window rect and scale, with a stamp that changes when either does.</summary>
     internal void Refresh(out int stamp, out Rect rect, out float scale)
     {
-        var screen = UiSystem.ScreenSizeOrDefault;
+        var screen = UiSystem.ScreenSize;
         if (screen != _cachedScreen || _referenceResolution != _cachedReference || _match != _cachedMatch || _stamp == 0)
         {
             _cachedScreen = screen;

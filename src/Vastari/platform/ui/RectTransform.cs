@@ -107,7 +107,7 @@ public sealed class RectTransform : Component
     {
         get
         {
-            var parent = ParentRect?.Size ?? (UiSystem.ScreenSizeOrDefault / ScaleFactor);
+            var parent = ParentRect?.Size ?? (UiSystem.ScreenSize / ScaleFactor);
             return parent * (_anchorMax - _anchorMin);
         }
     }
@@ -149,7 +149,7 @@ public sealed class RectTransform : Component
         }
         else
         {
-            var screen = UiSystem.ScreenSizeOrDefault;
+            var screen = UiSystem.ScreenSize;
             parentStamp = -1;
             parentRect = new Rect(0f, 0f, screen.X, screen.Y);
             scale = 1f;

@@ -38,7 +38,7 @@ public sealed class DrawTraversalTests : IDisposable
     [Fact]
     public void Images_resolve_tint_fill_preserved_aspect_and_slicing_before_the_backend_sees_them()
     {
-        _host.Ui.ScreenSize = new Vector2(1920, 1080);
+        Screen.Resize(1920, 1080);
         var canvas = Ui.CreateCanvas("C");
         var sprite = Sprite.FromFile("bar", "ui/bar.png", 64, 32, border: new Padding(8));
 

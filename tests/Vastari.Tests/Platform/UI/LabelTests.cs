@@ -50,7 +50,7 @@ public sealed class LabelTests : IDisposable
         var larger = TextLayout.Break(label.Text, label.PixelFontSize + 1, 200, ApproximateTextMeasurer.Instance);
         Assert.True(larger.Count * ApproximateTextMeasurer.Instance.LineHeight(label.PixelFontSize + 1) > 40);
 
-        _host.Ui.ScreenSize = new Vector2(1920, 1080);
+        Screen.Resize(1920, 1080);
         label.Text = "Evoluir";
         Assert.Equal(45, label.PixelFontSize);
     }
