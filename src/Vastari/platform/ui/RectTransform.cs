@@ -112,6 +112,14 @@ public sealed class RectTransform : Component
         }
     }
 
+    /// <summary>Makes this rect the top of a UI tree (its object carries <paramref name="canvas"/>).</summary>
+    internal void AttachCanvas(Canvas canvas)
+    {
+        if (_canvas == canvas) return;
+        _canvas = canvas;
+        _cachedVersion = 0;
+    }
+
     /// <summary>The parent's rect, or null at the top of a UI tree.</summary>
     internal RectTransform? ParentRect { get { Validate(); return _parentRect; } }
 
@@ -130,8 +138,10 @@ public sealed class RectTransform : Component
             _parentRect = parentTransform?.SceneObject.GetComponent<RectTransform>();
             if (parentTransform != _cachedParentTransform) _cachedVersion = 0;
             _cachedParentTransform = parentTransform;
+            _canvas = GetComponent<Canvas>();
         }
-        if (_parentRect == null && (_canvas == null || !_canvas.IsAlive)) _canvas = GetComponent<Canvas>();
+        if (_canvas is { IsAlive: false }) _canvas = null;
+        if (_parentRect == null && _canvas == null) _canvas = GetComponent<Canvas>();
 
         int parentStamp;
         Rect parentRect;
