@@ -14,9 +14,6 @@ public sealed class EggData : DataAsset
     private List<int>? _tempIndexList;
     internal PlayerData? _playerData;
 
-    /// <summary>The pool records.</summary>
-    public List<Monster> Pool => _monsterBase;
-
     /// <summary>Draws a hatchling the player may get; a pool of one gives its record every time.</summary>
     public Monster GetRandomMonster()
     {

@@ -10,9 +10,6 @@ public sealed class ItensBaseManifest : DataAsset
 {
     internal List<ItemBase> allItensBase = new();
 
-    /// <summary>Every item definition, in id order.</summary>
-    public IReadOnlyList<ItemBase> AllItensBase => allItensBase;
-
     /// <summary>The first position holding this very definition (identity, not name); 0 when it is not listed.</summary>
     public int GetMyID(ItemBase _base)
     {

@@ -9,17 +9,23 @@ public sealed class LevelController : SceneSingleton<LevelController>
     internal Transform _instantiatePosition = null!;
     internal LevelDataManifest _levelDataManifest = null!;
     internal SceneObject _popUpLevel = null!;
+    internal Button _fightButton = null!;
+    internal Label _noPartyMsg = null!;
+
+    /// <summary>The message shown on the pop-up instead of a usable fight button.</summary>
+    public const string EmptyPartyMessage = "Equipe Vazia";
 
     protected internal override void Start()
     {
+        var levels = _levelDataManifest.AllLevels;
         _levelDataManifest.LevelCompletedAmount = 0;
-        foreach (var level in _levelDataManifest.AllLevels)
+        foreach (var level in levels)
         {
             level.LoadSavedFlags();
             if (level.levelComplete) _levelDataManifest.LevelCompletedAmount++;
             level._lastCompletedLevel = false;
         }
-        foreach (var level in _levelDataManifest.AllLevels)
+        foreach (var level in levels)
         {
             if (level.LevelID == _levelDataManifest.LevelCompletedAmount + 1) level._lastCompletedLevel = true;
             if (level.LevelID != 0) InstantiateLevelTemplate(level);
@@ -36,9 +42,11 @@ public sealed class LevelController : SceneSingleton<LevelController>
         button.GetComponent<LevelUIController>()!.FillInfos(_level);
     }
 
-    /// <summary>Shows the level pop-up; the fight button works only with a non-empty party.</summary>
+    /// <summary>Shows the level pop-up; the fight button works only with a non-empty party, else "Equipe Vazia" is shown.</summary>
     public void EnablePopUpLevel()
     {
         _popUpLevel.SetActive(true);
+        _fightButton.Interactable = SaveData.Instance!.Party.Count > 0;
+        _noPartyMsg.Text = _fightButton.Interactable ? "" : EmptyPartyMessage;
     }
 }

@@ -25,6 +25,7 @@ public sealed class LevelData : DataAsset
     internal int _eggReward;
     /// <summary>Multiplier of the enemies' levels in the coin reward: 2 until a player's monster faints in the battle, then 1.</summary>
     public int partyAliveBonus = 2;
+    internal AudioClip? _soundTheme;
 
     public bool BossLevel => _bossLevel;
     /// <summary>The number on the level's button and the suffix of its stored flags; 0 gets no button.</summary>
@@ -33,6 +34,8 @@ public sealed class LevelData : DataAsset
     /// <summary>The coin reward as last computed by <see cref="CalculateCoinReward"/>.</summary>
     public int CoinReward => _coinReward;
     public int EggReward => _eggReward;
+    /// <summary>The level's battle music.</summary>
+    public AudioClip? SoundTheme => _soundTheme;
 
     // Only a boss level pays the boss bonus, whatever was authored.
     public override void OnLoaded()

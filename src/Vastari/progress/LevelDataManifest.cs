@@ -54,7 +54,7 @@ public sealed class LevelDataManifest : DataAsset
         var won = _levelDataList[index];
         won.levelComplete = true;
         store.SetBool(SaveKeys.LevelCompleted(won.LevelID), true);
-        Analytics.Custom?.CustomEvent("MatchWin", new Dictionary<string, object> { ["Arena"] = won.LevelID });
+        Services.CustomEventAnalytics.CustomEvent("MatchWin", new Dictionary<string, object> { ["Arena"] = won.LevelID });
         if (index + 1 >= _levelDataList.Count) return;
         var next = _levelDataList[index + 1];
         next.locked = false;

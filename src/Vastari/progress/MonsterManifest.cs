@@ -13,9 +13,6 @@ public sealed class MonsterManifest : DataAsset
     /// <summary>Species of the current favourite; written when the favourite changes, kept in memory only.</summary>
     internal MonsterBase? favoriteMonsterBase;
 
-    /// <summary>Every species, in id order.</summary>
-    public IReadOnlyList<MonsterBase> AllBaseMonsters => allBaseMonsters;
-
     /// <summary>The first position whose species has the same asset name as <paramref name="_myBase"/>; 0 when none has.</summary>
     public int GetMyID(MonsterBase _myBase)
     {

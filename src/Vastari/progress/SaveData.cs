@@ -80,5 +80,5 @@ public sealed partial class SaveData : PersistentSingleton<SaveData>
     }
 
     private static void StoreMonsters(string key, List<Monster> monsters) =>
-        Store.SetRecord<List<SavedMonster?>>(key, monsters.Select(SavedMonster.From).ToList()!, ProgressJson.Default.ListSavedMonster);
+        Store.SetRecord(key, monsters.Select(m => (SavedMonster?)SavedMonster.From(m)).ToList(), ProgressJson.Default.ListSavedMonster);
 }

@@ -58,16 +58,7 @@ public sealed partial class SaveData
             _storedBagNotLoaded = Store.HasKey(SaveKeys.Bag);
             return false;
         }
-        var bag = new List<Item>();
-        var skipped = false;
-        foreach (var saved in stored)
-        {
-            if (saved == null) Log.Warning($"Saved value \"{SaveKeys.Bag}\" holds an empty entry; skipped.");
-            var definition = saved == null ? null : Resolve(SaveKeys.Bag, saved.BaseId, itensManifest.allItensBase, "item");
-            if (definition == null) skipped = true;
-            else bag.Add(saved!.ToItem(definition));
-        }
-        _bag = bag;
+        _bag = FromStored(SaveKeys.Bag, stored, itensManifest.allItensBase, "item", s => s.BaseId, (s, definition) => s.ToItem(definition), out var skipped);
         _storedBagNotLoaded = skipped;
         return true;
     }
@@ -76,6 +67,6 @@ public sealed partial class SaveData
     {
         if (changed) _storedBagNotLoaded = false;
         else if (_storedBagNotLoaded) return;
-        Store.SetRecord<List<SavedItem?>>(SaveKeys.Bag, _bag.Select(SavedItem.From).ToList()!, ProgressJson.Default.ListSavedItem);
+        Store.SetRecord(SaveKeys.Bag, _bag.Select(i => (SavedItem?)SavedItem.From(i)).ToList(), ProgressJson.Default.ListSavedItem);
     }
 }

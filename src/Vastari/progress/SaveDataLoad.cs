@@ -24,17 +24,26 @@ public sealed partial class SaveData
         playerData.LoadGameSaved();
     }
 
-    private List<Monster>? LoadMonsters(string key)
+    private List<Monster>? LoadMonsters(string key) =>
+        ReadList(key, ProgressJson.Default.ListSavedMonster) is { } stored
+            ? FromStored(key, stored, monsterManifest.allBaseMonsters, "species", s => s.BaseId, (s, species) => s.ToMonster(species), out _)
+            : null;
+
+    // New records for the stored entries; an empty entry or an id outside the manifest is skipped with a warning.
+    private static List<TRecord> FromStored<TSaved, TDefinition, TRecord>(string key, List<TSaved?> stored, List<TDefinition> manifest,
+        string what, Func<TSaved, int> id, Func<TSaved, TDefinition, TRecord> create, out bool skipped)
+        where TSaved : class where TDefinition : class
     {
-        var stored = ReadList(key, ProgressJson.Default.ListSavedMonster);
-        if (stored == null) return null;
-        var monsters = new List<Monster>();
+        var records = new List<TRecord>();
+        skipped = false;
         foreach (var saved in stored)
         {
             if (saved == null) Log.Warning($"Saved value \"{key}\" holds an empty entry; skipped.");
-            else if (ToMonster(key, saved) is { } monster) monsters.Add(monster);
+            var definition = saved == null ? null : Resolve(key, id(saved), manifest, what);
+            if (definition == null) skipped = true;
+            else records.Add(create(saved!, definition));
         }
-        return monsters;
+        return records;
     }
 
     private Monster? ToMonster(string key, SavedMonster saved) =>

@@ -14,7 +14,7 @@ public sealed partial class SaveData
         playerData.EggAmount -= 1;
         Store.SetInt(SaveKeys.EggAmount, playerData.EggAmount);
         _monstersCollection.Add(_monster);
-        Analytics.Custom?.CustomEvent("New_Monster" + _monster.Base.Name);
+        Services.CustomEventAnalytics.CustomEvent("New_Monster" + _monster.Base.Name);
         _monster.baseID = monsterManifest.GetMyID(_monster.Base);
         StoreMonsters(SaveKeys.MonstersCollection, _monstersCollection);
         if (_monstersCollection.Count == 1) ChangeFavoriteMonster(_monster, true);
@@ -48,7 +48,7 @@ public sealed partial class SaveData
         _monster.baseID = id;
         if (_favoriteMonster != null && _favoriteMonster.Base.Name == next.Name) ChangeFavoriteMonster(_monster, false);
         StoreMonsters(SaveKeys.MonstersCollection, _monstersCollection);
-        Analytics.Custom?.CustomEvent("New_Evolution" + next.Name);
+        Services.CustomEventAnalytics.CustomEvent("New_Evolution" + next.Name);
     }
 
     /// <summary>

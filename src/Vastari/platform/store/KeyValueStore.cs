@@ -85,13 +85,16 @@ public sealed class KeyValueStore : IDisposable
     /// <summary>True when a value of any type is stored under the key.</summary>
     public bool HasKey(string key) => _values.ContainsKey(key);
 
+    /// <summary>The int under the key; the default when it is missing or not an int (then with a warning).</summary>
     public int GetInt(string key, int defaultValue = 0) =>
         Read(key, StoreValueKind.Int, out var v) && v.Raw is long n && n is >= int.MinValue and <= int.MaxValue
             ? (int)n
             : WrongType(key, v, "a 32-bit int", defaultValue);
 
+    /// <summary>Stores an int at once (write-through).</summary>
     public void SetInt(string key, int value) => Write(key, new StoreValue(StoreValueKind.Int, (long)value));
 
+    /// <summary>The float under the key; the default when it is missing, not a float or not finite.</summary>
     public float GetFloat(string key, float defaultValue = 0f) =>
         Read(key, StoreValueKind.Float, out var v) && AsFloat(v.Raw) is { } f
             ? f
@@ -114,18 +117,22 @@ public sealed class KeyValueStore : IDisposable
         Write(key, new StoreValue(StoreValueKind.Float, (double)value));
     }
 
+    /// <summary>The bool under the key; the default when it is missing or not a bool.</summary>
     public bool GetBool(string key, bool defaultValue = false) =>
         Read(key, StoreValueKind.Bool, out var v) && v.Raw is long n and (0 or 1)
             ? n == 1
             : WrongType(key, v, "a bool", defaultValue);
 
+    /// <summary>Stores a bool at once (write-through).</summary>
     public void SetBool(string key, bool value) => Write(key, new StoreValue(StoreValueKind.Bool, value ? 1L : 0L));
 
+    /// <summary>The string under the key; the default when it is missing or not a string.</summary>
     public string GetString(string key, string defaultValue = "") =>
         Read(key, StoreValueKind.String, out var v) && v.Raw is string s
             ? s
             : WrongType(key, v, "a string", defaultValue);
 
+    /// <summary>Stores a string at once (write-through).</summary>
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(value);
@@ -160,6 +167,7 @@ public sealed class KeyValueStore : IDisposable
         Flush(key);
     }
 
+    /// <summary>Closes the file (everything is already stored) and releases the folder for another run.</summary>
     public void Dispose()
     {
         _database?.Dispose();

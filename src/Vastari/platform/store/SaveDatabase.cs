@@ -9,19 +9,14 @@ namespace Vastari.Platform;
 /// </summary>
 internal sealed class SaveDatabase : IDisposable
 {
-    /// <summary>The layout version written in <c>user_version</c>; any other version is not ours to read.</summary>
-    public const long SchemaVersion = 1;
-
     // EXCLUSIVE before the first WAL access: no -shm file (works on a full disk) and no second process.
     // FULL makes each commit durable; a small autocheckpoint keeps the WAL from growing to megabytes.
     private const string OpenPragmas =
         "PRAGMA locking_mode=EXCLUSIVE; PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL; PRAGMA wal_autocheckpoint=100;";
 
-    private const string CreateSchema =
+    private static readonly string _createSchema =
         "BEGIN IMMEDIATE; CREATE TABLE entries (key TEXT PRIMARY KEY NOT NULL, kind TEXT NOT NULL, value) WITHOUT ROWID; " +
-        "PRAGMA user_version=1; COMMIT;";
-
-    private static ReadOnlySpan<byte> Magic => "SQLite format 3\0"u8;
+        $"PRAGMA user_version={SqliteFile.SchemaVersion}; COMMIT;";
 
     private readonly SqliteConnection _connection;
     private readonly SqliteCommand _begin, _commit, _rollback, _upsert, _delete;
@@ -59,15 +54,15 @@ internal sealed class SaveDatabase : IDisposable
     public static SaveDatabase? Open(string path)
     {
         var existed = File.Exists(path);
-        if (existed) CheckHeader(path);
+        if (existed) SqliteFile.CheckNotEmpty(path);
         var folder = Path.GetDirectoryName(path)!;
         SqliteConnection? connection = null;
         try
         {
-            connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
-            Execute(connection, OpenPragmas);
-            if (existed) Verify(connection);
-            else Execute(connection, CreateSchema);
+            connection = SqliteFile.Connect(path, SqliteOpenMode.ReadWriteCreate);
+            SqliteFile.Execute(connection, OpenPragmas);
+            if (existed) SqliteFile.Verify(connection);
+            else SqliteFile.Execute(connection, _createSchema);
             return new SaveDatabase(connection, readOnly: false);
         }
         catch (SqliteException e) when (e.SqliteErrorCode is SQLITE_BUSY or SQLITE_LOCKED)
@@ -90,22 +85,6 @@ internal sealed class SaveDatabase : IDisposable
         {
             connection?.Dispose();
             throw;
-        }
-    }
-
-    /// <summary>Checks a copy (the last-good file) without changing it; returns why it is unusable, or null.</summary>
-    public static string? Check(string path)
-    {
-        try
-        {
-            CheckHeader(path);
-            using var connection = Connect(path, SqliteOpenMode.ReadOnly);
-            Verify(connection);
-            return null;
-        }
-        catch (Exception e) when (e is StoreDamagedException or SqliteException or IOException)
-        {
-            return e.Message;
         }
     }
 
@@ -169,7 +148,7 @@ internal sealed class SaveDatabase : IDisposable
     /// <summary>Copies the whole database, WAL included, to a new file through SQLite's backup API.</summary>
     public void BackupTo(string path)
     {
-        using var destination = Connect(path, SqliteOpenMode.ReadWriteCreate);
+        using var destination = SqliteFile.Connect(path, SqliteOpenMode.ReadWriteCreate);
         _connection.BackupDatabase(destination);
     }
 
@@ -202,11 +181,13 @@ internal sealed class SaveDatabase : IDisposable
     private static SaveDatabase OpenImmutable(string path)
     {
         // immutable=1 reads the file without locks, -shm or WAL recovery: the one way to read a WAL file
-        // in a folder that cannot be written.
-        var connection = Connect(new Uri(path).AbsoluteUri + "?immutable=1", SqliteOpenMode.ReadOnly);
+        // in a folder that cannot be written. Commits still in the WAL (after a crash) are not seen.
+        if (File.Exists(path + "-wal") && new FileInfo(path + "-wal").Length > 0)
+            Log.Warning($"The save store {path} has commits in its WAL that a read-only folder cannot apply; they are not loaded.");
+        var connection = SqliteFile.Connect(new Uri(path).AbsoluteUri + "?immutable=1", SqliteOpenMode.ReadOnly);
         try
         {
-            Verify(connection);
+            SqliteFile.Verify(connection);
             return new SaveDatabase(connection, readOnly: true);
         }
         catch (SqliteException e)
@@ -221,55 +202,6 @@ internal sealed class SaveDatabase : IDisposable
         }
     }
 
-    private static SqliteConnection Connect(string dataSource, SqliteOpenMode mode)
-    {
-        // No pooling: closing must release the file and its lock. A second process gets "busy" after 1 s.
-        var text = new SqliteConnectionStringBuilder { DataSource = dataSource, Mode = mode, Pooling = false, DefaultTimeout = 1 };
-        var connection = new SqliteConnection(text.ToString());
-        connection.Open();
-        return connection;
-    }
-
-    private static void CheckHeader(string path)
-    {
-        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        // SQLite would open an empty file as a new, empty database and every saved value would be gone.
-        if (stream.Length == 0) throw new StoreDamagedException("the file is empty");
-        Span<byte> header = stackalloc byte[Magic.Length];
-        if (stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false) < header.Length || !header.SequenceEqual(Magic))
-            throw new StoreDamagedException("the file is not an SQLite database");
-    }
-
-    private static void Verify(SqliteConnection connection)
-    {
-        var problems = new List<string>();
-        using (var check = connection.CreateCommand())
-        {
-            check.CommandText = "PRAGMA integrity_check";
-            using var reader = check.ExecuteReader();
-            while (reader.Read() && problems.Count < 3) problems.Add(reader.GetString(0));
-        }
-        if (problems is not ["ok"]) throw new StoreDamagedException("integrity check failed: " + string.Join("; ", problems));
-        if (Convert.ToInt64(Scalar(connection, "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'entries'")) != 1)
-            throw new StoreDamagedException("the store's table is missing");
-        var version = Convert.ToInt64(Scalar(connection, "PRAGMA user_version"));
-        if (version != SchemaVersion) throw new StoreDamagedException($"unknown schema version {version}");
-    }
-
     private static bool IsCannotWrite(SqliteException e) =>
         e.SqliteErrorCode is SQLITE_READONLY or SQLITE_CANTOPEN or SQLITE_IOERR or SQLITE_PERM;
-
-    private static void Execute(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
-    }
-
-    private static object? Scalar(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        return command.ExecuteScalar();
-    }
 }

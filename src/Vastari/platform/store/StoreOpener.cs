@@ -85,7 +85,7 @@ internal static class StoreOpener
 
     private static bool TryRestore(string lastGood, string path)
     {
-        var unusable = SaveDatabase.Check(lastGood);
+        var unusable = SqliteFile.Check(lastGood);
         if (unusable is not null)
         {
             Log.Warning($"The last good copy {lastGood} is unusable too ({unusable}); it is left as it is.");

@@ -111,6 +111,26 @@ public sealed class AudioSourceTests : IDisposable
         Assert.Empty(_device.Voices);
     }
 
+    private sealed class PlayOnEnable : Component
+    {
+        protected internal override void OnEnable() => GetComponent<AudioSource>()!.Play();
+    }
+
+    [Fact]
+    public void A_component_can_play_the_source_beside_it_when_the_scene_wakes()
+    {
+        AudioSource source = null!;
+        _host.LoadScene("S", () =>
+        {
+            var o = new SceneObject("Music");
+            o.AddComponent<PlayOnEnable>(); // wakes before the source does
+            source = o.AddComponent<AudioSource>();
+            source.Clip = Clip(1f);
+        });
+        Assert.True(source.IsPlaying);
+        Assert.Contains(source, _device.Voices);
+    }
+
     [Fact]
     public void A_copy_of_a_playing_source_starts_silent()
     {
