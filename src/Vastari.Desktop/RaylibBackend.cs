@@ -1,0 +1,120 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Vastari.Desktop.Render;
+using Vastari.Desktop.Text;
+using Vastari.Platform;
+using Camera = Vastari.Platform.Camera;
+
+namespace Vastari.Desktop;
+
+/// <summary>
+/// The desktop window over the engine. A frame is drawn in <see cref="Draw"/> and presented only when
+/// the next frame begins, so end-of-frame work (captures) still reads the finished picture.
+/// </summary>
+internal sealed class RaylibBackend(DesktopOptions options) : IBackend
+{
+    private readonly WindowController _window = new();
+    private readonly Stopwatch _clock = new();
+    private FontLibrary? _fonts;
+    private SceneRenderer? _scene;
+    private TargetTextures? _targets;
+    private bool _frameOpen;
+    private int _framesDrawn;
+
+    /// <summary>Frames drawn so far.</summary>
+    public int FramesDrawn => _framesDrawn;
+
+    /// <summary>Seconds from the program's start to the first presented frame (null until then).</summary>
+    public double? FirstFrameSeconds { get; private set; }
+
+    /// <summary>Triangles of model parts in the last frame.</summary>
+    public int TrianglesDrawn => _scene?.TrianglesDrawn ?? 0;
+
+    public FontLibrary Fonts => _fonts ?? throw new InvalidOperationException("The window is not open.");
+
+    public bool ShouldClose => (bool)Raylib.WindowShouldClose();
+
+    public void Attach(GameHost host)
+    {
+        _window.Open(options.VSync);
+        _fonts = new FontLibrary(options.Font);
+        _scene = new SceneRenderer(_fonts);
+        _targets = new TargetTextures();
+        FrameCapture.Device = new RaylibFrameCapture(RenderCameraNow);
+        _clock.Start();
+    }
+
+    public float NextFrameDelta()
+    {
+        Present();
+        var seconds = (float)_clock.Elapsed.TotalSeconds;
+        _clock.Restart();
+        // The first frame and long stalls (a dragged window) count as one normal frame, so nothing jumps.
+        var delta = _framesDrawn == 0 || seconds > 0.25f ? 1f / 60f : seconds;
+        return delta * options.Fast;
+    }
+
+    public void PollInput(GameHost host) => _window.Update();
+
+    public void Draw(GameHost host)
+    {
+        _scene!.ResetCounters();
+        _targets!.Collect();
+        foreach (var camera in Camera.Active)
+            if (camera.TargetTexture != null) RenderCameraNow(camera);
+        Raylib.BeginDrawing();
+        _frameOpen = true;
+        DrawScreenCameras();
+        Rlgl.DrawRenderBatchActive();
+        _framesDrawn++;
+        if (options.Frames is { } limit && _framesDrawn >= limit) host.Quit();
+    }
+
+    public void Detach(GameHost host)
+    {
+        if (options.ScreenshotOnExit is { } path && _frameOpen) SaveScreenshot(path);
+        Present();
+        FrameCapture.Device = FrameCapture.HeadlessDevice;
+        _targets?.Dispose();
+        _scene?.Dispose();
+        _fonts?.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    /// <summary>Writes what is drawn so far to <paramref name="path"/> (JPEG for .jpg/.jpeg, else PNG) and waits for the file.</summary>
+    public static void SaveScreenshot(string path)
+    {
+        var image = FrameCapture.ReadScreen();
+        var ext = Path.GetExtension(path).ToLowerInvariant();
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (folder != null) Directory.CreateDirectory(folder);
+        ImageEncoder.WriteFileAsync(image, path, ext is ".jpg" or ".jpeg" ? 90 : null).Wait();
+    }
+
+    private void Present()
+    {
+        if (!_frameOpen) return;
+        Raylib.EndDrawing();
+        _frameOpen = false;
+        FirstFrameSeconds ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+    }
+
+    private void DrawScreenCameras()
+    {
+        var cameras = Camera.Active.Where(c => c.TargetTexture == null).OrderBy(c => c.Depth).ToList();
+        if (cameras.Count == 0) Raylib.ClearBackground(Raylib_cs.Color.Black);
+        var w = Raylib.GetScreenWidth();
+        var h = Raylib.GetScreenHeight();
+        foreach (var camera in cameras) _scene!.Draw(camera, w, h);
+    }
+
+    private RenderTexture2D RenderCameraNow(Camera camera)
+    {
+        var texture = camera.TargetTexture!;
+        var target = _targets!.Get(texture);
+        Raylib.BeginTextureMode(target);
+        _scene!.Draw(camera, texture.Width, texture.Height);
+        Raylib.EndTextureMode();
+        return target;
+    }
+}
