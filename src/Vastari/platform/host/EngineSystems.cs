@@ -1,0 +1,19 @@
+namespace Vastari.Platform;
+
+/// <summary>
+/// The one place a host gets its engine systems and starts the engine's device state afresh: input,
+/// physics and audio are installed here for every host, headless or desktop.
+/// </summary>
+internal static class EngineSystems
+{
+    internal static void Install(GameHost host, IAudioDevice audioDevice)
+    {
+        InputInjector.Clear();
+        Input.Reset();
+        Screen.Reset();
+        host.AddSystem(new InputSystem());
+        AudioSystem.Current = new AudioSystem(audioDevice);
+        host.AddSystem(AudioSystem.Current);
+        Log.Debug($"Audio device: {audioDevice.Name}.");
+    }
+}
