@@ -1,9 +1,17 @@
 using Vastari.Desktop;
+using Vastari.Desktop.Audio;
 using Vastari.Desktop.Demo;
+using Vastari.Desktop.Scripting;
 using Vastari.Platform;
 
 var options = DesktopOptions.Parse(args, Console.Out, Console.Error, out var exitCode);
 if (options == null) return exitCode;
+InputScript? script = null;
+if (options.ScriptFile != null && !InputScript.TryLoad(options.ScriptFile, out script, out var scriptError))
+{
+    Console.Error.WriteLine(scriptError);
+    return DesktopOptions.UsageError;
+}
 if (!DisplayCheck.HasDisplay())
 {
     Console.Error.WriteLine(DisplayCheck.Message);
@@ -11,17 +19,12 @@ if (!DisplayCheck.HasDisplay())
 }
 if (options.DataDir != null) AppPaths.UseDataFolder(options.DataDir);
 
-var backend = new RaylibBackend(options);
-using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount))
+var backend = new RaylibBackend(options, script);
+using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, RaylibAudioDevice.Open()))
 {
-    if (options.ScriptFile != null && !InputScript.TryLoad(options.ScriptFile, out var script, out var error))
-    {
-        Console.Error.WriteLine(error);
-        return DesktopOptions.UsageError;
-    }
-    // The first scene: the demo until the game's boot scene is registered here in its place.
+    // The first scene: the demo, until the game's boot scene is registered and loaded here instead.
     DemoScene.Register();
     host.LoadFirstScene(DemoScene.Name);
     host.Run();
 }
-return 0;
+return backend.ExitCode;

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Raylib_cs;
+using Vastari.Desktop.Input;
 using Vastari.Desktop.Render;
+using Vastari.Desktop.Scripting;
 using Vastari.Desktop.Text;
 using Vastari.Platform;
 using Camera = Vastari.Platform.Camera;
@@ -11,15 +13,30 @@ namespace Vastari.Desktop;
 /// The desktop window over the engine. A frame is drawn in <see cref="Draw"/> and presented only when
 /// the next frame begins, so end-of-frame work (captures) still reads the finished picture.
 /// </summary>
-internal sealed class RaylibBackend(DesktopOptions options) : IBackend
+internal sealed class RaylibBackend : IBackend
 {
+    private readonly DesktopOptions _options;
     private readonly WindowController _window = new();
+    private readonly RaylibInput _input = new();
     private readonly Stopwatch _clock = new();
+    private readonly ScriptRunner? _script;
+    private readonly List<string> _screenshotRequests = new();
+    private readonly List<Task> _writes = new();
     private FontLibrary? _fonts;
     private SceneRenderer? _scene;
     private TargetTextures? _targets;
     private bool _frameOpen;
     private int _framesDrawn;
+    private bool _writeFailed;
+
+    public RaylibBackend(DesktopOptions options, InputScript? script)
+    {
+        _options = options;
+        if (script != null) _script = new ScriptRunner(script, _screenshotRequests.Add);
+    }
+
+    /// <summary>The program's exit status: 0, or <see cref="ScriptRunner.ScriptFailed"/>, or 1 when a screenshot could not be written.</summary>
+    public int ExitCode => _script?.ExitCode is > 0 ? _script.ExitCode : _writeFailed ? 1 : 0;
 
     /// <summary>Frames drawn so far.</summary>
     public int FramesDrawn => _framesDrawn;
@@ -36,8 +53,8 @@ internal sealed class RaylibBackend(DesktopOptions options) : IBackend
 
     public void Attach(GameHost host)
     {
-        _window.Open(options.VSync);
-        _fonts = new FontLibrary(options.Font);
+        _window.Open(_options.VSync);
+        _fonts = new FontLibrary(_options.Font);
         _scene = new SceneRenderer(_fonts);
         _targets = new TargetTextures();
         FrameCapture.Device = new RaylibFrameCapture(RenderCameraNow);
@@ -51,10 +68,15 @@ internal sealed class RaylibBackend(DesktopOptions options) : IBackend
         _clock.Restart();
         // The first frame and long stalls (a dragged window) count as one normal frame, so nothing jumps.
         var delta = _framesDrawn == 0 || seconds > 0.25f ? 1f / 60f : seconds;
-        return delta * options.Fast;
+        return delta * _options.Fast;
     }
 
-    public void PollInput(GameHost host) => _window.Update();
+    public void PollInput(GameHost host)
+    {
+        _window.Update();
+        _input.Poll();
+        _script?.Step(host);
+    }
 
     public void Draw(GameHost host)
     {
@@ -66,13 +88,17 @@ internal sealed class RaylibBackend(DesktopOptions options) : IBackend
         _frameOpen = true;
         DrawScreenCameras();
         Rlgl.DrawRenderBatchActive();
+        foreach (var path in _screenshotRequests) _writes.Add(WriteScreenshot(path));
+        _screenshotRequests.Clear();
         _framesDrawn++;
-        if (options.Frames is { } limit && _framesDrawn >= limit) host.Quit();
+        if (_options.Frames is { } limit && _framesDrawn >= limit) host.Quit();
     }
 
     public void Detach(GameHost host)
     {
-        if (options.ScreenshotOnExit is { } path && _frameOpen) SaveScreenshot(path);
+        if (_options.ScreenshotOnExit is { } path && _frameOpen) _writes.Add(WriteScreenshot(path));
+        try { Task.WaitAll(_writes); }
+        catch (AggregateException) { _writeFailed = true; }
         Present();
         FrameCapture.Device = FrameCapture.HeadlessDevice;
         _targets?.Dispose();
@@ -81,14 +107,14 @@ internal sealed class RaylibBackend(DesktopOptions options) : IBackend
         Raylib.CloseWindow();
     }
 
-    /// <summary>Writes what is drawn so far to <paramref name="path"/> (JPEG for .jpg/.jpeg, else PNG) and waits for the file.</summary>
-    public static void SaveScreenshot(string path)
+    /// <summary>Reads what is drawn so far and encodes it to <paramref name="path"/> on a worker (JPEG for .jpg/.jpeg, else PNG).</summary>
+    private static Task WriteScreenshot(string path)
     {
         var image = FrameCapture.ReadScreen();
-        var ext = Path.GetExtension(path).ToLowerInvariant();
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-        if (folder != null) Directory.CreateDirectory(folder);
-        ImageEncoder.WriteFileAsync(image, path, ext is ".jpg" or ".jpeg" ? 90 : null).Wait();
+        var full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        var ext = Path.GetExtension(full).ToLowerInvariant();
+        return ImageEncoder.WriteFileAsync(image, full, ext is ".jpg" or ".jpeg" ? 90 : null);
     }
 
     private void Present()

@@ -63,7 +63,6 @@ internal sealed class WindowController
 
     private static void SyncScreenSize()
     {
-        RenderSettings.ScreenWidth = Math.Max(1, Raylib.GetScreenWidth());
-        RenderSettings.ScreenHeight = Math.Max(1, Raylib.GetScreenHeight());
+        Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 }

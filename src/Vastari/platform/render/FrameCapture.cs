@@ -9,7 +9,7 @@ public static class FrameCapture
     private sealed class Headless : IFrameCapture
     {
         public CapturedImage ReadScreen() =>
-            CapturedImage.Filled(RenderSettings.ScreenWidth, RenderSettings.ScreenHeight, Camera.Main?.Background ?? Color.Black);
+            CapturedImage.Filled(Screen.Width, Screen.Height, Camera.Main?.Background ?? Color.Black);
 
         public CapturedImage ReadCamera(Camera camera) =>
             CapturedImage.Filled(camera.PixelWidth, camera.PixelHeight, camera.Background);
