@@ -30,8 +30,7 @@ internal sealed record DesktopOptions
         var script = new Option<FileInfo>("--script") { Description = "Input script to run (click, key, wait, screenshot, quit)", HelpName = "FILE" };
         script.AcceptExistingOnly();
         var shot = new Option<string>("--screenshot-on-exit") { Description = "Write the last frame to this PNG or JPEG file", HelpName = "FILE" };
-        var frames = new Option<int?>("--frames") { Description = "Quit after N frames", HelpName = "N" };
-        frames.Validators.Add(r => { if (r.GetValueOrDefault<int?>() is <= 0) r.AddError("--frames needs a number above 0."); });
+        var frames = new Option<int?>("--frames") { Description = "Quit after N frames", HelpName = "N", CustomParser = ParseFrames };
         var fast = new Option<float?>("--fast")
         {
             Description = "Run time faster (default factor 4)",
@@ -69,6 +68,14 @@ internal sealed record DesktopOptions
             VSync = !result.GetValue(noVsync),
             Font = result.GetValue(font),
         };
+    }
+
+    private static int? ParseFrames(ArgumentResult r)
+    {
+        if (r.Tokens.Count == 1 && int.TryParse(r.Tokens[0].Value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) && n > 0)
+            return n;
+        r.AddError($"--frames needs a whole number above 0, not '{(r.Tokens.Count > 0 ? r.Tokens[0].Value : "")}'.");
+        return null;
     }
 
     private static float? ParseFactor(ArgumentResult r)
