@@ -100,6 +100,7 @@ internal sealed class RaylibBackend : IBackend
         try { Task.WaitAll(_writes); }
         catch (AggregateException) { _writeFailed = true; }
         Present();
+        Log.Info($"{_framesDrawn} frames; peak memory {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB.");
         FrameCapture.Device = FrameCapture.HeadlessDevice;
         _targets?.Dispose();
         _scene?.Dispose();
@@ -122,7 +123,9 @@ internal sealed class RaylibBackend : IBackend
         if (!_frameOpen) return;
         Raylib.EndDrawing();
         _frameOpen = false;
-        FirstFrameSeconds ??= (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        if (FirstFrameSeconds != null) return;
+        FirstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        Log.Info($"First frame presented {FirstFrameSeconds:0.000} s after the process started.");
     }
 
     private void DrawScreenCameras()

@@ -47,9 +47,9 @@ internal static class DemoModels
     public static ParticleEmitter[] Sparkles() =>
     [
         new ParticleEmitter { Kind = EmitterKind.Burst, Count = 40, SpeedMin = 1.5f, SpeedMax = 3f, LifetimeMin = 0.6f, LifetimeMax = 1.1f,
-            StartSize = 0.25f, EndSize = 0.05f, StartColor = new Color(1f, 0.8f, 0.3f), EndColor = new Color(0.8f, 0.2f, 0.1f, 0f), Gravity = 3f, Spread = 50f },
+            StartSize = 0.5f, EndSize = 0.15f, StartColor = new Color(1f, 0.8f, 0.3f), EndColor = new Color(0.8f, 0.2f, 0.1f, 0f), Gravity = 3f, Spread = 50f },
         new ParticleEmitter { Kind = EmitterKind.Ring, Count = 32, Radius = 0.3f, SpeedMin = 2.5f, SpeedMax = 2.5f, LifetimeMin = 0.7f, LifetimeMax = 0.7f,
-            StartSize = 0.3f, EndSize = 0.1f, StartColor = new Color(0.4f, 0.8f, 1f), EndColor = new Color(0.1f, 0.2f, 1f, 0f) },
+            StartSize = 0.55f, EndSize = 0.2f, StartColor = new Color(0.4f, 0.8f, 1f), EndColor = new Color(0.1f, 0.2f, 1f, 0f) },
     ];
 
     private static ModelPart Part(string name, PrimitiveShape shape, Color color, Vector3 position, Vector3 size, string? parent = null, Vector3 rotation = default) =>

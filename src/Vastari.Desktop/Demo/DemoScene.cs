@@ -28,10 +28,12 @@ internal static class DemoScene
 
         var creature = new SceneObject("Creature");
         creature.Transform.LocalEulerAngles = new Vector3(0, 200, 0);
-        creature.AddComponent<ModelRenderer>().SetModel(DemoModels.Creature());
+        var model = creature.AddComponent<ModelRenderer>();
+        model.SetModel(DemoModels.Creature());
         creature.AddComponent<Animator>();
 
-        var label = new SceneObject("Label", creature.Transform);
+        // Under the pivot, the label rides along with the model's whole-body animation.
+        var label = new SceneObject("Label", model.Pivot);
         label.Transform.LocalPosition = new Vector3(0, 2.7f, 0);
         var text = label.AddComponent<WorldText>();
         text.Text = "Olá, Vastari!";
