@@ -1,9 +1,10 @@
 using System.Diagnostics;
 using Raylib_cs;
-using Vastari.Desktop.Input;
+using Vastari.Desktop.Devices;
 using Vastari.Desktop.Render;
 using Vastari.Desktop.Scripting;
 using Vastari.Desktop.Text;
+using Vastari.Desktop.UiDrawing;
 using Vastari.Platform;
 using Camera = Vastari.Platform.Camera;
 
@@ -25,6 +26,8 @@ internal sealed class RaylibBackend : IBackend
     private FontLibrary? _fonts;
     private SceneRenderer? _scene;
     private TargetTextures? _targets;
+    private SpriteTextures? _sprites;
+    private UiRenderer? _ui;
     private bool _frameOpen;
     private int _framesDrawn;
     private bool _writeFailed;
@@ -57,6 +60,10 @@ internal sealed class RaylibBackend : IBackend
         _fonts = new FontLibrary(_options.Font);
         _scene = new SceneRenderer(_fonts);
         _targets = new TargetTextures();
+        _sprites = new SpriteTextures(Path.Combine(AppContext.BaseDirectory, "content"));
+        _ui = new UiRenderer(_fonts, _sprites);
+        if (UiSystem.Active is { } ui) ui.TextMeasurer = new RaylibTextMeasurer(_fonts);
+        host.AddSystem(new UiInputBridge());
         FrameCapture.Device = new RaylibFrameCapture(RenderCameraNow);
         _clock.Start();
     }
@@ -74,6 +81,7 @@ internal sealed class RaylibBackend : IBackend
     public void PollInput(GameHost host)
     {
         _window.Update();
+        if (UiSystem.Active is { } ui) ui.ScreenSize = new System.Numerics.Vector2(Screen.Width, Screen.Height);
         _input.Poll();
         _script?.Step(host);
     }
@@ -87,6 +95,7 @@ internal sealed class RaylibBackend : IBackend
         Raylib.BeginDrawing();
         _frameOpen = true;
         DrawScreenCameras();
+        if (UiSystem.Active is { } ui) _ui!.Draw(ui);
         Rlgl.DrawRenderBatchActive();
         foreach (var path in _screenshotRequests) _writes.Add(WriteScreenshot(path));
         _screenshotRequests.Clear();
@@ -103,6 +112,7 @@ internal sealed class RaylibBackend : IBackend
         Log.Info($"{_framesDrawn} frames; peak memory {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB.");
         FrameCapture.Device = FrameCapture.HeadlessDevice;
         _targets?.Dispose();
+        _sprites?.Dispose();
         _scene?.Dispose();
         _fonts?.Dispose();
         Raylib.CloseWindow();

@@ -5,7 +5,8 @@ namespace Vastari.Desktop.Demo;
 
 /// <summary>
 /// A small scene that shows the backend at work until the game's own boot scene takes its place: a lit,
-/// animated primitive model on a floor, a particle effect that replays, and a 3D label.
+/// animated primitive model on a floor, a particle effect that replays, a 3D label, and a UI panel
+/// with accented text and a button that switches the light.
 /// </summary>
 internal static class DemoScene
 {
@@ -22,7 +23,8 @@ internal static class DemoScene
 
         var sun = new SceneObject("Sun");
         sun.Transform.LocalEulerAngles = new Vector3(50, 30, 0);
-        sun.AddComponent<Light>().ShadowStrength = 0.8f;
+        var light = sun.AddComponent<Light>();
+        light.ShadowStrength = 0.8f;
 
         new SceneObject("Ground").AddComponent<ModelRenderer>().SetModel(DemoModels.Ground());
 
@@ -45,6 +47,7 @@ internal static class DemoScene
         foreach (var e in DemoModels.Sparkles()) effect.AddEmitter(e);
         fx.SetActive(false);
 
+        DemoHud.Build(light);
         new SceneObject("Director").AddComponent<DemoDirector>().Wire(fx, creature.GetComponent<Animator>()!);
     }
 }

@@ -1,6 +1,7 @@
 using Raylib_cs;
 using Vastari.Platform;
 using Camera = Vastari.Platform.Camera;
+using Image = Raylib_cs.Image;
 
 namespace Vastari.Desktop.Render;
 

@@ -16,6 +16,12 @@ internal static class ClickTargets
             error = $"no active object is named '{nameOrPath}'";
             return false;
         }
+        if (target.GetComponent<RectTransform>() is { Canvas: not null } rect)
+        {
+            point = rect.ScreenRect.Center;
+            error = "";
+            return true;
+        }
         var camera = Camera.Main;
         if (camera == null)
         {

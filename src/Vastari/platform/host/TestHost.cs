@@ -64,5 +64,33 @@ public sealed class TestHost : IDisposable
         Host.World.AllObjects(true).FirstOrDefault(o => o.Name == nameOrPath || o.Path == nameOrPath)
         ?? throw new InvalidOperationException($"No object named '{nameOrPath}' in the scene.");
 
+    /// <summary>The host's UI.</summary>
+    public UiSystem Ui => Host.GetSystem<UiSystem>()!;
+
+    /// <summary>
+    /// Presses and releases the pointer at the centre of the button named <paramref name="nameOrPath"/>,
+    /// through the UI's pointer routing: whatever is on top there takes the click. True when that was
+    /// this button and it was interactable (so its listeners ran).
+    /// </summary>
+    public bool Click(string nameOrPath) =>
+        Click(Get(nameOrPath).GetComponent<Button>() ?? throw new InvalidOperationException($"'{nameOrPath}' has no button."));
+
+    /// <inheritdoc cref="Click(string)"/>
+    public bool Click(Button button)
+    {
+        var centre = RectTransform.Of(button.SceneObject).ScreenRect.Center;
+        var reached = UiTree.Handler<IPointerClickHandler>(Ui.Raycast(centre)?.SceneObject) == button && button.IsInteractable;
+        Ui.PointerPressed(centre);
+        Ui.PointerReleased(centre);
+        return reached;
+    }
+
+    /// <summary>The text of the label on the object named <paramref name="nameOrPath"/> (shown or not).</summary>
+    public string ReadLabel(string nameOrPath) =>
+        Get(nameOrPath).GetComponent<Label>()?.Text ?? throw new InvalidOperationException($"'{nameOrPath}' has no label.");
+
+    /// <summary>Presses a key for the UI (focus, Enter, Esc).</summary>
+    public void PressKey(UiKey key, bool shift = false) => Ui.KeyPressed(key, shift);
+
     public void Dispose() => Host.Dispose();
 }

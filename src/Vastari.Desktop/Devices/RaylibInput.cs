@@ -3,7 +3,7 @@ using Raylib_cs;
 using Vastari.Platform;
 using MouseButton = Vastari.Platform.MouseButton;
 
-namespace Vastari.Desktop.Input;
+namespace Vastari.Desktop.Devices;
 
 /// <summary>
 /// Turns what raylib saw since the last frame into the engine's input queue, in logical screen pixels.

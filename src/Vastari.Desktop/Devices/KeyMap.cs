@@ -1,7 +1,7 @@
 using Raylib_cs;
 using Vastari.Platform;
 
-namespace Vastari.Desktop.Input;
+namespace Vastari.Desktop.Devices;
 
 /// <summary>The engine's keys and the raylib key codes they come from.</summary>
 internal static class KeyMap
