@@ -53,9 +53,9 @@ public sealed class Camera : Component
     public RenderTexture? TargetTexture { get => targetTexture; set => targetTexture = value; }
 
     /// <summary>Width of the image it draws: the target's, else the screen's.</summary>
-    public int PixelWidth => targetTexture?.Width ?? RenderSettings.ScreenWidth;
+    public int PixelWidth => targetTexture?.Width ?? Screen.Width;
 
-    public int PixelHeight => targetTexture?.Height ?? RenderSettings.ScreenHeight;
+    public int PixelHeight => targetTexture?.Height ?? Screen.Height;
 
     public float Aspect => PixelHeight == 0 ? 1f : (float)PixelWidth / PixelHeight;
 
