@@ -81,7 +81,6 @@ internal sealed class RaylibBackend : IBackend
     public void PollInput(GameHost host)
     {
         _window.Update();
-        if (UiSystem.Active is { } ui) ui.ScreenSize = new System.Numerics.Vector2(Screen.Width, Screen.Height);
         _input.Poll();
         _script?.Step(host);
     }
