@@ -3,8 +3,8 @@ using Vastari.Platform;
 namespace Vastari;
 
 /// <summary>
-/// Keyboard shortcuts of the battle: 1–4 press the move buttons, D the defend button, Esc the pause or
-/// resume button. Each key presses its button as a click would, so a hidden or disabled button ignores it.
+/// Keyboard shortcuts of the battle: 1–4 press the move buttons and D the defend button, as a click would
+/// (a hidden or disabled button ignores it); Esc pauses, also while input is blocked, and resumes.
 /// </summary>
 public sealed class BattleKeys : Component
 {
@@ -12,14 +12,15 @@ public sealed class BattleKeys : Component
 
     internal List<Button> moveButtons = new();
     internal Button defendButton = null!;
-    internal Button pauseButton = null!;
-    internal Button resumeButton = null!;
+    internal PauseMenu pauseMenu = null!;
 
     protected internal override void Update()
     {
         for (var i = 0; i < MoveKeys.Length && i < moveButtons.Count; i++)
             if (Input.GetKeyDown(MoveKeys[i])) moveButtons[i].Press();
         if (Input.GetKeyDown(Key.D)) defendButton.Press();
-        if (Input.GetKeyDown(Key.Escape)) (resumeButton.SceneObject.ActiveInHierarchy ? resumeButton : pauseButton).Press();
+        if (!Input.GetKeyDown(Key.Escape)) return;
+        if (pauseMenu.IsPaused) pauseMenu.ResumeBattle();
+        else pauseMenu.PauseBattle();
     }
 }

@@ -46,7 +46,7 @@ public static class BattleSceneBuilder
         system.enemyPartyHolder = enemyHolder;
 
         var drivers = BattleSceneModels.Holders(system, playerUnit, enemyUnit);
-        var effects = BattleSceneEffects.Build(enemyParty, drivers);
+        var effects = BattleSceneEffects.Build(level?.EnemyParty ?? assets.FallbackEnemies);
 
         var speed = new SceneObject("BattleSpeed").AddComponent<BattleSpeed>();
         speed.authored = assets.Settings;
@@ -71,8 +71,7 @@ public static class BattleSceneBuilder
         var keys = hud.Canvas.SceneObject.AddComponent<BattleKeys>();
         keys.moveButtons = controls.Moves.Buttons;
         keys.defendButton = controls.Defend;
-        keys.pauseButton = controls.Pause;
-        keys.resumeButton = pause.Resume;
+        keys.pauseMenu = pause.Menu;
 
         Screen(hud, controls, bag, win.Rewards, assets.Player);
 

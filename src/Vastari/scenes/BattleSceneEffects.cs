@@ -13,10 +13,10 @@ internal static class BattleSceneEffects
     private const float EffectDelay = 0.3f;
     private const float ProjectileSpeed = 8f;
 
-    public static List<BattleParticles> Build(EnemyParty enemies, BattleSceneModels.Drivers drivers)
+    public static List<BattleParticles> Build(EnemyPartyData? enemies)
     {
         var playerMonsters = SaveData.Instance?.Party ?? new List<Monster>();
-        var enemyMonsters = enemies._enemyParty?.EnemyMonsters ?? new List<Monster>();
+        var enemyMonsters = enemies?.EnemyMonsters ?? new List<Monster>();
         foreach (var monster in playerMonsters.Concat(enemyMonsters)) BattleSceneModels.EnsureOrigin(monster.Base.MonsterModel);
         Area("PlayerArea", BattleSceneArena.PlayerSpot);
         Area("EnemyArea", BattleSceneArena.EnemySpot);

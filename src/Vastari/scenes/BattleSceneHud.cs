@@ -83,7 +83,7 @@ internal static class BattleSceneHud
         var photos = new List<Image>();
         for (var i = 0; i < 3; i++)
         {
-            var frame = Ui.CreateImage(row, "Slot" + i, new Color(0.1f, 0.13f, 0.22f, 0.85f));
+            var frame = Ui.CreateImage(row, "PartyPhoto" + i, new Color(0.1f, 0.13f, 0.22f, 0.85f));
             frame.Rect.Place(Alignment.TopLeft, new Vector2(i * 58f, 0f), new Vector2(52f, 52f));
             var photo = Ui.CreateImage(frame, "Photo", Color.White);
             photo.Rect.Fill(new Padding(3f));

@@ -13,7 +13,7 @@ internal static class BattleSceneModels
     public const string OriginName = "ProjectileOrigin";
 
     /// <summary>Height of a model's projectile origin above its feet, and how far in front of it.</summary>
-    private static readonly Vector3 OriginOffset = new(0f, 0.9f, 1.0f);
+    private static readonly Vector3 OriginOffset = new(0f, 0.9f, 1.4f);
 
     public sealed record Drivers(AnimationPlayer Player, AnimationEnemy Enemy);
 
@@ -51,7 +51,7 @@ internal static class BattleSceneModels
         // A body for the opponent's projectiles to hit; it sits beside the holder, whose children are the models.
         var body = new SceneObject(name + "Body");
         body.Transform.Position = spot + new Vector3(0f, 0.9f, 0f);
-        body.AddComponent<BoxCollider>().Size = new Vector3(1.3f, 1.8f, 1.3f);
+        body.AddComponent<BoxCollider>().Size = new Vector3(1.1f, 1.8f, 1.1f);
         return driver;
     }
 }

@@ -33,7 +33,7 @@ internal static class BattleSceneOverlays
         Text(panel, "Ready", "Prepare-se!", 26, Alignment.Top, new Vector2(0f, 118f), new Vector2(700f, 36f), Alignment.Center, TextSoft);
     }
 
-    public sealed record PauseParts(PauseMenu Menu, Button Resume);
+    public sealed record PauseParts(PauseMenu Menu);
 
     public static PauseParts PauseCanvas(BattleSpeed speed)
     {
@@ -49,7 +49,7 @@ internal static class BattleSceneOverlays
         speed.caption = speedButton.SceneObject.Transform.Find("Text")!.SceneObject.GetComponent<Label>();
         var leave = Button(panel, "LeaveButton", "Sair para o lobby", Alignment.Top, new Vector2(0f, 244f), new Vector2(320f, 60f), new Color(0.62f, 0.24f, 0.24f));
         leave.onClick.AddListener(menu.LeaveToLobby);
-        return new PauseParts(menu, resume);
+        return new PauseParts(menu);
     }
 
     public sealed record WinParts(SceneObject Rewards, Label Coins, Label Gems, SceneObject Egg);

@@ -57,6 +57,7 @@ internal sealed class BattleSceneWorld : IDisposable
     public BattleSettings Settings { get; }
     public BattleSystem System => BattleSystem.Instance!;
     public SaveData Save => SaveData.Instance!;
+    public ScreenInfoUpate Screen => ScreenInfoUpate.Instance!;
     public CanvasType? Shown => CanvasManager.Instance!.LastActiveCanvas is { } c && c.SceneObject.ActiveSelf ? c.canvasType : null;
 
     public static BattleSceneWorld Start(List<Monster> party, List<Monster> enemies, List<Item>? bag = null, int seed = 3) =>
