@@ -1,0 +1,81 @@
+namespace Vastari;
+
+/// <summary>Synthesises the music and effects of content/audio from their notes and instruments.</summary>
+internal static class SoundLoader
+{
+    private const float EffectBpm = 60f;
+
+    public static SoundBank Load(string folder, ContentProblems problems)
+    {
+        var instrumentsFile = ContentFile.Read(folder, "audio/instruments.json", problems);
+        var top = instrumentsFile.Top(problems);
+        var sampleRate = top?.Int("sampleRate", 8000, 96000) ?? 22050;
+        var instruments = new Dictionary<string, Instrument>();
+        foreach (var entry in top?.Entries("instruments", "name") ?? [])
+        {
+            var name = entry.Text("name");
+            var instrument = new Instrument(name, entry.Enum<Waveform>("wave"), entry.Float("attack", 0.001f), entry.Float("decay", 0.001f),
+                entry.Float("sustain", 0f, 1f), entry.Float("release", 0.001f), entry.Float("volume", 0f, 1f), entry.OptionalFloat("pitchDrop", 1f, 0.01f, 1f));
+            if (AssetNames.Check(entry, "name", name, instruments.ContainsKey(name))) instruments.Add(name, instrument);
+        }
+        var synth = new Synthesizer(sampleRate);
+        var music = new Dictionary<string, SynthClip>();
+        var musicTop = ContentFile.Read(folder, "audio/music.json", problems).Top(problems);
+        foreach (var entry in musicTop?.Entries("tracks", "name") ?? [])
+        {
+            var name = entry.Text("name");
+            var bpm = entry.Float("bpm", 20f, 400f);
+            var beats = entry.Float("beats", 1f);
+            var voices = Voices(entry, instruments, beats);
+            if (AssetNames.Check(entry, "name", name, music.ContainsKey(name)) && voices != null)
+                music.Add(name, new SynthClip(name, synth.Render(voices, bpm, beats), sampleRate, loop: true));
+        }
+        var effects = new Dictionary<string, SynthClip>();
+        var effectsTop = ContentFile.Read(folder, "audio/effects.json", problems).Top(problems);
+        foreach (var entry in effectsTop?.Entries("effects", "name") ?? [])
+        {
+            var name = entry.Text("name");
+            var voices = Voices(entry, instruments, null);
+            if (AssetNames.Check(entry, "name", name, effects.ContainsKey(name)) && voices != null)
+                effects.Add(name, new SynthClip(name, synth.Render(voices, EffectBpm, null), sampleRate, loop: false));
+        }
+        var byEvent = new Dictionary<string, SynthClip>();
+        if (effectsTop != null)
+        {
+            var events = effectsTop.TextMap("events");
+            foreach (var name in SoundBank.Events)
+            {
+                if (!events.TryGetValue(name, out var clip)) effectsTop.Problem("events", $"no sound for '{name}'");
+                else if (!effects.TryGetValue(clip, out var found)) effectsTop.Problem($"events.{name}", $"no effect named '{clip}'");
+                else byEvent[name] = found;
+            }
+        }
+        return new SoundBank(music, Track(musicTop, "lobby", music), Track(musicTop, "ar", music), byEvent);
+    }
+
+    private static SynthClip? Track(JsonEntry? top, string field, Dictionary<string, SynthClip> music)
+    {
+        if (top == null) return null;
+        var name = top.Text(field);
+        if (name.Length > 0 && !music.ContainsKey(name)) top.Problem(field, $"no track named '{name}'");
+        return music.GetValueOrDefault(name);
+    }
+
+    // A loop's voices must each last the track's beats exactly, or the parts drift apart on every repeat.
+    private static List<(Instrument, List<NoteEvent>)>? Voices(JsonEntry entry, Dictionary<string, Instrument> instruments, float? loopBeats)
+    {
+        var voices = new List<(Instrument, List<NoteEvent>)>();
+        var sound = true;
+        foreach (var voice in entry.Nested("voices"))
+        {
+            var name = voice.Text("instrument");
+            var notes = NoteParser.Parse(voice.Text("notes"), out var beats, out var error);
+            if (error != null) { voice.Problem("notes", error); sound = false; }
+            else if (loopBeats is { } expected && MathF.Abs(beats - expected) > 1e-3f)
+            { voice.Problem("notes", $"last {beats} beats; the track lasts {expected}"); sound = false; }
+            if (!instruments.TryGetValue(name, out var instrument)) { if (name.Length > 0) voice.Problem("instrument", $"no instrument named '{name}'"); sound = false; }
+            else voices.Add((instrument, notes));
+        }
+        return sound ? voices : null;
+    }
+}
