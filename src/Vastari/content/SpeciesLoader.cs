@@ -32,6 +32,9 @@ internal static class SpeciesLoader
             if (HasCycle(monster)) entry.Problem("nextPhase", $"the evolution chain from '{monster.Name}' comes back to it");
             else if (monster.nextPhase != null && monster.EvolveLevel < 2) entry.Problem("evolveLevel", "a species that evolves needs an evolution level of 2 or more");
         }
+        // The save store matches a party record to its collection entry by display name.
+        foreach (var group in species.Values.GroupBy(s => s.MonsterName).Where(g => g.Count() > 1))
+            problems.Add(file.Path, group.Skip(1).First().Name, "name", $"the display name '{group.Key}' is shared; saved monsters are matched by it");
         return species;
     }
 

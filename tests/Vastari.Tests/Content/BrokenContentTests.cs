@@ -13,6 +13,7 @@ public class BrokenContentTests
         { "species.json", "\"nextPhase\": \"Labaredo\"", "\"nextPhase\": \"Labareda\"", "content/species.json", "Brasinha", "nextPhase", "no species named 'Labareda'" },
         { "species.json", "{\"move\": \"Investida\", \"level\": 1}, {\"move\": \"Bicada\", \"level\": 1}", "{\"move\": \"Investida\", \"level\": 3}, {\"move\": \"Bicada\", \"level\": 3}",
             "content/levels.json", "Fase01", "enemies[0].level", "'Piupiu' knows no move at level 2" },
+        { "species.json", "\"name\": \"Labaredo\"", "\"name\": \"Brasinha\"", "content/species.json", "Labaredo", "name", "the display name 'Brasinha' is shared" },
         { "species.json", "\"type1\": \"Fogo\"", "\"type1\": \"Agua\"", "content/species.json", "Brasinha", "type1", "'Agua' is not one of" },
         { "moves.json", "\"effect\": \"FxBrasa\"", "\"effect\": \"FxNada\"", "content/moves.json", "Brasa", "effect", "no effect named 'FxNada'" },
         { "moves.json", "\"effect\": \"FxBrasa\"", "\"effect\": \"FxImpacto\"", "content/moves.json", "Brasa", "effect", "has no velocity, but the move is a projectile" },

@@ -19,6 +19,7 @@ internal static class SoundLoader
             if (AssetNames.Check(entry, "name", name, instruments.ContainsKey(name))) instruments.Add(name, instrument);
         }
         var synth = new Synthesizer(sampleRate);
+        var jobs = new List<SoundJob>();
         var music = new Dictionary<string, SynthClip>();
         var musicTop = ContentFile.Read(folder, "audio/music.json", problems).Top(problems);
         foreach (var entry in musicTop?.Entries("tracks", "name") ?? [])
@@ -27,8 +28,8 @@ internal static class SoundLoader
             var bpm = entry.Float("bpm", 20f, 400f);
             var beats = entry.Float("beats", 1f);
             var voices = Voices(entry, instruments, beats);
-            if (AssetNames.Check(entry, "name", name, music.ContainsKey(name)) && voices != null)
-                music.Add(name, new SynthClip(name, synth.Render(voices, bpm, beats), sampleRate, loop: true));
+            if (AssetNames.Check(entry, "name", name, jobs.Any(j => j.Into == music && j.Name == name)) && voices != null)
+                jobs.Add(new SoundJob(name, voices, bpm, beats, music));
         }
         var effects = new Dictionary<string, SynthClip>();
         var effectsTop = ContentFile.Read(folder, "audio/effects.json", problems).Top(problems);
@@ -36,9 +37,10 @@ internal static class SoundLoader
         {
             var name = entry.Text("name");
             var voices = Voices(entry, instruments, null);
-            if (AssetNames.Check(entry, "name", name, effects.ContainsKey(name)) && voices != null)
-                effects.Add(name, new SynthClip(name, synth.Render(voices, EffectBpm, null), sampleRate, loop: false));
+            if (AssetNames.Check(entry, "name", name, jobs.Any(j => j.Into == effects && j.Name == name)) && voices != null)
+                jobs.Add(new SoundJob(name, voices, EffectBpm, null, effects));
         }
+        Render(jobs, synth, sampleRate);
         var byEvent = new Dictionary<string, SynthClip>();
         if (effectsTop != null)
         {
@@ -52,6 +54,17 @@ internal static class SoundLoader
         }
         return new SoundBank(music, Track(musicTop, "lobby", music), Track(musicTop, "ar", music), byEvent);
     }
+
+    // Clips are independent, so they render in parallel; the dictionaries are filled afterwards, in order.
+    private static void Render(List<SoundJob> jobs, Synthesizer synth, int sampleRate)
+    {
+        var clips = new SynthClip[jobs.Count];
+        Parallel.For(0, jobs.Count, i =>
+            clips[i] = new SynthClip(jobs[i].Name, synth.Render(jobs[i].Voices, jobs[i].Bpm, jobs[i].Loop), sampleRate, loop: jobs[i].Loop != null));
+        for (var i = 0; i < jobs.Count; i++) jobs[i].Into.Add(jobs[i].Name, clips[i]);
+    }
+
+    private sealed record SoundJob(string Name, List<(Instrument, List<NoteEvent>)> Voices, float Bpm, float? Loop, Dictionary<string, SynthClip> Into);
 
     private static SynthClip? Track(JsonEntry? top, string field, Dictionary<string, SynthClip> music)
     {
