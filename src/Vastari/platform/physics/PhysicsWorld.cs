@@ -1,0 +1,159 @@
+namespace Vastari.Platform;
+
+/// <summary>
+/// The physics step, before components update: bodies move by their velocity, then overlapping pairs are
+/// found (sweep along x over the world bounds, then the exact shape test) and each pair that was not
+/// touching in the last step reports its begin to both sides. A side whose object has meanwhile been
+/// hidden or destroyed gets nothing.
+/// </summary>
+internal sealed class PhysicsWorld : IFrameSystem, IDisposable
+{
+    private readonly List<RigidBody> _bodies = new();
+    private readonly List<Collider> _colliders = new();
+    private HashSet<long> _contacts = new();
+    private HashSet<long> _nextContacts = new();
+    private readonly List<ContactEvent> _events = new();
+    private Entry[] _entries = new Entry[64];
+    private int[] _order = new int[64];
+    private float[] _minX = new float[64];
+
+    private struct Entry
+    {
+        public Collider Collider;
+        public WorldShape Shape;
+        public Bounds Bounds;
+        public RigidBody? Body;
+    }
+
+    /// <summary>The world of the running host; null when none runs.</summary>
+    internal static PhysicsWorld? Current { get; set; }
+
+    public FramePhase Phase => FramePhase.Physics;
+
+    internal IReadOnlyList<Collider> Colliders => _colliders;
+
+    internal void Add(RigidBody body) => _bodies.Add(body);
+
+    internal void Remove(RigidBody body) => _bodies.Remove(body);
+
+    internal void Add(Collider collider) => _colliders.Add(collider);
+
+    internal void Remove(Collider collider)
+    {
+        _colliders.Remove(collider);
+        // Re-enabled later while still overlapping, it begins a new contact.
+        var id = collider.Id;
+        _contacts.RemoveWhere(key => (int)(key >> 32) == id || (int)key == id);
+    }
+
+    public void Step(GameHost host)
+    {
+        var dt = GameTime.DeltaTime;
+        var gravity = Physics.Gravity;
+        if (dt > 0f)
+            foreach (var body in _bodies) body.Integrate(dt, gravity);
+        Detect();
+        Dispatch();
+    }
+
+    private void Detect()
+    {
+        var n = _colliders.Count;
+        if (_entries.Length < n)
+        {
+            _entries = new Entry[n * 2];
+            _order = new int[n * 2];
+            _minX = new float[n * 2];
+        }
+        for (var i = 0; i < n; i++)
+        {
+            var c = _colliders[i];
+            var shape = c.ToWorld();
+            var body = c.AttachedRigidBody;
+            _entries[i] = new Entry { Collider = c, Shape = shape, Bounds = shape.Bounds, Body = body is { IsRunning: true } ? body : null };
+            _order[i] = i;
+            _minX[i] = _entries[i].Bounds.Min.X;
+        }
+        Array.Sort(_minX, _order, 0, n);
+
+        _nextContacts.Clear();
+        for (var oi = 0; oi < n; oi++)
+        {
+            ref var a = ref _entries[_order[oi]];
+            for (var oj = oi + 1; oj < n; oj++)
+            {
+                ref var b = ref _entries[_order[oj]];
+                if (b.Bounds.Min.X > a.Bounds.Max.X) break;
+                if (!MayTouch(a, b) || !a.Bounds.Intersects(b.Bounds)) continue;
+                if (!ShapeMath.Overlap(a.Shape, b.Shape, out var point)) continue;
+                var (first, second) = a.Collider.Id < b.Collider.Id ? (a.Collider, b.Collider) : (b.Collider, a.Collider);
+                var key = ((long)first.Id << 32) | (uint)second.Id;
+                _nextContacts.Add(key);
+                if (!_contacts.Contains(key)) _events.Add(new ContactEvent(first, second, point, first.IsTrigger || second.IsTrigger));
+            }
+        }
+        (_contacts, _nextContacts) = (_nextContacts, _contacts);
+        Array.Clear(_entries, 0, n);
+    }
+
+    // Still scenery never touches still scenery; parts of one body never touch each other.
+    private static bool MayTouch(in Entry a, in Entry b)
+    {
+        if (a.Collider.SceneObject == b.Collider.SceneObject) return false;
+        if (a.Body != null && a.Body == b.Body) return false;
+        return a.Body != null || b.Body != null || a.Collider.IsTrigger || b.Collider.IsTrigger;
+    }
+
+    private void Dispatch()
+    {
+        if (_events.Count == 0) return;
+        var events = _events.ToArray();
+        _events.Clear();
+        foreach (var e in events)
+        {
+            if (e.Trigger)
+            {
+                Send(e.A, c => c.OnTriggerEnter(e.B), e.B, "OnTriggerEnter");
+                Send(e.B, c => c.OnTriggerEnter(e.A), e.A, "OnTriggerEnter");
+            }
+            else
+            {
+                var relative = Velocity(e.A) - Velocity(e.B);
+                Send(e.A, c => c.OnCollisionEnter(new Collision(e.B, e.Point, relative)), e.B, "OnCollisionEnter");
+                Send(e.B, c => c.OnCollisionEnter(new Collision(e.A, e.Point, -relative)), e.A, "OnCollisionEnter");
+            }
+        }
+    }
+
+    private static System.Numerics.Vector3 Velocity(Collider c) => c.AttachedRigidBody?.Velocity ?? default;
+
+    // To the collider's object and, when the body sits on a parent, to the body's object too.
+    private static void Send(Collider self, Action<Component> call, Collider other, string what)
+    {
+        if (!Live(self) || !Live(other)) return;
+        var target = self.SceneObject;
+        var bodyObject = self.AttachedRigidBody?.SceneObject;
+        Deliver(target, call, what);
+        if (bodyObject != null && bodyObject != target) Deliver(bodyObject, call, what);
+    }
+
+    private static void Deliver(SceneObject target, Action<Component> call, string what)
+    {
+        foreach (var c in target.Components.ToArray())
+        {
+            if (!c.IsRunning) continue;
+            try { call(c); }
+            catch (Exception e) { Log.Error($"{c.Describe()} failed in {what} (frame {GameTime.FrameCount}): {e}"); }
+        }
+    }
+
+    private static bool Live(Collider c) => c.IsRunning && c.SceneObject.IsAlive && c.SceneObject.ActiveInHierarchy;
+
+    public void Dispose()
+    {
+        _colliders.Clear();
+        _bodies.Clear();
+        _contacts.Clear();
+        if (Current == this) Current = null;
+    }
+}
