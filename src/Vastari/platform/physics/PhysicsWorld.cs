@@ -46,14 +46,35 @@ internal sealed class PhysicsWorld : IFrameSystem, IDisposable
         _contacts.RemoveWhere(key => (int)(key >> 32) == id || (int)key == id);
     }
 
+    /// <summary>The farthest a body moves between two overlap tests; a long frame is split so fast bodies do not pass through thin colliders.</summary>
+    internal const float MaxTravelPerSubstep = 0.25f;
+
+    /// <summary>At most this many overlap tests per frame; beyond it the fastest bodies may skip over thin colliders.</summary>
+    internal const int MaxSubsteps = 8;
+
     public void Step(GameHost host)
     {
         var dt = GameTime.DeltaTime;
+        var substeps = dt > 0f ? Substeps(dt) : 0;
+        if (substeps == 0) Detect();
         var gravity = Physics.Gravity;
-        if (dt > 0f)
-            foreach (var body in _bodies) body.Integrate(dt, gravity);
-        Detect();
+        for (var i = 0; i < substeps; i++)
+        {
+            foreach (var body in _bodies) body.Integrate(dt / substeps, gravity);
+            Detect();
+        }
         Dispatch();
+    }
+
+    private int Substeps(float dt)
+    {
+        var fastest = 0f;
+        foreach (var body in _bodies)
+        {
+            var v = body.UseGravity ? body.Velocity + Physics.Gravity * dt : body.Velocity;
+            fastest = MathF.Max(fastest, v.Length());
+        }
+        return Math.Clamp((int)MathF.Ceiling(fastest * dt / MaxTravelPerSubstep), 1, MaxSubsteps);
     }
 
     private void Detect()
