@@ -63,7 +63,7 @@ internal sealed class PhysicsWorld : IFrameSystem, IDisposable
             foreach (var body in _bodies) body.Integrate(dt / substeps, gravity);
             Detect();
         }
-        Dispatch();
+        ContactDispatch.Deliver(_events);
     }
 
     private int Substeps(float dt)
@@ -124,51 +124,6 @@ internal sealed class PhysicsWorld : IFrameSystem, IDisposable
         if (a.Body != null && a.Body == b.Body) return false;
         return a.Body != null || b.Body != null || a.Collider.IsTrigger || b.Collider.IsTrigger;
     }
-
-    private void Dispatch()
-    {
-        if (_events.Count == 0) return;
-        var events = _events.ToArray();
-        _events.Clear();
-        foreach (var e in events)
-        {
-            if (e.Trigger)
-            {
-                Send(e.A, c => c.OnTriggerEnter(e.B), e.B, "OnTriggerEnter");
-                Send(e.B, c => c.OnTriggerEnter(e.A), e.A, "OnTriggerEnter");
-            }
-            else
-            {
-                var relative = Velocity(e.A) - Velocity(e.B);
-                Send(e.A, c => c.OnCollisionEnter(new Collision(e.B, e.Point, relative)), e.B, "OnCollisionEnter");
-                Send(e.B, c => c.OnCollisionEnter(new Collision(e.A, e.Point, -relative)), e.A, "OnCollisionEnter");
-            }
-        }
-    }
-
-    private static System.Numerics.Vector3 Velocity(Collider c) => c.AttachedRigidBody?.Velocity ?? default;
-
-    // To the collider's object and, when the body sits on a parent, to the body's object too.
-    private static void Send(Collider self, Action<Component> call, Collider other, string what)
-    {
-        if (!Live(self) || !Live(other)) return;
-        var target = self.SceneObject;
-        var bodyObject = self.AttachedRigidBody?.SceneObject;
-        Deliver(target, call, what);
-        if (bodyObject != null && bodyObject != target) Deliver(bodyObject, call, what);
-    }
-
-    private static void Deliver(SceneObject target, Action<Component> call, string what)
-    {
-        foreach (var c in target.Components.ToArray())
-        {
-            if (!c.IsRunning) continue;
-            try { call(c); }
-            catch (Exception e) { Log.Error($"{c.Describe()} failed in {what} (frame {GameTime.FrameCount}): {e}"); }
-        }
-    }
-
-    private static bool Live(Collider c) => c.IsRunning && c.SceneObject.IsAlive && c.SceneObject.ActiveInHierarchy;
 
     public void Dispose()
     {
