@@ -156,6 +156,33 @@ public class BattleTurnTests
         Assert.True(enemy.HP < enemy.MaxHp);
     }
 
+    [Fact]
+    public void TheCriticalMarkerFollowsThePlayersLastAttackThroughTheEnemyTurn()
+    {
+        // The battle's first gameplay draw is the player's critical roll.
+        var seed = Enumerable.Range(1, 10_000).First(s => new RandomSource(s).Value * 100f < 6.26f);
+        var enemy = Wall();
+        using var w = BattleWorld.Start([Champion()], [enemy], seed: seed);
+        using var hooks = new HookRecorder(w.PlayerUnit);
+        var markerDuringEnemyHit = new List<bool>();
+        Action<int> peek = _ => markerDuringEnemyHit.Add(w.CriticalShown);
+        BattleEvents.OnPlayerDamage += peek;
+        try
+        {
+            ToPlayerTurn(w, hooks, 1);
+            Assert.False(w.CriticalShown);
+            w.System.GetMoveButtonIndex(0);
+            w.StepUntil(() => hooks.Only("EnemyDamage").Count == 1, "the critical hit");
+            Assert.True(w.CriticalShown);
+            Assert.Contains(Log.History, e => e.Message == "Critico");
+            ToPlayerTurn(w, hooks, 2);
+        }
+        finally { BattleEvents.OnPlayerDamage -= peek; }
+
+        Assert.Equal([true], markerDuringEnemyHit);
+        Assert.False(enemy._isCritical);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

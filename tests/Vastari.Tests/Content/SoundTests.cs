@@ -52,7 +52,7 @@ public class SoundTests
         Assert.Equal(6, music.Count);
         foreach (var clip in music)
         {
-            var s = clip.Samples;
+            var s = clip.Samples.ToArray();
             var largestStep = Enumerable.Range(1, s.Length - 1).Max(i => MathF.Abs(s[i] - s[i - 1]));
             var seam = MathF.Abs(s[0] - s[^1]);
             Assert.True(seam <= largestStep, $"{clip.Name}: the loop seam jumps {seam}, more than any step inside ({largestStep})");

@@ -1,3 +1,5 @@
+using Vastari.Platform;
+
 namespace Vastari;
 
 /// <summary>Synthesises the music and effects of content/audio from their notes and instruments.</summary>
@@ -20,7 +22,7 @@ internal static class SoundLoader
         }
         var synth = new Synthesizer(sampleRate);
         var jobs = new List<SoundJob>();
-        var music = new Dictionary<string, SynthClip>();
+        var music = new Dictionary<string, AudioClip>();
         var musicTop = ContentFile.Read(folder, "audio/music.json", problems).Top(problems);
         foreach (var entry in musicTop?.Entries("tracks", "name") ?? [])
         {
@@ -31,7 +33,7 @@ internal static class SoundLoader
             if (AssetNames.Check(entry, "name", name, jobs.Any(j => j.Into == music && j.Name == name)) && voices != null)
                 jobs.Add(new SoundJob(name, voices, bpm, beats, music));
         }
-        var effects = new Dictionary<string, SynthClip>();
+        var effects = new Dictionary<string, AudioClip>();
         var effectsTop = ContentFile.Read(folder, "audio/effects.json", problems).Top(problems);
         foreach (var entry in effectsTop?.Entries("effects", "name") ?? [])
         {
@@ -41,7 +43,7 @@ internal static class SoundLoader
                 jobs.Add(new SoundJob(name, voices, EffectBpm, null, effects));
         }
         Render(jobs, synth, sampleRate);
-        var byEvent = new Dictionary<string, SynthClip>();
+        var byEvent = new Dictionary<string, AudioClip>();
         if (effectsTop != null)
         {
             var events = effectsTop.TextMap("events");
@@ -58,15 +60,15 @@ internal static class SoundLoader
     // Clips are independent, so they render in parallel; the dictionaries are filled afterwards, in order.
     private static void Render(List<SoundJob> jobs, Synthesizer synth, int sampleRate)
     {
-        var clips = new SynthClip[jobs.Count];
+        var clips = new AudioClip[jobs.Count];
         Parallel.For(0, jobs.Count, i =>
-            clips[i] = new SynthClip(jobs[i].Name, synth.Render(jobs[i].Voices, jobs[i].Bpm, jobs[i].Loop), sampleRate, loop: jobs[i].Loop != null));
+            clips[i] = new AudioClip(jobs[i].Name, sampleRate, 1, synth.Render(jobs[i].Voices, jobs[i].Bpm, jobs[i].Loop)));
         for (var i = 0; i < jobs.Count; i++) jobs[i].Into.Add(jobs[i].Name, clips[i]);
     }
 
-    private sealed record SoundJob(string Name, List<(Instrument, List<NoteEvent>)> Voices, float Bpm, float? Loop, Dictionary<string, SynthClip> Into);
+    private sealed record SoundJob(string Name, List<(Instrument, List<NoteEvent>)> Voices, float Bpm, float? Loop, Dictionary<string, AudioClip> Into);
 
-    private static SynthClip? Track(JsonEntry? top, string field, Dictionary<string, SynthClip> music)
+    private static AudioClip? Track(JsonEntry? top, string field, Dictionary<string, AudioClip> music)
     {
         if (top == null) return null;
         var name = top.Text(field);

@@ -10,7 +10,11 @@ public sealed class GameHost : IDisposable
     private readonly List<IFrameSystem> _systems = new();
     private bool _disposed;
 
-    public GameHost(IBackend backend, int seed)
+    /// <summary>
+    /// Starts a host on <paramref name="backend"/>. Sound goes to <paramref name="audioDevice"/> when the
+    /// caller has opened one (the desktop program), else to a <see cref="SilentAudioDevice"/>.
+    /// </summary>
+    public GameHost(IBackend backend, int seed, IAudioDevice? audioDevice = null)
     {
         Current?.Dispose();
         Current = this;
@@ -21,6 +25,7 @@ public sealed class GameHost : IDisposable
         SceneLoader.Reset();
         World = new World();
         World.Current = World;
+        EngineSystems.Install(this, audioDevice ?? new SilentAudioDevice());
         backend.Attach(this);
     }
 
@@ -85,6 +90,7 @@ public sealed class GameHost : IDisposable
         _disposed = true;
         foreach (var root in World.Roots.ToArray()) World.DestroyNow(root);
         World.ApplyDestroys();
+        foreach (var system in _systems) (system as IDisposable)?.Dispose();
         Backend.Detach(this);
         if (Current == this) Current = null;
         World.Current = new World();

@@ -12,12 +12,16 @@ public sealed class TestHost : IDisposable
     {
         _backend = new HeadlessBackend(frameDelta);
         Host = new GameHost(_backend, seed);
+        Recorders = Services.UseRecorders();
     }
 
     /// <summary>Starts a headless host with the given seed and frame step (1/60 s by default).</summary>
     public static TestHost Start(int seed = 1, float frameDelta = 1f / 60f) => new(seed, frameDelta);
 
     public GameHost Host { get; }
+
+    /// <summary>The outside services of this test, each a fresh recorder.</summary>
+    public ServiceRecorders Recorders { get; }
 
     public float FrameDelta
     {
@@ -63,6 +67,34 @@ public sealed class TestHost : IDisposable
     public SceneObject Get(string nameOrPath) =>
         Host.World.AllObjects(true).FirstOrDefault(o => o.Name == nameOrPath || o.Path == nameOrPath)
         ?? throw new InvalidOperationException($"No object named '{nameOrPath}' in the scene.");
+
+    /// <summary>The host's UI.</summary>
+    public UiSystem Ui => Host.GetSystem<UiSystem>()!;
+
+    /// <summary>
+    /// Presses and releases the pointer at the centre of the button named <paramref name="nameOrPath"/>,
+    /// through the UI's pointer routing: whatever is on top there takes the click. True when that was
+    /// this button and it was interactable (so its listeners ran).
+    /// </summary>
+    public bool Click(string nameOrPath) =>
+        Click(Get(nameOrPath).GetComponent<Button>() ?? throw new InvalidOperationException($"'{nameOrPath}' has no button."));
+
+    /// <inheritdoc cref="Click(string)"/>
+    public bool Click(Button button)
+    {
+        var centre = RectTransform.Of(button.SceneObject).ScreenRect.Center;
+        var reached = UiTree.Handler<IPointerClickHandler>(Ui.Raycast(centre)?.SceneObject) == button && button.IsInteractable;
+        Ui.PointerPressed(centre);
+        Ui.PointerReleased(centre);
+        return reached;
+    }
+
+    /// <summary>The text of the label on the object named <paramref name="nameOrPath"/> (shown or not).</summary>
+    public string ReadLabel(string nameOrPath) =>
+        Get(nameOrPath).GetComponent<Label>()?.Text ?? throw new InvalidOperationException($"'{nameOrPath}' has no label.");
+
+    /// <summary>Presses a key for the UI (focus, Enter, Esc).</summary>
+    public void PressKey(UiKey key, bool shift = false) => Ui.KeyPressed(key, shift);
 
     public void Dispose() => Host.Dispose();
 }

@@ -1,0 +1,11 @@
+namespace Vastari.Platform;
+
+internal enum InputEventKind
+{
+    PointerMove,
+    PointerPress,
+    PointerRelease,
+    Scroll,
+    KeyPress,
+    KeyRelease,
+}

@@ -1,0 +1,39 @@
+using System.Numerics;
+
+namespace Vastari.Platform;
+
+/// <summary>
+/// The one way input enters the engine: the desktop backend calls these from <c>PollInput</c> with
+/// what the devices did, tests call them between frames. Changes are queued and applied in order at
+/// the start of the next frame. A button or key that changes twice before a frame keeps its second
+/// change (and everything queued after it) for the frame after, so a press and release never cancel
+/// out unseen.
+/// </summary>
+public static class InputInjector
+{
+    private static readonly List<InputEvent> _queue = new();
+
+    /// <summary>Changes not yet applied to <see cref="Input"/>.</summary>
+    public static int PendingCount => _queue.Count;
+
+    /// <summary>The pointer is now at <paramref name="position"/> (logical screen pixels, top-left origin).</summary>
+    public static void MovePointer(Vector2 position) => _queue.Add(new InputEvent(InputEventKind.PointerMove, Position: position));
+
+    /// <summary>A pointer button went down; the left one puts the touch down.</summary>
+    public static void PressPointer(MouseButton button = MouseButton.Left) => _queue.Add(new InputEvent(InputEventKind.PointerPress, Button: button));
+
+    /// <summary>A pointer button went up; the left one lifts the touch.</summary>
+    public static void ReleasePointer(MouseButton button = MouseButton.Left) => _queue.Add(new InputEvent(InputEventKind.PointerRelease, Button: button));
+
+    /// <summary>The wheel turned by <paramref name="notches"/> (positive away from the user).</summary>
+    public static void Scroll(float notches) => _queue.Add(new InputEvent(InputEventKind.Scroll, Amount: notches));
+
+    public static void PressKey(Key key) => _queue.Add(new InputEvent(InputEventKind.KeyPress, Key: key));
+
+    public static void ReleaseKey(Key key) => _queue.Add(new InputEvent(InputEventKind.KeyRelease, Key: key));
+
+    /// <summary>Drops everything queued (a new host starts with idle devices).</summary>
+    internal static void Clear() => _queue.Clear();
+
+    internal static List<InputEvent> Queue => _queue;
+}

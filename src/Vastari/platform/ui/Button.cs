@@ -1,0 +1,21 @@
+namespace Vastari.Platform;
+
+/// <summary>
+/// A pressable widget: <see cref="onClick"/> listeners run on a click (press and release over it) or
+/// on Enter/Space while it has the focus, only while it is interactable.
+/// </summary>
+public sealed class Button : Selectable, IPointerClickHandler
+{
+    /// <summary>The click listeners.</summary>
+    public CallbackList onClick = new();
+
+    public void OnPointerClick(PointerEvent e) => Press();
+
+    /// <summary>Clicks the button as the player would: nothing happens unless it is interactable and shown.</summary>
+    public void Press()
+    {
+        if (IsInteractable) onClick.Invoke();
+    }
+
+    internal override void Submit() => Press();
+}

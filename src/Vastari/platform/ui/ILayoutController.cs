@@ -1,0 +1,12 @@
+namespace Vastari.Platform;
+
+/// <summary>A component that sets rects during the layout pass (a layout group, a content-size fitter).</summary>
+internal interface ILayoutController
+{
+    /// <summary>On one object, lower runs first: a fitter sizes the object before its group places the children.</summary>
+    int Order { get; }
+
+    Transform Transform { get; }
+
+    void ApplyLayout();
+}

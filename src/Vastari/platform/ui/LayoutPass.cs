@@ -1,0 +1,45 @@
+namespace Vastari.Platform;
+
+/// <summary>
+/// Runs every enabled layout controller, parents before children, so that each one sees its own
+/// final size before it places its children. Setting a rect to the value it already has changes
+/// nothing, so a pass over an unchanged screen invalidates no cached rect.
+/// </summary>
+internal sealed class LayoutPass
+{
+    private readonly List<ILayoutController> _controllers = new();
+    private readonly List<(int Key, ILayoutController Controller)> _ordered = new();
+    private bool _running;
+
+    internal void Add(ILayoutController c) { if (!_controllers.Contains(c)) _controllers.Add(c); }
+
+    internal void Remove(ILayoutController c) => _controllers.Remove(c);
+
+    internal void Run()
+    {
+        // A controller that reads a rect during the pass must not start the pass again.
+        if (_running || _controllers.Count == 0) return;
+        _running = true;
+        try
+        {
+            _ordered.Clear();
+            foreach (var c in _controllers) _ordered.Add((Depth(c.Transform) * 2 + c.Order, c));
+            for (var i = 1; i < _ordered.Count; i++)
+            {
+                var x = _ordered[i];
+                var j = i - 1;
+                while (j >= 0 && _ordered[j].Key > x.Key) { _ordered[j + 1] = _ordered[j]; j--; }
+                _ordered[j + 1] = x;
+            }
+            foreach (var (_, c) in _ordered) c.ApplyLayout();
+        }
+        finally { _running = false; }
+    }
+
+    private static int Depth(Transform t)
+    {
+        var d = 0;
+        for (var p = t.Parent; p != null; p = p.Parent) d++;
+        return d;
+    }
+}

@@ -1,0 +1,89 @@
+using System.Numerics;
+
+namespace Vastari.Platform;
+
+/// <summary>
+/// Lays children out in a row (<see cref="HorizontalLayoutGroup"/>) or a column
+/// (<see cref="VerticalLayoutGroup"/>) with <see cref="Spacing"/> between them. When the group controls
+/// a child axis it sets that size to the child's preferred size (plus a share of the spare room for
+/// flexible children, or the full cross size with force expand); otherwise the child keeps its size.
+/// </summary>
+public abstract class LinearLayoutGroup : LayoutGroup
+{
+    private readonly List<Vector2> _sizes = new();
+
+    public float Spacing { get; set; }
+
+    public bool ControlChildWidth { get; set; }
+    public bool ControlChildHeight { get; set; }
+    public bool ChildForceExpandWidth { get; set; }
+    public bool ChildForceExpandHeight { get; set; }
+
+    /// <summary>0: a row (x is the main axis); 1: a column.</summary>
+    protected abstract int MainAxis { get; }
+
+    public override Vector2 PreferredSize
+    {
+        get
+        {
+            var children = Children();
+            var main = MainAxis;
+            var total = Vector2.Zero;
+            foreach (var c in children)
+            {
+                var s = ChildSize(c);
+                total = main == 0 ? new Vector2(total.X + s.X, MathF.Max(total.Y, s.Y)) : new Vector2(MathF.Max(total.X, s.X), total.Y + s.Y);
+            }
+            var gaps = Math.Max(0, children.Count - 1) * Spacing;
+            total += main == 0 ? new Vector2(gaps, 0f) : new Vector2(0f, gaps);
+            return total + new Vector2(Padding.Horizontal, Padding.Vertical);
+        }
+    }
+
+    protected override void Arrange(Vector2 size, List<RectTransform> children)
+    {
+        if (children.Count == 0) return;
+        int main = MainAxis, cross = 1 - main;
+        var padStart = new Vector2(Padding.Left, Padding.Top);
+        var avail = size - new Vector2(Padding.Horizontal, Padding.Vertical);
+        var align = ChildAlignment.ToVector();
+        var controls = new Vector2(ControlChildWidth ? 1 : 0, ControlChildHeight ? 1 : 0);
+        var expand = new Vector2(ChildForceExpandWidth ? 1 : 0, ChildForceExpandHeight ? 1 : 0);
+
+        _sizes.Clear();
+        float total = 0f, flexTotal = 0f;
+        foreach (var c in children)
+        {
+            var s = ChildSize(c);
+            _sizes.Add(s);
+            total += s[main];
+            if (controls[main] > 0) flexTotal += Flex(c, main, expand[main]);
+        }
+        total += Spacing * (children.Count - 1);
+        var spare = avail[main] - total;
+        var pos = padStart[main] + (spare > 0f && flexTotal <= 0f ? spare * align[main] : 0f);
+
+        for (var i = 0; i < children.Count; i++)
+        {
+            var c = children[i];
+            var s = _sizes[i];
+            if (spare > 0f && flexTotal > 0f) s[main] += spare * Flex(c, main, expand[main]) / flexTotal;
+            if (controls[cross] > 0)
+                s[cross] = expand[cross] > 0 || LayoutSizes.Flexible(c)[cross] > 0 ? avail[cross] : MathF.Min(s[cross], avail[cross]);
+            var topLeft = Vector2.Zero;
+            topLeft[main] = pos;
+            topLeft[cross] = padStart[cross] + (avail[cross] - s[cross]) * align[cross];
+            Place(c, topLeft, s);
+            pos += s[main] + Spacing;
+        }
+    }
+
+    private Vector2 ChildSize(RectTransform c)
+    {
+        var current = c.LayoutSize;
+        var pref = ControlChildWidth || ControlChildHeight ? LayoutSizes.Preferred(c) : current;
+        return new Vector2(ControlChildWidth ? pref.X : current.X, ControlChildHeight ? pref.Y : current.Y);
+    }
+
+    private static float Flex(RectTransform c, int axis, float expand) => MathF.Max(LayoutSizes.Flexible(c)[axis], expand);
+}
