@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Vastari;
 
 /// <summary>A bag entry as stored: definition id, group as its integer value, quantity.</summary>
-public sealed class SavedItem
+internal sealed class SavedItem
 {
     [JsonPropertyName("baseID")] public int BaseId { get; set; }
     [JsonPropertyName("Group")] public int Group { get; set; }

@@ -6,7 +6,7 @@ namespace Vastari;
 /// A monster as stored: the fields of <see cref="Monster"/> under their own names. The species is its
 /// manifest id alone; moves are rebuilt by <see cref="Monster.Init"/> and not kept.
 /// </summary>
-public sealed class SavedMonster
+internal sealed class SavedMonster
 {
     [JsonPropertyName("baseID")] public int BaseId { get; set; }
     [JsonPropertyName("_level")] public int Level { get; set; }
