@@ -17,6 +17,12 @@ public sealed class BattleSceneAssets
     /// <summary>The enemy party fought when no level is current.</summary>
     public EnemyPartyData? FallbackEnemies { get; init; }
 
+    /// <summary>Particle effects by name: a projectile move's effect gives its launch speed and its explosion here.</summary>
+    public IReadOnlyDictionary<string, EffectDefinition> Effects { get; init; } = new Dictionary<string, EffectDefinition>();
+
+    /// <summary>The defence, faint, heal and entry effects both sides show.</summary>
+    public required BattleEffects SideEffects { get; init; }
+
     public Sprite? CoinIcon { get; init; }
     public Sprite? GemIcon { get; init; }
     public Sprite? EggIcon { get; init; }

@@ -46,7 +46,7 @@ public static class BattleSceneBuilder
         system.enemyPartyHolder = enemyHolder;
 
         var drivers = BattleSceneModels.Holders(system, playerUnit, enemyUnit);
-        var effects = BattleSceneEffects.Build(level?.EnemyParty ?? assets.FallbackEnemies);
+        var effects = BattleSceneEffects.Build(level?.EnemyParty ?? assets.FallbackEnemies, assets);
 
         var speed = new SceneObject("BattleSpeed").AddComponent<BattleSpeed>();
         speed.authored = assets.Settings;

@@ -20,7 +20,7 @@ internal sealed class BattleSceneWorld : IDisposable
         KeyValueStore.OpenCurrent(_folder);
         Host = TestHost.Start(seed);
         Recorders = Services.UseRecorders();
-        foreach (var m in party.Concat(enemies)) Dress(m.Base);
+        foreach (var m in party.Concat(enemies)) Dress(m.Base, Effects);
         var species = party.Concat(enemies).Select(m => m.Base).Distinct().ToList();
         Level = new LevelData { Name = "Nivel1", _levelID = 1, _gemReward = 5, _eggReward = 1, _enemyParty = new EnemyPartyData { Name = "Inimigos1", _enemyMonsters = enemies } };
         Next = new LevelData { Name = "Nivel2", _levelID = 2, locked = true, _enemyParty = new EnemyPartyData { Name = "Inimigos2", _enemyMonsters = enemies } };
@@ -41,7 +41,11 @@ internal sealed class BattleSceneWorld : IDisposable
         });
         SceneManager.Register("LoadingScreen", () => { });
         SceneManager.Register("Start", () => { });
-        BattleSceneBuilder.Register(new BattleSceneAssets { Levels = Levels, Settings = Settings, Player = Player });
+        BattleSceneBuilder.Register(new BattleSceneAssets
+        {
+            Levels = Levels, Settings = Settings, Player = Player, Effects = Effects,
+            SideEffects = new BattleEffects(Effect("Defend"), Effect("Death"), Effect("Heal"), Effect("Entry")),
+        });
         Log.ClearHistory();
         SceneManager.LoadScene(BattleSceneBuilder.SceneName);
         // The switch happens at the end of this frame; the scene's components start in the next.
@@ -49,6 +53,7 @@ internal sealed class BattleSceneWorld : IDisposable
     }
 
     public TestHost Host { get; }
+    public Dictionary<string, EffectDefinition> Effects { get; } = new();
     public ServiceRecorders Recorders { get; }
     public LevelData Level { get; }
     public LevelData Next { get; }
@@ -92,16 +97,19 @@ internal sealed class BattleSceneWorld : IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
-    /// <summary>Gives a species a photo and a battle model, and its moves an effect, when they have none.</summary>
-    private static void Dress(MonsterBase species)
+    /// <summary>Gives a species a photo and a battle model, and its moves an effect (projectiles fly at 8 and explode), when they have none.</summary>
+    private static void Dress(MonsterBase species, Dictionary<string, EffectDefinition> effects)
     {
         species._photo ??= Sprite.FromPixels(species.Name + "Photo", new byte[16], 2, 2);
         species._model ??= BattleModels.Template(species.Name + "Model");
-        foreach (var move in species.learnableMoves.Select(l => l.moveBase))
+        foreach (var move in species.learnableMoves.Select(l => l.moveBase).Where(m => m.particle == null))
         {
-            if (move.particle != null) continue;
-            move.particle = SceneObject.CreateTemplate("Fx" + move.Name);
-            move.particle.AddComponent<ParticleEffect>().AddEmitter(new ParticleEmitter { Count = 3 });
+            var effect = new EffectDefinition("Fx" + move.Name, [new ParticleEmitter { Count = 3 }], move.isProjectile ? 8f : 0f);
+            if (move.isProjectile) effect.Explosion = Effect("Explosion");
+            effects[effect.Name] = effect;
+            move.particle = effect.Template;
         }
     }
+
+    private static EffectDefinition Effect(string name) => new(name, [new ParticleEmitter { Count = 5 }], 0f);
 }

@@ -9,7 +9,7 @@ namespace Vastari.Tests.BattleView;
 
 public sealed class ProjectileTests : IDisposable
 {
-    private static readonly MoveBase Bolt = Projectile(MoveDef("Raio", power: 1, cost: 0));
+    private readonly MoveBase Bolt = Projectile(MoveDef("Raio", power: 1, cost: 0));
 
     private readonly BattleSceneWorld _w;
 
