@@ -65,6 +65,8 @@ internal sealed class RaylibBackend : IBackend
         if (UiSystem.Active is { } ui) ui.TextMeasurer = new RaylibTextMeasurer(_fonts);
         host.AddSystem(new UiInputBridge());
         FrameCapture.Device = new RaylibFrameCapture(RenderCameraNow);
+        ModelPortraits.Renderer = new RaylibPortraitRenderer(_scene);
+        Screen.OrientationChanged += FollowOrientation;
         _clock.Start();
     }
 
@@ -111,6 +113,8 @@ internal sealed class RaylibBackend : IBackend
         Present();
         Log.Info($"{_framesDrawn} frames; peak memory {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB.");
         FrameCapture.Device = FrameCapture.HeadlessDevice;
+        ModelPortraits.Reset();
+        Screen.OrientationChanged -= FollowOrientation;
         _targets?.Dispose();
         _sprites?.Dispose();
         _scene?.Dispose();
@@ -127,6 +131,9 @@ internal sealed class RaylibBackend : IBackend
         var ext = Path.GetExtension(full).ToLowerInvariant();
         return ImageEncoder.WriteFileAsync(image, full, ext is ".jpg" or ".jpeg" ? 90 : null);
     }
+
+    // The engine has already swapped its width and height; the window takes that aspect, fitted to the monitor.
+    private static void FollowOrientation(ScreenOrientation orientation) => WindowController.Resize(Screen.Width, Screen.Height);
 
     private void Present()
     {

@@ -47,7 +47,7 @@ internal static class DemoScene
         foreach (var e in DemoModels.Sparkles()) effect.AddEmitter(e);
         fx.SetActive(false);
 
-        DemoHud.Build(light);
+        DemoHud.Build(light, model.Model!);
         new SceneObject("Director").AddComponent<DemoDirector>().Wire(fx, creature.GetComponent<Animator>()!);
     }
 }
