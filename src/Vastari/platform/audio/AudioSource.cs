@@ -11,9 +11,15 @@ public sealed class AudioSource : Component
     private float _volume = 1f;
     private bool _loop;
     private bool _mute;
-    private bool _playing;
-    private double _time;
-    private int _startFrame;
+    private Playback? _playback;
+
+    // Kept apart from the component so that an instantiated copy, which shares the reference, is not playing.
+    private sealed class Playback(AudioSource owner, int startFrame)
+    {
+        public readonly AudioSource Owner = owner;
+        public readonly int StartFrame = startFrame;
+        public double Time;
+    }
 
     /// <summary>What it plays; changing it stops the playback.</summary>
     public AudioClip? Clip
@@ -22,7 +28,7 @@ public sealed class AudioSource : Component
         set
         {
             if (ReferenceEquals(value, _clip)) return;
-            if (_playing) Stop();
+            if (IsPlaying) Stop();
             _clip = value;
         }
     }
@@ -51,10 +57,10 @@ public sealed class AudioSource : Component
     /// <summary>The volume the device plays at: 0 when muted.</summary>
     public float EffectiveVolume => _mute ? 0f : _volume;
 
-    public bool IsPlaying => _playing;
+    public bool IsPlaying => _playback != null && ReferenceEquals(_playback.Owner, this);
 
     /// <summary>Seconds into the clip.</summary>
-    public float Time => (float)_time;
+    public float Time => IsPlaying ? (float)_playback!.Time : 0f;
 
     /// <summary>Plays the clip from its start (again, if it was playing).</summary>
     public void Play()
@@ -65,32 +71,23 @@ public sealed class AudioSource : Component
             return;
         }
         var system = AudioSystem.Current;
-        if (system == null || !IsRunning)
+        // Enabled on an active live object is enough: another component's OnEnable may play it before its own OnEnable ran.
+        if (system == null || !Enabled || !IsAlive || SceneObject is not { IsAlive: true, ActiveInHierarchy: true, IsTemplate: false })
         {
             Log.Warning($"{Describe()} cannot play while its object is inactive or outside a running scene.");
             return;
         }
-        if (_playing) system.Stopped(this);
-        _playing = true;
-        _time = 0;
-        _startFrame = GameTime.FrameCount;
+        if (IsPlaying) system.Stopped(this);
+        _playback = new Playback(this, GameTime.FrameCount);
         system.Started(this);
     }
 
     /// <summary>Stops and goes back to the start of the clip.</summary>
     public void Stop()
     {
-        if (!_playing) return;
-        _playing = false;
-        _time = 0;
+        if (!IsPlaying) return;
+        _playback = null;
         AudioSystem.Current?.Stopped(this);
-    }
-
-    // An instantiated copy of a playing source starts silent.
-    protected internal override void Awake()
-    {
-        _playing = false;
-        _time = 0;
     }
 
     protected internal override void OnDisable() => Stop();
@@ -98,24 +95,24 @@ public sealed class AudioSource : Component
     /// <summary>Moves the position on by one frame; false when a one-shot has reached its end.</summary>
     internal bool Advance(int frame, float delta)
     {
-        if (!_playing) return false;
+        if (!IsPlaying) return false;
+        var playback = _playback!;
         // Started during this frame: none of the frame's time has been heard yet.
-        if (frame == _startFrame) return true;
-        _time += delta;
+        if (frame == playback.StartFrame) return true;
+        playback.Time += delta;
         var length = _clip!.Length;
-        if (_time < length) return true;
+        if (playback.Time < length) return true;
         if (_loop && length > 0f)
         {
-            _time %= length;
+            playback.Time %= length;
             return true;
         }
-        _playing = false;
-        _time = 0;
+        _playback = null;
         return false;
     }
 
     private void Changed()
     {
-        if (_playing) AudioSystem.Current?.Device.Refresh(this);
+        if (IsPlaying) AudioSystem.Current?.Device.Refresh(this);
     }
 }

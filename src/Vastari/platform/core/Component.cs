@@ -54,6 +54,21 @@ public abstract class Component
     protected internal virtual void OnDisable() { }
     protected internal virtual void OnDestroy() { }
 
+    /// <summary>A contact of a collider on this object (or its body) with another solid collider began.</summary>
+    protected internal virtual void OnCollisionEnter(Collision collision) { }
+
+    /// <summary>A collider on this object (or its body) and a trigger volume started to overlap; <paramref name="other"/> is the other one.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>The pointer went down over this object's collider.</summary>
+    protected internal virtual void OnMouseDown() { }
+
+    /// <summary>Every later frame while the pointer that went down over this object stays down.</summary>
+    protected internal virtual void OnMouseDrag() { }
+
+    /// <summary>The pointer that went down over this object went up (anywhere).</summary>
+    protected internal virtual void OnMouseUp() { }
+
     /// <summary>Engine hook before <see cref="Awake"/>; false skips the component's wake (a duplicate singleton).</summary>
     internal virtual bool BeforeAwake() => true;
 

@@ -10,8 +10,12 @@ internal static class EngineSystems
     {
         InputInjector.Clear();
         Input.Reset();
+        PointerEvents.Reset();
         Screen.Reset();
         host.AddSystem(new InputSystem());
+        Physics.Gravity = Physics.DefaultGravity;
+        PhysicsWorld.Current = new PhysicsWorld();
+        host.AddSystem(PhysicsWorld.Current);
         AudioSystem.Current = new AudioSystem(audioDevice);
         host.AddSystem(AudioSystem.Current);
         Log.Debug($"Audio device: {audioDevice.Name}.");

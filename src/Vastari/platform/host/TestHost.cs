@@ -12,12 +12,16 @@ public sealed class TestHost : IDisposable
     {
         _backend = new HeadlessBackend(frameDelta);
         Host = new GameHost(_backend, seed);
+        Recorders = Services.UseRecorders();
     }
 
     /// <summary>Starts a headless host with the given seed and frame step (1/60 s by default).</summary>
     public static TestHost Start(int seed = 1, float frameDelta = 1f / 60f) => new(seed, frameDelta);
 
     public GameHost Host { get; }
+
+    /// <summary>The outside services of this test, each a fresh recorder.</summary>
+    public ServiceRecorders Recorders { get; }
 
     public float FrameDelta
     {

@@ -1,9 +1,13 @@
 namespace Vastari.Platform;
 
-/// <summary>Applies the input queued since the last frame, right after the backend has polled its devices.</summary>
+/// <summary>Applies the input queued since the last frame, right after the backend has polled its devices, then sends pointer calls to objects.</summary>
 internal sealed class InputSystem : IFrameSystem
 {
     public FramePhase Phase => FramePhase.Input;
 
-    public void Step(GameHost host) => Input.BeginFrame(InputInjector.Queue);
+    public void Step(GameHost host)
+    {
+        Input.BeginFrame(InputInjector.Queue);
+        PointerEvents.Step();
+    }
 }

@@ -99,6 +99,7 @@ public sealed class AudioSourceTests : IDisposable
         source.Play();
         source.SceneObject.SetActive(false);
         Assert.False(source.IsPlaying);
+        Log.ClearHistory();
         source.Play();
         Assert.False(source.IsPlaying);
         Assert.Contains(Log.History, e => e.Level == LogLevel.Warning && e.Message.Contains("cannot play"));
@@ -109,6 +110,26 @@ public sealed class AudioSourceTests : IDisposable
         _host.Step();
         Assert.False(source.IsPlaying);
         Assert.Empty(_device.Voices);
+    }
+
+    private sealed class PlayOnEnable : Component
+    {
+        protected internal override void OnEnable() => GetComponent<AudioSource>()!.Play();
+    }
+
+    [Fact]
+    public void A_component_can_play_the_source_beside_it_when_the_scene_wakes()
+    {
+        AudioSource source = null!;
+        _host.LoadScene("S", () =>
+        {
+            var o = new SceneObject("Music");
+            o.AddComponent<PlayOnEnable>(); // wakes before the source does
+            source = o.AddComponent<AudioSource>();
+            source.Clip = Clip(1f);
+        });
+        Assert.True(source.IsPlaying);
+        Assert.Contains(source, _device.Voices);
     }
 
     [Fact]

@@ -1,0 +1,8 @@
+namespace Vastari.Platform;
+
+internal enum ShapeKind
+{
+    Sphere,
+    Box,
+    Capsule,
+}

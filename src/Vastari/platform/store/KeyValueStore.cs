@@ -1,0 +1,220 @@
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Vastari.Platform;
+
+/// <summary>
+/// The player's progress: typed values by string key in one SQLite file (<see cref="FileName"/>) in the
+/// data folder. Every set is written through at once as its own durable transaction; reads come from
+/// memory. A wrong-typed value reads as the caller's default; a failed write keeps the value for this run
+/// and is retried with the next set. Main thread only.
+/// </summary>
+public sealed class KeyValueStore : IDisposable
+{
+    /// <summary>The store's file name in the data folder.</summary>
+    public const string FileName = "save.db";
+
+    private static KeyValueStore? _current;
+
+    private readonly Dictionary<string, StoreValue> _values;
+    private readonly Dictionary<string, StoreValue?> _pending = new(StringComparer.Ordinal);
+    private readonly SaveDatabase? _database;
+    private bool _writesFailing;
+
+    private KeyValueStore(string path, OpenedStore opened)
+    {
+        FilePath = path;
+        _database = opened.Database;
+        _values = opened.Values;
+        DamageFound = opened.Damage;
+    }
+
+    /// <summary>The store the game uses, opened by the host at launch with <see cref="OpenCurrent"/>.</summary>
+    public static KeyValueStore Current =>
+        _current ?? throw new InvalidOperationException("The save store is not open: the host opens it at launch with KeyValueStore.OpenCurrent.");
+
+    /// <summary>The store's file.</summary>
+    public string FilePath { get; }
+
+    /// <summary>True when the folder cannot be written: progress was loaded, but no set is stored.</summary>
+    public bool IsReadOnly => _database is null;
+
+    /// <summary>The damage found at open (already reported through <see cref="StoreEvents"/>), for a game
+    /// that subscribes after launch; null for a clean open.</summary>
+    public StoreProblem? DamageFound { get; }
+
+    /// <summary>The open connection's database, for tests that simulate a full disk.</summary>
+    internal SaveDatabase? Database => _database;
+
+    /// <summary>
+    /// Closes the current store and opens the one in <paramref name="folder"/> (default: the data folder) as
+    /// <see cref="Current"/>. Throws <see cref="StoreInUseException"/> when another game holds it.
+    /// </summary>
+    public static KeyValueStore OpenCurrent(string? folder = null)
+    {
+        CloseCurrent();
+        return _current = Open(folder ?? AppPaths.DataFolder);
+    }
+
+    /// <summary>Closes <see cref="Current"/> if one is open.</summary>
+    public static void CloseCurrent()
+    {
+        _current?.Dispose();
+        _current = null;
+    }
+
+    /// <summary>
+    /// Opens the store of any folder (created if missing). A damaged file is moved aside and reported, and
+    /// the last good copy restored; throws <see cref="StoreInUseException"/> when another process holds it.
+    /// </summary>
+    public static KeyValueStore Open(string folder)
+    {
+        var full = Path.GetFullPath(folder);
+        try
+        {
+            Directory.CreateDirectory(full);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The data folder {full} cannot be created: {e.Message}");
+        }
+        var path = Path.Combine(full, FileName);
+        return new KeyValueStore(path, StoreOpener.Open(path));
+    }
+
+    /// <summary>True when a value of any type is stored under the key.</summary>
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    /// <summary>The int under the key; the default when it is missing or not an int (then with a warning).</summary>
+    public int GetInt(string key, int defaultValue = 0) =>
+        Read(key, StoreValueKind.Int, out var v) && v.Raw is long n && n is >= int.MinValue and <= int.MaxValue
+            ? (int)n
+            : WrongType(key, v, "a 32-bit int", defaultValue);
+
+    /// <summary>Stores an int at once (write-through).</summary>
+    public void SetInt(string key, int value) => Write(key, new StoreValue(StoreValueKind.Int, (long)value));
+
+    /// <summary>The float under the key; the default when it is missing, not a float or not finite.</summary>
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        Read(key, StoreValueKind.Float, out var v) && AsFloat(v.Raw) is { } f
+            ? f
+            : WrongType(key, v, "a finite 32-bit float", defaultValue);
+
+    /// <summary>Reads a float that must lie in [min, max] (a volume, say); anything else reads as the default.</summary>
+    public float GetFloat(string key, float defaultValue, float min, float max) =>
+        Read(key, StoreValueKind.Float, out var v) && AsFloat(v.Raw) is { } f && f >= min && f <= max
+            ? f
+            : WrongType(key, v, $"a float from {min} to {max}", defaultValue);
+
+    /// <summary>Stores a finite float; NaN and infinities are refused with a warning (they cannot be read back).</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+        {
+            Log.Warning($"Refused to store {value} under \"{key}\": not a finite number.");
+            return;
+        }
+        Write(key, new StoreValue(StoreValueKind.Float, (double)value));
+    }
+
+    /// <summary>The bool under the key; the default when it is missing or not a bool.</summary>
+    public bool GetBool(string key, bool defaultValue = false) =>
+        Read(key, StoreValueKind.Bool, out var v) && v.Raw is long n and (0 or 1)
+            ? n == 1
+            : WrongType(key, v, "a bool", defaultValue);
+
+    /// <summary>Stores a bool at once (write-through).</summary>
+    public void SetBool(string key, bool value) => Write(key, new StoreValue(StoreValueKind.Bool, value ? 1L : 0L));
+
+    /// <summary>The string under the key; the default when it is missing or not a string.</summary>
+    public string GetString(string key, string defaultValue = "") =>
+        Read(key, StoreValueKind.String, out var v) && v.Raw is string s
+            ? s
+            : WrongType(key, v, "a string", defaultValue);
+
+    /// <summary>Stores a string at once (write-through).</summary>
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Write(key, new StoreValue(StoreValueKind.String, value));
+    }
+
+    /// <summary>Reads a record or list stored as JSON; one that no longer matches its type reads as the default.</summary>
+    public T? GetRecord<T>(string key, JsonTypeInfo<T> typeInfo, T? defaultValue = default)
+    {
+        if (!Read(key, StoreValueKind.Json, out var v) || v.Raw is not string json) return WrongType(key, v, typeof(T).Name, defaultValue);
+        try
+        {
+            return JsonSerializer.Deserialize(json, typeInfo);
+        }
+        catch (JsonException e)
+        {
+            Log.Warning($"Saved value \"{key}\" does not match {typeof(T).Name} ({e.Message}); using the default, the stored value is kept.");
+            return defaultValue;
+        }
+    }
+
+    /// <summary>Stores a record or list as JSON through the caller's (source-generated) type information.</summary>
+    public void SetRecord<T>(string key, T value, JsonTypeInfo<T> typeInfo) =>
+        Write(key, new StoreValue(StoreValueKind.Json, JsonSerializer.Serialize(value, typeInfo)));
+
+    /// <summary>Removes the key and its value, if any.</summary>
+    public void DeleteKey(string key)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(key);
+        if (!_values.Remove(key) && !_pending.ContainsKey(key)) return;
+        _pending[key] = null;
+        Flush(key);
+    }
+
+    /// <summary>Closes the file (everything is already stored) and releases the folder for another run.</summary>
+    public void Dispose()
+    {
+        _database?.Dispose();
+        if (ReferenceEquals(_current, this)) _current = null;
+    }
+
+    private bool Read(string key, StoreValueKind kind, out StoreValue value) =>
+        _values.TryGetValue(key, out value) && value.Kind == kind;
+
+    private T WrongType<T>(string key, StoreValue found, string expected, T defaultValue)
+    {
+        // A missing key is the normal first-launch case: no warning.
+        if (_values.ContainsKey(key))
+            Log.Warning($"Saved value \"{key}\" is {found.Describe()}, not {expected}; using the default, the stored value is kept.");
+        return defaultValue;
+    }
+
+    private static float? AsFloat(object? raw) => raw switch
+    {
+        double d when double.IsFinite(d) && Math.Abs(d) <= float.MaxValue => (float)d,
+        long n => n,
+        _ => null,
+    };
+
+    private void Write(string key, StoreValue value)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(key);
+        _values[key] = value;
+        _pending[key] = value;
+        Flush(key);
+    }
+
+    private void Flush(string key)
+    {
+        // Everything not yet stored goes in one transaction, so the first set after a full disk clears
+        // stores every current value, not only the latest.
+        var failure = _database is null ? "the data folder cannot be written" : _database.Write(_pending);
+        if (failure is null)
+        {
+            if (_writesFailing) Log.Info($"The save store writes again; {_pending.Count} pending values stored.");
+            _writesFailing = false;
+            _pending.Clear();
+            return;
+        }
+        Log.Warning($"Could not store \"{key}\" ({failure}); the value is kept for this run and retried with the next set.");
+        if (_writesFailing) return;
+        _writesFailing = true;
+        StoreEvents.Report(new StoreProblem(StoreProblemKind.WriteFailed, FilePath, failure));
+    }
+}

@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace Vastari.Platform;
+
+/// <summary>
+/// One stored value as the database holds it: its kind and the raw SQLite value (long, double, string,
+/// or whatever a hand-edited file holds). Typed reads check both before trusting it.
+/// </summary>
+internal readonly record struct StoreValue(StoreValueKind Kind, object? Raw)
+{
+    private const int PreviewLength = 40;
+
+    /// <summary>The name written in the kind column.</summary>
+    public static string KindName(StoreValueKind kind) => kind.ToString().ToLowerInvariant();
+
+    /// <summary>The kind for a kind column's text; anything else is <see cref="StoreValueKind.Unknown"/>.</summary>
+    public static StoreValueKind ParseKind(string? text) => text switch
+    {
+        "int" => StoreValueKind.Int,
+        "float" => StoreValueKind.Float,
+        "bool" => StoreValueKind.Bool,
+        "string" => StoreValueKind.String,
+        "json" => StoreValueKind.Json,
+        _ => StoreValueKind.Unknown,
+    };
+
+    /// <summary>A short description for a warning: the kind and the start of the value.</summary>
+    public string Describe()
+    {
+        var text = Raw switch
+        {
+            null => "null",
+            byte[] bytes => $"{bytes.Length} bytes",
+            double d => d.ToString("R", CultureInfo.InvariantCulture),
+            _ => Convert.ToString(Raw, CultureInfo.InvariantCulture) ?? "",
+        };
+        if (text.Length > PreviewLength) text = text[..PreviewLength] + "…";
+        return $"{KindName(Kind)} {text}";
+    }
+}

@@ -1,0 +1,39 @@
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>
+/// Shows one canvas of its scene at a time and pauses or resumes game time. Waking resets game time to
+/// normal speed, so a scene entered after a pause runs.
+/// </summary>
+public sealed class CanvasManager : SceneSingleton<CanvasManager>
+{
+    private readonly List<CanvasController> _canvasControllerList = new();
+
+    /// <summary>The canvas shown by the last successful switch.</summary>
+    public CanvasController? LastActiveCanvas { get; set; }
+
+    protected internal override void Awake()
+    {
+        GameTime.TimeScale = 1f;
+        _canvasControllerList.AddRange(SceneObject.FindObjectsOfType<CanvasController>());
+        foreach (var controller in _canvasControllerList) controller.SceneObject.SetActive(false);
+    }
+
+    /// <summary>Hides the canvas shown last and shows the first one of <paramref name="_type"/>.</summary>
+    public void SwitchCanvas(CanvasType _type)
+    {
+        if (LastActiveCanvas != null && LastActiveCanvas.SceneObject.IsAlive) LastActiveCanvas.SceneObject.SetActive(false);
+        var found = _canvasControllerList.FirstOrDefault(c => c.canvasType == _type);
+        if (found == null)
+        {
+            Log.Warning("The desired canvas was not found!");
+            return;
+        }
+        found.SceneObject.SetActive(true);
+        LastActiveCanvas = found;
+    }
+
+    /// <summary>Stops (true) or resumes (false) everything that runs on scaled game time.</summary>
+    public void Pause(bool _pause) => GameTime.TimeScale = _pause ? 0f : 1f;
+}

@@ -1,0 +1,101 @@
+using Vastari;
+using Vastari.Platform;
+
+namespace Vastari.Tests.Battle;
+
+/// <summary>
+/// A headless battle scene built the way the battle scene wires itself: save data with the party and the
+/// bag, canvases for the input block and the end screens, the screen controller, both units with their
+/// panels, both parties and the state machine. Dispose it to tear the host down.
+/// </summary>
+internal sealed class BattleWorld : IDisposable
+{
+    public const float ActionDelay = 0.1f;
+    public const float PresentationTime = 0.5f;
+    public const float PlayerDeadDelay = 0.2f;
+    public const float EndScreenDelay = 0.3f;
+
+    private BattleWorld(TestHost host, int seed) => (Host, Seed) = (host, seed);
+
+    public TestHost Host { get; }
+    public int Seed { get; }
+    public BattleSettings Settings { get; } = new()
+    {
+        presentationTime = PresentationTime, actionDelay = ActionDelay, playerDeadDelay = PlayerDeadDelay,
+        EndScreenDelay = EndScreenDelay, staminaRecovery = 25, enemyDefenseMultiplier = 2,
+    };
+    public BattleSystem System => BattleSystem.Instance!;
+    public BattleUnit PlayerUnit => System.playerUnit;
+    public BattleUnit EnemyUnit => System.enemyUnit;
+    public SaveData Save => SaveData.Instance!;
+    public CanvasType? Shown => CanvasManager.Instance!.LastActiveCanvas?.canvasType;
+    public bool CriticalShown => System.playerCritical.ActiveSelf;
+
+    /// <summary>Builds the scene and wakes it; nothing has run yet (the presentation wait is ahead).</summary>
+    public static BattleWorld Start(List<Monster> party, List<Monster> enemies, List<Item>? bag = null, int seed = 7,
+        Action<BattleSettings>? tune = null)
+    {
+        var world = new BattleWorld(TestHost.Start(seed), seed);
+        Log.ClearHistory();
+        tune?.Invoke(world.Settings);
+        var enemyData = new EnemyPartyData { Name = "TestEnemies", _enemyMonsters = enemies };
+        world.Host.LoadScene("BattleScene", () => Build(world.Settings, party, enemyData, bag ?? new List<Item>()));
+        SceneManager.Register("LoadingScreen", () => { });
+        SceneManager.Register("Start", () => { });
+        return world;
+    }
+
+    private static void Build(BattleSettings settings, List<Monster> party, EnemyPartyData enemies, List<Item> bag)
+    {
+        var save = new SceneObject("SaveData").AddComponent<SaveData>();
+        save._party = party;
+        save._bag = bag;
+
+        var canvases = new SceneObject("Canvases");
+        foreach (var type in new[] { CanvasType.none, CanvasType.Battle_Block_Input, CanvasType.Battle_Win, CanvasType.Battle_Lose })
+            new SceneObject(type.ToString(), canvases.Transform).AddComponent<CanvasController>().canvasType = type;
+        new SceneObject("CanvasManager").AddComponent<CanvasManager>();
+        new SceneObject("ScreenInfo").AddComponent<ScreenInfoUpate>();
+
+        var partyHolder = new SceneObject("Party");
+        partyHolder.AddComponent<MonsterParty>();
+        var enemyHolder = new SceneObject("Enemies");
+        var enemyParty = enemyHolder.AddComponent<EnemyParty>();
+        enemyParty._enemyParty = enemies;
+
+        var movePanel = new SceneObject("MovePanel");
+        var critical = new SceneObject("Critical");
+        critical.SetActive(false);
+
+        var systemObject = new SceneObject("BattleSystem");
+        var playerUnit = Unit("PlayerUnit", settings, isPlayer: true);
+        var enemyUnit = Unit("EnemyUnit", settings, isPlayer: false);
+        var system = systemObject.AddComponent<BattleSystem>();
+        system._battleSettings = settings;
+        system.playerUnit = playerUnit;
+        system.enemyUnit = enemyUnit;
+        system.enemyParty = enemyParty;
+        system.playerCritical = critical;
+        system.turnFeedback = [movePanel.Transform];
+        system.partyHolder = partyHolder;
+        system.enemyPartyHolder = enemyHolder;
+    }
+
+    private static BattleUnit Unit(string name, BattleSettings settings, bool isPlayer)
+    {
+        var obj = new SceneObject(name);
+        var unit = obj.AddComponent<BattleUnit>();
+        unit._battleSettings = settings;
+        unit.isPlayerUnit = isPlayer;
+        unit.hud = new SceneObject(name + "HUD", obj.Transform).AddComponent<BattleHUD>();
+        return unit;
+    }
+
+    /// <summary>Steps until <paramref name="condition"/> holds; fails the test if it never does.</summary>
+    public void StepUntil(Func<bool> condition, string what, int maxFrames = 5_000)
+    {
+        if (!Host.StepUntil(condition, maxFrames)) throw new Xunit.Sdk.XunitException($"Timed out waiting for {what} (state {System.State}).");
+    }
+
+    public void Dispose() => Host.Dispose();
+}
