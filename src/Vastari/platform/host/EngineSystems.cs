@@ -2,7 +2,8 @@ namespace Vastari.Platform;
 
 /// <summary>
 /// The one place a host gets its engine systems and starts the engine's device state afresh: input,
-/// physics and audio are installed here for every host, headless or desktop.
+/// the UI (after input, so it reads this frame's pointer and keys), physics and audio are installed here
+/// for every host, headless or desktop.
 /// </summary>
 internal static class EngineSystems
 {
@@ -13,6 +14,7 @@ internal static class EngineSystems
         PointerEvents.Reset();
         Screen.Reset();
         host.AddSystem(new InputSystem());
+        UiSystem.Install(host);
         Physics.Gravity = Physics.DefaultGravity;
         PhysicsWorld.Current = new PhysicsWorld();
         host.AddSystem(PhysicsWorld.Current);

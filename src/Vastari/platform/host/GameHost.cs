@@ -26,7 +26,6 @@ public sealed class GameHost : IDisposable
         World = new World();
         World.Current = World;
         EngineSystems.Install(this, audioDevice ?? new SilentAudioDevice());
-        UiSystem.Install(this);
         backend.Attach(this);
     }
 

@@ -8,7 +8,8 @@ namespace Vastari.Platform;
 /// (<see cref="MatchWidthOrHeight"/> 0), the height (1) or a blend between them, so a resized or
 /// fullscreen window keeps the screen usable. Its object's active flag shows or hides the screen.
 /// Canvases draw and take the pointer in <see cref="SortOrder"/> order (higher on top; equal orders:
-/// the one shown later on top).
+/// the one shown later on top). A canvas under another object (even another canvas's element) is
+/// still a screen of its own: it covers the window and draws in its own sort order.
 /// </summary>
 public sealed class Canvas : Component
 {
@@ -67,6 +68,7 @@ public sealed class Canvas : Component
 
     protected internal override void OnEnable()
     {
+        Rect.AttachCanvas(this);
         ShownOrder = UiSystem.NextShownOrder();
         UiSystem.Active?.Register(this);
     }
@@ -76,7 +78,7 @@ public sealed class Canvas : Component
     /// <summary>The window rect and scale, with a stamp that changes when either does.</summary>
     internal void Refresh(out int stamp, out Rect rect, out float scale)
     {
-        var screen = UiSystem.ScreenSizeOrDefault;
+        var screen = UiSystem.ScreenSize;
         if (screen != _cachedScreen || _referenceResolution != _cachedReference || _match != _cachedMatch || _stamp == 0)
         {
             _cachedScreen = screen;

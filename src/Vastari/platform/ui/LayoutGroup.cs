@@ -37,8 +37,10 @@ public abstract class LayoutGroup : Component, ILayoutController, ILayoutSource
     protected List<RectTransform> Children()
     {
         _children.Clear();
-        foreach (var t in Transform.Children)
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var t = children[i];
             if (!t.SceneObject.ActiveSelf || t.SceneObject.GetComponent<RectTransform>() is not { } rt || LayoutSizes.Ignored(rt)) continue;
             _children.Add(rt);
         }

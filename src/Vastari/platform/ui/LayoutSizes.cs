@@ -9,8 +9,9 @@ internal static class LayoutSizes
     internal static Vector2 Content(SceneObject o)
     {
         var result = new Vector2(-1f);
-        foreach (var c in o.Components)
-            if (c is ILayoutSource source && c.Enabled && c.IsAlive) result = Vector2.Max(result, source.PreferredSize);
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is ILayoutSource source && components[i] is { Enabled: true, IsAlive: true }) result = Vector2.Max(result, source.PreferredSize);
         return result;
     }
 

@@ -94,8 +94,11 @@ internal sealed class PointerRouter(UiSystem ui)
     {
         _hovering.Clear();
         for (var t = ui.Raycast(position)?.Transform; t != null; t = t.Parent)
-            foreach (var c in t.SceneObject.Components)
-                if (c is IPointerHoverHandler h && c.Enabled && c.IsAlive) _hovering.Add(h);
+        {
+            var components = t.SceneObject.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is IPointerHoverHandler h && components[i] is { Enabled: true, IsAlive: true }) _hovering.Add(h);
+        }
         foreach (var h in _hovered)
             if (!_hovering.Contains(h) && Live(h)) h.OnPointerExit(_event);
         foreach (var h in _hovering)

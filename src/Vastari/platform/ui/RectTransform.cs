@@ -107,9 +107,17 @@ public sealed class RectTransform : Component
     {
         get
         {
-            var parent = ParentRect?.Size ?? (UiSystem.ScreenSizeOrDefault / ScaleFactor);
+            var parent = ParentRect?.Size ?? (UiSystem.ScreenSize / ScaleFactor);
             return parent * (_anchorMax - _anchorMin);
         }
+    }
+
+    /// <summary>Makes this rect the top of a UI tree (its object carries <paramref name="canvas"/>).</summary>
+    internal void AttachCanvas(Canvas canvas)
+    {
+        if (_canvas == canvas) return;
+        _canvas = canvas;
+        _cachedVersion = 0;
     }
 
     /// <summary>The parent's rect, or null at the top of a UI tree.</summary>
@@ -130,8 +138,10 @@ public sealed class RectTransform : Component
             _parentRect = parentTransform?.SceneObject.GetComponent<RectTransform>();
             if (parentTransform != _cachedParentTransform) _cachedVersion = 0;
             _cachedParentTransform = parentTransform;
+            _canvas = GetComponent<Canvas>();
         }
-        if (_parentRect == null && (_canvas == null || !_canvas.IsAlive)) _canvas = GetComponent<Canvas>();
+        if (_canvas is { IsAlive: false }) _canvas = null;
+        if (_parentRect == null && _canvas == null) _canvas = GetComponent<Canvas>();
 
         int parentStamp;
         Rect parentRect;
@@ -149,7 +159,7 @@ public sealed class RectTransform : Component
         }
         else
         {
-            var screen = UiSystem.ScreenSizeOrDefault;
+            var screen = UiSystem.ScreenSize;
             parentStamp = -1;
             parentRect = new Rect(0f, 0f, screen.X, screen.Y);
             scale = 1f;

@@ -51,10 +51,10 @@ public static class Ui
         return label;
     }
 
-    /// <summary>A button: a background image (the tint target) and a centred caption label named "Text" that shrinks to fit.</summary>
+    /// <summary>A button: a background image (the tint target; a rounded panel unless <paramref name="sprite"/> is given) and a centred caption label named "Text" that shrinks to fit.</summary>
     public static Button CreateButton(Component parent, string name, string caption, Vector2? size = null, Sprite? sprite = null, Color? color = null, int fontSize = 24)
     {
-        var image = CreateImage(parent, name, color ?? ButtonColor, sprite);
+        var image = CreateImage(parent, name, color ?? ButtonColor, sprite ?? SpriteFactory.RoundedPanel(12));
         image.Rect.Place(Alignment.Center, Vector2.Zero, size ?? new Vector2(200f, 60f));
         var button = image.SceneObject.AddComponent<Button>();
         var label = CreateLabel(image, "Text", caption, fontSize);
@@ -99,5 +99,47 @@ public static class Ui
         toggle.Checkmark = check;
         toggle.SetIsOnWithoutNotify(isOn);
         return toggle;
+    }
+
+    /// <summary>
+    /// A scroll view filling its parent: a background that takes drags, a clipping "Viewport", and a
+    /// "Content" laid out as a column (or a row) that grows with its children. Add entries under
+    /// <see cref="ScrollRect.Content"/>.
+    /// </summary>
+    public static ScrollRect CreateScrollView(Component parent, string name, bool vertical = true, float spacing = 8f, Color? background = null)
+    {
+        var root = CreateImage(parent, name, background ?? new Color(0f, 0f, 0f, 0.25f));
+        var viewport = CreateElement(root, "Viewport").Fill();
+        viewport.SceneObject.AddComponent<RectMask>();
+        var content = CreateElement(viewport, "Content");
+        var fitter = content.SceneObject.AddComponent<ContentSizeFitter>();
+        LinearLayoutGroup group;
+        if (vertical)
+        {
+            content.AnchorMin = Vector2.Zero;
+            content.AnchorMax = new Vector2(1f, 0f);
+            content.Pivot = Vector2.Zero;
+            content.SizeDelta = Vector2.Zero;
+            group = content.SceneObject.AddComponent<VerticalLayoutGroup>();
+            group.ControlChildWidth = group.ChildForceExpandWidth = true;
+            fitter.VerticalFit = FitMode.PreferredSize;
+        }
+        else
+        {
+            content.AnchorMin = Vector2.Zero;
+            content.AnchorMax = new Vector2(0f, 1f);
+            content.Pivot = Vector2.Zero;
+            content.SizeDelta = Vector2.Zero;
+            group = content.SceneObject.AddComponent<HorizontalLayoutGroup>();
+            group.ControlChildHeight = group.ChildForceExpandHeight = true;
+            fitter.HorizontalFit = FitMode.PreferredSize;
+        }
+        group.Spacing = spacing;
+        var scroll = root.SceneObject.AddComponent<ScrollRect>();
+        scroll.Viewport = viewport;
+        scroll.Content = content;
+        scroll.Vertical = vertical;
+        scroll.Horizontal = !vertical;
+        return scroll;
     }
 }

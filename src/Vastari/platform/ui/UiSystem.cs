@@ -3,19 +3,25 @@ using System.Numerics;
 namespace Vastari.Platform;
 
 /// <summary>
-/// The UI of one host: the shown canvases, the window size they scale to, the text measurer, the
-/// layout pass, pointer routing and keyboard focus. Installed once by <see cref="GameHost"/>; the
-/// backend sets <see cref="ScreenSize"/> and <see cref="TextMeasurer"/>, feeds the pointer and keys,
-/// and draws what <see cref="CollectDrawItems"/> yields.
+/// The UI of one host: the shown canvases, the text measurer, the layout pass, pointer routing and
+/// keyboard focus. Installed with the other engine systems of every host. Each frame, right after
+/// input, it lays out and feeds this frame's pointer, wheel and keys from <see cref="Input"/> to the
+/// widgets. Canvases scale to <see cref="Screen"/>. The backend installs its
+/// <see cref="TextMeasurer"/> and draws what <see cref="CollectDrawItems"/> yields.
 /// </summary>
 public sealed class UiSystem : IFrameSystem
 {
+    private static readonly (Key Key, UiKey UiKey)[] KeyMap =
+    [
+        (Key.Tab, UiKey.Tab), (Key.Up, UiKey.Up), (Key.Down, UiKey.Down), (Key.Left, UiKey.Left), (Key.Right, UiKey.Right),
+        (Key.Enter, UiKey.Enter), (Key.Space, UiKey.Space), (Key.Escape, UiKey.Escape),
+    ];
+
     private static int _shownOrder;
 
     private readonly List<Canvas> _canvases = new();
     private readonly PointerRouter _pointer;
     private readonly FocusNavigator _focus;
-    private Vector2 _screenSize = Canvas.Landscape;
 
     private UiSystem()
     {
@@ -37,12 +43,8 @@ public sealed class UiSystem : IFrameSystem
 
     public FramePhase Phase => FramePhase.Input;
 
-    /// <summary>The window's size in pixels (1280×720 until the backend says otherwise).</summary>
-    public Vector2 ScreenSize
-    {
-        get => _screenSize;
-        set => _screenSize = Vector2.Max(value, Vector2.One);
-    }
+    /// <summary>The screen's size in logical pixels.</summary>
+    public static Vector2 ScreenSize => new(Screen.Width, Screen.Height);
 
     /// <summary>Measures text for labels; the backend replaces it with one that uses its fonts.</summary>
     public ITextMeasurer TextMeasurer { get; set; } = ApproximateTextMeasurer.Instance;
@@ -55,15 +57,29 @@ public sealed class UiSystem : IFrameSystem
 
     internal LayoutPass Layout { get; } = new();
 
-    internal static Vector2 ScreenSizeOrDefault => Active?._screenSize ?? Canvas.Landscape;
-
     internal static ITextMeasurer CurrentMeasurer => Active?.TextMeasurer ?? ApproximateTextMeasurer.Instance;
 
     internal static int NextShownOrder() => ++_shownOrder;
 
-    public void Step(GameHost host) => _pointer.Refresh();
+    /// <summary>Applies layout, then feeds the frame's input; hover is re-evaluated as elements move and hide.</summary>
+    public void Step(GameHost host)
+    {
+        UpdateLayout();
+        var position = Input.MousePosition;
+        if (Input.GetMouseButtonDown(MouseButton.Left)) PointerPressed(position);
+        else if (Input.GetMouseButtonUp(MouseButton.Left)) PointerReleased(position);
+        else if (Input.MouseDelta != Vector2.Zero) PointerMoved(position);
+        else _pointer.Refresh();
+        if (Input.MouseScrollDelta != 0f) Scrolled(position, new Vector2(0f, Input.MouseScrollDelta));
+        var shift = Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift);
+        foreach (var (key, uiKey) in KeyMap)
+            if (Input.GetKeyDown(key)) KeyPressed(uiKey, shift);
+    }
 
-    /// <summary>Brings every layout group and fitter up to date (done before drawing and hit testing).</summary>
+    /// <summary>
+    /// Brings every layout group and fitter up to date. Runs at the start of each frame, before every
+    /// hit test and before drawing; call it to read laid-out rects at once after changing a group.
+    /// </summary>
     public void UpdateLayout() => Layout.Run();
 
     /// <summary>

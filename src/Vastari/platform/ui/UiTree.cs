@@ -16,7 +16,8 @@ internal static class UiTree
             clip = clip?.Intersect(r) ?? r;
         }
         var children = t.Children;
-        for (var i = 0; i < children.Count; i++) Collect(children[i], items, clip);
+        for (var i = 0; i < children.Count; i++)
+            if (!IsCanvas(children[i])) Collect(children[i], items, clip);
     }
 
     /// <summary>The topmost enabled raycast-target graphic under <paramref name="p"/>, if any.</summary>
@@ -28,16 +29,22 @@ internal static class UiTree
         var clipped = o.GetComponent<RectMask>() is { Enabled: true } mask && !(mask.GetComponent<RectTransform>()?.ScreenRect.Contains(p) ?? false);
         if (!clipped)
             for (var i = children.Count - 1; i >= 0; i--)
-                if (Hit(children[i], p) is { } found) return found;
+                if (!IsCanvas(children[i]) && Hit(children[i], p) is { } found) return found;
         return o.GetComponent<Graphic>() is { } graphic && graphic.Hits(p) ? graphic : null;
     }
+
+    // A canvas below another one is a screen of its own, drawn and hit in its own sort order.
+    private static bool IsCanvas(Transform t) => t.SceneObject.GetComponent<Canvas>() is { Enabled: true };
 
     /// <summary>The first enabled <typeparamref name="T"/> on <paramref name="from"/> or above it.</summary>
     internal static T? Handler<T>(SceneObject? from) where T : class
     {
         for (var t = from?.Transform; t != null; t = t.Parent)
-            foreach (var c in t.SceneObject.Components)
-                if (c is T handler && c.Enabled && c.IsAlive) return handler;
+        {
+            var components = t.SceneObject.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is T handler && components[i] is { Enabled: true, IsAlive: true }) return handler;
+        }
         return null;
     }
 }

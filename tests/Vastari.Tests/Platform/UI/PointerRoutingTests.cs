@@ -116,4 +116,39 @@ public sealed class PointerRoutingTests : IDisposable
         Assert.Empty(_clicks);
         Assert.Equal(SelectionState.Normal, button.State);
     }
+
+    [Fact]
+    public void The_frames_input_reaches_the_widgets_through_the_engine_input()
+    {
+        var ok = MakeButton(_canvas, "Ok", Vector2.Zero);
+        var list = Ui.CreateScrollView(_canvas, "List");
+        list.Transform.SetAsFirstSibling();
+        for (var i = 0; i < 30; i++) RectTransform.Of(Ui.CreateButton(list.Content!, $"E{i}", "").SceneObject).SizeDelta = new Vector2(10, 40);
+        _host.Step();
+
+        InputInjector.MovePointer(new Vector2(640, 360));
+        InputInjector.PressPointer();
+        _host.Step();
+        Assert.Equal(SelectionState.Pressed, ok.State);
+        InputInjector.ReleasePointer();
+        _host.Step();
+        Assert.Equal(["Ok"], _clicks);
+
+        InputInjector.MovePointer(new Vector2(100, 100));
+        InputInjector.Scroll(-2);
+        _host.Step();
+        Assert.Equal(80, ScrolledBy(list), 3);
+
+        InputInjector.PressKey(Key.LeftShift);
+        InputInjector.PressKey(Key.Tab);
+        _host.Step();
+        Assert.Same(ok, _host.Ui.Focused);
+        InputInjector.ReleaseKey(Key.Tab);
+        InputInjector.ReleaseKey(Key.LeftShift);
+        InputInjector.PressKey(Key.Enter);
+        _host.Step(2);
+        Assert.Equal(["Ok", "Ok"], _clicks);
+    }
+
+    private static float ScrolledBy(ScrollRect s) => s.Viewport.ScreenRect.Y - s.Content!.ScreenRect.Y;
 }

@@ -23,7 +23,7 @@ public sealed class RectLayoutTests : IDisposable
     [InlineData(720, 1280, 1280, 720, 0f, 1.77778f)]
     public void Anchors_and_pivots_scale_from_the_reference_resolution(int refW, int refH, int screenW, int screenH, float match, float scale)
     {
-        _host.Ui.ScreenSize = new Vector2(screenW, screenH);
+        Screen.Resize(screenW, screenH);
         var canvas = Ui.CreateCanvas("C", new Vector2(refW, refH), match);
         Assert.Equal(scale, canvas.ScaleFactor, 3);
 
@@ -58,7 +58,7 @@ public sealed class RectLayoutTests : IDisposable
         Near(new Rect(780, 270, 50, 20), child.ScreenRect);
         Near(new Rect(440, 430, 200, 30), bar.ScreenRect);
 
-        _host.Ui.ScreenSize = new Vector2(1920, 1080);
+        Screen.Resize(1920, 1080);
         Near(new Rect(1170, 405, 75, 30), child.ScreenRect);
         Near(new Rect(660, 645, 300, 45), bar.ScreenRect);
 

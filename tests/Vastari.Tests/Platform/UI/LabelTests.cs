@@ -1,0 +1,86 @@
+using System.Numerics;
+using Vastari.Platform;
+
+namespace Vastari.Tests.Platform.UI;
+
+public sealed class LabelTests : IDisposable
+{
+    private readonly TestHost _host = TestHost.Start();
+    private readonly Canvas _canvas = Ui.CreateCanvas("C");
+
+    public void Dispose() => _host.Dispose();
+
+    private Label Make(string text, float w, float h, int size = 20)
+    {
+        var label = Ui.CreateLabel(_canvas, "L", text, size, Alignment.TopLeft);
+        label.Rect.Place(Alignment.TopLeft, Vector2.Zero, new Vector2(w, h));
+        return label;
+    }
+
+    [Fact]
+    public void Wrapping_breaks_between_words_and_inside_a_word_longer_than_the_line()
+    {
+        var label = Make("Poção de cura restaura a vida", 120, 200);
+        Assert.True(label.Lines.Count > 1);
+        Assert.All(label.Lines, l => Assert.True(l.Width <= 120, $"'{l.Text}' is {l.Width} wide"));
+        Assert.Equal(label.Text.Replace(" ", ""), string.Concat(label.Lines.Select(l => l.Text)).Replace(" ", ""));
+
+        label.Text = "Superextraordinariamente";
+        Assert.True(label.Lines.Count > 1);
+        Assert.Equal(label.Text, string.Concat(label.Lines.Select(l => l.Text)));
+
+        label.Text = "uma\nduas";
+        label.Wrap = false;
+        Assert.Equal(["uma", "duas"], label.Lines.Select(l => l.Text));
+    }
+
+    [Fact]
+    public void Best_fit_shrinks_long_text_until_it_fits_and_leaves_short_text_at_full_size()
+    {
+        var label = Make("Evoluir", 200, 40, 30);
+        label.BestFit = true;
+        label.MinFontSize = 8;
+        Assert.Equal(30, label.PixelFontSize);
+
+        label.Text = "Seu monstro está pronto para evoluir com uma pedra da evolução";
+        Assert.InRange(label.PixelFontSize, 8, 29);
+        var lineHeight = ApproximateTextMeasurer.Instance.LineHeight(label.PixelFontSize);
+        Assert.True(label.Lines.Count * lineHeight <= 40);
+        // One size larger would not fit.
+        var larger = TextLayout.Break(label.Text, label.PixelFontSize + 1, 200, ApproximateTextMeasurer.Instance);
+        Assert.True(larger.Count * ApproximateTextMeasurer.Instance.LineHeight(label.PixelFontSize + 1) > 40);
+
+        Screen.Resize(1920, 1080);
+        label.Text = "Evoluir";
+        Assert.Equal(45, label.PixelFontSize);
+    }
+
+    [Theory]
+    [InlineData(TextOverflow.Visible, 5, false)]
+    [InlineData(TextOverflow.Truncate, 2, false)]
+    [InlineData(TextOverflow.Ellipsis, 2, true)]
+    public void Overflow_keeps_drops_or_ellipsizes_lines_past_the_height(TextOverflow overflow, int lines, bool ellipsis)
+    {
+        var label = Make("um dois três quatro cinco", 60, 50);
+        label.Overflow = overflow;
+        Assert.Equal(lines, label.Lines.Count);
+        Assert.Equal(ellipsis, label.Lines[^1].Text.EndsWith('…'));
+        Assert.All(label.Lines, l => Assert.True(l.Width <= 60));
+    }
+
+    [Fact]
+    public void Lines_are_placed_by_alignment_and_clip_overflow_uses_the_rect_as_scissor()
+    {
+        var label = Make("a\nbbbb", 200, 100);
+        label.Alignment = Alignment.BottomRight;
+        label.Overflow = TextOverflow.Clip;
+        var items = new List<UiDrawItem>();
+        _host.Ui.CollectDrawItems(items);
+        var lines = items.Where(i => i.Kind == UiDrawKind.Text).ToArray();
+        Assert.Equal(["a", "bbbb"], lines.Select(l => l.Text));
+        Assert.All(lines, l => Assert.Equal(200, l.Rect.Right, 0));
+        Assert.Equal(100, lines[1].Rect.Bottom, 0);
+        Assert.Equal(20, lines[0].FontSize);
+        Assert.All(lines, l => Assert.Equal(new Rect(0, 0, 200, 100), l.Clip));
+    }
+}
