@@ -63,10 +63,10 @@ internal sealed class RaylibBackend : IBackend
         _sprites = new SpriteTextures(Path.Combine(AppContext.BaseDirectory, "content"));
         _ui = new UiRenderer(_fonts, _sprites);
         if (UiSystem.Active is { } ui) ui.TextMeasurer = new RaylibTextMeasurer(_fonts);
-        host.AddSystem(new UiInputBridge());
         FrameCapture.Device = new RaylibFrameCapture(RenderCameraNow);
         ModelPortraits.Renderer = new RaylibPortraitRenderer(_scene);
         Screen.OrientationChanged += FollowOrientation;
+        PointerEvents.ScreenToWorldRay = Camera.MainScreenRay;
         _clock.Start();
     }
 
@@ -83,7 +83,6 @@ internal sealed class RaylibBackend : IBackend
     public void PollInput(GameHost host)
     {
         _window.Update();
-        if (UiSystem.Active is { } ui) ui.ScreenSize = new System.Numerics.Vector2(Screen.Width, Screen.Height);
         _input.Poll();
         _script?.Step(host);
     }
@@ -115,6 +114,7 @@ internal sealed class RaylibBackend : IBackend
         FrameCapture.Device = FrameCapture.HeadlessDevice;
         ModelPortraits.Reset();
         Screen.OrientationChanged -= FollowOrientation;
+        PointerEvents.ScreenToWorldRay = null;
         _targets?.Dispose();
         _sprites?.Dispose();
         _scene?.Dispose();

@@ -49,6 +49,21 @@ public sealed class DesktopSmokeTests : IDisposable
         Assert.Equal(new byte[] { 0xFF, 0xD8 }, jpeg[..2]);
     }
 
+    [XvfbFact]
+    public void Turning_the_screen_to_portrait_turns_the_window()
+    {
+        var turned = Path.Combine(_dir, "turned.png");
+        var script = Script("wait 3 frames", "click TurnButton", "wait 10 frames", $"screenshot {turned}", "quit");
+
+        var run = DesktopProcess.Run(["--script", script, "--data-dir", Path.Combine(_dir, "data")], xvfb: true);
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
+        var shot = Screenshot.Load(turned);
+        Assert.True(shot.Height > shot.Width, $"a portrait window, not {shot.Width}×{shot.Height}");
+        Assert.True(shot.Share(Sky, 0, 0, 1, 0.15) > 0.3, "the sky is still drawn over the whole width");
+        Assert.True(shot.Share(Grass, top: 0.85) > 0.9, "the floor fills the bottom of the taller frame");
+    }
+
     [Fact]
     public void Without_a_display_it_says_so_and_exits_with_status_1()
     {
