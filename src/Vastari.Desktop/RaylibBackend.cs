@@ -31,6 +31,7 @@ internal sealed class RaylibBackend : IBackend
     private bool _frameOpen;
     private int _framesDrawn;
     private bool _writeFailed;
+    private bool _presentedOnce;
 
     public RaylibBackend(DesktopOptions options, InputScript? script)
     {
@@ -41,16 +42,8 @@ internal sealed class RaylibBackend : IBackend
     /// <summary>The program's exit status: 0, or <see cref="ScriptRunner.ScriptFailed"/>, or 1 when a screenshot could not be written.</summary>
     public int ExitCode => _script?.ExitCode is > 0 ? _script.ExitCode : _writeFailed ? 1 : 0;
 
-    /// <summary>Frames drawn so far.</summary>
-    public int FramesDrawn => _framesDrawn;
-
-    /// <summary>Seconds from the program's start to the first presented frame (null until then).</summary>
-    public double? FirstFrameSeconds { get; private set; }
-
     /// <summary>Triangles of model parts in the last frame.</summary>
     public int TrianglesDrawn => _scene?.TrianglesDrawn ?? 0;
-
-    public FontLibrary Fonts => _fonts ?? throw new InvalidOperationException("The window is not open.");
 
     public bool ShouldClose => (bool)Raylib.WindowShouldClose();
 
@@ -126,10 +119,18 @@ internal sealed class RaylibBackend : IBackend
     private static Task WriteScreenshot(string path)
     {
         var image = FrameCapture.ReadScreen();
-        var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        var ext = Path.GetExtension(full).ToLowerInvariant();
-        return ImageEncoder.WriteFileAsync(image, full, ext is ".jpg" or ".jpeg" ? 90 : null);
+        try
+        {
+            var full = Path.GetFullPath(path);
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            var ext = Path.GetExtension(full).ToLowerInvariant();
+            return ImageEncoder.WriteFileAsync(image, full, ext is ".jpg" or ".jpeg" ? 90 : null);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Log.Error($"The screenshot '{path}' cannot be written: {e.Message}");
+            return Task.FromException(e);
+        }
     }
 
     // The engine has already swapped its width and height; the window takes that aspect, fitted to the monitor.
@@ -140,9 +141,10 @@ internal sealed class RaylibBackend : IBackend
         if (!_frameOpen) return;
         Raylib.EndDrawing();
         _frameOpen = false;
-        if (FirstFrameSeconds != null) return;
-        FirstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
-        Log.Info($"First frame presented {FirstFrameSeconds:0.000} s after the process started.");
+        if (_presentedOnce) return;
+        _presentedOnce = true;
+        var seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        Log.Info($"First frame presented {seconds:0.000} s after the process started.");
     }
 
     private void DrawScreenCameras()

@@ -46,7 +46,7 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Draws everything the camera sees into the current target, sized <paramref name="width"/>×<paramref name="height"/>.</summary>
-    public void Draw(Camera camera, int width, int height, Action<Camera3D>? extra = null)
+    public void Draw(Camera camera, int width, int height)
     {
         if (camera.Clear == CameraClear.SolidColor) Raylib.ClearBackground(PrimitiveLibrary.ToRaylib(camera.Background.WithAlpha(1f)));
         var view = ToRaylib(camera);
@@ -60,7 +60,6 @@ internal sealed class SceneRenderer : IDisposable
             foreach (var renderer in ModelRenderer.Active)
                 if (renderer.CastShadow && renderer.Model is { ShadowRadius: > 0f })
                     _shadow.Draw(renderer.Transform.Position, renderer.Model.ShadowRadius * MaxHorizontalScale(renderer.Transform), light.ShadowStrength);
-        extra?.Invoke(view);
         _particles.Draw(view, ParticleEffect.Active);
         Raylib.EndMode3D();
         _texts.Draw(view, camera.FieldOfView, width, height);

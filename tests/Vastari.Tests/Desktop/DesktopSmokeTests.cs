@@ -50,14 +50,15 @@ public sealed class DesktopSmokeTests : IDisposable
     }
 
     [XvfbFact]
-    public void Turning_the_screen_to_portrait_turns_the_window()
+    public void Turning_the_screen_to_portrait_turns_the_window_and_a_missing_font_falls_back_to_a_system_one()
     {
         var turned = Path.Combine(_dir, "turned.png");
         var script = Script("wait 3 frames", "click TurnButton", "wait 10 frames", $"screenshot {turned}", "quit");
 
-        var run = DesktopProcess.Run(["--script", script, "--data-dir", Path.Combine(_dir, "data")], xvfb: true);
+        var run = DesktopProcess.Run(["--script", script, "--data-dir", Path.Combine(_dir, "data"), "--font", Path.Combine(_dir, "missing.ttf")], xvfb: true);
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
+        Assert.Contains("missing.ttf' does not exist", run.Error);
         var shot = Screenshot.Load(turned);
         Assert.True(shot.Height > shot.Width, $"a portrait window, not {shot.Width}×{shot.Height}");
         Assert.True(shot.Share(Sky, 0, 0, 1, 0.15) > 0.3, "the sky is still drawn over the whole width");
