@@ -38,7 +38,7 @@ public sealed class DesktopSmokeTests : IDisposable
         {
             Assert.Equal((1280, 720), (shot.Width, shot.Height));
             Assert.True(shot.DistinctColours() > 500, $"the frame looks blank: {shot.DistinctColours()} colours");
-            Assert.True(shot.Share(Sky, 0.4, 0, 1, 0.25) > 0.9, "the camera's sky fills the top right of the frame");
+            Assert.True(shot.Share(Sky, 0.6, 0, 0.76, 0.25) > 0.9, "the camera's sky fills the top of the frame, between the model and the portraits");
             Assert.True(shot.Share(Panel, 0.03, 0.04, 0.35, 0.34) > 0.6, "the UI panel sits at the top left");
             Assert.True(shot.Share(Bright, 0.03, 0.05, 0.3, 0.1) > 0.03, "the panel's title is drawn in white");
             var model = shot.Share(Orange, 0.4, 0.15, 0.6, 0.75);
