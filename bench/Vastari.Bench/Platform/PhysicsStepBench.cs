@@ -6,8 +6,9 @@ namespace Vastari.Bench.Platform;
 
 /// <summary>
 /// One physics step with 100 moving bodies (a sphere collider each) and 100 still box colliders in a
-/// 20-unit cube, some of them touching. Positions go back to the start every 1,000 steps so the scene
-/// never drifts apart.
+/// 20-unit cube, some of them touching, at two speeds: 3 units/s (one overlap test per frame) and
+/// 60 units/s (a unit per frame, split into four tests). Positions go back to the start every 1,000
+/// steps so the scene never drifts apart.
 /// </summary>
 [MemoryDiagnoser]
 public class PhysicsStepBench
@@ -16,6 +17,9 @@ public class PhysicsStepBench
     private PhysicsWorld _world = null!;
     private readonly List<(Transform Transform, Vector3 Start)> _moving = new();
     private int _steps;
+
+    [Params(3f, 60f)]
+    public float Speed { get; set; }
 
     [GlobalSetup]
     public void Setup()
@@ -29,7 +33,7 @@ public class PhysicsStepBench
             var o = new SceneObject($"Body{i}");
             o.Transform.Position = Anywhere();
             o.AddComponent<SphereCollider>().Radius = 0.5f;
-            o.AddComponent<RigidBody>().Velocity = Vector3.Normalize(Anywhere() - new Vector3(10f)) * 3f;
+            o.AddComponent<RigidBody>().Velocity = Vector3.Normalize(Anywhere() - new Vector3(10f)) * Speed;
             _moving.Add((o.Transform, o.Transform.Position));
         }
         for (var i = 0; i < 100; i++)

@@ -24,17 +24,17 @@ public static class PointerEvents
         if (Input.GetMouseButtonDown(MouseButton.Left))
         {
             Target = ObjectUnderPointer();
-            if (Target != null) Send(Target, static c => c.OnMouseDown(), "OnMouseDown");
+            if (Target != null) ComponentCalls.Send(Target, static c => c.OnMouseDown(), "OnMouseDown");
         }
         else if (Input.GetMouseButton(MouseButton.Left) && Target != null)
         {
-            Send(Target, static c => c.OnMouseDrag(), "OnMouseDrag");
+            ComponentCalls.Send(Target, static c => c.OnMouseDrag(), "OnMouseDrag");
         }
         if (Input.GetMouseButtonUp(MouseButton.Left) && Target != null)
         {
             var target = Target;
             Target = null;
-            Send(target, static c => c.OnMouseUp(), "OnMouseUp");
+            ComponentCalls.Send(target, static c => c.OnMouseUp(), "OnMouseUp");
         }
     }
 
@@ -44,16 +44,5 @@ public static class PointerEvents
     {
         if (ScreenToWorldRay?.Invoke(Input.MousePosition) is not { } ray) return null;
         return Physics.Raycast(ray.Origin, ray.Direction, out var hit) ? hit.SceneObject : null;
-    }
-
-    private static void Send(SceneObject target, Action<Component> call, string what)
-    {
-        if (!target.IsAlive || !target.ActiveInHierarchy) return;
-        foreach (var c in target.Components.ToArray())
-        {
-            if (!c.IsRunning) continue;
-            try { call(c); }
-            catch (Exception e) { Log.Error($"{c.Describe()} failed in {what} (frame {GameTime.FrameCount}): {e}"); }
-        }
     }
 }

@@ -36,7 +36,7 @@ public abstract class Collider : Component
         hit = default;
         if (direction.LengthSquared() < 1e-12f) return false;
         direction = Vector3.Normalize(direction);
-        if (!ShapeMath.Raycast(ToWorld(), origin, direction, out var distance, out var normal) || distance > maxDistance) return false;
+        if (!ShapeRaycast.Cast(ToWorld(), origin, direction, out var distance, out var normal) || distance > maxDistance) return false;
         hit = new RaycastHit(this, origin + direction * distance, normal, distance);
         return true;
     }

@@ -46,14 +46,35 @@ internal sealed class PhysicsWorld : IFrameSystem, IDisposable
         _contacts.RemoveWhere(key => (int)(key >> 32) == id || (int)key == id);
     }
 
+    /// <summary>The farthest a body moves between two overlap tests; a long frame is split so fast bodies do not pass through thin colliders.</summary>
+    internal const float MaxTravelPerSubstep = 0.25f;
+
+    /// <summary>At most this many overlap tests per frame; beyond it the fastest bodies may skip over thin colliders.</summary>
+    internal const int MaxSubsteps = 8;
+
     public void Step(GameHost host)
     {
         var dt = GameTime.DeltaTime;
+        var substeps = dt > 0f ? Substeps(dt) : 0;
+        if (substeps == 0) Detect();
         var gravity = Physics.Gravity;
-        if (dt > 0f)
-            foreach (var body in _bodies) body.Integrate(dt, gravity);
-        Detect();
-        Dispatch();
+        for (var i = 0; i < substeps; i++)
+        {
+            foreach (var body in _bodies) body.Integrate(dt / substeps, gravity);
+            Detect();
+        }
+        ContactDispatch.Deliver(_events);
+    }
+
+    private int Substeps(float dt)
+    {
+        var fastest = 0f;
+        foreach (var body in _bodies)
+        {
+            var v = body.UseGravity ? body.Velocity + Physics.Gravity * dt : body.Velocity;
+            fastest = MathF.Max(fastest, v.Length());
+        }
+        return Math.Clamp((int)MathF.Ceiling(fastest * dt / MaxTravelPerSubstep), 1, MaxSubsteps);
     }
 
     private void Detect()
@@ -103,51 +124,6 @@ internal sealed class PhysicsWorld : IFrameSystem, IDisposable
         if (a.Body != null && a.Body == b.Body) return false;
         return a.Body != null || b.Body != null || a.Collider.IsTrigger || b.Collider.IsTrigger;
     }
-
-    private void Dispatch()
-    {
-        if (_events.Count == 0) return;
-        var events = _events.ToArray();
-        _events.Clear();
-        foreach (var e in events)
-        {
-            if (e.Trigger)
-            {
-                Send(e.A, c => c.OnTriggerEnter(e.B), e.B, "OnTriggerEnter");
-                Send(e.B, c => c.OnTriggerEnter(e.A), e.A, "OnTriggerEnter");
-            }
-            else
-            {
-                var relative = Velocity(e.A) - Velocity(e.B);
-                Send(e.A, c => c.OnCollisionEnter(new Collision(e.B, e.Point, relative)), e.B, "OnCollisionEnter");
-                Send(e.B, c => c.OnCollisionEnter(new Collision(e.A, e.Point, -relative)), e.A, "OnCollisionEnter");
-            }
-        }
-    }
-
-    private static System.Numerics.Vector3 Velocity(Collider c) => c.AttachedRigidBody?.Velocity ?? default;
-
-    // To the collider's object and, when the body sits on a parent, to the body's object too.
-    private static void Send(Collider self, Action<Component> call, Collider other, string what)
-    {
-        if (!Live(self) || !Live(other)) return;
-        var target = self.SceneObject;
-        var bodyObject = self.AttachedRigidBody?.SceneObject;
-        Deliver(target, call, what);
-        if (bodyObject != null && bodyObject != target) Deliver(bodyObject, call, what);
-    }
-
-    private static void Deliver(SceneObject target, Action<Component> call, string what)
-    {
-        foreach (var c in target.Components.ToArray())
-        {
-            if (!c.IsRunning) continue;
-            try { call(c); }
-            catch (Exception e) { Log.Error($"{c.Describe()} failed in {what} (frame {GameTime.FrameCount}): {e}"); }
-        }
-    }
-
-    private static bool Live(Collider c) => c.IsRunning && c.SceneObject.IsAlive && c.SceneObject.ActiveInHierarchy;
 
     public void Dispose()
     {

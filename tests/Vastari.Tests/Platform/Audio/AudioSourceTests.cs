@@ -99,6 +99,7 @@ public sealed class AudioSourceTests : IDisposable
         source.Play();
         source.SceneObject.SetActive(false);
         Assert.False(source.IsPlaying);
+        Log.ClearHistory();
         source.Play();
         Assert.False(source.IsPlaying);
         Assert.Contains(Log.History, e => e.Level == LogLevel.Warning && e.Message.Contains("cannot play"));

@@ -46,6 +46,16 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
+    public void A_fast_body_does_not_pass_through_a_thin_wall_in_a_long_frame()
+    {
+        Projectile(Vector3.Zero, new Vector3(15, 0, 0), destroyOnContact: true); // 1.5 units per frame
+        var wall = Wall("Thin", new Vector3(2.2f, 0, 0));
+        wall.GetComponent<BoxCollider>()!.Size = new Vector3(0.1f, 4, 4);
+        _host.Step(3);
+        Assert.Equal(new[] { "Shot hit Thin @2", "Thin hit Shot @2" }, _journal);
+    }
+
+    [Fact]
     public void A_body_resting_against_a_box_reports_the_contact_only_when_it_begins()
     {
         var shot = Projectile(new Vector3(4.5f, 0, 0), Vector3.Zero, destroyOnContact: false);

@@ -48,6 +48,7 @@ public sealed class JsonLinesAnalyticsLogTests : IDisposable
         var blocker = Path.Combine(_folder, "file");
         File.WriteAllText(blocker, "");
         var log = new JsonLinesAnalyticsLog(Path.Combine(blocker, "analytics.jsonl"), () => Noon);
+        Log.ClearHistory();
         log.LogEvent(AnalyticsNames.EventLevelStart, new AnalyticsParameter(AnalyticsNames.ParameterLevel, "L1"));
         log.LogEvent(AnalyticsNames.EventLevelEnd);
         Assert.Single(Log.History, e => e.Level == LogLevel.Warning && e.Message.Contains("Analytics report"));
