@@ -3,17 +3,34 @@ using Vastari.Platform;
 namespace Vastari;
 
 /// <summary>
-/// The keeper of the player's monsters and bag, alive for the whole run. So far it holds the party, the
-/// bag and the monster in battle in memory; loading and storing come with the save store.
+/// The single keeper of the player's monsters and bag, alive for the whole run. Records are shared, not
+/// copied: one <see cref="Monster"/> may sit in the collection, the party and the favourite slot at once.
+/// Every change is written through to the save store at once; there is no save on exit.
 /// </summary>
-public sealed class SaveData : PersistentSingleton<SaveData>
+public sealed partial class SaveData : PersistentSingleton<SaveData>
 {
+    internal PlayerData playerData = null!;
+    internal MonsterManifest monsterManifest = null!;
+    internal ItensBaseManifest itensManifest = null!;
     internal List<Monster> _monstersCollection = new();
+    internal Monster? _favoriteMonster;
+    private Monster? _enableInBattle;
     internal List<Monster> _party = new();
     internal List<Item> _bag = new();
-    private Monster? _enableInBattle;
 
+    /// <summary>Every owned monster, in order of acquisition (the list itself).</summary>
     public List<Monster> MonstersCollection => _monstersCollection;
+
+    /// <summary>The favourite shown in the lobby; writing stores it.</summary>
+    public Monster? FavoriteMonster
+    {
+        get => _favoriteMonster;
+        set
+        {
+            _favoriteMonster = value;
+            StoreFavorite();
+        }
+    }
 
     /// <summary>The player's monster on the battle field; never stored.</summary>
     public Monster? MonsterInBattle { get => _enableInBattle; set => _enableInBattle = value; }
@@ -24,14 +41,44 @@ public sealed class SaveData : PersistentSingleton<SaveData>
     /// <summary>The items owned, one entry per definition; writing assigns only.</summary>
     public List<Item> Bag { get => _bag; set => _bag = value; }
 
-    /// <summary>Takes one unit from every bag entry whose definition has the same item name, dropping entries that run out.</summary>
-    public void RemoveItem(Item _item)
+    private static KeyValueStore Store => KeyValueStore.Current;
+
+    protected internal override void OnEnable()
     {
-        var name = _item.Base.Name;
-        foreach (var entry in _bag.Where(e => e.Base.Name == name).ToList())
-        {
-            entry.Quantity--;
-            if (entry.Quantity <= 0) _bag.Remove(entry);
-        }
+        MonstersEvents.OnEggBrokeEvent += GotNewMonster;
+        MonstersEvents.OnEvolve += UpdateEvolveInfos;
+        BattleEvents.OnWinBattle += UpdateMonsterInfos;
     }
+
+    protected internal override void OnDisable()
+    {
+        MonstersEvents.OnEggBrokeEvent -= GotNewMonster;
+        MonstersEvents.OnEvolve -= UpdateEvolveInfos;
+        BattleEvents.OnWinBattle -= UpdateMonsterInfos;
+    }
+
+    /// <summary>Makes <paramref name="_monster"/> the favourite, stores it and announces it; the flag tells the display whether to show its model at once.</summary>
+    public void ChangeFavoriteMonster(Monster _monster, bool _flag)
+    {
+        FavoriteMonster = _monster;
+        monsterManifest.favoriteMonsterBase = _monster.Base;
+        StoreFavorite();
+        MonstersEvents.OnChangeFavoriteMonster?.Invoke(_monster, _flag);
+    }
+
+    /// <summary>Appends to the party (no test for duplicates or size) and stores it.</summary>
+    public void AddMonsterToParty(Monster _monster)
+    {
+        _party.Add(_monster);
+        StoreMonsters(SaveKeys.MonstersParty, _party);
+    }
+
+    private void StoreFavorite()
+    {
+        if (_favoriteMonster == null) Store.DeleteKey(SaveKeys.FavoriteMonster);
+        else Store.SetRecord(SaveKeys.FavoriteMonster, SavedMonster.From(_favoriteMonster), ProgressJson.Default.SavedMonster);
+    }
+
+    private static void StoreMonsters(string key, List<Monster> monsters) =>
+        Store.SetRecord(key, monsters.Select(m => (SavedMonster?)SavedMonster.From(m)).ToList(), ProgressJson.Default.ListSavedMonster);
 }

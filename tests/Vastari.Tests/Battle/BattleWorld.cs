@@ -15,6 +15,9 @@ internal sealed class BattleWorld : IDisposable
     public const float PlayerDeadDelay = 0.2f;
     public const float EndScreenDelay = 0.3f;
 
+    // The save data writes the bag and the won experience through to the store, as in the game.
+    private readonly Progress.TempStore _store = new();
+
     private BattleWorld(TestHost host, int seed) => (Host, Seed) = (host, seed);
 
     public TestHost Host { get; }
@@ -45,7 +48,7 @@ internal sealed class BattleWorld : IDisposable
         return world;
     }
 
-    private static void Build(BattleSettings settings, List<Monster> party, EnemyPartyData enemies, List<Item> bag)
+    internal static void Build(BattleSettings settings, List<Monster> party, EnemyPartyData enemies, List<Item> bag)
     {
         var save = new SceneObject("SaveData").AddComponent<SaveData>();
         save._party = party;
@@ -97,5 +100,9 @@ internal sealed class BattleWorld : IDisposable
         if (!Host.StepUntil(condition, maxFrames)) throw new Xunit.Sdk.XunitException($"Timed out waiting for {what} (state {System.State}).");
     }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose()
+    {
+        Host.Dispose();
+        _store.Dispose();
+    }
 }

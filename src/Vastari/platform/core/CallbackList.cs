@@ -2,20 +2,26 @@ namespace Vastari.Platform;
 
 /// <summary>
 /// An authored list of parameterless callbacks (a button's click listeners, a screen's "on shown").
-/// A listener that throws is logged and the rest still run.
+/// A listener that throws is logged and the rest still run. A listener added with a target
+/// (<see cref="AddListener{T}(T, Action{T})"/>) follows its target into copies made by <c>Instantiate</c>.
 /// </summary>
 public sealed class CallbackList : ICloneOnInstantiate
 {
-    private readonly List<Action> _listeners = new();
+    private readonly List<Entry> _listeners = new();
 
     public int Count => _listeners.Count;
 
-    public void AddListener(Action listener) => _listeners.Add(listener);
+    /// <summary>Adds a plain listener; copies of the owning object share it as it is.</summary>
+    public void AddListener(Action listener) => _listeners.Add(new Entry(null, listener, null));
+
+    /// <summary>Adds a listener called on <paramref name="target"/>; in a copy it is called on the target's copy.</summary>
+    public void AddListener<T>(T target, Action<T> listener) where T : class =>
+        _listeners.Add(new Entry(target, null, t => listener((T)t)));
 
     /// <summary>Removes the last registration of <paramref name="listener"/>.</summary>
     public void RemoveListener(Action listener)
     {
-        var index = _listeners.LastIndexOf(listener);
+        var index = _listeners.FindLastIndex(e => e.Plain != null && e.Plain.Equals(listener));
         if (index >= 0) _listeners.RemoveAt(index);
     }
 
@@ -24,9 +30,13 @@ public sealed class CallbackList : ICloneOnInstantiate
     /// <summary>Calls every listener registered when the call starts.</summary>
     public void Invoke()
     {
-        foreach (var listener in _listeners.ToArray())
+        foreach (var entry in _listeners.ToArray())
         {
-            try { listener(); }
+            try
+            {
+                if (entry.Plain != null) entry.Plain();
+                else if (entry.Target != null) entry.Targeted!(entry.Target);
+            }
             catch (Exception e) { Log.Error($"A callback failed: {e}"); }
         }
     }
@@ -34,7 +44,9 @@ public sealed class CallbackList : ICloneOnInstantiate
     object ICloneOnInstantiate.CloneForInstance(Func<object?, object?> remap)
     {
         var copy = new CallbackList();
-        copy._listeners.AddRange(_listeners);
+        foreach (var e in _listeners) copy._listeners.Add(e with { Target = remap(e.Target) });
         return copy;
     }
+
+    private sealed record Entry(object? Target, Action? Plain, Action<object>? Targeted);
 }

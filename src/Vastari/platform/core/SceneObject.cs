@@ -191,16 +191,27 @@ public sealed class SceneObject
         foreach (var child in Transform.Children) child.SceneObject.RecomputeActive();
     }
 
+    // Flags of the whole subtree are settled first, so a component woken or enabled here already sees
+    // its children active; the lifecycle calls then run in hierarchy order.
     private void UpdateActiveInHierarchy(bool refreshAll = false)
     {
+        var touched = new List<SceneObject>();
+        SettleActive(refreshAll, touched);
+        foreach (var o in touched)
+        {
+            if (!o.ActiveInHierarchy)
+                foreach (var c in o._components) c.StopAllSequences();
+            o.World?.RefreshObject(o);
+        }
+    }
+
+    private void SettleActive(bool all, List<SceneObject> touched)
+    {
         var now = _activeSelf && (Transform.Parent?.SceneObject.ActiveInHierarchy ?? true);
-        var changed = now != ActiveInHierarchy;
-        if (!changed && !refreshAll) return;
+        if (now == ActiveInHierarchy && !all) return;
         ActiveInHierarchy = now;
-        if (changed && !now)
-            foreach (var c in _components) c.StopAllSequences();
-        World?.RefreshObject(this);
-        foreach (var child in Transform.Children.ToArray()) child.SceneObject.UpdateActiveInHierarchy(refreshAll);
+        touched.Add(this);
+        foreach (var child in Transform.Children) child.SceneObject.SettleActive(all, touched);
     }
 
     private static void Collect<T>(SceneObject o, bool includeInactive, List<T> result) where T : class

@@ -43,6 +43,8 @@ public sealed class InstantiateTests : IDisposable
         holder.number = 7;
         var clicks = 0;
         holder.callbacks.AddListener(() => clicks++);
+        var targets = new List<Holder>();
+        holder.callbacks.AddListener(holder, h => targets.Add(h));
 
         var copy = SceneObject.Instantiate(template);
         var h = copy.GetComponent<Holder>()!;
@@ -59,6 +61,8 @@ public sealed class InstantiateTests : IDisposable
         h.callbacks.AddListener(() => clicks += 10);
         holder.callbacks.Invoke();
         Assert.Equal(1, clicks); // the copy's listeners are its own
+        h.callbacks.Invoke();
+        Assert.Equal(new[] { holder, h }, targets); // a targeted listener follows its target into the copy
         Assert.True(copy.IsAlive && !copy.IsTemplate);
         Assert.Equal(ComponentStage.Awake, h.Stage);
     }

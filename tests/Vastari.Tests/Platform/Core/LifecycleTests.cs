@@ -73,6 +73,24 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(new[] { "c.Awake", "c.OnEnable" }, _journal);
     }
 
+    private sealed class ChildLookup : Component
+    {
+        internal bool sawChildActive;
+        protected internal override void OnEnable() =>
+            sawChildActive = SceneObject.Transform.GetChild(0).SceneObject.ActiveInHierarchy && GetComponentInChildren<Recorder>() != null;
+    }
+
+    [Fact]
+    public void On_enable_already_sees_the_children_of_a_shown_object_active()
+    {
+        var parent = new SceneObject("P");
+        parent.SetActive(false);
+        var lookup = parent.AddComponent<ChildLookup>();
+        Recorder.On(new SceneObject("C", parent.Transform), "c", _journal);
+        parent.SetActive(true);
+        Assert.True(lookup.sawChildActive);
+    }
+
     [Fact]
     public void Disabling_a_component_stops_its_updates_but_not_its_object()
     {

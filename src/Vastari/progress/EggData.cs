@@ -1,0 +1,81 @@
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>
+/// An egg pool. A hatchling is the pool record itself, not a copy, so it becomes the collection entry.
+/// Draws avoid owned species (and, for the second and third monster, owned primary types) and visit
+/// every position once before any repeats.
+/// </summary>
+public sealed class EggData : DataAsset
+{
+    internal List<Monster> _monsterBase = new();
+    private int _randomIndex;
+    private List<int>? _tempIndexList;
+    internal PlayerData? _playerData;
+
+    /// <summary>Draws a hatchling the player may get; a pool of one gives its record every time.</summary>
+    public Monster GetRandomMonster()
+    {
+        if (_monsterBase.Count == 1) return _monsterBase[0];
+        // The owned monsters do not change during a draw, so once every position has been refused no
+        // record is acceptable: stop rather than draw forever.
+        var refused = new HashSet<int>();
+        while (refused.Count < _monsterBase.Count)
+        {
+            var position = DrawPosition();
+            if (!CompareOwnedMonster(_monsterBase[position])) return _monsterBase[position];
+            refused.Add(position);
+        }
+        return Fallback();
+    }
+
+    /// <summary>True when the candidate is refused: its species is owned, or its primary type is while two monsters or fewer are owned.</summary>
+    public bool CompareOwnedMonster(Monster monster)
+    {
+        var owned = SaveData.Instance!.MonstersCollection;
+        if (owned.Count > _monsterBase.Count - 1) return false;
+        foreach (var mine in owned)
+        {
+            if (mine.Base.Name == monster.Base.Name) return true;
+            if (mine.Base.Type1 == monster.Base.Type1 && owned.Count <= 2)
+            {
+                Log.Debug("Monstro mesmo tipo: " + monster.Base.Type1);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Puts every pool record back to a level-1 hatchling and starts a new draw cycle.</summary>
+    public void Reset()
+    {
+        foreach (var monster in _monsterBase)
+        {
+            monster.Level = 1;
+            monster.Exp = 0;
+            monster.Init();
+        }
+        _tempIndexList?.Clear();
+    }
+
+    private int DrawPosition()
+    {
+        _tempIndexList ??= new List<int>();
+        if (_tempIndexList.Count >= _monsterBase.Count) _tempIndexList.Clear();
+        do _randomIndex = RandomSource.Gameplay.Range(0, _monsterBase.Count);
+        while (_tempIndexList.Contains(_randomIndex));
+        _tempIndexList.Add(_randomIndex);
+        return _randomIndex;
+    }
+
+    // No record can be accepted (the authored pool does not fit the owned monsters): the first record the
+    // player does not own, else the first record.
+    private Monster Fallback()
+    {
+        var owned = SaveData.Instance!.MonstersCollection;
+        var pick = _monsterBase.FirstOrDefault(m => owned.All(o => o.Base.Name != m.Base.Name)) ?? _monsterBase[0];
+        Log.Warning($"Egg pool {Name}: no record can be accepted; hatching {pick.Base.Name}.");
+        return pick;
+    }
+}

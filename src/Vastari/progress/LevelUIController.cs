@@ -1,0 +1,62 @@
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>A level button of the map: lock, number or boss icons, the path piece and the next-level marker.</summary>
+public sealed class LevelUIController : Component
+{
+    internal SceneObject? _lockImage;
+    internal Label _levelIDText = null!;
+    internal Image _bossIcon = null!;
+    internal Label _lockImageText = null!;
+    internal Image _lockBossIcon = null!;
+    internal SceneObject _leftPath = null!;
+    internal SceneObject _focusActive = null!;
+    internal LevelData _levelData = null!;
+
+    /// <summary>A level was chosen on the map; the level manifest makes it current before the pop-up fills itself.</summary>
+    public static event Action<LevelData>? onCallLevel;
+
+    // The buttons are copies of one template, so each binds its own click rather than the template's.
+    protected internal override void OnEnable()
+    {
+        if (ClickTarget is { } button) button.onClick.AddListener(InvokeLevelEvent);
+    }
+
+    protected internal override void OnDisable()
+    {
+        if (ClickTarget is { } button) button.onClick.RemoveListener(InvokeLevelEvent);
+    }
+
+    private Button? ClickTarget => SceneObject.GetComponentInChildren<Button>(includeInactive: true);
+
+    /// <summary>Shows the button for <paramref name="_level"/> with its stored flags: usable only when open.</summary>
+    public void FillInfos(LevelData _level)
+    {
+        _levelData = _level;
+        _level.LoadSavedFlags();
+        if (ClickTarget is { } button) button.Interactable = !_level.locked;
+        _lockImage?.SetActive(_level.locked);
+        if (_level.LevelID == 1) _leftPath.SetActive(false);
+        _focusActive.SetActive(_level._lastCompletedLevel);
+        if (_level.BossLevel)
+        {
+            _levelIDText.SceneObject.SetActive(false);
+            _lockImageText.SceneObject.SetActive(false);
+            _bossIcon.SceneObject.SetActive(true);
+            _lockBossIcon.SceneObject.SetActive(true);
+            return;
+        }
+        var id = _level.LevelID.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        _levelIDText.Text = id;
+        _lockImageText.Text = id;
+        _lockBossIcon.SceneObject.SetActive(false);
+    }
+
+    /// <summary>The button's click: shows the pop-up, then announces this button's level.</summary>
+    public void InvokeLevelEvent()
+    {
+        LevelController.Instance?.EnablePopUpLevel();
+        onCallLevel?.Invoke(_levelData);
+    }
+}

@@ -1,0 +1,87 @@
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>
+/// The player's wallet: coins, gems and evolution stones as shared variables that notify their labels and
+/// shop slots, eggs as a count mirrored in the save store. Also remembers the monster the detail screen shows.
+/// </summary>
+public sealed class PlayerData : DataAsset
+{
+    internal MonsterManifest? _allMonsters;
+    internal LevelDataManifest _leveldataManifest = null!;
+    internal bool debugMode;
+    private Monster? _monsterDetail;
+    internal List<EggData> _eggsData = new();
+    internal int _eggAmount;
+    /// <summary>Coins (authored shared variable); whoever changes the value stores "CoinAmount".</summary>
+    public IntVariable CoinAmount = new();
+    /// <summary>Gems (authored shared variable); whoever changes the value stores "GemAmount".</summary>
+    public IntVariable GemAmount = new();
+    /// <summary>Evolution stones (authored shared variable); whoever changes the value stores "StoneAmount".</summary>
+    public IntVariable CardEvolveAmount = new();
+
+    /// <summary>The monster whose details are on screen.</summary>
+    public Monster? MonsterDetail { get => _monsterDetail; set => _monsterDetail = value; }
+
+    /// <summary>Eggs owned. A stored "EggAmount" wins over the in-memory count on every read; a write (never below 0) stores it.</summary>
+    public int EggAmount
+    {
+        get
+        {
+            var store = KeyValueStore.Current;
+            if (store.HasKey(SaveKeys.EggAmount)) _eggAmount = store.GetInt(SaveKeys.EggAmount, _eggAmount);
+            return _eggAmount;
+        }
+        set
+        {
+            _eggAmount = Math.Max(value, 0);
+            KeyValueStore.Current.SetInt(SaveKeys.EggAmount, _eggAmount);
+        }
+    }
+
+    /// <summary>Loads coins, gems and stones; a missing key leaves its variable as it is.</summary>
+    public void LoadGameSaved()
+    {
+        var store = KeyValueStore.Current;
+        Load(store, SaveKeys.CoinAmount, CoinAmount);
+        Load(store, SaveKeys.GemAmount, GemAmount);
+        Load(store, SaveKeys.StoneAmount, CardEvolveAmount);
+    }
+
+    /// <summary>Adds a level reward and stores eggs, coins and gems.</summary>
+    public void UpdateRewards(int _coin, int _gem, int _egg)
+    {
+        CoinAmount.Value += _coin;
+        GemAmount.Value += _gem;
+        EggAmount += _egg;
+        var store = KeyValueStore.Current;
+        store.SetInt(SaveKeys.CoinAmount, CoinAmount.Value);
+        store.SetInt(SaveKeys.GemAmount, GemAmount.Value);
+    }
+
+    /// <summary>
+    /// Puts wallet, egg pools and levels into the new-game state (2 eggs, or the debug wallet) in memory
+    /// only: nothing is stored, so a stored "EggAmount" still wins at the next read.
+    /// </summary>
+    public void Reset()
+    {
+        _monsterDetail = null;
+        _eggAmount = 2;
+        GemAmount.Value = 0;
+        CoinAmount.Value = 0;
+        CardEvolveAmount.Value = 0;
+        foreach (var eggs in _eggsData) eggs.Reset();
+        _leveldataManifest.Reset();
+        if (!debugMode) return;
+        _eggAmount = 3;
+        GemAmount.Value = 500;
+        CoinAmount.Value = 20000;
+        CardEvolveAmount.Value = 0;
+    }
+
+    private static void Load(KeyValueStore store, string key, IntVariable variable)
+    {
+        if (store.HasKey(key)) variable.Value = store.GetInt(key, variable.Value);
+    }
+}

@@ -1,0 +1,17 @@
+using System.Text.Json.Serialization;
+
+namespace Vastari;
+
+/// <summary>A bag entry as stored: definition id, group as its integer value, quantity.</summary>
+internal sealed class SavedItem
+{
+    [JsonPropertyName("baseID")] public int BaseId { get; set; }
+    [JsonPropertyName("Group")] public int Group { get; set; }
+    [JsonPropertyName("_quantity")] public int Quantity { get; set; }
+
+    public static SavedItem From(Item item) => new() { BaseId = item.baseID, Group = (int)item.Group, Quantity = item.Quantity };
+
+    /// <summary>A new entry of <paramref name="definition"/> carrying the stored values.</summary>
+    public Item ToItem(ItemBase definition) =>
+        new() { Base = definition, baseID = BaseId, Group = (ItemGroup)Group, Quantity = Quantity };
+}

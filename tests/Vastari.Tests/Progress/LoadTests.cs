@@ -1,0 +1,128 @@
+using Vastari;
+using Vastari.Platform;
+using static Vastari.Tests.Progress.ProgressContent;
+using static Vastari.Tests.Rules.TestContent;
+
+namespace Vastari.Tests.Progress;
+
+public class LoadTests
+{
+    [Fact]
+    public void LoadingMakesSeparateRecordsWithTheStoredValuesAndSpeciesFromTheirIds()
+    {
+        var species = new[] { Fire(), Species("Broto", type1: MonsterType.Planta, evolveLevel: 2) };
+        using var w = ProgressWorld.Start(species);
+        var monster = Monster(species[1], 7);
+        monster.Exp = 400;
+        monster.HP = 3;
+        monster._effect = 0.5f;
+        monster.CheckNewEvolution();
+        w.Player.EggAmount = 1;
+        MonstersEvents.OnEggBrokeEvent!(monster);
+
+        w.Relaunch();
+
+        var loaded = Assert.Single(w.Save.MonstersCollection);
+        Assert.NotSame(monster, loaded);
+        Assert.NotSame(loaded, w.Save.Party[0]);
+        Assert.NotSame(loaded, w.Save.FavoriteMonster);
+        Assert.Same(species[1], loaded.Base);
+        Assert.Equal((1, 7, true, 400, 343, 512, 3, monster.Stamina, 0.5f),
+            (loaded.baseID, loaded.Level, loaded.HasNewEvolution, loaded.Exp, loaded.ExpLastLevel, loaded.ExpNextLevel, loaded.HP, loaded.Stamina, loaded._effect));
+        Assert.Empty(loaded.Moves);
+    }
+
+    [Fact]
+    public void OnlyACollectionStoredLeavesBagPartyAndFavouriteAndStillLoadsTheWallet()
+    {
+        using var w = ProgressWorld.Start([Fire()]);
+        var keep = Monster(Fire(), 1);
+        var bag = new List<Item> { Entry(Definition()) };
+        w.Save.Party = [keep];
+        w.Save.Bag = bag;
+        w.Save._favoriteMonster = keep;
+        w.Store.Store.SetRecord(SaveKeys.MonstersCollection, [new SavedMonster { Level = 4 }], ProgressJson.Default.ListSavedMonster);
+        w.Store.Store.SetInt(SaveKeys.CoinAmount, 321);
+
+        w.Save.LoadGameSaved();
+
+        Assert.Equal(4, Assert.Single(w.Save.MonstersCollection).Level);
+        Assert.Same(bag, w.Save.Bag);
+        Assert.Equal([keep], w.Save.Party);
+        Assert.Same(keep, w.Save.FavoriteMonster);
+        Assert.Equal(321, w.Player.CoinAmount.Value);
+    }
+
+    // A manifest that lost entries: the records it cannot place are skipped with a warning naming key and
+    // id, the rest loads, and the stored value is kept until the player changes that list.
+    [Fact]
+    public void RecordsWhoseIdLiesOutsideTheManifestAreSkippedAndKeptInTheStore()
+    {
+        var potion = Definition("Poção");
+        using var w = ProgressWorld.Start([Fire(), Plant()], [potion]);
+        var store = w.Store.Store;
+        store.SetRecord(SaveKeys.MonstersCollection, [new SavedMonster { BaseId = 1, Level = 3 }, new SavedMonster { BaseId = 7, Level = 9 }], ProgressJson.Default.ListSavedMonster);
+        store.SetRecord(SaveKeys.MonstersParty, [new SavedMonster { BaseId = -1 }], ProgressJson.Default.ListSavedMonster);
+        store.SetRecord(SaveKeys.FavoriteMonster, new SavedMonster { BaseId = 2 }, ProgressJson.Default.SavedMonster);
+        store.SetRecord(SaveKeys.Bag, [new SavedItem { BaseId = 0, Quantity = 2 }, new SavedItem { BaseId = 5, Quantity = 1 }], ProgressJson.Default.ListSavedItem);
+        var storedBag = BagTests.StoredBag(w);
+        var storedCollection = store.GetString(SaveKeys.MonstersCollection);
+
+        w.Relaunch();   // loads, then stores the bag as every launch does
+
+        Assert.Equal(3, Assert.Single(w.Save.MonstersCollection).Level);
+        Assert.Empty(w.Save.Party);
+        Assert.Null(w.Save.FavoriteMonster);
+        Assert.Equal(2, Assert.Single(w.Save.Bag).Quantity);
+        var warnings = Log.History.Where(l => l.Level == LogLevel.Warning).Select(l => l.Message).ToList();
+        Assert.Contains(warnings, m => m.Contains("\"MonstersCollection\"") && m.Contains("id 7"));
+        Assert.Contains(warnings, m => m.Contains("\"MonstersParty\"") && m.Contains("id -1"));
+        Assert.Contains(warnings, m => m.Contains("\"FavoriteMonster\"") && m.Contains("id 2"));
+        Assert.Contains(warnings, m => m.Contains("\"Bag\"") && m.Contains("id 5"));
+        Assert.Equal(storedBag, BagTests.StoredBag(w));
+
+        w.Save.NewBagItem(Entry(potion));   // the player changes the bag: now it is stored as it is
+        Assert.Equal([(0, 3)], BagTests.StoredBag(w));
+        Assert.Equal(2, w.Store.Store.GetRecord(SaveKeys.MonstersCollection, ProgressJson.Default.ListSavedMonster)!.Count);
+    }
+
+    // Key, how the unreadable value is written, and how it reads back in its own type.
+    public static TheoryData<string, Action<KeyValueStore>, Func<KeyValueStore, object?>> Unreadable => new()
+    {
+        { SaveKeys.MonstersCollection, s => s.SetString(SaveKeys.MonstersCollection, "not a list"), s => s.GetString(SaveKeys.MonstersCollection) },
+        { SaveKeys.MonstersParty, s => s.SetInt(SaveKeys.MonstersParty, 3), s => s.GetInt(SaveKeys.MonstersParty) },
+        { SaveKeys.FavoriteMonster, s => s.SetRecord(SaveKeys.FavoriteMonster, [new SavedMonster { Level = 8 }], ProgressJson.Default.ListSavedMonster),
+            s => s.GetRecord(SaveKeys.FavoriteMonster, ProgressJson.Default.ListSavedMonster)?.Single()?.Level },
+        { SaveKeys.Bag, s => s.SetRecord(SaveKeys.Bag, new SavedMonster { Level = 9 }, ProgressJson.Default.SavedMonster),
+            s => s.GetRecord(SaveKeys.Bag, ProgressJson.Default.SavedMonster)?.Level },
+        { SaveKeys.Bag, s => s.SetRecord<List<SavedItem?>>(SaveKeys.Bag, null!, ProgressJson.Default.ListSavedItem),
+            s => s.HasKey(SaveKeys.Bag) && s.GetRecord(SaveKeys.Bag, ProgressJson.Default.ListSavedItem) == null },
+    };
+
+    // A value that cannot be read as its record type counts as absent for this launch, with a warning;
+    // loading (and the launch's bag store) leaves it as it is.
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void AnUnreadableValueIsTreatedAsAbsentAndLeftInTheStore(string key, Action<KeyValueStore> write, Func<KeyValueStore, object?> readBack)
+    {
+        var potion = Definition();
+        using var w = ProgressWorld.Start([Fire()], [potion]);
+        var store = w.Store.Store;
+        store.SetRecord(SaveKeys.MonstersCollection, [new SavedMonster { Level = 2 }], ProgressJson.Default.ListSavedMonster);
+        store.SetRecord(SaveKeys.MonstersParty, [new SavedMonster { Level = 3 }], ProgressJson.Default.ListSavedMonster);
+        store.SetRecord(SaveKeys.FavoriteMonster, new SavedMonster { Level = 4 }, ProgressJson.Default.SavedMonster);
+        store.SetRecord(SaveKeys.Bag, [new SavedItem { Quantity = 5 }], ProgressJson.Default.ListSavedItem);
+        write(store);
+        var stored = readBack(store);
+
+        w.Relaunch();
+
+        Assert.Equal(key != SaveKeys.MonstersCollection ? [2] : Array.Empty<int>(), w.Save.MonstersCollection.Select(m => m.Level));
+        Assert.Equal(key != SaveKeys.MonstersParty ? [3] : Array.Empty<int>(), w.Save.Party.Select(m => m.Level));
+        Assert.Equal(key != SaveKeys.FavoriteMonster ? 4 : null, w.Save.FavoriteMonster?.Level);
+        Assert.Equal(key != SaveKeys.Bag ? [5] : Array.Empty<int>(), w.Save.Bag.Select(i => i.Quantity));
+        Assert.Contains(Log.History, l => l.Level == LogLevel.Warning && l.Message.Contains($"\"{key}\""));
+        Assert.NotNull(stored);
+        Assert.Equal(stored, readBack(w.Store.Store));
+    }
+}
