@@ -31,6 +31,7 @@ internal sealed class RaylibBackend : IBackend
     private bool _frameOpen;
     private int _framesDrawn;
     private bool _writeFailed;
+    private bool _presentedOnce;
 
     public RaylibBackend(DesktopOptions options, InputScript? script)
     {
@@ -41,16 +42,8 @@ internal sealed class RaylibBackend : IBackend
     /// <summary>The program's exit status: 0, or <see cref="ScriptRunner.ScriptFailed"/>, or 1 when a screenshot could not be written.</summary>
     public int ExitCode => _script?.ExitCode is > 0 ? _script.ExitCode : _writeFailed ? 1 : 0;
 
-    /// <summary>Frames drawn so far.</summary>
-    public int FramesDrawn => _framesDrawn;
-
-    /// <summary>Seconds from the program's start to the first presented frame (null until then).</summary>
-    public double? FirstFrameSeconds { get; private set; }
-
     /// <summary>Triangles of model parts in the last frame.</summary>
     public int TrianglesDrawn => _scene?.TrianglesDrawn ?? 0;
-
-    public FontLibrary Fonts => _fonts ?? throw new InvalidOperationException("The window is not open.");
 
     public bool ShouldClose => (bool)Raylib.WindowShouldClose();
 
@@ -63,8 +56,10 @@ internal sealed class RaylibBackend : IBackend
         _sprites = new SpriteTextures(Path.Combine(AppContext.BaseDirectory, "content"));
         _ui = new UiRenderer(_fonts, _sprites);
         if (UiSystem.Active is { } ui) ui.TextMeasurer = new RaylibTextMeasurer(_fonts);
-        host.AddSystem(new UiInputBridge());
         FrameCapture.Device = new RaylibFrameCapture(RenderCameraNow);
+        ModelPortraits.Renderer = new RaylibPortraitRenderer(_scene);
+        Screen.OrientationChanged += FollowOrientation;
+        PointerEvents.ScreenToWorldRay = Camera.MainScreenRay;
         _clock.Start();
     }
 
@@ -110,6 +105,9 @@ internal sealed class RaylibBackend : IBackend
         Present();
         Log.Info($"{_framesDrawn} frames; peak memory {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB.");
         FrameCapture.Device = FrameCapture.HeadlessDevice;
+        ModelPortraits.Reset();
+        Screen.OrientationChanged -= FollowOrientation;
+        PointerEvents.ScreenToWorldRay = null;
         _targets?.Dispose();
         _sprites?.Dispose();
         _scene?.Dispose();
@@ -121,20 +119,32 @@ internal sealed class RaylibBackend : IBackend
     private static Task WriteScreenshot(string path)
     {
         var image = FrameCapture.ReadScreen();
-        var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        var ext = Path.GetExtension(full).ToLowerInvariant();
-        return ImageEncoder.WriteFileAsync(image, full, ext is ".jpg" or ".jpeg" ? 90 : null);
+        try
+        {
+            var full = Path.GetFullPath(path);
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            var ext = Path.GetExtension(full).ToLowerInvariant();
+            return ImageEncoder.WriteFileAsync(image, full, ext is ".jpg" or ".jpeg" ? 90 : null);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Log.Error($"The screenshot '{path}' cannot be written: {e.Message}");
+            return Task.FromException(e);
+        }
     }
+
+    // The engine has already swapped its width and height; the window takes that aspect, fitted to the monitor.
+    private static void FollowOrientation(ScreenOrientation orientation) => WindowController.Resize(Screen.Width, Screen.Height);
 
     private void Present()
     {
         if (!_frameOpen) return;
         Raylib.EndDrawing();
         _frameOpen = false;
-        if (FirstFrameSeconds != null) return;
-        FirstFrameSeconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
-        Log.Info($"First frame presented {FirstFrameSeconds:0.000} s after the process started.");
+        if (_presentedOnce) return;
+        _presentedOnce = true;
+        var seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        Log.Info($"First frame presented {seconds:0.000} s after the process started.");
     }
 
     private void DrawScreenCameras()

@@ -3,13 +3,14 @@ using Vastari.Platform;
 
 namespace Vastari.Desktop.Demo;
 
-/// <summary>The demo's UI: a panel with accented text, a health-style bar and a button that switches the sun.</summary>
+/// <summary>The demo's UI: a panel with accented text, a bar, a button that switches the
+/// sun, one that turns the screen, and the model's portrait and silhouette.</summary>
 internal static class DemoHud
 {
     public const string LightOn = "Desativar Luz";
     public const string LightOff = "Ativar Luz";
 
-    public static void Build(Light sun)
+    public static void Build(Light sun, ModelDefinition model)
     {
         var canvas = Ui.CreateCanvas("Canvas");
         var panel = Ui.CreateImage(canvas, "Panel", new Color(0.08f, 0.1f, 0.16f, 0.82f));
@@ -28,6 +29,16 @@ internal static class DemoHud
         var button = Ui.CreateButton(panel, "LightButton", LightOn, new Vector2(240f, 56f));
         RectTransform.Of(button.SceneObject).Place(Alignment.BottomLeft, new Vector2(20f, -20f), new Vector2(240f, 56f));
         var caption = button.GetComponentInChildren<Label>()!;
+
+        var turn = Ui.CreateButton(panel, "TurnButton", "Girar tela", new Vector2(140f, 56f), color: new Color(0.45f, 0.3f, 0.7f));
+        RectTransform.Of(turn.SceneObject).Place(Alignment.BottomLeft, new Vector2(280f, -20f), new Vector2(140f, 56f));
+        turn.onClick.AddListener(() => Screen.Orientation =
+            Screen.Orientation == ScreenOrientation.Portrait ? ScreenOrientation.LandscapeLeft : ScreenOrientation.Portrait);
+
+        var photo = Ui.CreateImage(canvas, "Portrait", Color.White, ModelPortraits.Get(model, 128));
+        photo.Rect.Place(Alignment.TopRight, new Vector2(-24f, 24f), new Vector2(128f, 128f));
+        var shadow = Ui.CreateImage(canvas, "Silhouette", Color.White, ModelPortraits.Get(model, 128, silhouette: true));
+        shadow.Rect.Place(Alignment.TopRight, new Vector2(-164f, 24f), new Vector2(128f, 128f));
         button.onClick.AddListener(() =>
         {
             sun.Enabled = !sun.Enabled;

@@ -5,8 +5,8 @@ namespace Vastari.Desktop.Demo;
 
 /// <summary>
 /// A small scene that shows the backend at work until the game's own boot scene takes its place: a lit,
-/// animated primitive model on a floor, a particle effect that replays, a 3D label, and a UI panel
-/// with accented text and a button that switches the light.
+/// animated primitive model on a floor, a particle effect that replays, a 3D label, a UI panel
+/// with accented text and a button that switches the light, and a photo camera with its own target (key P).
 /// </summary>
 internal static class DemoScene
 {
@@ -47,7 +47,8 @@ internal static class DemoScene
         foreach (var e in DemoModels.Sparkles()) effect.AddEmitter(e);
         fx.SetActive(false);
 
-        DemoHud.Build(light);
+        DemoHud.Build(light, model.Model!);
+        DemoPhotographer.Create(new Vector3(2.5f, 1.8f, -4f), new Vector3(0, 1.2f, 0));
         new SceneObject("Director").AddComponent<DemoDirector>().Wire(fx, creature.GetComponent<Animator>()!);
     }
 }

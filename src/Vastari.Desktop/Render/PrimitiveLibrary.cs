@@ -27,11 +27,7 @@ internal sealed unsafe class PrimitiveLibrary : IDisposable
         Add(PrimitiveShape.Torus, Raylib.GenMeshTorus(0.5f, 1f, 18, 10));
         _capsuleBody = Raylib.GenMeshCylinder(0.5f, 1f, 18);
         _hemisphere = Raylib.GenMeshHemiSphere(0.5f, 7, 18);
-        TriangleCount = _meshes.Values.Sum(m => m.Mesh.TriangleCount);
     }
-
-    /// <summary>Triangles of one of each primitive (for the budget report).</summary>
-    public int TriangleCount { get; }
 
     /// <summary>Triangles drawn since the last <see cref="ResetCount"/>.</summary>
     public int TrianglesDrawn { get; private set; }

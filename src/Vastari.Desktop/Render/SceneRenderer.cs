@@ -4,6 +4,7 @@ using Vastari.Desktop.Text;
 using Vastari.Platform;
 using Camera = Vastari.Platform.Camera;
 using Transform = Vastari.Platform.Transform;
+using Color = Vastari.Platform.Color;
 
 namespace Vastari.Desktop.Render;
 
@@ -45,7 +46,7 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Draws everything the camera sees into the current target, sized <paramref name="width"/>×<paramref name="height"/>.</summary>
-    public void Draw(Camera camera, int width, int height, Action<Camera3D>? extra = null)
+    public void Draw(Camera camera, int width, int height)
     {
         if (camera.Clear == CameraClear.SolidColor) Raylib.ClearBackground(PrimitiveLibrary.ToRaylib(camera.Background.WithAlpha(1f)));
         var view = ToRaylib(camera);
@@ -59,18 +60,21 @@ internal sealed class SceneRenderer : IDisposable
             foreach (var renderer in ModelRenderer.Active)
                 if (renderer.CastShadow && renderer.Model is { ShadowRadius: > 0f })
                     _shadow.Draw(renderer.Transform.Position, renderer.Model.ShadowRadius * MaxHorizontalScale(renderer.Transform), light.ShadowStrength);
-        extra?.Invoke(view);
         _particles.Draw(view, ParticleEffect.Active);
         Raylib.EndMode3D();
         _texts.Draw(view, camera.FieldOfView, width, height);
     }
 
-    /// <summary>Draws one model alone (a portrait) with the scene's light settings.</summary>
-    public void DrawModelOnly(ModelRenderer renderer, Camera3D view)
+    /// <summary>
+    /// Draws one model alone (a portrait) lit from the upper left front, whatever the scene's light;
+    /// with <paramref name="flat"/> every part is that colour, unlit (a silhouette).
+    /// </summary>
+    public void DrawModelOnly(ModelRenderer renderer, Camera3D view, Color? flat)
     {
         Raylib.BeginMode3D(view);
-        SetLight();
-        DrawModel(renderer);
+        if (flat != null) _shader.SetLight(-Vector3.UnitY, Vector3.Zero, Vector3.One);
+        else _shader.SetLight(WorldSpace.ToRaylib(Vector3.Normalize(new Vector3(0.5f, -0.7f, -0.6f))), new Vector3(0.85f), new Vector3(0.45f));
+        DrawModel(renderer, flat);
         Raylib.EndMode3D();
     }
 
@@ -96,7 +100,7 @@ internal sealed class SceneRenderer : IDisposable
         _shader.SetLight(WorldSpace.ToRaylib(light.Direction), new Vector3(c.R, c.G, c.B) * light.Intensity, ambientRgb);
     }
 
-    private void DrawModel(ModelRenderer renderer)
+    private void DrawModel(ModelRenderer renderer, Color? flat = null)
     {
         var model = renderer.Model;
         if (model == null) return;
@@ -105,7 +109,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             var part = model.Parts[i];
             if (!part.Visible || !parts[i].SceneObject.ActiveInHierarchy) continue;
-            _primitives.Draw(part.Shape, part.Size, parts[i].LocalToWorld, part.Color);
+            _primitives.Draw(part.Shape, part.Size, parts[i].LocalToWorld, flat ?? part.Color);
         }
     }
 

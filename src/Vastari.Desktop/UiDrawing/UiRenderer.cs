@@ -15,14 +15,10 @@ internal sealed class UiRenderer(FontLibrary fonts, SpriteTextures textures)
 {
     private readonly List<UiDrawItem> _items = new();
 
-    /// <summary>Rects, sprites and text lines drawn last frame.</summary>
-    public int ItemsDrawn { get; private set; }
-
     public void Draw(UiSystem ui)
     {
         _items.Clear();
         ui.CollectDrawItems(_items);
-        ItemsDrawn = _items.Count;
         Rect? scissor = null;
         foreach (var item in _items)
         {

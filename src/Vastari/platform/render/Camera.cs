@@ -84,6 +84,10 @@ public sealed class Camera : Component
         return new Ray(Transform.Position, Vector3.Transform(local, Transform.Rotation));
     }
 
+    /// <summary>The ray through a screen point of the main camera, or null without one (the pointer's picking ray).</summary>
+    public static (Vector3 Origin, Vector3 Direction)? MainScreenRay(Vector2 screen) =>
+        Main is { } camera && camera.ScreenPointToRay(screen) is var ray ? (ray.Origin, ray.Direction) : null;
+
     protected internal override void OnEnable() => _active.Add(this);
 
     protected internal override void OnDisable() => _active.Remove(this);
