@@ -22,6 +22,7 @@ internal static class BattleSceneOverlays
     public static void PresentationCanvas(LevelDataManifest levels, EnemyParty enemies)
     {
         var canvas = Managed("Presentation", CanvasType.Battle_Presentation);
+        Dimmer(canvas, new Color(0f, 0f, 0f, 0.3f));
         var panel = Panel(canvas, "Banner", Alignment.Center, new Vector2(0f, 120f), new Vector2(760f, 170f));
         // It starts the scene on this canvas, so it sits outside it: a hidden canvas's components do not start.
         var presentation = new SceneObject("BattlePresentation").AddComponent<BattlePresentation>();
