@@ -114,19 +114,19 @@ internal static class BattleSceneHud
         return chip.SceneObject;
     }
 
-    private static Label Floating(Component canvas, string name, Vector2 at, int size, Color color)
+    private static Label Floating(Component canvas, string name, Vector2 at, int size, Color color, float width = 240f, float height = 96f)
     {
-        var label = Text(canvas, name, "", size, Alignment.TopLeft, at, new Vector2(240f, 96f), Alignment.Center, color);
-        label.SceneObject.AddComponent<FloatingNumber>();
+        var shadow = Text(canvas, name + "Shadow", "", size, Alignment.TopLeft, at, new Vector2(width, height), Alignment.Center, Color.Black);
+        shadow.SceneObject.SetActive(false);
+        var label = Text(canvas, name, "", size, Alignment.TopLeft, at, new Vector2(width, height), Alignment.Center, color);
+        label.SceneObject.AddComponent<FloatingNumber>().shadow = shadow;
         label.SceneObject.SetActive(false);
         return label;
     }
 
     private static void Word(Component canvas, string name, Vector2 at, bool enemyPanel, BattleUnit attacker)
     {
-        var label = Text(canvas, name, "", 28, Alignment.TopLeft, at, new Vector2(300f, 40f), Alignment.Center, Gold);
-        label.SceneObject.AddComponent<FloatingNumber>();
-        label.SceneObject.SetActive(false);
+        var label = Floating(canvas, name, at, 28, Gold, 300f, 40f);
         // The word's listener sits on the always-shown canvas, as the label itself hides between hits.
         var word = canvas.SceneObject.AddComponent<EffectivenessWord>();
         word.enemyPanel = enemyPanel;

@@ -131,9 +131,9 @@ internal static class BattleSceneOverlays
         photo.PreserveAspect = true;
         Text(root, "Name", "", 24, Alignment.Top, new Vector2(0f, 138f), new Vector2(230f, 32f), Alignment.Center).BestFit = true;
         Text(root, "Level", "", 22, Alignment.Top, new Vector2(0f, 170f), new Vector2(230f, 28f), Alignment.Center, Gold);
-        var exp = Bar(root, "Exp", new Vector2(20f, 204f), new Vector2(210f, 12f), new Color(0.95f, 0.8f, 0.3f));
-        exp.Rect().Place(Alignment.TopLeft, new Vector2(20f, 204f), new Vector2(210f, 12f));
-        BattleSceneHud.Chip(root, "Evolve", "Pronto para evoluir!", Alignment.Bottom, new Vector2(0f, -8f), new Vector2(220f, 24f), Magical);
+        Bar(root, "Exp", new Vector2(20f, 200f), new Vector2(210f, 10f), new Color(0.95f, 0.8f, 0.3f));
+        Text(root, "ExpText", "", 16, Alignment.TopLeft, new Vector2(20f, 212f), new Vector2(210f, 22f), Alignment.Center, TextSoft);
+        BattleSceneHud.Chip(root, "Evolve", "Pronto para evoluir!", Alignment.Top, new Vector2(0f, 108f), new Vector2(220f, 24f), Magical);
         BattleSceneHud.Chip(root, "Fainted", "Desmaiado", Alignment.Top, new Vector2(0f, 12f), new Vector2(120f, 24f), new Color(0.5f, 0.2f, 0.2f));
         return template;
     }

@@ -48,7 +48,7 @@ public static class BattleSceneSandbox
         foreach (var species in content.SpeciesById)
             if (content.Models.TryGetValue(species.Name, out var model)) species._photo ??= ModelPortraits.Get(model.Definition);
         foreach (var item in content.ItemsById)
-            if (content.ItemIcons.TryGetValue(item.Name, out var icon)) item._icon ??= BattleSceneContent.Sprite(icon);
+            if (content.ItemIcons.TryGetValue(((DataAsset)item).Name, out var icon)) item._icon ??= BattleSceneContent.Sprite(icon);
     }
 
     private static LevelDataManifest Levels(GameContent content)
