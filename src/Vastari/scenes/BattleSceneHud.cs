@@ -28,11 +28,11 @@ internal static class BattleSceneHud
         critical.SetActive(false);
 
         // Floating numbers sit over the models: the enemy's on the right, the player's on the left.
-        player.playerDamage = Floating(canvas, "PlayerDamage", new Vector2(300f, 330f), 70, Color.Red);
-        player.playerHeal = Floating(canvas, "PlayerHeal", new Vector2(300f, 270f), 60, HealGreen);
+        player.playerDamage = Floating(canvas, "PlayerDamage", new Vector2(220f, 262f), 70, Color.Red);
+        player.playerHeal = Floating(canvas, "PlayerHeal", new Vector2(220f, 200f), 60, HealGreen);
         enemy.enemyDamage = Floating(canvas, "EnemyDamage", new Vector2(760f, 250f), 70, Color.Red);
         enemy.enemyHeal = Floating(canvas, "EnemyHeal", new Vector2(760f, 190f), 60, HealGreen);
-        Word(canvas, "PlayerWord", new Vector2(270f, 410f), enemyPanel: false, enemyUnit);
+        Word(canvas, "PlayerWord", new Vector2(190f, 344f), enemyPanel: false, enemyUnit);
         Word(canvas, "EnemyWord", new Vector2(730f, 330f), enemyPanel: true, playerUnit);
         return new Parts(canvas, player, enemy, critical, photos);
     }
