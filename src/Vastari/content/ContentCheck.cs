@@ -16,13 +16,13 @@ public static class ContentCheck
         // Pixels are drawn on first use; the check draws them all so a broken icon shows here.
         var pixels = c.Icons?.Icons.Values.Sum(i => i.Pixels.Length / 4) ?? 0;
         watch.Stop();
-        output.WriteLine($"species {c.Species.Count}, moves {c.Moves.Count}, items {c.Items.Count}, levels {c.Levels.Count}, " +
+        output.WriteLine($"species {c.Species.Count}, moves {c.Moves.Count}, items {c.Items.Count}, levels {c.LevelManifest.AllLevels.Count}, " +
             $"pools {c.EggPools.Count}, themes {c.Sounds?.BattleThemes.Count() ?? 0}");
         output.WriteLine($"models {c.Models.Count} ({c.Models.Values.Sum(m => m.Definition.Parts.Count)} parts, " +
             $"{c.Models.Values.Sum(m => m.Definition.Clips.Count)} clips), portraits {c.Models.Values.Count(m => m.Portrait.Radius > 0f)}, " +
             $"effects {c.Effects.Count}, icons {c.Icons?.Icons.Count ?? 0} ({pixels} pixels), " +
             $"music {c.Sounds?.Music.Count ?? 0} ({c.Sounds?.Music.Values.Sum(m => m.Length) ?? 0:0.0} s), sounds {c.Sounds?.Effects.Count ?? 0}, " +
-            $"shop {c.ShopCatalogue.Count} + bank {c.BankOffers.Count}, gem packs {c.GemPacks.Count}");
+            $"shop {c.ShopCatalogue.AllItens.Count} + bank {c.BankOffers.Count}, gem packs {c.GemPacks.Count}");
         output.WriteLine($"generated in {watch.Elapsed.TotalMilliseconds:0} ms");
         foreach (var problem in load.Problems) output.WriteLine(problem);
         output.WriteLine(load.IsClean ? "content is clean" : $"{load.Problems.Count} problem(s)");
