@@ -13,8 +13,7 @@ public static class ContentCheck
         var watch = Stopwatch.StartNew();
         var load = ContentLoader.Load(folder);
         var c = load.Content;
-        // Pixels are drawn on first use; the check draws them all so a broken icon shows here.
-        var pixels = c.Icons?.Icons.Values.Sum(i => i.Pixels.Length / 4) ?? 0;
+        var pixels = c.Icons?.Icons.Values.Sum(i => i.TextureWidth * i.TextureHeight) ?? 0;
         watch.Stop();
         output.WriteLine($"species {c.Species.Count}, moves {c.Moves.Count}, items {c.Items.Count}, levels {c.LevelManifest.AllLevels.Count}, " +
             $"pools {c.EggPools.Count}, themes {c.Sounds?.BattleThemes.Count() ?? 0}");

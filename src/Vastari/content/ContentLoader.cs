@@ -1,3 +1,5 @@
+using Vastari.Platform;
+
 namespace Vastari;
 
 /// <summary>
@@ -30,7 +32,7 @@ public static class ContentLoader
         var species = SpeciesLoader.Load(file("species.json"), content.Moves, problems);
         content.Species = species;
         content.Models = ModelLoader.Load(folder, species, content.Icons.CardMasks, problems);
-        var itemIcons = new Dictionary<string, IconImage>();
+        var itemIcons = new Dictionary<string, Sprite>();
         var items = ItemLoader.Load(file("items.json"), content.Icons.Icons, itemIcons, problems);
         content.Items = items;
         content.ItemIcons = itemIcons;

@@ -59,7 +59,7 @@ public sealed class GameContent
     public BattleEffects? BattleEffects { get; internal set; }
 
     /// <summary>The icon of each item definition, by the item's asset name.</summary>
-    public IReadOnlyDictionary<string, IconImage> ItemIcons { get; internal set; } = new Dictionary<string, IconImage>();
+    public IReadOnlyDictionary<string, Sprite> ItemIcons { get; internal set; } = new Dictionary<string, Sprite>();
 
     public IconSet Icons { get; internal set; } = null!;
 
