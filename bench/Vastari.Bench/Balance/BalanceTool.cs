@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using Vastari.Platform;
+
+namespace Vastari.Bench.Balance;
+
+/// <summary>
+/// Plays every level of the shipped content headless, through the real battle state machine, with
+/// <see cref="BalancePolicy"/> and the party a player would have after winning every earlier level once
+/// (<see cref="PlayerProgress"/>), once per starter; prints the win rate per level.
+/// Usage: balance [battles per starter and level, default 60].
+/// </summary>
+public sealed class BalanceTool : IBenchTool
+{
+    public string Name => "balance";
+    public string Description => "win rates per level with a simple policy at plausible party levels";
+
+    public int Run(string[] args)
+    {
+        var battles = args.Length > 0 && int.TryParse(args[0], out var n) && n > 0 ? n : 60;
+        Log.Console = false;
+        var load = ContentLoader.Load();
+        if (!load.IsClean)
+        {
+            foreach (var problem in load.Problems) Console.WriteLine(problem);
+            return 1;
+        }
+        var content = load.Content;
+        var watch = Stopwatch.StartNew();
+        var starters = content.FirstEgg!._monsterBase.Select(m => m.Base).ToList();
+        var progress = starters.Select((s, i) => new PlayerProgress(content, s, 100 + i)).ToList();
+        Console.WriteLine($"{battles} battles per starter and level; starters {string.Join(", ", starters.Select(s => s.MonsterName))}");
+        Console.WriteLine($"{"level",-6} {"boss",-4} {"enemies",-40} {"win %",6} {"per starter",-16} {"actions",7}  party (first starter)");
+        var allWinnable = true;
+        foreach (var level in content.LevelManifest.AllLevels)
+        {
+            var rates = new List<double>();
+            var actions = 0;
+            foreach (var player in progress)
+            {
+                var wins = 0;
+                for (var b = 0; b < battles; b++)
+                {
+                    var (won, count) = BalanceArena.Play(player.BattleCopy(), level.EnemyParty, content.BattleSettings!, seed: level.LevelID * 1000 + b);
+                    if (won) wins++;
+                    actions += count;
+                }
+                rates.Add(100.0 * wins / battles);
+            }
+            allWinnable &= rates.All(r => r > 0);
+            var enemies = string.Join(" ", level.EnemyParty.EnemyMonsters.Select(m => $"{m.Base.Name}{m.Level}"));
+            var party = string.Join(" ", progress[0].Party.Select(m => $"{m.Base.Name}{m.Level}"));
+            Console.WriteLine($"{level.LevelID,-6} {(level.BossLevel ? "sim" : ""),-4} {enemies,-40} {rates.Average(),6:0.0} {string.Join("/", rates.Select(r => r.ToString("0"))),-16} " +
+                $"{actions / (double)(battles * progress.Count),7:0.0}  {party}");
+            foreach (var player in progress) player.Win(level);
+        }
+        Console.WriteLine($"every level winnable: {(allWinnable ? "yes" : "no")}; {watch.Elapsed.TotalSeconds:0.0} s");
+        return 0;
+    }
+}

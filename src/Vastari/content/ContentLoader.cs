@@ -1,0 +1,70 @@
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>
+/// Loads the content folder: reads every data file, builds the data assets, generates the models, icons
+/// and sounds, and checks every reference and rule the game relies on. Problems never stop loading, so
+/// one run reports all of them; callers must not start the game unless the load is clean.
+/// </summary>
+public static class ContentLoader
+{
+    /// <summary>The content folder copied beside the program.</summary>
+    public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content");
+
+    public static ContentLoad Load(string? folder = null)
+    {
+        folder ??= DefaultFolder;
+        var problems = new ContentProblems();
+        var content = new GameContent();
+        if (!Directory.Exists(folder))
+        {
+            problems.Add("content", "(folder)", "", "the content folder is missing");
+            return new ContentLoad(content, problems.All);
+        }
+        var file = (string name) => ContentFile.Read(folder, name, problems);
+
+        content.Sounds = SoundLoader.Load(folder, problems);
+        content.Effects = EffectLoader.Load(file("effects.json"), problems, out var battleEffects);
+        content.BattleEffects = battleEffects;
+        content.Icons = IconLoader.Load(file("icons.json"), problems);
+        content.Moves = MoveLoader.Load(file("moves.json"), content.Effects, problems);
+        var species = SpeciesLoader.Load(file("species.json"), content.Moves, problems);
+        content.Species = species;
+        content.Models = ModelLoader.Load(folder, species, content.Icons.CardMasks, problems);
+        var itemIcons = new Dictionary<string, Sprite>();
+        var items = ItemLoader.Load(file("items.json"), content.Icons.Icons, itemIcons, problems);
+        content.Items = items;
+        content.ItemIcons = itemIcons;
+        ShopLoader.Load(file("shop.json"), items, content, problems);
+
+        var manifest = file("manifests.json");
+        var lockFile = file(IdLock.FileName);
+        content.MonsterManifest.allBaseMonsters = ManifestLoader.Load(manifest, lockFile, "species", species, "content/species.json", problems);
+        content.ItemManifest.allItensBase = ManifestLoader.Load(manifest, lockFile, "items", items, "content/items.json", problems);
+
+        content.LevelManifest._levelDataList = LevelLoader.Load(file("levels.json"), species, content.Sounds.Music, problems);
+        content.EggPools = EggLoader.Load(file("eggs.json"), species, problems, out var first, out var general, out var newGameEggs);
+        (content.FirstEgg, content.GeneralEgg) = (first, general);
+        content.BattleSettings = BattleSettingsLoader.Load(file("battle.json"), problems);
+        Wire(content, newGameEggs);
+        return new ContentLoad(content, problems.All);
+    }
+
+    // The references the assets hold to one another, as an editor would have authored them.
+    private static void Wire(GameContent content, int newGameEggs)
+    {
+        var player = content.PlayerData;
+        player._allMonsters = content.MonsterManifest;
+        player._leveldataManifest = content.LevelManifest;
+        player._eggsData = new[] { content.FirstEgg, content.GeneralEgg }.OfType<EggData>().ToList();
+        player._eggAmount = newGameEggs;
+        content.LevelManifest._playerData = player;
+        foreach (var level in content.LevelManifest.AllLevels)
+        {
+            level._LevelManifestData = content.LevelManifest;
+            level._playerData = player;
+        }
+        foreach (var pool in content.EggPools.Values) pool._playerData = player;
+    }
+}

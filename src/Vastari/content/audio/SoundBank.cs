@@ -1,0 +1,16 @@
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>
+/// Every synthesised clip (mono): the music by name (the lobby's, the AR mode's and the battle themes
+/// levels name), each made to loop without a click, and the one-shot effects by the game event they sound for.
+/// </summary>
+public sealed record SoundBank(IReadOnlyDictionary<string, AudioClip> Music, AudioClip? Lobby, AudioClip? AR, IReadOnlyDictionary<string, AudioClip> Effects)
+{
+    /// <summary>The game events that have a sound: hits, critical hits, heals, boosts, faints, rewards, egg taps and hatching, buttons, purchases and the shutter.</summary>
+    public static readonly string[] Events = ["hit", "critical", "heal", "boost", "faint", "reward", "eggTap", "eggHatch", "button", "purchase", "shutter"];
+
+    /// <summary>Music other than the lobby's and the AR mode's: the battle themes.</summary>
+    public IEnumerable<AudioClip> BattleThemes => Music.Values.Where(c => c != Lobby && c != AR);
+}

@@ -1,0 +1,75 @@
+namespace Vastari;
+
+/// <summary>
+/// Renders voices of notes into samples. For a loop every note is mixed round the buffer (a tail that
+/// passes the end continues at the start), so the loop point is as smooth as any other sample.
+/// </summary>
+internal sealed class Synthesizer
+{
+    private const float Headroom = 0.9f;
+    private readonly int _sampleRate;
+
+    public Synthesizer(int sampleRate) => _sampleRate = sampleRate;
+
+    /// <summary>
+    /// Mixes the voices. A loop lasts exactly <paramref name="loopBeats"/>; a one-shot lasts until its last
+    /// release ends. The mix is scaled down only if it would clip.
+    /// </summary>
+    public float[] Render(IReadOnlyList<(Instrument Instrument, List<NoteEvent> Notes)> voices, float bpm, float? loopBeats)
+    {
+        var secondsPerBeat = 60f / bpm;
+        var length = loopBeats is { } beats
+            ? (int)MathF.Round(beats * secondsPerBeat * _sampleRate)
+            : voices.SelectMany(v => v.Notes.Select(n => (int)MathF.Ceiling(((n.Start + n.Beats) * secondsPerBeat + v.Instrument.Release) * _sampleRate))).DefaultIfEmpty(1).Max();
+        var buffer = new float[Math.Max(1, length)];
+        var seed = 1u;
+        foreach (var (instrument, notes) in voices)
+            foreach (var note in notes)
+                foreach (var frequency in note.Frequencies)
+                    Mix(buffer, instrument, note, frequency, secondsPerBeat, loopBeats != null, seed++);
+        var peak = buffer.Max(MathF.Abs);
+        if (peak > Headroom)
+            for (var i = 0; i < buffer.Length; i++) buffer[i] *= Headroom / peak;
+        return buffer;
+    }
+
+    private void Mix(float[] buffer, Instrument instrument, NoteEvent note, float frequency, float secondsPerBeat, bool wrap, uint seed)
+    {
+        var gate = note.Beats * secondsPerBeat;
+        var start = (int)MathF.Round(note.Start * secondsPerBeat * _sampleRate);
+        var count = (int)MathF.Ceiling((gate + instrument.Release) * _sampleRate);
+        var phase = 0f;
+        var noise = seed * 2654435761u;
+        for (var i = 0; i < count; i++)
+        {
+            var index = start + i;
+            if (index >= buffer.Length)
+            {
+                if (!wrap) break;
+                index %= buffer.Length;
+            }
+            var t = i / (float)_sampleRate;
+            var f = Pitch(instrument, note, frequency, t, gate);
+            phase += f / _sampleRate;
+            phase -= MathF.Floor(phase);
+            noise = noise * 1664525u + 1013904223u;
+            buffer[index] += Oscillator(instrument.Wave, phase, noise) * instrument.Envelope(t, gate) * instrument.Volume;
+        }
+    }
+
+    private static float Pitch(Instrument instrument, NoteEvent note, float frequency, float t, float gate)
+    {
+        if (note.SlideTo > 0f) frequency += (note.SlideTo - frequency) * Math.Min(1f, t / gate);
+        if (instrument.PitchDrop < 1f) frequency *= 1f - (1f - instrument.PitchDrop) * Math.Min(1f, t / instrument.Decay);
+        return frequency;
+    }
+
+    private static float Oscillator(Waveform wave, float phase, uint noise) => wave switch
+    {
+        Waveform.sine => MathF.Sin(phase * MathF.Tau),
+        Waveform.square => phase < 0.5f ? 1f : -1f,
+        Waveform.triangle => 1f - 4f * MathF.Abs(phase - 0.5f),
+        Waveform.saw => 2f * phase - 1f,
+        _ => (noise >> 8) / 8388608f - 1f,
+    };
+}

@@ -1,0 +1,45 @@
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>Reads content/icons.json: the vector icons, the role of each currency, lock and boss icon, and a card mask per element.</summary>
+internal static class IconLoader
+{
+    public static IconSet Load(ContentFile file, ContentProblems problems)
+    {
+        var icons = new Dictionary<string, Sprite>();
+        var cards = new Dictionary<MonsterType, CardMask>();
+        var top = file.Top(problems);
+        if (top == null) return new IconSet(icons, null, null, null, null, null, null, null, cards);
+        var size = top.Int("size", 8, 512);
+        var authored = new List<(string Name, List<VectorShape> Shapes)>();
+        foreach (var entry in top.Entries("icons", "name"))
+        {
+            var name = entry.Text("name");
+            var shapes = entry.Nested("shapes").Select(s => IconShapes.Read(s, size)).OfType<VectorShape>().ToList();
+            if (AssetNames.Check(entry, "name", name, authored.Any(a => a.Name == name))) authored.Add((name, shapes));
+        }
+        // Icons are independent, so they are painted in parallel and listed in authored order.
+        var sprites = new Sprite[authored.Count];
+        Parallel.For(0, authored.Count, i => sprites[i] = SpriteFactory.Icon(authored[i].Name, authored[i].Shapes, size));
+        for (var i = 0; i < sprites.Length; i++) icons.Add(authored[i].Name, sprites[i]);
+        foreach (var entry in top.Entries("cardMasks", "element"))
+        {
+            var element = entry.Enum<MonsterType>("element");
+            if (cards.ContainsKey(element)) entry.Problem("element", $"{element} has a card mask already");
+            else cards[element] = new CardMask(element, entry.Color("frame"), entry.Color("inner"));
+        }
+        foreach (var element in Enum.GetValues<MonsterType>().Where(e => !cards.ContainsKey(e)))
+            top.Problem("cardMasks", $"no card mask for {element}");
+        var currencies = top.TextMap("currencies");
+        Sprite? Role(JsonEntry owner, string field, string? name)
+        {
+            if (name == null) { owner.Problem(field, "is missing"); return null; }
+            if (!icons.TryGetValue(name, out var icon)) owner.Problem(field, $"no icon named '{name}'");
+            return icon;
+        }
+        return new IconSet(icons, Role(top, "currencies.coin", currencies.GetValueOrDefault("coin")), Role(top, "currencies.gem", currencies.GetValueOrDefault("gem")),
+            Role(top, "currencies.stone", currencies.GetValueOrDefault("stone")), Role(top, "currencies.egg", currencies.GetValueOrDefault("egg")),
+            Role(top, "lock", top.OptionalText("lock")), Role(top, "boss", top.OptionalText("boss")), Role(top, "bossLock", top.OptionalText("bossLock")), cards);
+    }
+}

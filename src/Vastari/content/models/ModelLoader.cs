@@ -1,0 +1,89 @@
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>
+/// Generates every species' model from content/models: its body plan's parts coloured from its palette,
+/// its extra parts, all grown by its scale, and the clips of its plan's clip set.
+/// </summary>
+internal static class ModelLoader
+{
+    private static readonly Color SilhouetteColor = new(0.1f, 0.1f, 0.16f);
+
+    public static Dictionary<string, MonsterModel> Load(string folder, IReadOnlyDictionary<string, MonsterBase> species,
+        IReadOnlyDictionary<MonsterType, CardMask> cards, ContentProblems problems)
+    {
+        var plans = ReadPlans(ContentFile.Read(folder, "models/bodyplans.json", problems), problems);
+        var clipSets = ClipSetLoader.Load(ContentFile.Read(folder, "models/clips.json", problems), problems);
+        var models = new Dictionary<string, MonsterModel>();
+        var built = new List<(MonsterBase Species, ModelDefinition Definition)>();
+        var file = ContentFile.Read(folder, "models/species.json", problems);
+        foreach (var entry in file.Top(problems)?.Entries("models", "species") ?? [])
+        {
+            var name = entry.Text("species");
+            if (!species.TryGetValue(name, out var monster)) { entry.Problem("species", $"no species named '{name}'"); continue; }
+            if (built.Any(b => b.Species == monster)) { entry.Problem("species", $"'{name}' has a model already"); continue; }
+            var planName = entry.Text("plan");
+            if (!plans.TryGetValue(planName, out var plan)) { entry.Problem("plan", $"no body plan named '{planName}'"); continue; }
+            var setName = entry.OptionalText("clipSet") ?? plan.ClipSet;
+            if (!clipSets.TryGetValue(setName, out var clips)) { entry.Problem("clipSet", $"no clip set named '{setName}'"); continue; }
+            var definition = ModelBuilder.Build(entry, name, plan, clips);
+            if (definition != null) built.Add((monster, definition));
+        }
+        // Portraits are the slow part and independent of one another, so they are painted in parallel.
+        var framings = built.Select(b => PortraitFraming.Of(b.Definition, cards.GetValueOrDefault(b.Species.Type1) ?? new CardMask(b.Species.Type1, Color.Gray, Color.White))).ToList();
+        var photos = new Sprite[built.Count];
+        Parallel.For(0, built.Count, i => photos[i] = PortraitPainter.Paint(built[i].Species.Name + "Retrato", built[i].Definition, framings[i]));
+        for (var i = 0; i < built.Count; i++)
+        {
+            var monster = built[i].Species;
+            var model = Wrap(built[i].Definition, framings[i], photos[i]);
+            monster._model = model.Template;
+            monster.monsterMask = model.SilhouetteTemplate;
+            models.Add(monster.Name, model);
+        }
+        foreach (var name in species.Keys.Where(n => !models.ContainsKey(n)))
+            problems.Add(file.Path, name, "", "the species has no model");
+        return models;
+    }
+
+    private static MonsterModel Wrap(ModelDefinition definition, PortraitFraming framing, Sprite photo)
+    {
+        var silhouette = new ModelDefinition
+        {
+            Name = definition.Name + "Silhueta",
+            ShadowRadius = 0f,
+            Parts = definition.Parts.Select(p => new ModelPart
+            {
+                Name = p.Name, Shape = p.Shape, Color = SilhouetteColor, Position = p.Position, Rotation = p.Rotation, Size = p.Size,
+                Parent = p.Parent, Visible = p.Visible,
+            }).ToList(),
+            Clips = definition.Clips,
+        };
+        return new MonsterModel(definition, Template(definition), silhouette, Template(silhouette), framing, photo);
+    }
+
+    private static SceneObject Template(ModelDefinition definition)
+    {
+        var template = SceneObject.CreateTemplate(definition.Name);
+        var renderer = template.AddComponent<ModelRenderer>();
+        renderer.SetModel(definition);
+        template.AddComponent<Animator>();
+        return template;
+    }
+
+    private static Dictionary<string, BodyPlan> ReadPlans(ContentFile file, ContentProblems problems)
+    {
+        var plans = new Dictionary<string, BodyPlan>();
+        foreach (var entry in file.Top(problems)?.Entries("plans", "name") ?? [])
+        {
+            var name = entry.Text("name");
+            var parts = entry.Nested("parts").Select(AuthoredPart.Read).ToList();
+            foreach (var required in BodyPlan.RequiredParts.Where(r => parts.All(p => p.Part.Name != r)))
+                entry.Problem("parts", $"has no part '{required}', which the clip sets move");
+            var plan = new BodyPlan(name, entry.Text("clipSet"), entry.OptionalFloat("shadowRadius", 0.5f, 0f), parts);
+            if (AssetNames.Check(entry, "name", name, plans.ContainsKey(name))) plans.Add(name, plan);
+        }
+        return plans;
+    }
+}

@@ -1,0 +1,107 @@
+namespace Vastari.Tests.Content;
+
+/// <summary>What the shipped content promises as a game: complete lines, moves, shop, levels, models and sounds.</summary>
+public class DesignTests
+{
+    private static readonly GameContent Game = ContentLoader.Load().Content;
+    private static readonly List<MonsterBase> Species = Game.MonsterManifest.allBaseMonsters;
+
+    [Fact]
+    public void SpeciesFormLinesOfTwoAndThreeThatGrow()
+    {
+        var firsts = Species.Where(s => Species.All(o => o.NextPhase != s)).ToList();
+        var lines = firsts.Select(f => Chain(f).ToList()).ToList();
+
+        Assert.True(Species.Count >= 18);
+        Assert.Equal(Species.Count, lines.Sum(l => l.Count));
+        Assert.All(lines, l => Assert.InRange(l.Count, 2, 3));
+        Assert.Equal(Enum.GetValues<MonsterType>().Skip(1), Species.Select(s => s.Type1).Distinct().Order());
+        foreach (var line in lines)
+            for (var i = 1; i < line.Count; i++)
+            {
+                Assert.True(line[i].EvolveLevel > line[i - 1].EvolveLevel || line[i].NextPhase == null, line[i].Name);
+                Assert.True(Body(line[i]) > Body(line[i - 1]), $"{line[i].Name} is not bigger than {line[i - 1].Name}");
+            }
+    }
+
+    [Fact]
+    public void MovesCoverEveryElementAndCategoryWithAnimationAndEffect()
+    {
+        var moves = Game.Moves.Values.ToList();
+
+        Assert.True(moves.Count >= 24);
+        Assert.Equal(6, moves.Select(m => m.Type).Distinct().Count());
+        Assert.Equal(3, moves.Select(m => m.Categorie).Distinct().Count());
+        Assert.Equal([0, 1, 2, 3], moves.Select(m => m.Id).Distinct().Order());
+        Assert.All(moves, m => Assert.NotNull(m.Particle));
+        Assert.Contains(moves, m => m.IsProjectile);
+        Assert.Contains(moves, m => !m.IsProjectile);
+        // Stamina is a choice when the strongest moves cost several times the cheap ones.
+        Assert.True(moves.Max(m => m.StaminaCost) >= 4 * moves.Where(m => m.StaminaCost > 0).Min(m => m.StaminaCost));
+    }
+
+    [Fact]
+    public void ShopHasEveryKindOfItemAndTheGemPacks()
+    {
+        var catalogue = Game.ShopCatalogue.AllItens;
+
+        Assert.Equal(2, catalogue.Count(i => i.Base.Type == ItemType.heal));
+        Assert.Equal(2, catalogue.Count(i => i.Base.Type == ItemType.stamina));
+        Assert.Equal([ItemType.AttackBoost, ItemType.DefenseBoost, ItemType.MgAttackBoost, ItemType.MgDefenseBoost],
+            catalogue.Where(i => i.Group == ItemGroup.Boost).Select(i => i.Base.Type).Order());
+        Assert.Single(catalogue, i => i.Group == ItemGroup.Egg);
+        Assert.Single(catalogue, i => i.Group == ItemGroup.Stone);
+        Assert.Equal(3, Game.BankOffers.Count);
+        Assert.All(Game.BankOffers, o => Assert.True(o.Base.IsGem));
+        Assert.Equal(["200 Gema Pack", "500 gema pack", "1200 Gema Pack", "2500 Gema Pack", "6000 Gema Pack"], Game.GemPacks.Select(p => p.Product));
+        Assert.Equal([200, 500, 1200, 2500, 6000], Game.GemPacks.Select(p => p.Gems));
+        Assert.Equal("R$ 4,99", Game.GemPacks[0].PriceLabel);
+    }
+
+    [Fact]
+    public void LevelsRiseWithABossEveryFifth()
+    {
+        var levels = Game.LevelManifest.AllLevels;
+
+        Assert.True(levels.Count >= 20);
+        Assert.Equal(Enumerable.Range(1, levels.Count), levels.Select(l => l.LevelID));
+        Assert.All(levels, l => Assert.Equal(l.LevelID % 5 == 0, l.BossLevel));
+        Assert.All(levels, l => Assert.InRange(l.EnemyParty.EnemyMonsters.Count, 1, 3));
+        Assert.Equal([false], levels.Take(1).Select(l => l.locked));
+        Assert.All(levels.Skip(1), l => Assert.True(l.locked));
+        var strongest = levels.Select(l => l.EnemyParty.EnemyMonsters.Max(m => m.Level)).ToList();
+        Assert.True(strongest[^1] > strongest[0] + 10);
+        Assert.True(Game.Sounds.BattleThemes.Count() >= 4);
+        Assert.True(levels.Sum(l => l.EggReward) >= 5);
+    }
+
+    [Fact]
+    public void FirstEggHoldsTheThreeStarters()
+    {
+        Assert.Equal([MonsterType.Fogo, MonsterType.Planta, MonsterType.Gelo], Game.FirstEgg!._monsterBase.Select(m => m.Base.Type1));
+        var starters = Game.FirstEgg._monsterBase.Select(m => m.Base).ToHashSet();
+        Assert.All(Game.GeneralEgg!._monsterBase, m => Assert.DoesNotContain(m.Base, starters));
+        Assert.All(Game.GeneralEgg._monsterBase, m => Assert.DoesNotContain(Species, s => s.NextPhase == m.Base));
+    }
+
+    [Fact]
+    public void EveryModelHasTheTriggeredClipsAndATemplate()
+    {
+        Assert.Equal(Species.Count, Game.Models.Count);
+        foreach (var (name, model) in Game.Models)
+        {
+            Assert.Equal(ClipSetLoader.RequiredClips.Order(), model.Definition.Clips.Select(c => c.Name).Order());
+            Assert.Same(model.Template, Game.Species[name].MonsterModel);
+            Assert.NotNull(model.Template.GetComponent<Vastari.Platform.Animator>());
+            Assert.True(model.Portrait.Radius > 0f);
+        }
+        Assert.Equal(SoundBank.Events.Order(), Game.Sounds.Effects.Keys.Order());
+    }
+
+    private static IEnumerable<MonsterBase> Chain(MonsterBase first)
+    {
+        for (var s = first; s != null; s = s.NextPhase) yield return s;
+    }
+
+    private static float Body(MonsterBase species) => Game.Models[species.Name].Definition.FindPart("body")!.Size.Y;
+}
