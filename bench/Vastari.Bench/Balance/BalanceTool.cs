@@ -26,12 +26,12 @@ public sealed class BalanceTool : IBenchTool
         }
         var content = load.Content;
         var watch = Stopwatch.StartNew();
-        var starters = content.FirstEgg!.Monsters.Select(m => m.Base).ToList();
+        var starters = content.FirstEgg!._monsterBase.Select(m => m.Base).ToList();
         var progress = starters.Select((s, i) => new PlayerProgress(content, s, 100 + i)).ToList();
         Console.WriteLine($"{battles} battles per starter and level; starters {string.Join(", ", starters.Select(s => s.MonsterName))}");
         Console.WriteLine($"{"level",-6} {"boss",-4} {"enemies",-40} {"win %",6} {"per starter",-16} {"actions",7}  party (first starter)");
         var allWinnable = true;
-        foreach (var level in content.Levels)
+        foreach (var level in content.LevelManifest.AllLevels)
         {
             var rates = new List<double>();
             var actions = 0;
@@ -40,7 +40,7 @@ public sealed class BalanceTool : IBenchTool
                 var wins = 0;
                 for (var b = 0; b < battles; b++)
                 {
-                    var (won, count) = BalanceArena.Play(player.BattleCopy(), level.EnemyParty, content.BattleSettings!, seed: level.Id * 1000 + b);
+                    var (won, count) = BalanceArena.Play(player.BattleCopy(), level.EnemyParty, content.BattleSettings!, seed: level.LevelID * 1000 + b);
                     if (won) wins++;
                     actions += count;
                 }
@@ -49,7 +49,7 @@ public sealed class BalanceTool : IBenchTool
             allWinnable &= rates.All(r => r > 0);
             var enemies = string.Join(" ", level.EnemyParty.EnemyMonsters.Select(m => $"{m.Base.Name}{m.Level}"));
             var party = string.Join(" ", progress[0].Party.Select(m => $"{m.Base.Name}{m.Level}"));
-            Console.WriteLine($"{level.Id,-6} {(level.Boss ? "sim" : ""),-4} {enemies,-40} {rates.Average(),6:0.0} {string.Join("/", rates.Select(r => r.ToString("0"))),-16} " +
+            Console.WriteLine($"{level.LevelID,-6} {(level.BossLevel ? "sim" : ""),-4} {enemies,-40} {rates.Average(),6:0.0} {string.Join("/", rates.Select(r => r.ToString("0"))),-16} " +
                 $"{actions / (double)(battles * progress.Count),7:0.0}  {party}");
             foreach (var player in progress) player.Win(level);
         }

@@ -39,6 +39,6 @@ public class ContentGenerationBench
     public int IconPixels()
     {
         var icons = IconLoader.Load(ContentFile.Read(_folder, "icons.json", new ContentProblems()), new ContentProblems());
-        return icons.Icons.Values.Sum(i => i.Pixels.Length);
+        return icons.Icons.Values.Sum(i => i.Pixels!.Length);
     }
 }

@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Vastari;
 
 /// <summary>
-/// The executable's content check: loads and validates everything, generates the models, portraits,
-/// icons and sounds without a window, prints the counts and every problem. Exit code 0 when clean, 1 otherwise.
+/// The executable's content check: loads and validates everything, generating the models, portraits,
+/// icons and sounds without a window on the way, prints the counts and every problem. Exit code 0 when
+/// clean, 1 otherwise.
 /// </summary>
 public static class ContentCheck
 {
@@ -13,16 +14,15 @@ public static class ContentCheck
         var watch = Stopwatch.StartNew();
         var load = ContentLoader.Load(folder);
         var c = load.Content;
-        // Pixels are drawn on first use; the check draws them all so a broken icon shows here.
-        var pixels = c.Icons?.Icons.Values.Sum(i => i.Pixels.Length / 4) ?? 0;
+        var pixels = c.Icons?.Icons.Values.Sum(i => i.TextureWidth * i.TextureHeight) ?? 0;
         watch.Stop();
-        output.WriteLine($"species {c.Species.Count}, moves {c.Moves.Count}, items {c.Items.Count}, levels {c.Levels.Count}, " +
+        output.WriteLine($"species {c.Species.Count}, moves {c.Moves.Count}, items {c.Items.Count}, levels {c.LevelManifest.AllLevels.Count}, " +
             $"pools {c.EggPools.Count}, themes {c.Sounds?.BattleThemes.Count() ?? 0}");
         output.WriteLine($"models {c.Models.Count} ({c.Models.Values.Sum(m => m.Definition.Parts.Count)} parts, " +
-            $"{c.Models.Values.Sum(m => m.Definition.Clips.Count)} clips), portraits {c.Models.Values.Count(m => m.Portrait.Radius > 0f)}, " +
+            $"{c.Models.Values.Sum(m => m.Definition.Clips.Count)} clips), portraits {c.Models.Values.Count(m => m.Photo.Pixels is { Length: > 0 })} ({PortraitPainter.Size} px), " +
             $"effects {c.Effects.Count}, icons {c.Icons?.Icons.Count ?? 0} ({pixels} pixels), " +
             $"music {c.Sounds?.Music.Count ?? 0} ({c.Sounds?.Music.Values.Sum(m => m.Length) ?? 0:0.0} s), sounds {c.Sounds?.Effects.Count ?? 0}, " +
-            $"shop {c.ShopCatalogue.Count} + bank {c.BankOffers.Count}, gem packs {c.GemPacks.Count}");
+            $"shop {c.ShopCatalogue.AllItens.Count} + bank {c.BankOffers.Count}, gem packs {c.GemPacks.Count}");
         output.WriteLine($"generated in {watch.Elapsed.TotalMilliseconds:0} ms");
         foreach (var problem in load.Problems) output.WriteLine(problem);
         output.WriteLine(load.IsClean ? "content is clean" : $"{load.Problems.Count} problem(s)");

@@ -1,3 +1,5 @@
+using Vastari.Platform;
+
 namespace Vastari;
 
 /// <summary>
@@ -30,7 +32,7 @@ public static class ContentLoader
         var species = SpeciesLoader.Load(file("species.json"), content.Moves, problems);
         content.Species = species;
         content.Models = ModelLoader.Load(folder, species, content.Icons.CardMasks, problems);
-        var itemIcons = new Dictionary<string, IconImage>();
+        var itemIcons = new Dictionary<string, Sprite>();
         var items = ItemLoader.Load(file("items.json"), content.Icons.Icons, itemIcons, problems);
         content.Items = items;
         content.ItemIcons = itemIcons;
@@ -38,13 +40,31 @@ public static class ContentLoader
 
         var manifest = file("manifests.json");
         var lockFile = file(IdLock.FileName);
-        content.SpeciesById = ManifestLoader.Load(manifest, lockFile, "species", species, "content/species.json", problems);
-        content.ItemsById = ManifestLoader.Load(manifest, lockFile, "items", items, "content/items.json", problems);
+        content.MonsterManifest.allBaseMonsters = ManifestLoader.Load(manifest, lockFile, "species", species, "content/species.json", problems);
+        content.ItemManifest.allItensBase = ManifestLoader.Load(manifest, lockFile, "items", items, "content/items.json", problems);
 
-        content.Levels = LevelLoader.Load(file("levels.json"), species, content.Sounds.Music.Keys.ToList(), problems);
-        content.EggPools = EggLoader.Load(file("eggs.json"), species, problems, out var first, out var general);
+        content.LevelManifest._levelDataList = LevelLoader.Load(file("levels.json"), species, content.Sounds.Music, problems);
+        content.EggPools = EggLoader.Load(file("eggs.json"), species, problems, out var first, out var general, out var newGameEggs);
         (content.FirstEgg, content.GeneralEgg) = (first, general);
         content.BattleSettings = BattleSettingsLoader.Load(file("battle.json"), problems);
+        Wire(content, newGameEggs);
         return new ContentLoad(content, problems.All);
+    }
+
+    // The references the assets hold to one another, as an editor would have authored them.
+    private static void Wire(GameContent content, int newGameEggs)
+    {
+        var player = content.PlayerData;
+        player._allMonsters = content.MonsterManifest;
+        player._leveldataManifest = content.LevelManifest;
+        player._eggsData = new[] { content.FirstEgg, content.GeneralEgg }.OfType<EggData>().ToList();
+        player._eggAmount = newGameEggs;
+        content.LevelManifest._playerData = player;
+        foreach (var level in content.LevelManifest.AllLevels)
+        {
+            level._LevelManifestData = content.LevelManifest;
+            level._playerData = player;
+        }
+        foreach (var pool in content.EggPools.Values) pool._playerData = player;
     }
 }

@@ -7,20 +7,23 @@ namespace Vastari;
 /// </summary>
 internal static class EggLoader
 {
-    public static Dictionary<string, EggPool> Load(ContentFile file, IReadOnlyDictionary<string, MonsterBase> species, ContentProblems problems,
-        out EggPool? first, out EggPool? general)
+    public static Dictionary<string, EggData> Load(ContentFile file, IReadOnlyDictionary<string, MonsterBase> species, ContentProblems problems,
+        out EggData? first, out EggData? general, out int newGameEggs)
     {
         first = general = null;
-        var pools = new Dictionary<string, EggPool>();
+        newGameEggs = 0;
+        var pools = new Dictionary<string, EggData>();
         var top = file.Top(problems);
         if (top == null) return pools;
+        // The first of these eggs is drawn from the first pool, so a new game must have one.
+        newGameEggs = top.Int("newGameEggs", 1);
         foreach (var entry in top.Entries("pools", "asset"))
         {
             var asset = entry.Text("asset");
             var monsters = MonsterEntries.Read(entry, "monsters", species);
             if (entry.Has("monsters") && monsters.Count == 0) entry.Problem("monsters", "a pool needs at least one monster");
             if (monsters.GroupBy(m => m.Base).Any(g => g.Count() > 1)) entry.Problem("monsters", "a species is listed twice");
-            if (AssetNames.Check(entry, "asset", asset, pools.ContainsKey(asset))) pools.Add(asset, new EggPool(asset, monsters));
+            if (AssetNames.Check(entry, "asset", asset, pools.ContainsKey(asset))) pools.Add(asset, new EggData { Name = asset, _monsterBase = monsters });
         }
         first = Pool(top, "firstEgg", pools);
         general = Pool(top, "generalEgg", pools);
@@ -28,18 +31,18 @@ internal static class EggLoader
         return pools;
     }
 
-    private static EggPool? Pool(JsonEntry top, string field, Dictionary<string, EggPool> pools)
+    private static EggData? Pool(JsonEntry top, string field, Dictionary<string, EggData> pools)
     {
         var name = top.Text(field);
         if (name.Length > 0 && !pools.ContainsKey(name)) top.Problem(field, $"no pool named '{name}'");
         return pools.GetValueOrDefault(name);
     }
 
-    private static void CheckDraw(JsonEntry top, EggPool first, EggPool general)
+    private static void CheckDraw(JsonEntry top, EggData first, EggData general)
     {
-        foreach (var starter in first.Monsters)
+        foreach (var starter in first._monsterBase)
         {
-            var others = general.Monsters.Select(m => m.Base.Type1).Where(t => t != starter.Base.Type1).Distinct().Count();
+            var others = general._monsterBase.Select(m => m.Base.Type1).Where(t => t != starter.Base.Type1).Distinct().Count();
             if (others < 2)
                 top.Problem("generalEgg", $"after '{starter.Base.Name}' the pool offers {others} other primary element(s); the second and third eggs need two");
         }

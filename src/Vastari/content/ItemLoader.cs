@@ -1,10 +1,12 @@
+using Vastari.Platform;
+
 namespace Vastari;
 
 /// <summary>Builds the item definitions of content/items.json; each names its icon in content/icons.json.</summary>
 internal static class ItemLoader
 {
-    public static Dictionary<string, ItemBase> Load(ContentFile file, IReadOnlyDictionary<string, IconImage> icons,
-        Dictionary<string, IconImage> itemIcons, ContentProblems problems)
+    public static Dictionary<string, ItemBase> Load(ContentFile file, IReadOnlyDictionary<string, Sprite> icons,
+        Dictionary<string, Sprite> itemIcons, ContentProblems problems)
     {
         var items = new Dictionary<string, ItemBase>();
         var top = file.Top(problems);

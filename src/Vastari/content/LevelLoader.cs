@@ -1,3 +1,5 @@
+using Vastari.Platform;
+
 namespace Vastari;
 
 /// <summary>Builds the levels of content/levels.json in map order, with their enemy parties.</summary>
@@ -5,10 +7,10 @@ internal static class LevelLoader
 {
     public const int MaxEnemies = 3;
 
-    public static List<LevelDefinition> Load(ContentFile file, IReadOnlyDictionary<string, MonsterBase> species, IReadOnlyCollection<string> themes,
+    public static List<LevelData> Load(ContentFile file, IReadOnlyDictionary<string, MonsterBase> species, IReadOnlyDictionary<string, AudioClip> themes,
         ContentProblems problems)
     {
-        var levels = new List<LevelDefinition>();
+        var levels = new List<LevelData>();
         var top = file.Top(problems);
         if (top == null) return levels;
         var ids = new HashSet<int>();
@@ -19,20 +21,23 @@ internal static class LevelLoader
             if (asset.Length > 0 && !assets.Add(asset)) entry.Problem("asset", $"'{asset}' is used by another level");
             var id = entry.Int("id", 1);
             if (entry.Has("id") && !ids.Add(id)) entry.Problem("id", $"level id {id} is used by another level");
-            else if (levels.Count > 0 && id <= levels[^1].Id) entry.Problem("id", $"level id {id} comes after {levels[^1].Id}; ids rise in map order");
+            else if (levels.Count > 0 && id <= levels[^1].LevelID) entry.Problem("id", $"level id {id} comes after {levels[^1].LevelID}; ids rise in map order");
             else if (levels.Count == 0 && id != 1) entry.Problem("id", "the first level of the map must have id 1");
             var boss = entry.Bool("boss", false);
             var bonus = entry.OptionalInt("coinBonusBoss", 0, 0);
             if (!boss && bonus > 0) entry.Problem("coinBonusBoss", "only a boss level pays a boss bonus");
             var theme = entry.Text("theme");
-            if (theme.Length > 0 && !themes.Contains(theme)) entry.Problem("theme", $"no music named '{theme}' in content/audio/music.json");
+            if (theme.Length > 0 && !themes.ContainsKey(theme)) entry.Problem("theme", $"no music named '{theme}' in content/audio/music.json");
             var enemies = MonsterEntries.Read(entry, "enemies", species);
             if (entry.Has("enemies") && enemies.Count == 0) entry.Problem("enemies", "a level needs at least one enemy");
             else if (enemies.Count > MaxEnemies) entry.Problem("enemies", $"{enemies.Count} enemies; a party has at most {MaxEnemies}");
             var party = new EnemyPartyData { Name = asset + "Inimigos", _enemyMonsters = enemies };
-            var data = new LevelData { Name = asset, _enemyParty = party };
-            levels.Add(new LevelDefinition(data, id, boss, entry.Bool("locked", id != 1), entry.Int("gemReward", 0),
-                boss ? bonus : 0, entry.Int("eggReward", 0), theme));
+            levels.Add(new LevelData
+            {
+                Name = asset, locked = entry.Bool("locked", id != 1), _levelID = id, _bossLevel = boss, _enemyParty = party,
+                _gemReward = entry.Int("gemReward", 0), _coinBonusBoss = bonus, _eggReward = entry.Int("eggReward", 0),
+                _soundTheme = themes.GetValueOrDefault(theme),
+            });
         }
         return levels;
     }

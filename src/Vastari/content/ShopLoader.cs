@@ -13,7 +13,7 @@ internal static class ShopLoader
             if (item == null) continue;
             if (item.Group == ItemGroup.Bank) entry.Problem("group", "bank offers belong in the bank list");
             else if (!Fits(item)) entry.Problem("group", $"an item of type {item.Base.Type} does not belong in the {item.Group} section");
-            content.ShopCatalogue.Add(item);
+            content.ShopCatalogue._itens.Add(item);
         }
         foreach (var entry in top.Entries("bank", "item"))
         {

@@ -4,17 +4,18 @@ namespace Vastari.Tests.Content;
 public class DesignTests
 {
     private static readonly GameContent Game = ContentLoader.Load().Content;
+    private static readonly List<MonsterBase> Species = Game.MonsterManifest.allBaseMonsters;
 
     [Fact]
     public void SpeciesFormLinesOfTwoAndThreeThatGrow()
     {
-        var firsts = Game.SpeciesById.Where(s => Game.SpeciesById.All(o => o.NextPhase != s)).ToList();
+        var firsts = Species.Where(s => Species.All(o => o.NextPhase != s)).ToList();
         var lines = firsts.Select(f => Chain(f).ToList()).ToList();
 
-        Assert.True(Game.SpeciesById.Count >= 18);
-        Assert.Equal(Game.SpeciesById.Count, lines.Sum(l => l.Count));
+        Assert.True(Species.Count >= 18);
+        Assert.Equal(Species.Count, lines.Sum(l => l.Count));
         Assert.All(lines, l => Assert.InRange(l.Count, 2, 3));
-        Assert.Equal(Enum.GetValues<MonsterType>().Skip(1), Game.SpeciesById.Select(s => s.Type1).Distinct().Order());
+        Assert.Equal(Enum.GetValues<MonsterType>().Skip(1), Species.Select(s => s.Type1).Distinct().Order());
         foreach (var line in lines)
             for (var i = 1; i < line.Count; i++)
             {
@@ -42,7 +43,7 @@ public class DesignTests
     [Fact]
     public void ShopHasEveryKindOfItemAndTheGemPacks()
     {
-        var catalogue = Game.ShopCatalogue;
+        var catalogue = Game.ShopCatalogue.AllItens;
 
         Assert.Equal(2, catalogue.Count(i => i.Base.Type == ItemType.heal));
         Assert.Equal(2, catalogue.Count(i => i.Base.Type == ItemType.stamina));
@@ -60,14 +61,14 @@ public class DesignTests
     [Fact]
     public void LevelsRiseWithABossEveryFifth()
     {
-        var levels = Game.Levels;
+        var levels = Game.LevelManifest.AllLevels;
 
         Assert.True(levels.Count >= 20);
-        Assert.Equal(Enumerable.Range(1, levels.Count), levels.Select(l => l.Id));
-        Assert.All(levels, l => Assert.Equal(l.Id % 5 == 0, l.Boss));
+        Assert.Equal(Enumerable.Range(1, levels.Count), levels.Select(l => l.LevelID));
+        Assert.All(levels, l => Assert.Equal(l.LevelID % 5 == 0, l.BossLevel));
         Assert.All(levels, l => Assert.InRange(l.EnemyParty.EnemyMonsters.Count, 1, 3));
-        Assert.Equal([false], levels.Take(1).Select(l => l.Locked));
-        Assert.All(levels.Skip(1), l => Assert.True(l.Locked));
+        Assert.Equal([false], levels.Take(1).Select(l => l.locked));
+        Assert.All(levels.Skip(1), l => Assert.True(l.locked));
         var strongest = levels.Select(l => l.EnemyParty.EnemyMonsters.Max(m => m.Level)).ToList();
         Assert.True(strongest[^1] > strongest[0] + 10);
         Assert.True(Game.Sounds.BattleThemes.Count() >= 4);
@@ -77,16 +78,16 @@ public class DesignTests
     [Fact]
     public void FirstEggHoldsTheThreeStarters()
     {
-        Assert.Equal([MonsterType.Fogo, MonsterType.Planta, MonsterType.Gelo], Game.FirstEgg!.Monsters.Select(m => m.Base.Type1));
-        var starters = Game.FirstEgg.Monsters.Select(m => m.Base).ToHashSet();
-        Assert.All(Game.GeneralEgg!.Monsters, m => Assert.DoesNotContain(m.Base, starters));
-        Assert.All(Game.GeneralEgg.Monsters, m => Assert.DoesNotContain(Game.SpeciesById, s => s.NextPhase == m.Base));
+        Assert.Equal([MonsterType.Fogo, MonsterType.Planta, MonsterType.Gelo], Game.FirstEgg!._monsterBase.Select(m => m.Base.Type1));
+        var starters = Game.FirstEgg._monsterBase.Select(m => m.Base).ToHashSet();
+        Assert.All(Game.GeneralEgg!._monsterBase, m => Assert.DoesNotContain(m.Base, starters));
+        Assert.All(Game.GeneralEgg._monsterBase, m => Assert.DoesNotContain(Species, s => s.NextPhase == m.Base));
     }
 
     [Fact]
     public void EveryModelHasTheTriggeredClipsAndATemplate()
     {
-        Assert.Equal(Game.SpeciesById.Count, Game.Models.Count);
+        Assert.Equal(Species.Count, Game.Models.Count);
         foreach (var (name, model) in Game.Models)
         {
             Assert.Equal(ClipSetLoader.RequiredClips.Order(), model.Definition.Clips.Select(c => c.Name).Order());

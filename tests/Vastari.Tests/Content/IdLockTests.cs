@@ -55,7 +55,7 @@ public class IdLockTests
         var load = copy.Load();
 
         Assert.True(load.IsClean, string.Join("\n", load.Problems));
-        Assert.Equal("Novato", load.Content.SpeciesById[^1].Name);
-        Assert.Equal("Brasinha", load.Content.SpeciesById[0].Name);
+        Assert.Equal("Novato", load.Content.MonsterManifest.allBaseMonsters[^1].Name);
+        Assert.Equal("Brasinha", load.Content.MonsterManifest.allBaseMonsters[0].Name);
     }
 }

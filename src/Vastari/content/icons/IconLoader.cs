@@ -1,3 +1,5 @@
+using Vastari.Platform;
+
 namespace Vastari;
 
 /// <summary>Reads content/icons.json: the vector icons, the role of each currency, lock and boss icon, and a card mask per element.</summary>
@@ -5,17 +7,22 @@ internal static class IconLoader
 {
     public static IconSet Load(ContentFile file, ContentProblems problems)
     {
-        var icons = new Dictionary<string, IconImage>();
+        var icons = new Dictionary<string, Sprite>();
         var cards = new Dictionary<MonsterType, CardMask>();
         var top = file.Top(problems);
         if (top == null) return new IconSet(icons, null, null, null, null, null, null, null, cards);
         var size = top.Int("size", 8, 512);
+        var authored = new List<(string Name, List<VectorShape> Shapes)>();
         foreach (var entry in top.Entries("icons", "name"))
         {
             var name = entry.Text("name");
-            var shapes = entry.Nested("shapes").Select(Shape).OfType<IconShape>().ToList();
-            if (AssetNames.Check(entry, "name", name, icons.ContainsKey(name))) icons.Add(name, new IconImage(name, size, shapes));
+            var shapes = entry.Nested("shapes").Select(s => IconShapes.Read(s, size)).OfType<VectorShape>().ToList();
+            if (AssetNames.Check(entry, "name", name, authored.Any(a => a.Name == name))) authored.Add((name, shapes));
         }
+        // Icons are independent, so they are painted in parallel and listed in authored order.
+        var sprites = new Sprite[authored.Count];
+        Parallel.For(0, authored.Count, i => sprites[i] = SpriteFactory.Icon(authored[i].Name, authored[i].Shapes, size));
+        for (var i = 0; i < sprites.Length; i++) icons.Add(authored[i].Name, sprites[i]);
         foreach (var entry in top.Entries("cardMasks", "element"))
         {
             var element = entry.Enum<MonsterType>("element");
@@ -25,7 +32,7 @@ internal static class IconLoader
         foreach (var element in Enum.GetValues<MonsterType>().Where(e => !cards.ContainsKey(e)))
             top.Problem("cardMasks", $"no card mask for {element}");
         var currencies = top.TextMap("currencies");
-        IconImage? Role(JsonEntry owner, string field, string? name)
+        Sprite? Role(JsonEntry owner, string field, string? name)
         {
             if (name == null) { owner.Problem(field, "is missing"); return null; }
             if (!icons.TryGetValue(name, out var icon)) owner.Problem(field, $"no icon named '{name}'");
@@ -34,21 +41,5 @@ internal static class IconLoader
         return new IconSet(icons, Role(top, "currencies.coin", currencies.GetValueOrDefault("coin")), Role(top, "currencies.gem", currencies.GetValueOrDefault("gem")),
             Role(top, "currencies.stone", currencies.GetValueOrDefault("stone")), Role(top, "currencies.egg", currencies.GetValueOrDefault("egg")),
             Role(top, "lock", top.OptionalText("lock")), Role(top, "boss", top.OptionalText("boss")), Role(top, "bossLock", top.OptionalText("bossLock")), cards);
-    }
-
-    private static IconShape? Shape(JsonEntry entry)
-    {
-        var kind = entry.Enum<IconShapeKind>("shape");
-        var values = entry.Numbers("values");
-        var color = entry.Color("color");
-        var expected = IconShape.ValueCount(kind);
-        var valid = expected < 0 ? values.Length >= 6 && values.Length % 2 == 0 : values.Length == expected;
-        if (!valid)
-        {
-            if (entry.Has("values") && entry.Has("shape"))
-                entry.Problem("values", expected < 0 ? "a polygon needs at least three x, y pairs" : $"a {kind} takes {expected} numbers");
-            return null;
-        }
-        return new IconShape(kind, values, color);
     }
 }

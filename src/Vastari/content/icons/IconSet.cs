@@ -1,5 +1,7 @@
+using Vastari.Platform;
+
 namespace Vastari;
 
-/// <summary>The icons of content/icons.json by name, with the ones the screens ask for by role, and the card masks per element.</summary>
-public sealed record IconSet(IReadOnlyDictionary<string, IconImage> Icons, IconImage? Coin, IconImage? Gem, IconImage? Stone, IconImage? Egg,
-    IconImage? Lock, IconImage? Boss, IconImage? BossLock, IReadOnlyDictionary<MonsterType, CardMask> CardMasks);
+/// <summary>The icons of content/icons.json as sprites by name, the ones the screens ask for by role, and the card of each element.</summary>
+public sealed record IconSet(IReadOnlyDictionary<string, Sprite> Icons, Sprite? Coin, Sprite? Gem, Sprite? Stone, Sprite? Egg,
+    Sprite? Lock, Sprite? Boss, Sprite? BossLock, IReadOnlyDictionary<MonsterType, CardMask> CardMasks);

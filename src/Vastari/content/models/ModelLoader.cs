@@ -16,29 +16,38 @@ internal static class ModelLoader
         var plans = ReadPlans(ContentFile.Read(folder, "models/bodyplans.json", problems), problems);
         var clipSets = ClipSetLoader.Load(ContentFile.Read(folder, "models/clips.json", problems), problems);
         var models = new Dictionary<string, MonsterModel>();
+        var built = new List<(MonsterBase Species, ModelDefinition Definition)>();
         var file = ContentFile.Read(folder, "models/species.json", problems);
         foreach (var entry in file.Top(problems)?.Entries("models", "species") ?? [])
         {
             var name = entry.Text("species");
             if (!species.TryGetValue(name, out var monster)) { entry.Problem("species", $"no species named '{name}'"); continue; }
-            if (models.ContainsKey(name)) { entry.Problem("species", $"'{name}' has a model already"); continue; }
+            if (built.Any(b => b.Species == monster)) { entry.Problem("species", $"'{name}' has a model already"); continue; }
             var planName = entry.Text("plan");
             if (!plans.TryGetValue(planName, out var plan)) { entry.Problem("plan", $"no body plan named '{planName}'"); continue; }
             var setName = entry.OptionalText("clipSet") ?? plan.ClipSet;
             if (!clipSets.TryGetValue(setName, out var clips)) { entry.Problem("clipSet", $"no clip set named '{setName}'"); continue; }
             var definition = ModelBuilder.Build(entry, name, plan, clips);
-            if (definition == null) continue;
-            var model = Wrap(definition, cards.GetValueOrDefault(monster.Type1) ?? new CardMask(monster.Type1, Color.Gray, Color.White));
+            if (definition != null) built.Add((monster, definition));
+        }
+        // Portraits are the slow part and independent of one another, so they are painted in parallel.
+        var framings = built.Select(b => PortraitFraming.Of(b.Definition, cards.GetValueOrDefault(b.Species.Type1) ?? new CardMask(b.Species.Type1, Color.Gray, Color.White))).ToList();
+        var photos = new Sprite[built.Count];
+        Parallel.For(0, built.Count, i => photos[i] = PortraitPainter.Paint(built[i].Species.Name + "Retrato", built[i].Definition, framings[i]));
+        for (var i = 0; i < built.Count; i++)
+        {
+            var monster = built[i].Species;
+            var model = Wrap(built[i].Definition, framings[i], photos[i]);
             monster._model = model.Template;
             monster.monsterMask = model.SilhouetteTemplate;
-            models.Add(name, model);
+            models.Add(monster.Name, model);
         }
         foreach (var name in species.Keys.Where(n => !models.ContainsKey(n)))
             problems.Add(file.Path, name, "", "the species has no model");
         return models;
     }
 
-    private static MonsterModel Wrap(ModelDefinition definition, CardMask card)
+    private static MonsterModel Wrap(ModelDefinition definition, PortraitFraming framing, Sprite photo)
     {
         var silhouette = new ModelDefinition
         {
@@ -51,7 +60,7 @@ internal static class ModelLoader
             }).ToList(),
             Clips = definition.Clips,
         };
-        return new MonsterModel(definition, Template(definition), silhouette, Template(silhouette), PortraitFraming.Of(definition, card));
+        return new MonsterModel(definition, Template(definition), silhouette, Template(silhouette), framing, photo);
     }
 
     private static SceneObject Template(ModelDefinition definition)

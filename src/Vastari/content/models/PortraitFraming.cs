@@ -12,26 +12,18 @@ public sealed record PortraitFraming(Vector3 Target, float Radius, Color Backgro
     /// <summary>Frames the head part and everything hanging from it.</summary>
     public static PortraitFraming Of(ModelDefinition model, CardMask card)
     {
-        var world = new Dictionary<string, Matrix4x4>();
-        Matrix4x4 World(ModelPart part)
-        {
-            if (world.TryGetValue(part.Name, out var known)) return known;
-            world[part.Name] = Matrix4x4.Identity; // guards an authored parent cycle
-            var local = Matrix4x4.CreateFromQuaternion(MathUtil.FromEulerDegrees(part.Rotation)) * Matrix4x4.CreateTranslation(part.Position);
-            var parent = part.Parent == null ? null : model.FindPart(part.Parent);
-            return world[part.Name] = parent == null ? local : local * World(parent);
-        }
+        var pose = ModelPose.Rest(model);
         var head = model.FindPart("head") ?? model.Parts[0];
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
         foreach (var part in model.Parts.Where(p => p.Visible && HangsFrom(model, p, head)))
         {
-            var centre = World(part).Translation;
+            var centre = pose[part].Translation;
             var half = new Vector3(MathF.Max(part.Size.X, MathF.Max(part.Size.Y, part.Size.Z)) / 2f);
             min = Vector3.Min(min, centre - half);
             max = Vector3.Max(max, centre + half);
         }
-        if (min.X > max.X) min = max = World(head).Translation;
+        if (min.X > max.X) min = max = pose[head].Translation;
         return new PortraitFraming((min + max) / 2f, MathF.Max(0.05f, (max - min).Length() / 2f), card.Inner, card.Frame);
     }
 
