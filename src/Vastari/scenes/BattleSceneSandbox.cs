@@ -22,20 +22,19 @@ public static class BattleSceneSandbox
         KeyValueStore.CloseCurrent();
         if (Directory.Exists(ScratchFolder)) Directory.Delete(ScratchFolder, recursive: true);
         KeyValueStore.OpenCurrent(ScratchFolder);
-        var levels = Levels(content);
+        var levels = content.LevelManifest;
         var level = levels.AllLevels.FirstOrDefault(l => l.LevelID == levelId)
             ?? throw new ArgumentException($"The content has no level {levelId}.", nameof(levelId));
-        levels.OnLoaded();
+        content.Activate();
         levels.UpdateLevel(level);
-        var player = new PlayerData { Name = "SandboxPlayer", _leveldataManifest = levels };
-        BattleSceneBuilder.Register(BattleSceneContent.Assets(content, levels, player));
+        BattleSceneBuilder.Register(BattleSceneContent.Assets(content));
         SceneManager.Register(SceneName, () =>
         {
             Dress(content);
             var save = new SceneObject("SaveData").AddComponent<SaveData>();
-            save.playerData = player;
-            save.monsterManifest = new MonsterManifest { Name = "Monsters", allBaseMonsters = content.SpeciesById };
-            save.itensManifest = new ItensBaseManifest { Name = "Items", allItensBase = content.ItemsById };
+            save.playerData = content.PlayerData;
+            save.monsterManifest = content.MonsterManifest;
+            save.itensManifest = content.ItemManifest;
             save._party = Party(content);
             save._bag = Bag(content);
             SceneManager.LoadScene(BattleSceneBuilder.SceneName);
@@ -45,28 +44,14 @@ public static class BattleSceneSandbox
     // Portraits need the window's renderer, so they are made when the sandbox scene is built.
     private static void Dress(GameContent content)
     {
-        foreach (var species in content.SpeciesById)
+        foreach (var species in content.Species.Values)
             if (content.Models.TryGetValue(species.Name, out var model)) species._photo ??= ModelPortraits.Get(model.Definition);
-        foreach (var item in content.ItemsById)
-            if (content.ItemIcons.TryGetValue(((DataAsset)item).Name, out var icon)) item._icon ??= BattleSceneContent.Sprite(icon);
-    }
-
-    private static LevelDataManifest Levels(GameContent content)
-    {
-        foreach (var d in content.Levels)
-        {
-            d.Data._levelID = d.Id;
-            d.Data._bossLevel = d.Boss;
-            d.Data.locked = d.Locked;
-            d.Data._gemReward = d.GemReward;
-            d.Data._eggReward = d.EggReward;
-            d.Data._coinBonusBoss = d.CoinBonusBoss;
-        }
-        return new LevelDataManifest { Name = "SandboxLevels", _levelDataList = content.Levels.Select(l => l.Data).ToList() };
+        foreach (var item in content.Items.Values)
+            if (content.ItemIcons.TryGetValue(((DataAsset)item).Name, out var icon)) item._icon ??= icon;
     }
 
     private static List<Monster> Party(GameContent content) =>
-        (content.FirstEgg?.Monsters ?? new List<Monster>()).Select(m =>
+        (content.FirstEgg?._monsterBase ?? new List<Monster>()).Select(m =>
         {
             var monster = new Monster { Base = m.Base, Level = PartyLevel };
             monster.Init();
@@ -74,6 +59,6 @@ public static class BattleSceneSandbox
         }).ToList();
 
     private static List<Item> Bag(GameContent content) =>
-        content.ItemsById.Where(i => i.Type is ItemType.heal or ItemType.stamina or ItemType.AttackBoost).Take(4)
+        content.ItemManifest.allItensBase.Where(i => i.Type is ItemType.heal or ItemType.stamina).Take(4)
             .Select(i => new Item { Base = i, Group = ItemGroup.InBattle, Quantity = 2 }).ToList();
 }

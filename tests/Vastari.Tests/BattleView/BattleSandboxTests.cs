@@ -34,6 +34,10 @@ public sealed class BattleSandboxTests
             Assert.NotNull(ScreenInfoUpate.Instance!.inBattlePlayerPhoto!.Sprite);
             Assert.Equal("Nível 1", host.ReadLabel("LevelTitle"));
         }
-        finally { KeyValueStore.CloseCurrent(); }
+        finally
+        {
+            load.Content.Deactivate();
+            KeyValueStore.CloseCurrent();
+        }
     }
 }
