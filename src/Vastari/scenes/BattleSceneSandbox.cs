@@ -53,7 +53,7 @@ public static class BattleSceneSandbox
     private static List<Monster> Party(GameContent content) =>
         (content.FirstEgg?._monsterBase ?? new List<Monster>()).Select(m =>
         {
-            var monster = new Monster { Base = m.Base, Level = PartyLevel };
+            var monster = new Monster { Base = m.Base, Level = PartyLevel, Exp = m.Base.GetExpForLevel(PartyLevel) };
             monster.Init();
             return monster;
         }).ToList();
