@@ -13,7 +13,7 @@ internal static class BattleSceneHud
 {
     public static readonly Vector2 PanelSize = new(440f, 132f);
 
-    public sealed record Parts(Canvas Canvas, BattleHUD Player, BattleHUD Enemy, SceneObject Critical, List<Image> PartyPhotos);
+    public sealed record Parts(Canvas Canvas, BattleHUD Player, BattleHUD Enemy, SceneObject Critical, List<Image> PartyPhotos, SceneObject CameraFlash);
 
     public static Parts Build(BattleUnit playerUnit, BattleUnit enemyUnit, string title)
     {
@@ -34,7 +34,11 @@ internal static class BattleSceneHud
         enemy.enemyHeal = Floating(canvas, "EnemyHeal", new Vector2(760f, 190f), 60, HealGreen);
         Word(canvas, "PlayerWord", new Vector2(190f, 344f), enemyPanel: false, enemyUnit);
         Word(canvas, "EnemyWord", new Vector2(730f, 330f), enemyPanel: true, playerUnit);
-        return new Parts(canvas, player, enemy, critical, photos);
+        // The drivers' camera effect: a brief white flash over the arena, for authored animation events.
+        var flash = Ui.CreateImage(canvas, "CameraFlash", new Color(1f, 1f, 1f, 0.35f));
+        flash.RaycastTarget = false;
+        flash.SceneObject.SetActive(false);
+        return new Parts(canvas, player, enemy, critical, photos, flash.SceneObject);
     }
 
     /// <summary>A status panel with every authored widget of <see cref="BattleHUD"/>; usable on its own by headless tests.</summary>
