@@ -1,6 +1,30 @@
+using Vastari.Desktop;
+using Vastari.Desktop.Audio;
+using Vastari.Desktop.Demo;
+using Vastari.Desktop.Scripting;
 using Vastari.Platform;
 
-// Until the window lands, the executable runs the engine headless for a few frames and exits.
-using var host = new GameHost(new HeadlessBackend(), Environment.TickCount);
-for (var i = 0; i < 3; i++) host.RunFrame(1f / 60f);
-Console.WriteLine("Vastari: engine started headless.");
+var options = DesktopOptions.Parse(args, Console.Out, Console.Error, out var exitCode);
+if (options == null) return exitCode;
+InputScript? script = null;
+if (options.ScriptFile != null && !InputScript.TryLoad(options.ScriptFile, out script, out var scriptError))
+{
+    Console.Error.WriteLine(scriptError);
+    return DesktopOptions.UsageError;
+}
+if (!DisplayCheck.HasDisplay())
+{
+    Console.Error.WriteLine(DisplayCheck.Message);
+    return 1;
+}
+if (options.DataDir != null) AppPaths.UseDataFolder(options.DataDir);
+
+var backend = new RaylibBackend(options, script);
+using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, RaylibAudioDevice.Open()))
+{
+    // The first scene: the demo, until the game's boot scene is registered and loaded here instead.
+    DemoScene.Register();
+    host.LoadFirstScene(DemoScene.Name);
+    host.Run();
+}
+return backend.ExitCode;

@@ -91,6 +91,14 @@ public class UiBench
         return _ui.IsPointerOverUI(NextPointer());
     }
 
+    /// <summary>A resize followed by drawing: every label is broken into lines again at its new size.</summary>
+    [Benchmark]
+    public int ResizeAndDraw()
+    {
+        ResizeFrame();
+        return CollectDrawItems();
+    }
+
     /// <summary>The traversal a backend runs to draw the screen.</summary>
     [Benchmark]
     public int CollectDrawItems()

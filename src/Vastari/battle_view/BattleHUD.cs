@@ -3,32 +3,138 @@ using Vastari.Platform;
 namespace Vastari;
 
 /// <summary>
-/// A side's status panel. For now it keeps what the battle tells it (the monster, HP and stamina shown);
-/// the widgets that draw them come with the battle screens.
+/// A side's status panel: name, level, photo, HP and stamina bars and numbers, the turn markers and the
+/// floating damage and heal numbers. It shows what the battle tells it and decides nothing.
 /// </summary>
 public sealed class BattleHUD : Component
 {
-    /// <summary>The monster the panel was last filled for.</summary>
-    internal Monster? ShownMonster { get; private set; }
-    internal float ShownHp { get; private set; }
-    internal float ShownMaxHp { get; private set; }
-    internal int ShownStamina { get; private set; }
-    internal int ShownMaxStamina { get; private set; }
+    internal bool isPlayer;
+    internal Label nameText = null!;
+    internal Label levelText = null!;
+    internal Slider hpSlider = null!;
+    internal Slider staminaSlider = null!;
+    internal Label? _staminaValue;
+    internal Label? _lifeValue;
+    internal Image? _monsterPhoto;
+    internal SceneObject _enemyTurnFeedback = null!;
+    internal SceneObject _playerTurnFeedback = null!;
+    internal Label? enemyHeal;
+    internal Label? enemyDamage;
+    internal Label? playerHeal;
+    internal Label? playerDamage;
+    internal BattleUnit playerUnit = null!;
+    internal BattleUnit enemyUnit = null!;
+
+    protected internal override void OnEnable()
+    {
+        BattleEvents.OnChangeTurn += EnableTurnFeedback;
+        _enemyTurnFeedback.SetActive(false);
+        _playerTurnFeedback.SetActive(true);
+        if (isPlayer)
+        {
+            BattleEvents.OnPlayerDamage += PlayerDamage;
+            BattleEvents.OnPlayerHeal += PlayerHeal;
+        }
+        else
+        {
+            BattleEvents.OnEnemyDamage += EnemyDamage;
+            BattleEvents.OnEnemyHeal += EnemyHeal;
+            BattleEvents.OnEnemyDie += Died;
+        }
+    }
+
+    protected internal override void OnDisable()
+    {
+        BattleEvents.OnChangeTurn -= EnableTurnFeedback;
+        if (isPlayer)
+        {
+            BattleEvents.OnPlayerDamage -= PlayerDamage;
+            BattleEvents.OnPlayerHeal -= PlayerHeal;
+        }
+        else
+        {
+            BattleEvents.OnEnemyDamage -= EnemyDamage;
+            BattleEvents.OnEnemyHeal -= EnemyHeal;
+            BattleEvents.OnEnemyDie -= Died;
+        }
+    }
 
     /// <summary>Fills the panel for a monster; without one the panel is left as it was.</summary>
     public void SetHUD(Monster monster)
     {
         if (monster == null) return;
-        ShownMonster = monster;
-        ShownMaxHp = monster.MaxHp;
-        ShownHp = Math.Clamp(monster.HP, 0, ShownMaxHp);
-        ShownMaxStamina = monster.MaxStamina;
-        ShownStamina = Math.Clamp(monster.Stamina, 0, ShownMaxStamina);
+        nameText.Text = monster.Base.MonsterName;
+        levelText.Text = Digits(monster.Level);
+        // The maximum goes first so the new value is not clipped against the previous monster's maximum.
+        hpSlider.MaxValue = monster.MaxHp;
+        hpSlider.Value = monster.HP;
+        staminaSlider.MaxValue = monster.MaxStamina;
+        staminaSlider.Value = monster.Stamina;
+        if (_monsterPhoto != null) _monsterPhoto.Sprite = monster.Base.MonsterPhoto;
+        if (_lifeValue != null) _lifeValue.Text = Digits(monster.HP);
+        if (_staminaValue != null) _staminaValue.Text = Digits(monster.Stamina);
     }
 
-    /// <summary>Sets the HP bar, kept within its range; the maximum is not touched.</summary>
-    public void SetHp(float hp) => ShownHp = Math.Clamp(hp, 0f, ShownMaxHp);
+    /// <summary>Sets the HP bar (the slider keeps it in range) and number; the maximum is not touched.</summary>
+    public void SetHp(float hp)
+    {
+        hpSlider.Value = hp;
+        if (_lifeValue != null) _lifeValue.Text = hp.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
 
-    /// <summary>Sets the stamina bar, kept within its range.</summary>
-    public void SetStamina(int stamina) => ShownStamina = Math.Clamp(stamina, 0, ShownMaxStamina);
+    public void SetStamina(int stamina)
+    {
+        staminaSlider.Value = stamina;
+        if (_staminaValue != null) _staminaValue.Text = Digits(stamina);
+    }
+
+    /// <summary>Colours and sizes a damage number by the type effectiveness last computed for the attacker.</summary>
+    public void ChangeText(Label text, BattleUnit effect)
+    {
+        var e = effect.Monster._effect;
+        var (color, size) = e == 0.5f ? (DamageColors.Resisted, 60) : e == 2f ? (DamageColors.SuperEffective, 85) : (DamageColors.Normal, 70);
+        text.Color = color;
+        text.FontSize = size;
+    }
+
+    public void EnableTurnFeedback(BattleUnit unit)
+    {
+        _playerTurnFeedback.SetActive(unit.IsPlayerUnit);
+        _enemyTurnFeedback.SetActive(!unit.IsPlayerUnit);
+    }
+
+    public void PlayerDamage(int _amount) => ShowDamage(playerDamage, _amount, enemyUnit);
+
+    public void EnemyDamage(int _amount) => ShowDamage(enemyDamage, _amount, playerUnit);
+
+    public void PlayerHeal(int _amount) => ShowHeal(playerHeal, _amount);
+
+    public void EnemyHeal(int _amount) => ShowHeal(enemyHeal, _amount);
+
+    public void Died() => SetHp(0);
+
+    private void ShowDamage(Label? label, int amount, BattleUnit attacker)
+    {
+        if (label != null)
+        {
+            label.Text = "-" + Digits(amount);
+            ChangeText(label, attacker);
+            label.SceneObject.SetActive(true);
+        }
+        if (_monsterPhoto != null)
+        {
+            // Hiding and showing again restarts the photo's show effect on every hit.
+            _monsterPhoto.SceneObject.SetActive(false);
+            _monsterPhoto.SceneObject.SetActive(true);
+        }
+    }
+
+    private static void ShowHeal(Label? label, int amount)
+    {
+        if (label == null) return;
+        label.Text = "+" + Digits(amount);
+        label.SceneObject.SetActive(true);
+    }
+
+    private static string Digits(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

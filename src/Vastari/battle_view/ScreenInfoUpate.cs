@@ -1,59 +1,103 @@
+using System.Globalization;
 using Vastari.Platform;
 
 namespace Vastari;
 
 /// <summary>
-/// The battle screen's controller. For now it switches the input block and the end screens and keeps
-/// what it was asked to show (moves, photos, bag, status panels); the widgets come with the battle screens.
+/// The battle screen's controller: lists the moves of the monster in battle, fills the party and in-battle
+/// photos, builds the bag from the saved bag, refreshes the status panels, blocks and releases input, and
+/// shows the win or lose screen. It holds no battle state of its own.
 /// </summary>
 public sealed class ScreenInfoUpate : SceneSingleton<ScreenInfoUpate>
 {
-    internal int partyPhotoSlots = 3;
-
-    internal Monster? MovesShownFor { get; private set; }
-    internal List<Monster> PartyPhotos { get; } = new();
-    internal Monster? PlayerPhoto { get; private set; }
-    internal Monster? EnemyPhoto { get; private set; }
-    internal List<Item> BagShown { get; } = new();
-    internal Monster? PlayerStatusFor { get; private set; }
-    internal Monster? EnemyStatusFor { get; private set; }
+    internal PlayerData? playerdata;
+    internal SceneObject? blockInput;
+    internal List<Label> moveNames = new();
+    internal List<Label> staminaCost = new();
+    internal List<Button> moveButtons = new();
+    internal List<SceneObject> physicalAttack = new();
+    internal List<SceneObject> magicAttack = new();
+    internal List<Image> photos = new();
+    internal Image? inBattlePlayerPhoto;
+    internal Image? inBattleEnemyPhoto;
+    internal SceneObject? bagItemTemplate;
+    private Item? bagItem;
+    internal SceneObject? bagUIObject;
+    internal BattleHUD? playerMonsterStatus;
+    internal BattleHUD? EnemyMonsterStatus;
+    internal SceneObject? _rewardsScreen;
 
     protected internal override void OnEnable()
     {
-        BattleEvents.OnWinBattle += Win;
         BattleEvents.OnLoseBattle += Lose;
+        BattleEvents.OnWinBattle += Win;
+        _rewardsScreen?.SetActive(false);
     }
 
     protected internal override void OnDisable()
     {
-        BattleEvents.OnWinBattle -= Win;
         BattleEvents.OnLoseBattle -= Lose;
+        BattleEvents.OnWinBattle -= Win;
     }
 
+    /// <summary>Labels the move slots for <paramref name="monster"/>'s moves and hides the slots it has no move for.</summary>
     public void SetUIMoveInfo(Monster monster)
     {
-        MovesShownFor = monster;
-        SetupInBatlePhoto(true, monster);
+        for (var i = 0; i < moveNames.Count; i++)
+        {
+            if (i >= monster.Moves.Count)
+            {
+                moveButtons[i].SceneObject.SetActive(false);
+                continue;
+            }
+            var move = monster.Moves[i];
+            moveNames[i].Text = move.Base.Name;
+            staminaCost[i].Text = move.Base.StaminaCost.ToString(CultureInfo.InvariantCulture);
+            moveButtons[i].SceneObject.SetActive(true);
+            var physical = move.Base.Categorie == AttackCategories.Physical;
+            physicalAttack[i].SetActive(physical);
+            magicAttack[i].SetActive(!physical);
+        }
+        // A controller without party photo slots (the collection's details screen) only lists moves.
+        if (photos.Count > 0) SetupInBatlePhoto(true, monster);
     }
 
-    /// <summary>Puts the monster's photo in the first empty party slot; with every slot taken nothing changes.</summary>
+    /// <summary>Puts <paramref name="m"/>'s photo into the first empty party photo slot; with none left it is dropped.</summary>
     public void SetupPartyPhotos(Monster m)
     {
-        if (PartyPhotos.Count < partyPhotoSlots) PartyPhotos.Add(m);
+        var empty = photos.FirstOrDefault(p => p.Sprite == null);
+        if (empty != null) empty.Sprite = m.Base.MonsterPhoto;
     }
 
     public void SetupInBatlePhoto(bool player, Monster _monster)
     {
-        if (player) PlayerPhoto = _monster;
-        else EnemyPhoto = _monster;
+        var photo = player ? inBattlePlayerPhoto : inBattleEnemyPhoto;
+        if (photo != null) photo.Sprite = _monster.Base.MonsterPhoto;
     }
 
-    public void SetupBag(List<Item> bag) => BagShown.AddRange(bag);
+    /// <summary>Creates one entry per bag item, in bag order, as copies of the template filled with each item.</summary>
+    public void SetupBag(List<Item> bag)
+    {
+        if (bagItemTemplate == null || bagUIObject == null) return;
+        foreach (var item in bag)
+        {
+            bagItem = item;
+            bagItemTemplate.GetComponent<BagItemUI>()!.SetHUD(bagItem);
+            SceneObject.Instantiate(bagItemTemplate, bagUIObject.Transform).Transform.SetAsLastSibling();
+        }
+    }
 
+    /// <summary>Refreshes one side's name, level and bars; its photo and number labels are left alone.</summary>
     public void UpdateMonsterStatus(Monster monster, bool isPlayer)
     {
-        if (isPlayer) PlayerStatusFor = monster;
-        else EnemyStatusFor = monster;
+        var hud = isPlayer ? playerMonsterStatus : EnemyMonsterStatus;
+        if (hud == null) return;
+        hud.nameText.Text = monster.Base.MonsterName;
+        hud.levelText.Text = monster.Level.ToString(CultureInfo.InvariantCulture);
+        hud.hpSlider.MaxValue = monster.MaxHp;
+        hud.hpSlider.Value = monster.HP;
+        hud.staminaSlider.MaxValue = monster.MaxStamina;
+        hud.staminaSlider.Value = monster.Stamina;
     }
 
     /// <summary>Blocks (<paramref name="disable"/> false) or releases player input; after a loss the lose screen stays.</summary>
@@ -65,6 +109,10 @@ public sealed class ScreenInfoUpate : SceneSingleton<ScreenInfoUpate>
 
     public void Lose() => CanvasManager.Instance!.SwitchCanvas(CanvasType.Battle_Lose);
 
-    /// <summary>Shows the win screen; the experience is paid by the save store.</summary>
-    public void Win(int _exp) => CanvasManager.Instance!.SwitchCanvas(CanvasType.Battle_Win);
+    /// <summary>Shows the reward screen and the win canvas; the experience is paid by the save store.</summary>
+    public void Win(int _exp)
+    {
+        _rewardsScreen?.SetActive(true);
+        CanvasManager.Instance!.SwitchCanvas(CanvasType.Battle_Win);
+    }
 }

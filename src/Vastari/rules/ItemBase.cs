@@ -11,6 +11,8 @@ public sealed class ItemBase : DataAsset
     internal int _value;
     internal int _price;
     internal bool _isGem;
+    internal Sprite? _icon;
+    public Sprite? Icon => _icon;
 
     /// <summary>Display name; the bag matches used items by it. Hides the asset name, which stays reachable as <see cref="DataAsset.Name"/>.</summary>
     public new string Name => _itemName;

@@ -10,6 +10,8 @@ public sealed class MonsterBase : DataAsset
     internal int _evolveLevel;
     internal MonsterBase? nextPhase;
     internal SceneObject? _model;
+    internal Sprite? _photo;
+    public Sprite? MonsterPhoto => _photo;
     /// <summary>Silhouette template used by the collection screens.</summary>
     public SceneObject? monsterMask;
     internal MonsterType type1;

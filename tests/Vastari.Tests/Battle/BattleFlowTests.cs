@@ -25,12 +25,12 @@ public class BattleFlowTests
         Assert.Same(enemy, w.EnemyUnit.Monster);
         Assert.Same(first, w.Save.MonsterInBattle);
         var screen = ScreenInfoUpate.Instance!;
-        Assert.Equal([first, second], screen.PartyPhotos);
-        Assert.Same(first, screen.PlayerPhoto);
-        Assert.Same(enemy, screen.EnemyPhoto);
-        Assert.Same(first, screen.MovesShownFor);
-        Assert.Equal(bag, screen.BagShown);
-        Assert.Equal(enemy.MaxHp, w.EnemyUnit.Hud.ShownHp);
+        Assert.Equal([first.Base.MonsterPhoto, second.Base.MonsterPhoto, null], screen.photos.Select(p => p.Sprite));
+        Assert.Same(first.Base.MonsterPhoto, screen.inBattlePlayerPhoto!.Sprite);
+        Assert.Same(enemy.Base.MonsterPhoto, screen.inBattleEnemyPhoto!.Sprite);
+        Assert.Equal(first.Moves[0].Base.Name, screen.moveNames[0].Text);
+        Assert.Equal(bag, screen.bagUIObject!.Transform.Children.Select(c => c.SceneObject.GetComponent<BagItemUI>()!.item));
+        Assert.Equal(enemy.MaxHp, w.EnemyUnit.Hud.hpSlider.Value);
         Assert.NotEqual(CanvasType.none, w.Shown);
 
         var setUpAt = GameTime.Time;
@@ -56,8 +56,8 @@ public class BattleFlowTests
         Assert.Equal(["Attack Investida", "EnemyDamage", "EnemyDie", "ChangeBattleEnemy Segundo", "ChangeTurn player"],
             hooks.Lines.Skip(2).Select(l => l.StartsWith("EnemyDamage") ? "EnemyDamage" : l));
         Assert.Same(second, w.EnemyUnit.Monster);
-        Assert.Equal(second.MaxHp, w.EnemyUnit.Hud.ShownHp);
-        Assert.Same(second, ScreenInfoUpate.Instance!.EnemyStatusFor);
+        Assert.Equal(second.MaxHp, w.EnemyUnit.Hud.hpSlider.Value);
+        Assert.Equal(second.Base.MonsterName, w.EnemyUnit.Hud.nameText.Text);
 
         w.System.GetMoveButtonIndex(0);
         w.StepUntil(() => hooks.Count("EnemyDie") == 2, "the last enemy to faint");
@@ -68,7 +68,7 @@ public class BattleFlowTests
         Assert.True(GameTime.Time - faintedAt >= BattleWorld.EndScreenDelay - 1e-4);
         Assert.Equal("WinBattle 39", hooks.Lines[^1]);
         Assert.Equal(CanvasType.Battle_Win, w.Shown);
-        Assert.Equal(0, w.EnemyUnit.Hud.ShownHp);
+        Assert.Equal(0, w.EnemyUnit.Hud.hpSlider.Value);
         w.Host.StepSeconds(2f);
         Assert.Equal(1, hooks.Count("WinBattle 39"));
         Assert.Equal(2, hooks.Count("ChangeTurn player"));
@@ -95,7 +95,7 @@ public class BattleFlowTests
         // The enemy sequence's final unblock and everything after leave the lose screen up.
         w.Host.StepSeconds(2f);
         Assert.Equal(CanvasType.Battle_Lose, w.Shown);
-        Assert.Equal(0, w.PlayerUnit.Hud.ShownHp);
+        Assert.Equal(0, w.PlayerUnit.Hud.hpSlider.Value);
         Assert.Empty(hooks.Only("WinBattle", "ChangeTurn player").Skip(1));
     }
 }

@@ -60,7 +60,7 @@ public class BattleItemTests
 
         // At full HP and stamina both stay at their maxima, and the panel is still told.
         Assert.Equal((mine.MaxHp, mine.MaxStamina), (mine.HP, mine.Stamina));
-        Assert.Equal((mine.MaxHp, mine.MaxStamina), ((int)w.PlayerUnit.Hud.ShownHp, w.PlayerUnit.Hud.ShownStamina));
+        Assert.Equal((mine.MaxHp, mine.MaxStamina), ((int)w.PlayerUnit.Hud.hpSlider.Value, (int)w.PlayerUnit.Hud.staminaSlider.Value));
         Assert.Equal(2, heal.Quantity);
         Assert.Equal([heal], w.Save.Bag);
     }

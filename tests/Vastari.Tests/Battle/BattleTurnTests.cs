@@ -35,7 +35,7 @@ public class BattleTurnTests
         ToPlayerTurn(w, hooks, 2);
 
         Assert.Same(second, w.PlayerUnit.Monster);
-        Assert.Same(second, ScreenInfoUpate.Instance!.MovesShownFor);
+        Assert.Same(second.Base.MonsterPhoto, w.Screen.inBattlePlayerPhoto!.Sprite);
         Assert.Equal(["ChangeTurn player"], hooks.Lines.Skip(mark));
         Assert.Equal(BattleState.PLAYERTURN, w.System.State);
     }
@@ -84,7 +84,7 @@ public class BattleTurnTests
             w.System.DefenseAction();
             Assert.Equal(BattleState.BUSY, w.System.State);
             Assert.Equal(mine.MaxStamina * 25 / 100, mine.Stamina);
-            Assert.Equal(mine.Stamina, w.PlayerUnit.Hud.ShownStamina);
+            Assert.Equal(mine.Stamina, w.PlayerUnit.Hud.staminaSlider.Value);
             ToPlayerTurn(w, hooks, 2);
         }
         finally { BattleEvents.OnEnemyAttack -= peek; }
@@ -111,7 +111,7 @@ public class BattleTurnTests
         ToPlayerTurn(w, hooks, 2);
 
         Assert.Equal(10 + enemy.MaxStamina * 25 / 100, enemy.Stamina);
-        Assert.Equal(enemy.Stamina, w.EnemyUnit.Hud.ShownStamina);
+        Assert.Equal(enemy.Stamina, w.EnemyUnit.Hud.staminaSlider.Value);
         Assert.Equal(defences, (w.EnemyUnit.defense, w.EnemyUnit.mgDefense));
         Assert.Equal(DefenseState.Normal, w.EnemyUnit.state);
         Assert.Empty(hooks.Only("EnemyAttack", "PlayerDamage"));

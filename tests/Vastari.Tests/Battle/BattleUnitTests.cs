@@ -27,8 +27,7 @@ public class BattleUnitTests
         unit.Setup(m);
         Assert.Equal(("Novo", m.Attack, m.Defense, m.MgAttack, m.MgDefense, m.Speed), (unit.unitName, unit.attack, unit.defense, unit.mgAttack, unit.mgDefense, unit.speed));
         Assert.Equal(DefenseState.Defending, unit.state); // left as it was
-        Assert.Same(m, unit.Hud.ShownMonster);
-        Assert.Same(m, ScreenInfoUpate.Instance!.PlayerStatusFor);
+        Assert.Equal(("Novo", m.MaxHp), (unit.Hud.nameText.Text, unit.Hud.hpSlider.MaxValue));
         Assert.Same(m, unit.GetMonster());
     }
 

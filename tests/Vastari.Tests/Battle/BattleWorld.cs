@@ -33,6 +33,7 @@ internal sealed class BattleWorld : IDisposable
     public SaveData Save => SaveData.Instance!;
     public CanvasType? Shown => CanvasManager.Instance!.LastActiveCanvas?.canvasType;
     public bool CriticalShown => System.playerCritical.ActiveSelf;
+    public ScreenInfoUpate Screen => ScreenInfoUpate.Instance!;
 
     /// <summary>Builds the scene and wakes it; nothing has run yet (the presentation wait is ahead).</summary>
     public static BattleWorld Start(List<Monster> party, List<Monster> enemies, List<Item>? bag = null, int seed = 7,
@@ -42,6 +43,8 @@ internal sealed class BattleWorld : IDisposable
         Log.ClearHistory();
         tune?.Invoke(world.Settings);
         var enemyData = new EnemyPartyData { Name = "TestEnemies", _enemyMonsters = enemies };
+        // Distinct photos, so the panels and photo slots show whose photo they hold.
+        foreach (var m in party.Concat(enemies)) m.Base._photo ??= Sprite.FromPixels(m.Base.Name + "Photo", new byte[4], 1, 1);
         world.Host.LoadScene("BattleScene", () => Build(world.Settings, party, enemyData, bag ?? new List<Item>()));
         SceneManager.Register("LoadingScreen", () => { });
         SceneManager.Register("Start", () => { });
@@ -55,10 +58,9 @@ internal sealed class BattleWorld : IDisposable
         save._bag = bag;
 
         var canvases = new SceneObject("Canvases");
-        foreach (var type in new[] { CanvasType.none, CanvasType.Battle_Block_Input, CanvasType.Battle_Win, CanvasType.Battle_Lose })
+        foreach (var type in new[] { CanvasType.Battle_Block_Input, CanvasType.Battle_Win, CanvasType.Battle_Lose })
             new SceneObject(type.ToString(), canvases.Transform).AddComponent<CanvasController>().canvasType = type;
         new SceneObject("CanvasManager").AddComponent<CanvasManager>();
-        new SceneObject("ScreenInfo").AddComponent<ScreenInfoUpate>();
 
         var partyHolder = new SceneObject("Party");
         partyHolder.AddComponent<MonsterParty>();
@@ -73,6 +75,11 @@ internal sealed class BattleWorld : IDisposable
         var systemObject = new SceneObject("BattleSystem");
         var playerUnit = Unit("PlayerUnit", settings, isPlayer: true);
         var enemyUnit = Unit("EnemyUnit", settings, isPlayer: false);
+        // The battle scene's own status panels, action panel (the "none" canvas) and bag, wired as the scene wires them.
+        var hud = BattleSceneHud.Build(playerUnit, enemyUnit, "Batalha");
+        playerUnit.hud = hud.Player;
+        enemyUnit.hud = hud.Enemy;
+        BattleSceneBuilder.Screen(hud, BattleSceneActions.ActionPanel(), BattleSceneActions.BagCanvas(), null, null);
         var system = systemObject.AddComponent<BattleSystem>();
         system._battleSettings = settings;
         system.playerUnit = playerUnit;
@@ -90,7 +97,6 @@ internal sealed class BattleWorld : IDisposable
         var unit = obj.AddComponent<BattleUnit>();
         unit._battleSettings = settings;
         unit.isPlayerUnit = isPlayer;
-        unit.hud = new SceneObject(name + "HUD", obj.Transform).AddComponent<BattleHUD>();
         return unit;
     }
 

@@ -79,7 +79,7 @@ public class DamageTests
         attacker.Monster.Stamina = 3;
         attacker.Monster.CalculateDamage(new Move(MoveDef(cost: 5)), attacker, defender);
         Assert.Equal(0, attacker.Monster.Stamina);
-        Assert.Equal(0, attacker.Hud.ShownStamina);
+        Assert.Equal(0, attacker.Hud.staminaSlider.Value);
     }
 
     [Fact]

@@ -73,8 +73,9 @@ public sealed class TestHost : IDisposable
 
     /// <summary>
     /// Presses and releases the pointer at the centre of the button named <paramref name="nameOrPath"/>,
-    /// through the UI's pointer routing: whatever is on top there takes the click. True when that was
-    /// this button and it was interactable (so its listeners ran).
+    /// through the UI's pointer routing, at once and without running a frame: whatever is on top there
+    /// takes the click (a covering panel, a hidden button's absence). True when that was this button
+    /// and it was interactable (so its listeners ran).
     /// </summary>
     public bool Click(string nameOrPath) =>
         Click(Get(nameOrPath).GetComponent<Button>() ?? throw new InvalidOperationException($"'{nameOrPath}' has no button."));

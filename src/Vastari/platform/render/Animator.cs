@@ -16,6 +16,7 @@ public sealed class Animator : Component
 
     private ModelRenderer? _renderer;
     private Dictionary<int, string>? _hashes;
+    private ModelDefinition? _hashedModel;
     private AnimationClip? _clip;
     private float _time;
     private float _blendLeft;
@@ -60,8 +61,9 @@ public sealed class Animator : Component
     public void SetTrigger(int triggerHash)
     {
         var model = Renderer?.Model;
-        if (model != null && _hashes == null)
+        if (model != null && !ReferenceEquals(model, _hashedModel))
         {
+            _hashedModel = model;
             _hashes = new Dictionary<int, string>();
             foreach (var clip in model.Clips) _hashes[StringToHash(clip.Name)] = clip.Name;
         }

@@ -53,9 +53,9 @@ public sealed class Camera : Component
     public RenderTexture? TargetTexture { get => targetTexture; set => targetTexture = value; }
 
     /// <summary>Width of the image it draws: the target's, else the screen's.</summary>
-    public int PixelWidth => targetTexture?.Width ?? RenderSettings.ScreenWidth;
+    public int PixelWidth => targetTexture?.Width ?? Screen.Width;
 
-    public int PixelHeight => targetTexture?.Height ?? RenderSettings.ScreenHeight;
+    public int PixelHeight => targetTexture?.Height ?? Screen.Height;
 
     public float Aspect => PixelHeight == 0 ? 1f : (float)PixelWidth / PixelHeight;
 
@@ -83,6 +83,10 @@ public sealed class Camera : Component
         var local = Vector3.Normalize(new Vector3(ndcX * tan * Aspect, ndcY * tan, 1f));
         return new Ray(Transform.Position, Vector3.Transform(local, Transform.Rotation));
     }
+
+    /// <summary>The ray through a screen point of the main camera, or null without one (the pointer's picking ray).</summary>
+    public static (Vector3 Origin, Vector3 Direction)? MainScreenRay(Vector2 screen) =>
+        Main is { } camera && camera.ScreenPointToRay(screen) is var ray ? (ray.Origin, ray.Direction) : null;
 
     protected internal override void OnEnable() => _active.Add(this);
 

@@ -5,6 +5,6 @@ public enum CameraClear
 {
     /// <summary>Fills with the camera's background colour.</summary>
     SolidColor,
-    /// <summary>Keeps what earlier cameras drew (depth is still cleared).</summary>
+    /// <summary>Keeps what earlier cameras drew and draws over it.</summary>
     DepthOnly,
 }

@@ -29,6 +29,8 @@ internal sealed class FocusNavigator(UiSystem ui)
         switch (key)
         {
             case UiKey.Enter or UiKey.Space:
+                // A widget on a screen now covered by another one is out of reach.
+                if (Focused != null && !Candidates().Contains(Focused)) Set(null);
                 Focused?.Submit();
                 return;
             case UiKey.Tab:

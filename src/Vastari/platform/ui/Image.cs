@@ -26,8 +26,8 @@ public sealed class Image : Graphic, ILayoutSource
 
     public FillMethod FillMethod { get; set; }
 
-    /// <summary>The sprite's own size; no preference without a sprite.</summary>
-    public Vector2 PreferredSize => Sprite is { } s ? new Vector2(s.Width, s.Height) : new Vector2(-1f);
+    /// <summary>The sprite's own size; none without a sprite or when sliced (a panel keeps the size it is given).</summary>
+    public Vector2 PreferredSize => Sprite is { } s && Type != ImageType.Sliced ? new Vector2(s.Width, s.Height) : new Vector2(-1f);
 
     internal override void Emit(List<UiDrawItem> items, Rect? clip)
     {

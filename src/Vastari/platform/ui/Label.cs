@@ -68,9 +68,8 @@ public sealed class Label : Graphic, ILayoutSource
             var scale = Rect.ScaleFactor;
             var px = PixelSize(_fontSize, scale);
             var measurer = UiSystem.CurrentMeasurer;
-            var width = 0f;
-            foreach (var line in TextLayout.Break(_text, px, null, measurer)) width = MathF.Max(width, line.Width);
-            var lines = _wrap ? TextLayout.Break(_text, px, Rect.ScreenRect.Width, measurer).Count : _text.Split('\n').Length;
+            var lines = TextLayout.Count(_text, px, null, measurer, out var width);
+            if (_wrap) lines = TextLayout.Count(_text, px, Rect.ScreenRect.Width, measurer, out _);
             return _preferred = new Vector2(MathF.Ceiling(width) / scale, lines * measurer.LineHeight(px) / scale);
         }
     }
@@ -88,6 +87,7 @@ public sealed class Label : Graphic, ILayoutSource
         var y = rect.Y + (rect.Height - lineHeight * _lines.Count) * align.Y;
         foreach (var line in _lines)
         {
+            if (line.Text.Length == 0) { y += lineHeight; continue; }
             // Whole pixels keep glyphs crisp.
             var x = MathF.Round(rect.X + (rect.Width - line.Width) * align.X);
             items.Add(new UiDrawItem { Kind = UiDrawKind.Text, Rect = new Rect(x, MathF.Round(y), line.Width, lineHeight), Color = color, Text = line.Text, FontSize = _pixelSize, Clip = clip, Owner = this });
@@ -117,9 +117,11 @@ public sealed class Label : Graphic, ILayoutSource
         var scale = Rect.ScaleFactor;
         var largest = PixelSize(_fontSize, scale);
         _pixelSize = largest;
-        if (_bestFit)
+        // Most text fits at full size: try that before searching.
+        if (_bestFit && !Fits(largest, rect, measurer))
         {
             var low = Math.Min(PixelSize(_minFontSize, scale), largest);
+            largest--;
             _pixelSize = low;
             while (low <= largest)
             {
@@ -134,11 +136,8 @@ public sealed class Label : Graphic, ILayoutSource
 
     private bool Fits(int px, Rect rect, ITextMeasurer measurer)
     {
-        var lines = TextLayout.Break(_text, px, _wrap ? rect.Width : null, measurer);
-        if (lines.Count * measurer.LineHeight(px) > rect.Height + 0.01f) return false;
-        foreach (var line in lines)
-            if (line.Width > rect.Width + 0.01f) return false;
-        return true;
+        var lines = TextLayout.Count(_text, px, _wrap ? rect.Width : null, measurer, out var widest);
+        return lines * measurer.LineHeight(px) <= rect.Height + 0.01f && widest <= rect.Width + 0.01f;
     }
 
     private void Truncate(Rect rect, ITextMeasurer measurer)

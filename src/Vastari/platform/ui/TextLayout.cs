@@ -11,42 +11,63 @@ public static class TextLayout
     public static List<TextLine> Break(string text, int fontSize, float? wrapWidth, ITextMeasurer measurer)
     {
         var lines = new List<TextLine>();
-        foreach (var paragraph in text.Replace("\r\n", "\n").Split('\n'))
-        {
-            if (wrapWidth is not { } width) { lines.Add(new TextLine(paragraph, measurer.MeasureWidth(paragraph, fontSize))); continue; }
-            WrapParagraph(paragraph, fontSize, width, measurer, lines);
-        }
+        var pos = 0;
+        while (NextLine(text, ref pos, fontSize, wrapWidth, measurer, out var start, out var length, out var width))
+            lines.Add(new TextLine(text.Substring(start, length), width));
         return lines;
     }
 
-    private static void WrapParagraph(string p, int fontSize, float width, ITextMeasurer measurer, List<TextLine> lines)
+    /// <summary>How many lines <see cref="Break"/> would make, and the widest one, without building them.</summary>
+    public static int Count(string text, int fontSize, float? wrapWidth, ITextMeasurer measurer, out float widest)
     {
-        var start = 0;
-        while (true)
+        var count = 0;
+        widest = 0f;
+        var pos = 0;
+        while (NextLine(text, ref pos, fontSize, wrapWidth, measurer, out _, out _, out var width))
         {
-            var rest = p.AsSpan(start);
-            var full = measurer.MeasureWidth(rest, fontSize);
-            if (full <= width || rest.IsEmpty) { lines.Add(new TextLine(rest.ToString(), full)); return; }
-
-            // The longest run of whole words that fits; else as many characters as fit (at least one).
-            var end = 0;
-            for (var i = 1; i <= rest.Length; i++)
-            {
-                if (i < rest.Length && rest[i] != ' ') continue;
-                if (rest[i - 1] == ' ') continue;
-                if (measurer.MeasureWidth(rest[..i], fontSize) > width) break;
-                end = i;
-            }
-            if (end == 0)
-            {
-                end = 1;
-                while (end < rest.Length && measurer.MeasureWidth(rest[..(end + 1)], fontSize) <= width) end++;
-            }
-            var line = rest[..end];
-            lines.Add(new TextLine(line.ToString(), measurer.MeasureWidth(line, fontSize)));
-            start += end;
-            while (start < p.Length && p[start] == ' ') start++;
-            if (start >= p.Length) return;
+            count++;
+            widest = MathF.Max(widest, width);
         }
+        return count;
+    }
+
+    private static bool NextLine(string text, ref int pos, int fontSize, float? wrapWidth, ITextMeasurer measurer, out int start, out int length, out float width)
+    {
+        start = pos;
+        length = 0;
+        width = 0f;
+        if (pos > text.Length) return false;
+        var newline = text.IndexOf('\n', pos);
+        var paragraphEnd = newline < 0 ? text.Length : newline;
+        var lineEnd = paragraphEnd > pos && text[paragraphEnd - 1] == '\r' ? paragraphEnd - 1 : paragraphEnd;
+        var rest = text.AsSpan(pos, lineEnd - pos);
+        width = measurer.MeasureWidth(rest, fontSize);
+        if (wrapWidth is not { } max || width <= max || rest.IsEmpty)
+        {
+            length = rest.Length;
+            pos = paragraphEnd + 1;
+            return true;
+        }
+
+        // The longest run of whole words that fits; else as many characters as fit (at least one).
+        var end = 0;
+        for (var i = 1; i <= rest.Length; i++)
+        {
+            if (i < rest.Length && rest[i] != ' ') continue;
+            if (rest[i - 1] == ' ') continue;
+            if (measurer.MeasureWidth(rest[..i], fontSize) > max) break;
+            end = i;
+        }
+        if (end == 0)
+        {
+            end = 1;
+            while (end < rest.Length && measurer.MeasureWidth(rest[..(end + 1)], fontSize) <= max) end++;
+        }
+        length = end;
+        width = measurer.MeasureWidth(rest[..end], fontSize);
+        var next = pos + end;
+        while (next < lineEnd && text[next] == ' ') next++;
+        pos = next >= lineEnd ? paragraphEnd + 1 : next;
+        return true;
     }
 }

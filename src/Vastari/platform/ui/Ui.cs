@@ -94,6 +94,8 @@ public static class Ui
         check.Rect.Fill(new Padding(8f));
         var label = CreateLabel(root, "Label", caption, fontSize, Alignment.Left);
         label.Rect.Fill(new Padding(52f, 0f, 0f, 0f));
+        // The caption toggles too.
+        label.RaycastTarget = true;
         var toggle = root.SceneObject.AddComponent<Toggle>();
         toggle.TargetGraphic = box;
         toggle.Checkmark = check;

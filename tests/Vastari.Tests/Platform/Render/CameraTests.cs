@@ -7,7 +7,19 @@ public sealed class CameraTests : IDisposable
 {
     private readonly TestHost _host = TestHost.Start();
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose()
+    {
+        PointerEvents.ScreenToWorldRay = null;
+        _host.Dispose();
+    }
+
+    private sealed class Grabbable : Component
+    {
+        internal List<string> calls = new();
+        protected internal override void OnMouseDown() => calls.Add("down");
+        protected internal override void OnMouseDrag() => calls.Add("drag");
+        protected internal override void OnMouseUp() => calls.Add("up");
+    }
 
     private static Camera NewCamera(Vector3 position, Vector3 lookAt)
     {
@@ -45,5 +57,32 @@ public sealed class CameraTests : IDisposable
         camera.TargetTexture = new RenderTexture(200, 100);
         Assert.Equal(new Vector3(100, 50, 0), camera.ViewportToScreenPoint(new Vector3(0.5f, 0.5f, 0)));
         Assert.Null(Camera.Main);
+    }
+
+    [Fact]
+    public void The_main_camera_ray_picks_the_collider_under_the_pointer()
+    {
+        var camera = NewCamera(new Vector3(0, 2, -6), Vector3.Zero);
+        PointerEvents.ScreenToWorldRay = Camera.MainScreenRay;
+        var near = new SceneObject("Near");
+        near.Transform.Position = new Vector3(-1.5f, 0, 0);
+        near.AddComponent<SphereCollider>().Radius = 0.5f;
+        var grabbed = near.AddComponent<Grabbable>();
+        var far = new SceneObject("Far");
+        far.Transform.Position = new Vector3(1.5f, 0, 0);
+        far.AddComponent<SphereCollider>().Radius = 0.5f;
+        var missed = far.AddComponent<Grabbable>();
+
+        var screen = camera.WorldToScreenPoint(near.Transform.Position);
+        InputInjector.MovePointer(new Vector2(screen.X, screen.Y));
+        InputInjector.PressPointer();
+        _host.Step();
+        InputInjector.MovePointer(new Vector2(screen.X + 40, screen.Y));
+        _host.Step();
+        InputInjector.ReleasePointer();
+        _host.Step();
+
+        Assert.Equal(new[] { "down", "drag", "up" }, grabbed.calls);
+        Assert.Empty(missed.calls);
     }
 }

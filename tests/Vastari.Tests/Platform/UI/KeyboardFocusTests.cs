@@ -77,6 +77,12 @@ public sealed class KeyboardFocusTests : IDisposable
         var backs = new List<string>();
         _canvas.onBack.AddListener(() => backs.Add("Menu"));
 
+        var behind = _canvas.GetComponentInChildren<Button>()!;
+        _host.Ui.Focus(behind);
+        _host.PressKey(UiKey.Enter);
+        Assert.Empty(_clicks);
+        Assert.Null(_host.Ui.Focused);
+
         _host.PressKey(UiKey.Tab);
         _host.PressKey(UiKey.Tab);
         _host.PressKey(UiKey.Tab);

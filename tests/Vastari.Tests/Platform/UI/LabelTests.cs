@@ -34,6 +34,22 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(["uma", "duas"], label.Lines.Select(l => l.Text));
     }
 
+    [Theory]
+    [InlineData("a\r\nb", 0f, "a|b")]
+    [InlineData("fim\n", 0f, "fim|")]
+    [InlineData("", 0f, "")]
+    [InlineData("aa   bb", 25f, "aa|bb")]
+    [InlineData("aa bb\n\ncc", 25f, "aa|bb||cc")]
+    [InlineData("aaaa", 25f, "aa|aa")]
+    public void Breaking_handles_line_ends_runs_of_spaces_and_empty_lines(string text, float wrap, string expected)
+    {
+        // At 20 px an 'a', 'b' or 'c' is 10.4 wide: two fit in 25.
+        var lines = TextLayout.Break(text, 20, wrap > 0 ? wrap : null, ApproximateTextMeasurer.Instance);
+        Assert.Equal(expected, string.Join('|', lines.Select(l => l.Text)));
+        Assert.Equal(lines.Count, TextLayout.Count(text, 20, wrap > 0 ? wrap : null, ApproximateTextMeasurer.Instance, out var widest));
+        Assert.Equal(lines.Max(l => l.Width), widest);
+    }
+
     [Fact]
     public void Best_fit_shrinks_long_text_until_it_fits_and_leaves_short_text_at_full_size()
     {

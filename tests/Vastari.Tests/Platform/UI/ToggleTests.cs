@@ -33,6 +33,13 @@ public sealed class ToggleTests : IDisposable
         music.IsOn = true;
         music.SetIsOnWithoutNotify(false);
         Assert.Equal([true], changes);
+        // The caption is part of the toggle.
+        var caption = _host.Get("Settings/Music/Label").GetComponent<Label>()!.Rect.ScreenRect.Center;
+        _host.Ui.PointerPressed(caption);
+        _host.Ui.PointerReleased(caption);
+        Assert.True(music.IsOn);
+        Assert.Equal([true, true], changes);
+        music.SetIsOnWithoutNotify(false);
 
         music.Interactable = false;
         _host.Ui.PointerPressed(box);

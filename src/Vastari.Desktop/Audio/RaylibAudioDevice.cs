@@ -1,0 +1,96 @@
+using Raylib_cs;
+using Vastari.Platform;
+
+namespace Vastari.Desktop.Audio;
+
+/// <summary>
+/// Plays the engine's clips through raylib: one sound per clip, one voice (an alias sharing the
+/// samples) per source. The engine decides when a sound ends; the device only mirrors it and restarts
+/// looping voices that ran out.
+/// </summary>
+internal sealed unsafe class RaylibAudioDevice : IAudioDevice
+{
+    private readonly Dictionary<AudioClip, Sound> _sounds = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<AudioSource, (AudioClip Clip, Sound Voice)> _voices = new(ReferenceEqualityComparer.Instance);
+
+    private RaylibAudioDevice() { }
+
+    /// <summary>raylib's device, or a silent one (with one log line) when no sound device opens.</summary>
+    public static IAudioDevice Open()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitAudioDevice();
+        if ((bool)Raylib.IsAudioDeviceReady()) return new RaylibAudioDevice();
+        Log.Warning("No audio device could be opened; the game runs without sound.");
+        return new SilentAudioDevice();
+    }
+
+    public string Name => "raylib";
+
+    public void Play(AudioSource source)
+    {
+        if (source.Clip is not { } clip) return;
+        var voice = VoiceFor(source, clip);
+        Raylib.SetSoundVolume(voice, source.EffectiveVolume);
+        Raylib.PlaySound(voice);
+    }
+
+    public void Stop(AudioSource source)
+    {
+        if (_voices.TryGetValue(source, out var v)) Raylib.StopSound(v.Voice);
+    }
+
+    public void Refresh(AudioSource source)
+    {
+        if (_voices.TryGetValue(source, out var v)) Raylib.SetSoundVolume(v.Voice, source.EffectiveVolume);
+    }
+
+    public void Update()
+    {
+        foreach (var (source, (_, voice)) in _voices.ToList())
+        {
+            if (!source.IsAlive)
+            {
+                Raylib.UnloadSoundAlias(voice);
+                _voices.Remove(source);
+            }
+            else if (source.IsPlaying && source.Loop && !(bool)Raylib.IsSoundPlaying(voice)) Raylib.PlaySound(voice);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var (_, voice) in _voices.Values) Raylib.UnloadSoundAlias(voice);
+        foreach (var sound in _sounds.Values) Raylib.UnloadSound(sound);
+        _voices.Clear();
+        _sounds.Clear();
+        Raylib.CloseAudioDevice();
+    }
+
+    private Sound VoiceFor(AudioSource source, AudioClip clip)
+    {
+        if (_voices.TryGetValue(source, out var v))
+        {
+            if (ReferenceEquals(v.Clip, clip)) return v.Voice;
+            Raylib.UnloadSoundAlias(v.Voice);
+        }
+        var voice = Raylib.LoadSoundAlias(SoundFor(clip));
+        _voices[source] = (clip, voice);
+        return voice;
+    }
+
+    private Sound SoundFor(AudioClip clip)
+    {
+        if (_sounds.TryGetValue(clip, out var sound)) return sound;
+        var samples = clip.Samples;
+        var bytes = (uint)(samples.Length * sizeof(float));
+        // raylib frees the wave's buffer itself, so it must come from raylib's allocator.
+        var data = (float*)Raylib.MemAlloc(bytes);
+        samples.CopyTo(new Span<float>(data, samples.Length));
+        var wave = new Wave { SampleCount = (uint)clip.FrameCount, SampleRate = (uint)clip.SampleRate, SampleSize = 32, Channels = (uint)clip.Channels, Data = data };
+        sound = Raylib.LoadSoundFromWave(wave);
+        Raylib.UnloadWave(wave);
+        _sounds[clip] = sound;
+        return sound;
+    }
+}

@@ -1,0 +1,89 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Vastari.Desktop;
+
+/// <summary>The executable's command-line flags.</summary>
+internal sealed record DesktopOptions
+{
+    public string? DataDir { get; init; }
+    public int? Seed { get; init; }
+    public string? ScriptFile { get; init; }
+    public string? ScreenshotOnExit { get; init; }
+    public int? Frames { get; init; }
+    /// <summary>Multiplier of real time (1 = normal).</summary>
+    public float Fast { get; init; } = 1f;
+    public bool VSync { get; init; } = true;
+    public string? Font { get; init; }
+
+    /// <summary>The exit status for usage errors.</summary>
+    public const int UsageError = 2;
+
+    /// <summary>
+    /// Parses <paramref name="args"/>. Null with <paramref name="exitCode"/> set when the program should
+    /// stop at once: 0 after --help, <see cref="UsageError"/> after printing the errors and the usage.
+    /// </summary>
+    public static DesktopOptions? Parse(string[] args, TextWriter output, TextWriter error, out int exitCode)
+    {
+        var dataDir = new Option<string>("--data-dir") { Description = "Folder for the save store and other files", HelpName = "DIR" };
+        var seed = new Option<int?>("--seed") { Description = "Seed of the random sources", HelpName = "N" };
+        var script = new Option<FileInfo>("--script") { Description = "Input script to run (click, key, wait, screenshot, quit)", HelpName = "FILE" };
+        script.AcceptExistingOnly();
+        var shot = new Option<string>("--screenshot-on-exit") { Description = "Write the last frame to this PNG or JPEG file", HelpName = "FILE" };
+        var frames = new Option<int?>("--frames") { Description = "Quit after N frames", HelpName = "N", CustomParser = ParseFrames };
+        var fast = new Option<float?>("--fast")
+        {
+            Description = "Run time faster (default factor 4)",
+            HelpName = "FACTOR",
+            Arity = ArgumentArity.ZeroOrOne,
+            CustomParser = ParseFactor,
+        };
+        var noVsync = new Option<bool>("--no-vsync") { Description = "Draw as fast as possible (benchmarks)" };
+        var font = new Option<string>("--font") { Description = "TTF font file for all text (else a system font)", HelpName = "FILE" };
+
+        var root = new RootCommand("Vastari — a monster-collecting game.") { dataDir, seed, script, shot, frames, fast, noVsync, font };
+        var result = root.Parse(args);
+        if (result.Errors.Count > 0)
+        {
+            foreach (var e in result.Errors) error.WriteLine(e.Message);
+            error.WriteLine();
+            root.Parse(["--help"]).Invoke(new InvocationConfiguration { Output = error });
+            exitCode = UsageError;
+            return null;
+        }
+        if (result.Action != null)
+        {
+            exitCode = result.Invoke(new InvocationConfiguration { Output = output, Error = error });
+            return null;
+        }
+        exitCode = 0;
+        return new DesktopOptions
+        {
+            DataDir = result.GetValue(dataDir),
+            Seed = result.GetValue(seed),
+            ScriptFile = result.GetValue(script)?.FullName,
+            ScreenshotOnExit = result.GetValue(shot),
+            Frames = result.GetValue(frames),
+            Fast = result.GetValue(fast) ?? 1f,
+            VSync = !result.GetValue(noVsync),
+            Font = result.GetValue(font),
+        };
+    }
+
+    private static int? ParseFrames(ArgumentResult r)
+    {
+        if (r.Tokens.Count == 1 && int.TryParse(r.Tokens[0].Value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) && n > 0)
+            return n;
+        r.AddError($"--frames needs a whole number above 0, not '{(r.Tokens.Count > 0 ? r.Tokens[0].Value : "")}'.");
+        return null;
+    }
+
+    private static float? ParseFactor(ArgumentResult r)
+    {
+        if (r.Tokens.Count == 0) return 4f;
+        if (float.TryParse(r.Tokens[0].Value, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var f) && f > 0f && float.IsFinite(f))
+            return f;
+        r.AddError($"--fast needs a factor above 0, not '{r.Tokens[0].Value}'.");
+        return null;
+    }
+}

@@ -1,0 +1,168 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Vastari.Desktop.Devices;
+using Vastari.Desktop.Render;
+using Vastari.Desktop.Scripting;
+using Vastari.Desktop.Text;
+using Vastari.Desktop.UiDrawing;
+using Vastari.Platform;
+using Camera = Vastari.Platform.Camera;
+
+namespace Vastari.Desktop;
+
+/// <summary>
+/// The desktop window over the engine. A frame is drawn in <see cref="Draw"/> and presented only when
+/// the next frame begins, so end-of-frame work (captures) still reads the finished picture.
+/// </summary>
+internal sealed class RaylibBackend : IBackend
+{
+    private readonly DesktopOptions _options;
+    private readonly WindowController _window = new();
+    private readonly RaylibInput _input = new();
+    private readonly Stopwatch _clock = new();
+    private readonly ScriptRunner? _script;
+    private readonly List<string> _screenshotRequests = new();
+    private readonly List<Task> _writes = new();
+    private FontLibrary? _fonts;
+    private SceneRenderer? _scene;
+    private TargetTextures? _targets;
+    private SpriteTextures? _sprites;
+    private UiRenderer? _ui;
+    private bool _frameOpen;
+    private int _framesDrawn;
+    private bool _writeFailed;
+    private bool _presentedOnce;
+
+    public RaylibBackend(DesktopOptions options, InputScript? script)
+    {
+        _options = options;
+        if (script != null) _script = new ScriptRunner(script, _screenshotRequests.Add);
+    }
+
+    /// <summary>The program's exit status: 0, or <see cref="ScriptRunner.ScriptFailed"/>, or 1 when a screenshot could not be written.</summary>
+    public int ExitCode => _script?.ExitCode is > 0 ? _script.ExitCode : _writeFailed ? 1 : 0;
+
+    /// <summary>Triangles of model parts in the last frame.</summary>
+    public int TrianglesDrawn => _scene?.TrianglesDrawn ?? 0;
+
+    public bool ShouldClose => (bool)Raylib.WindowShouldClose();
+
+    public void Attach(GameHost host)
+    {
+        _window.Open(_options.VSync);
+        _fonts = new FontLibrary(_options.Font);
+        _scene = new SceneRenderer(_fonts);
+        _targets = new TargetTextures();
+        _sprites = new SpriteTextures(Path.Combine(AppContext.BaseDirectory, "content"));
+        _ui = new UiRenderer(_fonts, _sprites);
+        if (UiSystem.Active is { } ui) ui.TextMeasurer = new RaylibTextMeasurer(_fonts);
+        FrameCapture.Device = new RaylibFrameCapture(RenderCameraNow);
+        ModelPortraits.Renderer = new RaylibPortraitRenderer(_scene);
+        Screen.OrientationChanged += FollowOrientation;
+        PointerEvents.ScreenToWorldRay = Camera.MainScreenRay;
+        _clock.Start();
+    }
+
+    public float NextFrameDelta()
+    {
+        Present();
+        var seconds = (float)_clock.Elapsed.TotalSeconds;
+        _clock.Restart();
+        // The first frame and long stalls (a dragged window) count as one normal frame, so nothing jumps.
+        var delta = _framesDrawn == 0 || seconds > 0.25f ? 1f / 60f : seconds;
+        return delta * _options.Fast;
+    }
+
+    public void PollInput(GameHost host)
+    {
+        _window.Update();
+        _input.Poll();
+        _script?.Step(host);
+    }
+
+    public void Draw(GameHost host)
+    {
+        _scene!.ResetCounters();
+        _targets!.Collect();
+        foreach (var camera in Camera.Active)
+            if (camera.TargetTexture != null) RenderCameraNow(camera);
+        Raylib.BeginDrawing();
+        _frameOpen = true;
+        DrawScreenCameras();
+        if (UiSystem.Active is { } ui) _ui!.Draw(ui);
+        Rlgl.DrawRenderBatchActive();
+        foreach (var path in _screenshotRequests) _writes.Add(WriteScreenshot(path));
+        _screenshotRequests.Clear();
+        _framesDrawn++;
+        if (_options.Frames is { } limit && _framesDrawn >= limit) host.Quit();
+    }
+
+    public void Detach(GameHost host)
+    {
+        if (_options.ScreenshotOnExit is { } path && _frameOpen) _writes.Add(WriteScreenshot(path));
+        try { Task.WaitAll(_writes); }
+        catch (AggregateException) { _writeFailed = true; }
+        Present();
+        Log.Info($"{_framesDrawn} frames; peak memory {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB.");
+        FrameCapture.Device = FrameCapture.HeadlessDevice;
+        ModelPortraits.Reset();
+        Screen.OrientationChanged -= FollowOrientation;
+        PointerEvents.ScreenToWorldRay = null;
+        _targets?.Dispose();
+        _sprites?.Dispose();
+        _scene?.Dispose();
+        _fonts?.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    /// <summary>Reads what is drawn so far and encodes it to <paramref name="path"/> on a worker (JPEG for .jpg/.jpeg, else PNG).</summary>
+    private static Task WriteScreenshot(string path)
+    {
+        var image = FrameCapture.ReadScreen();
+        try
+        {
+            var full = Path.GetFullPath(path);
+            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+            var ext = Path.GetExtension(full).ToLowerInvariant();
+            return ImageEncoder.WriteFileAsync(image, full, ext is ".jpg" or ".jpeg" ? 90 : null);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Log.Error($"The screenshot '{path}' cannot be written: {e.Message}");
+            return Task.FromException(e);
+        }
+    }
+
+    // The engine has already swapped its width and height; the window takes that aspect, fitted to the monitor.
+    private static void FollowOrientation(ScreenOrientation orientation) => WindowController.Resize(Screen.Width, Screen.Height);
+
+    private void Present()
+    {
+        if (!_frameOpen) return;
+        Raylib.EndDrawing();
+        _frameOpen = false;
+        if (_presentedOnce) return;
+        _presentedOnce = true;
+        var seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        Log.Info($"First frame presented {seconds:0.000} s after the process started.");
+    }
+
+    private void DrawScreenCameras()
+    {
+        var cameras = Camera.Active.Where(c => c.TargetTexture == null).OrderBy(c => c.Depth).ToList();
+        if (cameras.Count == 0) Raylib.ClearBackground(Raylib_cs.Color.Black);
+        var w = Raylib.GetScreenWidth();
+        var h = Raylib.GetScreenHeight();
+        foreach (var camera in cameras) _scene!.Draw(camera, w, h);
+    }
+
+    private RenderTexture2D RenderCameraNow(Camera camera)
+    {
+        var texture = camera.TargetTexture!;
+        var target = _targets!.Get(texture);
+        Raylib.BeginTextureMode(target);
+        _scene!.Draw(camera, texture.Width, texture.Height);
+        Raylib.EndTextureMode();
+        return target;
+    }
+}

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Vastari.Desktop.Render;
+
+/// <summary>
+/// The one lighting shader every model part is drawn with: a directional light (Lambert, with a soft
+/// wrap so the dark side keeps its shape) plus ambient. Loaded once; materials share it.
+/// </summary>
+internal sealed class LightingShader : IDisposable
+{
+    private const string Vertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        uniform mat4 mvp;
+        uniform mat4 matNormal;
+        out vec3 fragNormal;
+        void main()
+        {
+            fragNormal = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string Fragment = """
+        #version 330
+        in vec3 fragNormal;
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDirection;
+        uniform vec3 lightColor;
+        uniform vec3 ambientColor;
+        out vec4 finalColor;
+        void main()
+        {
+            vec3 n = normalize(fragNormal);
+            float wrap = max((dot(n, -lightDirection) + 0.25) / 1.25, 0.0);
+            vec3 lit = ambientColor + lightColor * wrap;
+            finalColor = vec4(colDiffuse.rgb * lit, colDiffuse.a);
+        }
+        """;
+
+    private readonly int _direction;
+    private readonly int _color;
+    private readonly int _ambient;
+
+    public LightingShader()
+    {
+        Shader = Raylib.LoadShaderFromMemory(Vertex, Fragment);
+        _direction = Raylib.GetShaderLocation(Shader, "lightDirection");
+        _color = Raylib.GetShaderLocation(Shader, "lightColor");
+        _ambient = Raylib.GetShaderLocation(Shader, "ambientColor");
+    }
+
+    public Shader Shader;
+
+    /// <summary>Sets the light for the next draws; <paramref name="direction"/> is in raylib's world (already mirrored).</summary>
+    public void SetLight(Vector3 direction, Vector3 color, Vector3 ambient)
+    {
+        Raylib.SetShaderValue(Shader, _direction, Vector3.Normalize(direction), ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, _color, color, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, _ambient, ambient, ShaderUniformDataType.Vec3);
+    }
+
+    public void Dispose() => Raylib.UnloadShader(Shader);
+}

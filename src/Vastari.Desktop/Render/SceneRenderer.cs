@@ -1,0 +1,121 @@
+using System.Numerics;
+using Raylib_cs;
+using Vastari.Desktop.Text;
+using Vastari.Platform;
+using Camera = Vastari.Platform.Camera;
+using Transform = Vastari.Platform.Transform;
+using Color = Vastari.Platform.Color;
+
+namespace Vastari.Desktop.Render;
+
+/// <summary>
+/// Draws the 3D world through one camera: lit model parts, blob shadows under models, additive
+/// particles, then the 3D text labels over them. Knows nothing of the UI.
+/// </summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private readonly LightingShader _shader = new();
+    private readonly PrimitiveLibrary _primitives;
+    private readonly BlobShadow _shadow = new();
+    private readonly ParticleRenderer _particles = new();
+    private readonly WorldTextRenderer _texts;
+
+    public SceneRenderer(FontLibrary fonts)
+    {
+        _primitives = new PrimitiveLibrary(_shader);
+        _texts = new WorldTextRenderer(fonts);
+    }
+
+    /// <summary>Triangles of model parts drawn last frame.</summary>
+    public int TrianglesDrawn => _primitives.TrianglesDrawn;
+
+    public void ResetCounters() => _primitives.ResetCount();
+
+    /// <summary>The raylib camera matching <paramref name="camera"/>.</summary>
+    public static Camera3D ToRaylib(Camera camera)
+    {
+        var t = camera.Transform;
+        return new Camera3D
+        {
+            Position = WorldSpace.ToRaylib(t.Position),
+            Target = WorldSpace.ToRaylib(t.Position + t.Forward),
+            Up = WorldSpace.ToRaylib(t.Up),
+            FovY = camera.FieldOfView,
+            Projection = CameraProjection.Perspective,
+        };
+    }
+
+    /// <summary>Draws everything the camera sees into the current target, sized <paramref name="width"/>×<paramref name="height"/>.</summary>
+    public void Draw(Camera camera, int width, int height)
+    {
+        if (camera.Clear == CameraClear.SolidColor) Raylib.ClearBackground(PrimitiveLibrary.ToRaylib(camera.Background.WithAlpha(1f)));
+        var view = ToRaylib(camera);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
+        Raylib.BeginMode3D(view);
+        SetLight();
+        foreach (var renderer in ModelRenderer.Active) DrawModel(renderer);
+        var light = Light.Main;
+        if (light != null && light.ShadowStrength > 0f)
+            foreach (var renderer in ModelRenderer.Active)
+                if (renderer.CastShadow && renderer.Model is { ShadowRadius: > 0f })
+                    _shadow.Draw(renderer.Transform.Position, renderer.Model.ShadowRadius * MaxHorizontalScale(renderer.Transform), light.ShadowStrength);
+        _particles.Draw(view, ParticleEffect.Active);
+        Raylib.EndMode3D();
+        _texts.Draw(view, camera.FieldOfView, width, height);
+    }
+
+    /// <summary>
+    /// Draws one model alone (a portrait) lit from the upper left front, whatever the scene's light;
+    /// with <paramref name="flat"/> every part is that colour, unlit (a silhouette).
+    /// </summary>
+    public void DrawModelOnly(ModelRenderer renderer, Camera3D view, Color? flat)
+    {
+        Raylib.BeginMode3D(view);
+        if (flat != null) _shader.SetLight(-Vector3.UnitY, Vector3.Zero, Vector3.One);
+        else _shader.SetLight(WorldSpace.ToRaylib(Vector3.Normalize(new Vector3(0.5f, -0.7f, -0.6f))), new Vector3(0.85f), new Vector3(0.45f));
+        DrawModel(renderer, flat);
+        Raylib.EndMode3D();
+    }
+
+    public void Dispose()
+    {
+        _particles.Dispose();
+        _shadow.Dispose();
+        _primitives.Dispose();
+        _shader.Dispose();
+    }
+
+    private void SetLight()
+    {
+        var light = Light.Main;
+        var ambient = RenderSettings.AmbientColor;
+        var ambientRgb = new Vector3(ambient.R, ambient.G, ambient.B);
+        if (light == null)
+        {
+            _shader.SetLight(-Vector3.UnitY, Vector3.Zero, ambientRgb);
+            return;
+        }
+        var c = light.Color;
+        _shader.SetLight(WorldSpace.ToRaylib(light.Direction), new Vector3(c.R, c.G, c.B) * light.Intensity, ambientRgb);
+    }
+
+    private void DrawModel(ModelRenderer renderer, Color? flat = null)
+    {
+        var model = renderer.Model;
+        if (model == null) return;
+        var parts = renderer.PartTransforms;
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var part = model.Parts[i];
+            if (!part.Visible || !parts[i].SceneObject.ActiveInHierarchy) continue;
+            _primitives.Draw(part.Shape, part.Size, parts[i].LocalToWorld, flat ?? part.Color);
+        }
+    }
+
+    private static float MaxHorizontalScale(Transform t)
+    {
+        var s = t.LossyScale;
+        return Math.Max(Math.Abs(s.X), Math.Abs(s.Z));
+    }
+}

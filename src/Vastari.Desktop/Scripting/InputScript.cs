@@ -1,0 +1,88 @@
+using System.Globalization;
+using Vastari.Platform;
+
+namespace Vastari.Desktop.Scripting;
+
+/// <summary>
+/// An automation script, one command a line ('#' starts a comment):
+/// <c>click NAME-OR-PATH</c>, <c>press KEY</c>, <c>wait 1.5s</c>, <c>wait 30 frames</c>,
+/// <c>screenshot FILE</c> (.png, or .jpg/.jpeg), <c>quit</c>.
+/// </summary>
+internal sealed class InputScript
+{
+    private InputScript(IReadOnlyList<ScriptCommand> commands) => Commands = commands;
+
+    public IReadOnlyList<ScriptCommand> Commands { get; }
+
+    public static bool TryLoad(string file, out InputScript script, out string error)
+    {
+        script = new InputScript([]);
+        try { return TryParse(File.ReadAllLines(file), Path.GetFileName(file), out script, out error); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error = $"The script '{file}' cannot be read: {e.Message}";
+            return false;
+        }
+    }
+
+    public static bool TryParse(IReadOnlyList<string> lines, string name, out InputScript script, out string error)
+    {
+        var commands = new List<ScriptCommand>();
+        script = new InputScript(commands);
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var text = lines[i];
+            var hash = text.IndexOf('#');
+            if (hash >= 0) text = text[..hash];
+            text = text.Trim();
+            if (text.Length == 0) continue;
+            var space = text.IndexOf(' ');
+            var verb = (space < 0 ? text : text[..space]).ToLowerInvariant();
+            var argument = space < 0 ? "" : text[(space + 1)..].Trim();
+            var command = Parse(verb, argument, i + 1, out var problem);
+            if (command == null)
+            {
+                error = $"{name} line {i + 1}: {problem}";
+                return false;
+            }
+            commands.Add(command);
+        }
+        error = "";
+        return true;
+    }
+
+    private static ScriptCommand? Parse(string verb, string argument, int line, out string problem)
+    {
+        problem = "";
+        switch (verb)
+        {
+            case "click" when argument.Length > 0: return new(ScriptVerb.Click, argument, 0, line);
+            case "screenshot" when argument.Length > 0: return new(ScriptVerb.Screenshot, argument, 0, line);
+            case "quit" when argument.Length == 0: return new(ScriptVerb.Quit, "", 0, line);
+            case "press" when Enum.TryParse<Key>(argument, true, out var key) && key != Key.None && !int.TryParse(argument, out _):
+                return new(ScriptVerb.Press, key.ToString(), 0, line);
+            case "press":
+                problem = $"'{argument}' is not a key name (examples: Space, Enter, Escape, A, F11).";
+                return null;
+            case "wait":
+                return ParseWait(argument, line, out problem);
+            default:
+                problem = $"'{$"{verb} {argument}".Trim()}' is not a command: use click NAME, press KEY, wait 1s, wait 10 frames, screenshot FILE or quit.";
+                return null;
+        }
+    }
+
+    private static ScriptCommand? ParseWait(string argument, int line, out string problem)
+    {
+        problem = "";
+        var a = argument.ToLowerInvariant().Replace(" ", "");
+        var frames = a.EndsWith("frames") ? a[..^6] : a.EndsWith("frame") ? a[..^5] : a.EndsWith('f') ? a[..^1] : null;
+        if (frames != null && int.TryParse(frames, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0)
+            return new(ScriptVerb.WaitFrames, "", n, line);
+        var seconds = a.EndsWith('s') ? a[..^1] : a;
+        if (frames == null && double.TryParse(seconds, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s >= 0 && double.IsFinite(s))
+            return new(ScriptVerb.WaitSeconds, "", s, line);
+        problem = $"'wait {argument}' needs seconds ('wait 1.5s') or frames ('wait 30 frames').";
+        return null;
+    }
+}

@@ -1,0 +1,79 @@
+using Vastari.Platform;
+
+namespace Vastari.Desktop.Scripting;
+
+/// <summary>
+/// Plays an <see cref="InputScript"/> through the engine's input queue, one action a frame (a click or
+/// key press is released the frame after). A command that cannot be carried out stops the run with
+/// <see cref="ExitCode"/> 3.
+/// </summary>
+internal sealed class ScriptRunner(InputScript script, Action<string> requestScreenshot)
+{
+    public const int ScriptFailed = 3;
+
+    private int _index;
+    private double? _waitUntil;
+    private Action? _release;
+
+    /// <summary>0 while the script goes well.</summary>
+    public int ExitCode { get; private set; }
+
+    public bool IsDone => _index >= script.Commands.Count && _release == null;
+
+    /// <summary>Runs the commands due this frame; call before the engine applies input.</summary>
+    public void Step(GameHost host)
+    {
+        if (_release != null)
+        {
+            _release();
+            _release = null;
+            return;
+        }
+        while (_index < script.Commands.Count)
+        {
+            var command = script.Commands[_index];
+            switch (command.Verb)
+            {
+                case ScriptVerb.WaitSeconds or ScriptVerb.WaitFrames:
+                    var now = command.Verb == ScriptVerb.WaitSeconds ? GameTime.UnscaledTime : GameTime.FrameCount;
+                    _waitUntil ??= now + command.Amount;
+                    if (now < _waitUntil - 1e-9) return;
+                    _waitUntil = null;
+                    break;
+                case ScriptVerb.Screenshot:
+                    requestScreenshot(command.Argument);
+                    break;
+                case ScriptVerb.Quit:
+                    _index++;
+                    host.Quit();
+                    return;
+                case ScriptVerb.Press:
+                    var key = Enum.Parse<Key>(command.Argument);
+                    InputInjector.PressKey(key);
+                    _release = () => InputInjector.ReleaseKey(key);
+                    _index++;
+                    return;
+                case ScriptVerb.Click:
+                    if (!ClickTargets.TryResolve(command.Argument, out var point, out var error))
+                    {
+                        Fail(host, command, error);
+                        return;
+                    }
+                    InputInjector.MovePointer(point);
+                    InputInjector.PressPointer();
+                    _release = () => InputInjector.ReleasePointer();
+                    _index++;
+                    return;
+            }
+            _index++;
+        }
+    }
+
+    private void Fail(GameHost host, ScriptCommand command, string error)
+    {
+        Log.Error($"Script line {command.Line} ({command.Verb.ToString().ToLowerInvariant()} {command.Argument}): {error}.");
+        ExitCode = ScriptFailed;
+        _index = script.Commands.Count;
+        host.Quit();
+    }
+}

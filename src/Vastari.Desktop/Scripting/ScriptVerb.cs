@@ -1,0 +1,14 @@
+namespace Vastari.Desktop.Scripting;
+
+internal enum ScriptVerb
+{
+    /// <summary>Click an object named or pathed by the argument: a UI element at its centre, a 3D object where the main camera sees it.</summary>
+    Click,
+    /// <summary>Press and release a key (an engine <c>Key</c> name).</summary>
+    Press,
+    WaitSeconds,
+    WaitFrames,
+    /// <summary>Write the next drawn frame to the file named by the argument.</summary>
+    Screenshot,
+    Quit,
+}

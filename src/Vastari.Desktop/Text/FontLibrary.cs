@@ -1,0 +1,75 @@
+using System.Numerics;
+using Raylib_cs;
+using Vastari.Platform;
+
+namespace Vastari.Desktop.Text;
+
+/// <summary>
+/// The game's font, loaded once per whole pixel size (text is crispest at the size its atlas was made
+/// for) with every Latin-1 letter and the typographic punctuation. Text is measured with the very atlas
+/// it is drawn with, so layout and drawing agree.
+/// </summary>
+internal sealed class FontLibrary : IDisposable
+{
+    private static readonly int[] Codepoints = BuildCodepoints();
+    private readonly Dictionary<int, Font> _fonts = new();
+    private readonly string? _file;
+
+    public FontLibrary(string? configured)
+    {
+        _file = FontLocator.Find(configured);
+        if (_file == null) Log.Warning("No TTF font was found (install fonts-dejavu-core); text uses raylib's built-in font without accents.");
+        else Log.Info($"Text font: {Path.GetFileName(_file)}");
+    }
+
+    /// <summary>True when a TTF font is in use (not the built-in fallback).</summary>
+    public bool HasFont => _file != null;
+
+    /// <summary>The atlas for <paramref name="pixelSize"/> (rounded, at least 6).</summary>
+    public Font Get(float pixelSize)
+    {
+        var size = Math.Max(6, (int)MathF.Round(pixelSize));
+        if (_fonts.TryGetValue(size, out var font)) return font;
+        if (_file == null) font = Raylib.GetFontDefault();
+        else
+        {
+            font = Raylib.LoadFontEx(_file, size, Codepoints, Codepoints.Length);
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        }
+        _fonts[size] = font;
+        return font;
+    }
+
+    /// <summary>Width and height in pixels of one line of <paramref name="text"/>.</summary>
+    public Vector2 Measure(string text, float pixelSize)
+    {
+        if (text.Length == 0) return new Vector2(0, MathF.Round(pixelSize));
+        return Raylib.MeasureTextEx(Get(pixelSize), text, MathF.Round(Math.Max(6, pixelSize)), Spacing(pixelSize));
+    }
+
+    /// <summary>Draws one line with its top-left at <paramref name="position"/>, snapped to whole pixels.</summary>
+    public void Draw(string text, Vector2 position, float pixelSize, Raylib_cs.Color color)
+    {
+        var p = new Vector2(MathF.Round(position.X), MathF.Round(position.Y));
+        Raylib.DrawTextEx(Get(pixelSize), text, p, MathF.Round(Math.Max(6, pixelSize)), Spacing(pixelSize), color);
+    }
+
+    public void Dispose()
+    {
+        if (_file != null)
+            foreach (var font in _fonts.Values) Raylib.UnloadFont(font);
+        _fonts.Clear();
+    }
+
+    // raylib's built-in font needs letter spacing; a TTF atlas has its own advances.
+    private float Spacing(float pixelSize) => _file == null ? Math.Max(1f, pixelSize / 10f) : 0f;
+
+    private static int[] BuildCodepoints()
+    {
+        var list = new List<int>();
+        for (var c = 32; c <= 126; c++) list.Add(c);
+        for (var c = 160; c <= 255; c++) list.Add(c);
+        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC]);
+        return list.ToArray();
+    }
+}

@@ -1,0 +1,69 @@
+using System.Diagnostics;
+
+namespace Vastari.Desktop.Text;
+
+/// <summary>
+/// Finds the TTF file the game's text is drawn with: the configured file, else what fontconfig calls
+/// "sans", else a known font in the usual folders; null when there is none.
+/// </summary>
+internal static class FontLocator
+{
+    private static readonly string[] Preferred = ["DejaVuSans.ttf", "LiberationSans-Regular.ttf", "NotoSans-Regular.ttf", "FreeSans.ttf"];
+
+    public static string? Find(string? configured)
+    {
+        if (!string.IsNullOrWhiteSpace(configured))
+        {
+            if (File.Exists(configured)) return configured;
+            Vastari.Platform.Log.Warning($"The font '{configured}' does not exist; looking for a system font.");
+        }
+        return FromFontconfig() ?? FromFolders();
+    }
+
+    private static string? FromFontconfig()
+    {
+        try
+        {
+            using var process = Process.Start(new ProcessStartInfo("fc-match", ["-f", "%{file}", "sans"])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                UseShellExecute = false,
+            });
+            if (process == null) return null;
+            var file = process.StandardOutput.ReadToEnd().Trim();
+            if (!process.WaitForExit(3000)) { process.Kill(); return null; }
+            return process.ExitCode == 0 && IsTrueType(file) && File.Exists(file) ? file : null;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return null; // fontconfig is not installed
+        }
+    }
+
+    private static string? FromFolders()
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        string[] folders = ["/usr/share/fonts", "/usr/local/share/fonts", Path.Combine(home, ".local/share/fonts"), Path.Combine(home, ".fonts"),
+            "/System/Library/Fonts", "/Library/Fonts", Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.Windows), "Fonts")];
+        var files = folders.Where(Directory.Exists)
+            .SelectMany(f => SafeEnumerate(f))
+            .Where(IsTrueType)
+            .ToList();
+        foreach (var name in Preferred)
+        {
+            var hit = files.FirstOrDefault(f => Path.GetFileName(f).Equals(name, StringComparison.OrdinalIgnoreCase));
+            if (hit != null) return hit;
+        }
+        return files.FirstOrDefault(f => Path.GetFileName(f).Contains("Sans", StringComparison.OrdinalIgnoreCase)) ?? files.FirstOrDefault();
+    }
+
+    private static IEnumerable<string> SafeEnumerate(string folder)
+    {
+        try { return Directory.EnumerateFiles(folder, "*.*", SearchOption.AllDirectories).ToList(); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return []; }
+    }
+
+    private static bool IsTrueType(string file) =>
+        file.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || file.EndsWith(".otf", StringComparison.OrdinalIgnoreCase);
+}

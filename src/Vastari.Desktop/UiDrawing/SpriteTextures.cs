@@ -1,0 +1,54 @@
+using Raylib_cs;
+using Vastari.Platform;
+using Image = Raylib_cs.Image;
+
+namespace Vastari.Desktop.UiDrawing;
+
+/// <summary>GPU textures of UI sprites, uploaded once per texture (file path or generated pixels).</summary>
+internal sealed unsafe class SpriteTextures : IDisposable
+{
+    private readonly Dictionary<object, Texture2D> _textures = new();
+    private readonly HashSet<object> _failed = new();
+    private readonly string _contentFolder;
+
+    public SpriteTextures(string contentFolder) => _contentFolder = contentFolder;
+
+    /// <summary>The sprite's texture, or null when its file cannot be loaded (logged once).</summary>
+    public Texture2D? Get(Sprite sprite)
+    {
+        var key = sprite.TextureKey;
+        if (_textures.TryGetValue(key, out var texture)) return texture;
+        if (_failed.Contains(key)) return null;
+        texture = sprite.Pixels is { } pixels ? Upload(pixels, sprite.TextureWidth, sprite.TextureHeight) : Load(sprite.TexturePath!);
+        if (texture.Id == 0)
+        {
+            _failed.Add(key);
+            Log.Warning($"The sprite '{sprite.Name}' has no loadable texture ({sprite.TexturePath ?? "pixels"}).");
+            return null;
+        }
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        _textures[key] = texture;
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in _textures.Values) Raylib.UnloadTexture(texture);
+        _textures.Clear();
+    }
+
+    private Texture2D Load(string path)
+    {
+        var full = Path.IsPathRooted(path) ? path : Path.Combine(_contentFolder, path);
+        return File.Exists(full) ? Raylib.LoadTexture(full) : default;
+    }
+
+    private static Texture2D Upload(byte[] rgba, int width, int height)
+    {
+        fixed (byte* data = rgba)
+        {
+            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            return Raylib.LoadTextureFromImage(image);
+        }
+    }
+}

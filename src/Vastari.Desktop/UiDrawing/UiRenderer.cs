@@ -1,0 +1,74 @@
+using System.Numerics;
+using Raylib_cs;
+using Vastari.Desktop.Render;
+using Vastari.Desktop.Text;
+using Vastari.Platform;
+using Rect = Vastari.Platform.Rect;
+
+namespace Vastari.Desktop.UiDrawing;
+
+/// <summary>
+/// Draws the UI toolkit's draw items over the 3D picture: coloured rects, sprites, nine-slices with
+/// their corners at the laid-out size, and text lines, each clipped by its scroll view's scissor.
+/// </summary>
+internal sealed class UiRenderer(FontLibrary fonts, SpriteTextures textures)
+{
+    private readonly List<UiDrawItem> _items = new();
+
+    public void Draw(UiSystem ui)
+    {
+        _items.Clear();
+        ui.CollectDrawItems(_items);
+        Rect? scissor = null;
+        foreach (var item in _items)
+        {
+            if (item.Clip != scissor)
+            {
+                if (scissor != null) Raylib.EndScissorMode();
+                scissor = item.Clip;
+                if (scissor is { } c) Raylib.BeginScissorMode((int)MathF.Floor(c.X), (int)MathF.Floor(c.Y), (int)MathF.Ceiling(c.Width), (int)MathF.Ceiling(c.Height));
+            }
+            DrawItem(item);
+        }
+        if (scissor != null) Raylib.EndScissorMode();
+    }
+
+    private void DrawItem(in UiDrawItem item)
+    {
+        var color = PrimitiveLibrary.ToRaylib(item.Color);
+        switch (item.Kind)
+        {
+            case UiDrawKind.Rect:
+                Raylib.DrawRectangleRec(ToRaylib(item.Rect), color);
+                break;
+            case UiDrawKind.Text when item.Text is { Length: > 0 } text:
+                fonts.Draw(text, item.Rect.Min, item.FontSize, color);
+                break;
+            case UiDrawKind.Sprite when item.Sprite != null && textures.Get(item.Sprite) is { } texture:
+                Raylib.DrawTexturePro(texture, ToRaylib(item.Source), ToRaylib(item.Rect), Vector2.Zero, 0f, color);
+                break;
+            case UiDrawKind.SlicedSprite when item.Sprite != null && textures.Get(item.Sprite) is { } texture:
+                DrawSliced(texture, item.Sprite.Rect, item.Sprite.Border, item.Rect, item.SliceBorder, color);
+                break;
+        }
+    }
+
+    // Nine quads: corners at the screen border size, edges stretched one way, the centre both ways.
+    private static void DrawSliced(Texture2D texture, Rect source, Padding sourceBorder, Rect dest, Padding border, Raylib_cs.Color color)
+    {
+        float[] sx = [source.X, source.X + sourceBorder.Left, source.Right - sourceBorder.Right, source.Right];
+        float[] sy = [source.Y, source.Y + sourceBorder.Top, source.Bottom - sourceBorder.Bottom, source.Bottom];
+        float[] dx = [dest.X, dest.X + border.Left, dest.Right - border.Right, dest.Right];
+        float[] dy = [dest.Y, dest.Y + border.Top, dest.Bottom - border.Bottom, dest.Bottom];
+        for (var row = 0; row < 3; row++)
+            for (var col = 0; col < 3; col++)
+            {
+                var d = new Rectangle(dx[col], dy[row], dx[col + 1] - dx[col], dy[row + 1] - dy[row]);
+                if (d.Width <= 0f || d.Height <= 0f) continue;
+                var s = new Rectangle(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]);
+                Raylib.DrawTexturePro(texture, s, d, Vector2.Zero, 0f, color);
+            }
+    }
+
+    private static Rectangle ToRaylib(Rect r) => new(r.X, r.Y, r.Width, r.Height);
+}

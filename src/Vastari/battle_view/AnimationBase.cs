@@ -1,0 +1,107 @@
+using System.Collections;
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>
+/// A side's model holder: builds the 3D model of the monster on its battle unit as a child, swaps it when
+/// the monster changes and plays its animations by trigger. It only reacts to battle hooks; the battle's
+/// timing never waits for it.
+/// </summary>
+public abstract class AnimationBase : Component
+{
+    public static readonly int Attack1 = Animator.StringToHash("attack1");
+    public static readonly int Attack2 = Animator.StringToHash("attack2");
+    public static readonly int Attack3 = Animator.StringToHash("attack3");
+    public static readonly int Attack4 = Animator.StringToHash("attack4");
+
+    internal BattleSystem? battleSystem;
+    internal BattleUnit? battleUnit;
+    private Animator? animator;
+    internal float animDamageDelay;
+    internal float respawnDelay;
+    internal SceneObject? camFx;
+
+    /// <summary>The controller of the model built last; null before the first model.</summary>
+    internal Animator? CurrentAnimator => animator;
+
+    protected internal override void OnEnable()
+    {
+        if (battleUnit == null || battleSystem == null)
+            Log.Error($"{Describe()}: both battleUnit and battleSystem must be set.");
+        BattleEvents.OnStartBattle += StartBattle;
+    }
+
+    protected internal override void OnDisable() => BattleEvents.OnStartBattle -= StartBattle;
+
+    /// <summary>Plays the attack animation of the move's animation id (0 to 3); other ids play none.</summary>
+    public virtual void AttackingAnimations(Move _currentMove)
+    {
+        var trigger = _currentMove.Base.Id switch
+        {
+            0 => Attack1,
+            1 => Attack2,
+            2 => Attack3,
+            3 => Attack4,
+            _ => (int?)null,
+        };
+        if (trigger is { } id) SetTrigger(id);
+    }
+
+    /// <summary>Starts the hit reaction, <see cref="animDamageDelay"/> after the opponent's attack.</summary>
+    public void TakeDamage(Move _move) => StartSequence(Damage());
+
+    /// <summary>(Re)creates the side's model one second from now, from the unit's model at that moment.</summary>
+    public IEnumerator GetCurrentPlayer()
+    {
+        yield return Wait.Seconds(1f);
+        foreach (var child in Transform.Children.ToList()) SceneObject.Destroy(child.SceneObject);
+        if (battleUnit?.model == null) yield break;
+        // The holder's local rotation becomes the model's world rotation, whatever the holder's parent does.
+        var copy = SceneObject.Instantiate(battleUnit.model, Transform.Position, Transform.LocalRotation, Transform);
+        animator = copy.GetComponentInChildren<Animator>();
+        copy.Tag = battleUnit.IsPlayerUnit ? "Player" : "Enemy";
+    }
+
+    public void Celebrate() => StartSequence(StartCelebrate());
+
+    public void Die() => SetTrigger("die");
+
+    /// <summary>Shows the camera effect for one second; started only by authored triggers.</summary>
+    public IEnumerator CameraAnim()
+    {
+        camFx?.SetActive(true);
+        yield return Wait.Seconds(1f);
+        camFx?.SetActive(false);
+    }
+
+    /// <summary>Removes the holder's first child, if it has one.</summary>
+    protected void RemoveFirstChild()
+    {
+        if (Transform.ChildCount > 0) SceneObject.Destroy(Transform.GetChild(0).SceneObject);
+    }
+
+    private void StartBattle() => StartSequence(GetCurrentPlayer());
+
+    private IEnumerator Damage()
+    {
+        yield return Wait.Seconds(animDamageDelay);
+        SetTrigger("damage");
+    }
+
+    private IEnumerator StartCelebrate()
+    {
+        yield return Wait.Seconds(1f);
+        SetTrigger("celebrate");
+    }
+
+    private void SetTrigger(int id)
+    {
+        if (animator != null && animator.IsAlive) animator.SetTrigger(id);
+    }
+
+    private void SetTrigger(string name)
+    {
+        if (animator != null && animator.IsAlive) animator.SetTrigger(name);
+    }
+}

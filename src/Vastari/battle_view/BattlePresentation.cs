@@ -1,0 +1,22 @@
+using System.Globalization;
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>The opening banner: shows the level and its enemies while the battle waits its presentation time.</summary>
+public sealed class BattlePresentation : Component
+{
+    internal LevelDataManifest _levelManifest = null!;
+    internal EnemyParty enemyParty = null!;
+    internal Label title = null!;
+    internal Label enemies = null!;
+
+    protected internal override void Start()
+    {
+        var level = _levelManifest.CurrentLevel;
+        title.Text = level == null ? "Batalha!" : level.BossLevel ? $"Nível {level.LevelID} — Chefe!" : $"Nível {level.LevelID}";
+        var names = (enemyParty._enemyParty?.EnemyMonsters ?? new List<Monster>()).Select(m => $"{m.Base.MonsterName} (Nv. {m.Level.ToString(CultureInfo.InvariantCulture)})");
+        enemies.Text = "Adversários: " + string.Join(", ", names);
+        CanvasManager.Instance!.SwitchCanvas(CanvasType.Battle_Presentation);
+    }
+}

@@ -1,0 +1,41 @@
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>
+/// The word under a damage number, so the colour is never the only cue: "Super eficaz!" for a doubled
+/// hit, "Pouco eficaz..." for a halved one, "Crítico!" for a critical hit. It reads what the damage rules
+/// stored on the attacker, as the number's colour does.
+/// </summary>
+public sealed class EffectivenessWord : Component
+{
+    internal bool enemyPanel;
+    internal BattleUnit attacker = null!;
+    internal Label word = null!;
+
+    protected internal override void OnEnable()
+    {
+        if (enemyPanel) BattleEvents.OnEnemyDamage += Show;
+        else BattleEvents.OnPlayerDamage += Show;
+    }
+
+    protected internal override void OnDisable()
+    {
+        if (enemyPanel) BattleEvents.OnEnemyDamage -= Show;
+        else BattleEvents.OnPlayerDamage -= Show;
+    }
+
+    /// <summary>The word for an effectiveness and a critical flag; empty for a plain hit.</summary>
+    public static string For(float effect, bool critical)
+    {
+        var type = effect == 2f ? "Super eficaz!" : effect == 0.5f ? "Pouco eficaz..." : "";
+        return critical ? (type.Length == 0 ? "Crítico!" : "Crítico! " + type) : type;
+    }
+
+    private void Show(int amount)
+    {
+        var text = For(attacker.Monster._effect, attacker.Monster._isCritical);
+        word.Text = text;
+        if (text.Length > 0) word.SceneObject.SetActive(true);
+    }
+}

@@ -1,0 +1,37 @@
+using System.Numerics;
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>
+/// The projectile origin of a battle model, two levels below the model's root: it keeps facing its
+/// target, follows its root, and reports itself to its side's effects when it starts.
+/// </summary>
+public sealed class LookAt : Component
+{
+    internal Transform? parent;
+    internal Transform? target;
+    internal Transform? root;
+    internal Vector3 offset;
+
+    protected internal override void Start()
+    {
+        parent = Transform.Parent?.Parent;
+        if (root != null) Transform.Position = root.Position + offset;
+        if (parent == null) return;
+        if (parent.SceneObject.CompareTag("Enemy")) BattleEvents.EnemyNewProjectilePos(Transform);
+        if (parent.SceneObject.CompareTag("Player")) BattleEvents.PlayerNewProjectilePos(Transform);
+    }
+
+    protected internal override void Update()
+    {
+        if (target != null) Transform.LookAt(target.Position);
+        if (root != null) Transform.Position = root.Position + offset;
+    }
+
+    protected internal override void OnTriggerEnter(Collider other)
+    {
+        if (other.SceneObject.CompareTag("EnemyArea")) SceneObject.Tag = "PlayerProjectilePos";
+        else if (other.SceneObject.CompareTag("PlayerArea")) SceneObject.Tag = "EnemyProjectilePos";
+    }
+}

@@ -1,0 +1,46 @@
+using System.Collections;
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>
+/// One move button: stands for the move at its sibling index, is interactable only when the monster in
+/// battle can pay the move (checked each time the button is shown) and hands the index to the battle.
+/// </summary>
+public sealed class MoveButton : Component
+{
+    private static readonly Color CannotPay = new(1f, 0f, 0f);
+    private static readonly Color CanPay = new(1f, 1f, 1f);
+
+    internal Label _noStaminaText = null!;
+    private int _myMove;
+    private int _monsterStamina;
+    private Button _myButton = null!;
+
+    protected internal override void Awake() => _myButton = GetComponent<Button>()!;
+
+    protected internal override void OnEnable()
+    {
+        if (SaveData.Instance?.MonsterInBattle?.Moves == null) return;
+        _myButton.onClick.AddListener(ComunicateBattleSystem);
+        _myMove = Transform.SiblingIndex;
+        StartSequence(SetStaminaValue());
+    }
+
+    protected internal override void OnDisable() => _myButton.onClick.RemoveListener(ComunicateBattleSystem);
+
+    /// <summary>Asks the battle to run the move this button stands for.</summary>
+    public void ComunicateBattleSystem() => BattleSystem.Instance!.GetMoveButtonIndex(Transform.SiblingIndex);
+
+    /// <summary>After the frame, compares the monster's stamina with the move's cost (equality can pay).</summary>
+    public IEnumerator SetStaminaValue()
+    {
+        yield return Wait.EndOfFrame;
+        var monster = SaveData.Instance?.MonsterInBattle;
+        if (monster?.Moves == null || _myMove < 0 || _myMove >= monster.Moves.Count) yield break;
+        _monsterStamina = monster.Stamina;
+        var canPay = _monsterStamina >= monster.Moves[_myMove].StaminaCost;
+        _myButton.Interactable = canPay;
+        _noStaminaText.Color = canPay ? CanPay : CannotPay;
+    }
+}

@@ -1,0 +1,114 @@
+using System.Numerics;
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>
+/// The battle's 3D arena: ground and backdrop, camera and main light, the two model holders facing each
+/// other and the ring that rises under the player's monster while its moves are on offer.
+/// </summary>
+internal static class BattleSceneArena
+{
+    /// <summary>Height of the arena floor; the turn ring shows just above it (y −6.8) and hides below (y −10).</summary>
+    public const float Floor = -7f;
+
+    public static readonly Vector3 PlayerSpot = new(-2.3f, Floor, -0.6f);
+    public static readonly Vector3 EnemySpot = new(2.5f, Floor, 2.6f);
+
+    public static void BuildScenery()
+    {
+        var camera = new SceneObject("Main Camera").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(-0.6f, Floor + 3.1f, -7.6f);
+        camera.Transform.LookAt(new Vector3(0.5f, Floor + 0.9f, 1.1f));
+        camera.FieldOfView = 46f;
+        camera.Background = new Color(0.55f, 0.76f, 0.93f);
+
+        var light = new SceneObject("Main Light").AddComponent<Light>();
+        light.Transform.LookAt(new Vector3(0.45f, -1f, 0.6f));
+        light.Color = new Color(1f, 0.96f, 0.88f);
+        light.Intensity = 1.05f;
+        light.ShadowStrength = 0.55f;
+        RenderSettings.AmbientColor = new Color(0.45f, 0.48f, 0.55f);
+
+        var scenery = new SceneObject("Scenery");
+        Solid(scenery, "Ground", new ModelPart { Name = "ground", Shape = PrimitiveShape.Box, Size = new Vector3(40f, 0.2f, 40f), Position = new Vector3(0, -0.1f, 6f), Color = new Color(0.42f, 0.66f, 0.33f) }, new Vector3(0, Floor, 0));
+        Solid(scenery, "ArenaRing", new ModelPart { Name = "ring", Shape = PrimitiveShape.Cylinder, Size = new Vector3(11f, 0.04f, 8.5f), Position = new Vector3(0.1f, 0.02f, 1f), Color = new Color(0.83f, 0.74f, 0.55f) }, new Vector3(0, Floor, 0));
+        Solid(scenery, "PlayerPad", Pad(new Color(0.35f, 0.55f, 0.9f)), PlayerSpot);
+        Solid(scenery, "EnemyPad", Pad(new Color(0.88f, 0.4f, 0.36f)), EnemySpot);
+        Backdrop(scenery);
+    }
+
+    /// <summary>A model holder at <paramref name="spot"/> turned to face <paramref name="faces"/> (models look along +z).</summary>
+    public static SceneObject Holder(string name, Vector3 spot, Vector3 faces)
+    {
+        var holder = new SceneObject(name);
+        holder.Transform.Position = spot;
+        var look = faces - spot;
+        holder.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(MathF.Atan2(look.X, look.Z), 0f, 0f);
+        return holder;
+    }
+
+    /// <summary>A glowing ring under the player's monster: the state machine slides it up on the player's turn and down after.</summary>
+    public static Transform TurnRing()
+    {
+        var ring = new SceneObject("TurnRing");
+        ring.Transform.Position = new Vector3(PlayerSpot.X, -10f, PlayerSpot.Z);
+        var renderer = ring.AddComponent<ModelRenderer>();
+        renderer.SetModel(new ModelDefinition
+        {
+            Name = "TurnRing",
+            Parts = { new ModelPart { Name = "ring", Shape = PrimitiveShape.Torus, Size = new Vector3(2.2f, 0.12f, 2.2f), Color = new Color(1f, 0.85f, 0.25f) } },
+        });
+        renderer.CastShadow = false;
+        return ring.Transform;
+    }
+
+    private static ModelPart Pad(Color color) =>
+        new() { Name = "pad", Shape = PrimitiveShape.Cylinder, Size = new Vector3(2.4f, 0.06f, 2.4f), Position = new Vector3(0, 0.04f, 0), Color = color };
+
+    private static void Backdrop(SceneObject scenery)
+    {
+        var hills = new SceneObject("Hills", scenery.Transform);
+        var green = new Color(0.33f, 0.55f, 0.3f);
+        var far = new Color(0.5f, 0.62f, 0.72f);
+        (Vector3 At, Vector3 Size, Color Color)[] shapes =
+        [
+            (new Vector3(-14f, 0f, 22f), new Vector3(16f, 7f, 8f), far),
+            (new Vector3(2f, 0f, 26f), new Vector3(20f, 9f, 8f), far),
+            (new Vector3(17f, 0f, 21f), new Vector3(14f, 6f, 8f), far),
+            (new Vector3(-9f, 0f, 15f), new Vector3(10f, 3.5f, 6f), green),
+            (new Vector3(10f, 0f, 14f), new Vector3(12f, 4f, 6f), green),
+        ];
+        for (var i = 0; i < shapes.Length; i++)
+        {
+            var (at, size, color) = shapes[i];
+            Solid(hills, "Hill" + i, new ModelPart { Name = "hill", Shape = PrimitiveShape.Sphere, Size = size, Color = color }, new Vector3(at.X, Floor, at.Z));
+        }
+        Vector3[] trees = [new(-7.5f, 0, 6f), new(-6f, 0, 9.5f), new(7.5f, 0, 7f), new(6.2f, 0, 10.5f), new(-9f, 0, 2f), new(9.5f, 0, 3f)];
+        for (var i = 0; i < trees.Length; i++) Tree(hills, "Tree" + i, new Vector3(trees[i].X, Floor, trees[i].Z));
+    }
+
+    private static void Tree(SceneObject parent, string name, Vector3 at)
+    {
+        var tree = new SceneObject(name, parent.Transform);
+        tree.Transform.Position = at;
+        tree.AddComponent<ModelRenderer>().SetModel(new ModelDefinition
+        {
+            Name = name,
+            Parts =
+            {
+                new ModelPart { Name = "trunk", Shape = PrimitiveShape.Cylinder, Size = new Vector3(0.35f, 1.2f, 0.35f), Position = new Vector3(0, 0.6f, 0), Color = new Color(0.45f, 0.3f, 0.18f) },
+                new ModelPart { Name = "crown", Shape = PrimitiveShape.Cone, Size = new Vector3(1.6f, 2.4f, 1.6f), Position = new Vector3(0, 2.2f, 0), Color = new Color(0.2f, 0.45f, 0.25f) },
+            },
+        });
+    }
+
+    private static void Solid(SceneObject parent, string name, ModelPart part, Vector3 at)
+    {
+        var obj = new SceneObject(name, parent.Transform);
+        obj.Transform.Position = at;
+        var renderer = obj.AddComponent<ModelRenderer>();
+        renderer.SetModel(new ModelDefinition { Name = name, Parts = { part } });
+        renderer.CastShadow = false;
+    }
+}

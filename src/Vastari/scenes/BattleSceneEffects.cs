@@ -1,0 +1,106 @@
+using System.Numerics;
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>
+/// Each side's battle effects: one attack effect per particle template its monsters' moves use (shown on
+/// the defender, or launched as a projectile with a body, a collider and its explosion), the defence,
+/// faint, heal and entry effects on its own monster, and the trigger areas "PlayerArea" and "EnemyArea".
+/// </summary>
+internal static class BattleSceneEffects
+{
+    private const float EffectDelay = 0.3f;
+
+    public static List<BattleParticles> Build(EnemyPartyData? enemies, BattleSceneAssets assets)
+    {
+        var playerMonsters = SaveData.Instance?.Party ?? new List<Monster>();
+        var enemyMonsters = enemies?.EnemyMonsters ?? new List<Monster>();
+        foreach (var monster in playerMonsters.Concat(enemyMonsters)) BattleSceneModels.EnsureOrigin(monster.Base.MonsterModel);
+        Area("PlayerArea", BattleSceneArena.PlayerSpot);
+        Area("EnemyArea", BattleSceneArena.EnemySpot);
+        var explosions = new Dictionary<EffectDefinition, SceneObject>();
+        return
+        [
+            Side("PlayerEffects", isPlayer: true, playerMonsters, BattleSceneArena.PlayerSpot, BattleSceneArena.EnemySpot, assets, explosions),
+            Side("EnemyEffects", isPlayer: false, enemyMonsters, BattleSceneArena.EnemySpot, BattleSceneArena.PlayerSpot, assets, explosions),
+        ];
+    }
+
+    private static BattleParticles Side(string name, bool isPlayer, List<Monster> monsters, Vector3 own, Vector3 target,
+        BattleSceneAssets assets, Dictionary<EffectDefinition, SceneObject> explosions)
+    {
+        var root = new SceneObject(name);
+        var side = root.AddComponent<BattleParticles>();
+        side.isplayer = isPlayer;
+        side.delay = EffectDelay;
+        foreach (var move in MovesOf(monsters).Where(m => m.Particle != null).DistinctBy(m => m.Particle))
+        {
+            var particle = move.Particle!;
+            side.attackFxList.Add(move.IsProjectile
+                ? Projectile(root, particle, assets.Effects.GetValueOrDefault(particle.Name), explosions)
+                : Copy(root, particle, "Fx_" + particle.Name, target));
+        }
+        var fx = assets.SideEffects;
+        side.defendFx = Fx(root, "Defesa", fx.Defend, own);
+        side.deathFx = Fx(root, "Desmaio", fx.Death, own);
+        side.healFx = Fx(root, "Cura", fx.Heal, own);
+        side.entryFx = Fx(root, "Entrada", fx.Entry, own);
+        return side;
+    }
+
+    // Every move the side's species can learn, so a monster that levels up between battles still finds its effect.
+    private static IEnumerable<MoveBase> MovesOf(List<Monster> monsters) =>
+        monsters.SelectMany(m => m.Base.LearnableMoves).Select(l => l.Base).Distinct();
+
+    /// <summary>An inactive copy of an effect, named so that it contains the effect's name, standing at <paramref name="at"/>.</summary>
+    private static SceneObject Copy(SceneObject root, SceneObject particle, string name, Vector3 at)
+    {
+        var fx = SceneObject.Instantiate(particle, at, Quaternion.Identity, root.Transform);
+        fx.Name = name;
+        fx.SetActive(false);
+        return fx;
+    }
+
+    /// <summary>A launchable copy: the move's effect riding a body that flies forward and explodes on contact.</summary>
+    private static SceneObject Projectile(SceneObject root, SceneObject particle, EffectDefinition? definition, Dictionary<EffectDefinition, SceneObject> explosions)
+    {
+        var fx = Copy(root, particle, "Fx_" + particle.Name, Vector3.Zero);
+        // The trail keeps emitting while it flies; the contact removes it.
+        if (fx.GetComponent<ParticleEffect>() is { } trail) trail.loop = true;
+        var projectil = fx.AddComponent<Projectil>();
+        projectil.Velocity = definition?.Velocity ?? 0f;
+        if (definition?.Explosion is { } explosion)
+        {
+            if (!explosions.TryGetValue(explosion, out var template)) explosions[explosion] = template = Shown(explosion);
+            projectil.ExplosionTemplate = template;
+        }
+        fx.AddComponent<RigidBody>();
+        fx.AddComponent<SphereCollider>().Radius = 0.25f;
+        var core = new SceneObject("Core", fx.Transform).AddComponent<ModelRenderer>();
+        core.SetModel(new ModelDefinition { Name = "ProjectileCore", Parts = { new ModelPart { Name = "core", Shape = PrimitiveShape.Sphere, Size = new Vector3(0.3f), Color = new Color(1f, 0.96f, 0.85f) } } });
+        core.CastShadow = false;
+        return fx;
+    }
+
+    /// <summary>A template of an effect that plays as soon as a copy is made (the content's own templates start hidden).</summary>
+    private static SceneObject Shown(EffectDefinition effect)
+    {
+        var template = SceneObject.CreateTemplate(effect.Name);
+        var particles = template.AddComponent<ParticleEffect>();
+        foreach (var emitter in effect.Emitters) particles.AddEmitter(emitter);
+        return template;
+    }
+
+    private static BattleParticles.Fx Fx(SceneObject root, string name, EffectDefinition effect, Vector3 at) =>
+        new() { nome = name, fxParticle = Copy(root, effect.Template, name, at) };
+
+    private static void Area(string tag, Vector3 at)
+    {
+        var area = new SceneObject(tag) { Tag = tag };
+        area.Transform.Position = at + new Vector3(0f, 1f, 0f);
+        var volume = area.AddComponent<BoxCollider>();
+        volume.Size = new Vector3(3.4f, 2.4f, 3.4f);
+        volume.IsTrigger = true;
+    }
+}

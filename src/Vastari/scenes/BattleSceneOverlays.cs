@@ -1,0 +1,139 @@
+using System.Numerics;
+using Vastari.Platform;
+using static Vastari.BattleSceneStyle;
+
+namespace Vastari;
+
+/// <summary>
+/// The battle's other screens: the input block, the opening presentation, the pause menu and the win
+/// and lose screens with their controls.
+/// </summary>
+internal static class BattleSceneOverlays
+{
+    public static void BlockCanvas()
+    {
+        var canvas = Managed("BlockInput", CanvasType.Battle_Block_Input);
+        // Invisible, but on top of the HUD: it takes every click while an action runs.
+        Ui.CreateImage(canvas, "Blocker", Color.Clear);
+        var strip = Panel(canvas, "Waiting", Alignment.Bottom, new Vector2(0f, -12f), new Vector2(320f, 44f));
+        Text(strip, "Text", "Aguarde…", 22, Alignment.Center, Vector2.Zero, new Vector2(300f, 40f), Alignment.Center, TextSoft);
+    }
+
+    public static void PresentationCanvas(LevelDataManifest levels, EnemyParty enemies)
+    {
+        var canvas = Managed("Presentation", CanvasType.Battle_Presentation);
+        var panel = Panel(canvas, "Banner", Alignment.Center, new Vector2(0f, 120f), new Vector2(760f, 170f));
+        // It starts the scene on this canvas, so it sits outside it: a hidden canvas's components do not start.
+        var presentation = new SceneObject("BattlePresentation").AddComponent<BattlePresentation>();
+        presentation._levelManifest = levels;
+        presentation.enemyParty = enemies;
+        presentation.title = Text(panel, "Title", "", 44, Alignment.Top, new Vector2(0f, 14f), new Vector2(700f, 56f), Alignment.Center, Gold);
+        presentation.enemies = Text(panel, "Enemies", "", 22, Alignment.Top, new Vector2(0f, 78f), new Vector2(720f, 32f), Alignment.Center);
+        presentation.enemies.BestFit = true;
+        Text(panel, "Ready", "Prepare-se!", 26, Alignment.Top, new Vector2(0f, 118f), new Vector2(700f, 36f), Alignment.Center, TextSoft);
+    }
+
+    public sealed record PauseParts(PauseMenu Menu);
+
+    public static PauseParts PauseCanvas(BattleSpeed speed)
+    {
+        var canvas = Managed("Pause", CanvasType.Battle_Pause, sortOrder: 50);
+        Dimmer(canvas);
+        var panel = Panel(canvas, "PausePanel", Alignment.Center, Vector2.Zero, new Vector2(440f, 360f));
+        Text(panel, "Title", "Pausado", 40, Alignment.Top, new Vector2(0f, 18f), new Vector2(400f, 52f), Alignment.Center, Gold);
+        var menu = canvas.SceneObject.AddComponent<PauseMenu>();
+        var resume = Button(panel, "ResumeButton", "Continuar", Alignment.Top, new Vector2(0f, 96f), new Vector2(320f, 60f), ActionBlue);
+        resume.onClick.AddListener(menu.ResumeBattle);
+        var speedButton = Button(panel, "SpeedButton", "", Alignment.Top, new Vector2(0f, 170f), new Vector2(320f, 60f), NeutralGrey);
+        speedButton.onClick.AddListener(speed.Toggle);
+        speed.caption = speedButton.SceneObject.Transform.Find("Text")!.SceneObject.GetComponent<Label>();
+        var leave = Button(panel, "LeaveButton", "Sair para o lobby", Alignment.Top, new Vector2(0f, 244f), new Vector2(320f, 60f), new Color(0.62f, 0.24f, 0.24f));
+        leave.onClick.AddListener(menu.LeaveToLobby);
+        return new PauseParts(menu);
+    }
+
+    public sealed record WinParts(SceneObject Rewards, Label Coins, Label Gems, SceneObject Egg);
+
+    public static WinParts WinCanvas(LevelDataManifest levels, Sprite? coinIcon, Sprite? gemIcon, Sprite? eggIcon)
+    {
+        var canvas = Managed("Win", CanvasType.Battle_Win, sortOrder: 30);
+        Dimmer(canvas);
+        var panel = Panel(canvas, "WinPanel", Alignment.Center, Vector2.Zero, new Vector2(960f, 600f));
+        Text(panel, "Title", "Vitória!", 56, Alignment.Top, new Vector2(0f, 16f), new Vector2(600f, 70f), Alignment.Center, Gold);
+
+        var rewards = Ui.CreateElement(panel, "Rewards").Place(Alignment.Top, new Vector2(0f, 96f), new Vector2(760f, 70f));
+        var coins = Reward(rewards, "Coins", coinIcon, new Vector2(0f, 0f), Gold);
+        var gems = Reward(rewards, "Gems", gemIcon, new Vector2(260f, 0f), new Color(0.5f, 0.85f, 1f));
+        var egg = Reward(rewards, "Egg", eggIcon, new Vector2(520f, 0f), Color.White);
+        egg.Text = "Ovo!";
+        rewards.SceneObject.SetActive(false);
+
+        Text(panel, "TeamTitle", "Sua equipe", 24, Alignment.Top, new Vector2(0f, 180f), new Vector2(400f, 32f), Alignment.Center, TextSoft);
+        var cards = Ui.CreateElement(panel, "Cards").Place(Alignment.Top, new Vector2(0f, 218f), new Vector2(900f, 250f));
+        var row = cards.SceneObject.AddComponent<HorizontalLayoutGroup>();
+        row.Spacing = 24f;
+        row.ChildAlignment = Alignment.Center;
+        var victory = panel.SceneObject.AddComponent<VictoryCards>();
+        victory.container = cards.Transform;
+        victory.cardTemplate = CardTemplate();
+
+        var controls = EndControls(panel, levels);
+        var lobby = Button(panel, "LobbyButton", "Voltar ao lobby", Alignment.Bottom, new Vector2(-170f, -22f), new Vector2(300f, 62f), NeutralGrey);
+        lobby.onClick.AddListener(controls.ToLobby);
+        var next = Button(panel, "NextLevelButton", "Próximo nível", Alignment.Bottom, new Vector2(170f, -22f), new Vector2(300f, 62f), ActionBlue);
+        next.onClick.AddListener(controls.ToNextLevel);
+        controls.nextLevelButton = next.SceneObject;
+        return new WinParts(rewards.SceneObject, coins, gems, egg.Rect().Transform.Parent!.SceneObject);
+    }
+
+    public static void LoseCanvas(LevelDataManifest levels)
+    {
+        var canvas = Managed("Lose", CanvasType.Battle_Lose, sortOrder: 30);
+        Dimmer(canvas, new Color(0.12f, 0f, 0f, 0.6f));
+        var panel = Panel(canvas, "LosePanel", Alignment.Center, Vector2.Zero, new Vector2(720f, 340f));
+        Text(panel, "Title", "Derrota…", 52, Alignment.Top, new Vector2(0f, 22f), new Vector2(600f, 66f), Alignment.Center, new Color(1f, 0.5f, 0.45f));
+        Text(panel, "Message", "Sua equipe não aguentou desta vez. Treine e tente de novo!", 24, Alignment.Top, new Vector2(0f, 112f), new Vector2(660f, 60f), Alignment.Center, TextSoft).Wrap = true;
+        var controls = EndControls(panel, levels);
+        var lobby = Button(panel, "LobbyButton", "Voltar ao lobby", Alignment.Bottom, new Vector2(-170f, -26f), new Vector2(300f, 62f), NeutralGrey);
+        lobby.onClick.AddListener(controls.ToLobby);
+        var retry = Button(panel, "RetryButton", "Tentar de novo", Alignment.Bottom, new Vector2(170f, -26f), new Vector2(300f, 62f), ActionBlue);
+        retry.onClick.AddListener(controls.TryAgain);
+    }
+
+    private static BattleEndControls EndControls(Component panel, LevelDataManifest levels)
+    {
+        var controls = panel.SceneObject.AddComponent<BattleEndControls>();
+        controls._levelManifest = levels;
+        return controls;
+    }
+
+    /// <summary>An icon with an amount beside it; returns the amount label.</summary>
+    private static Label Reward(RectTransform row, string name, Sprite? icon, Vector2 at, Color color)
+    {
+        var group = Ui.CreateElement(row, name).Place(Alignment.TopLeft, at, new Vector2(240f, 70f));
+        var image = Ui.CreateImage(group, "Icon", Color.White, icon);
+        image.Rect.Place(Alignment.Left, Vector2.Zero, new Vector2(60f, 60f));
+        image.PreserveAspect = true;
+        return Text(group, "Amount", "", 38, Alignment.Left, new Vector2(70f, 0f), new Vector2(170f, 56f), color: color);
+    }
+
+    private static SceneObject CardTemplate()
+    {
+        var template = SceneObject.CreateTemplate("VictoryCard");
+        var root = template.AddComponent<RectTransform>();
+        root.SizeDelta = new Vector2(250f, 250f);
+        template.AddComponent<LayoutElement>().PreferredWidth = 250f;
+        var background = template.AddComponent<Image>();
+        background.Color = new Color(0.16f, 0.24f, 0.42f);
+        var photo = Ui.CreateImage(root, "Photo", Color.White);
+        photo.Rect.Place(Alignment.Top, new Vector2(0f, 12f), new Vector2(120f, 120f));
+        photo.PreserveAspect = true;
+        Text(root, "Name", "", 24, Alignment.Top, new Vector2(0f, 138f), new Vector2(230f, 32f), Alignment.Center).BestFit = true;
+        Text(root, "Level", "", 22, Alignment.Top, new Vector2(0f, 170f), new Vector2(230f, 28f), Alignment.Center, Gold);
+        var exp = Bar(root, "Exp", new Vector2(20f, 204f), new Vector2(210f, 12f), new Color(0.95f, 0.8f, 0.3f));
+        exp.Rect().Place(Alignment.TopLeft, new Vector2(20f, 204f), new Vector2(210f, 12f));
+        BattleSceneHud.Chip(root, "Evolve", "Pronto para evoluir!", Alignment.Bottom, new Vector2(0f, -8f), new Vector2(220f, 24f), Magical);
+        BattleSceneHud.Chip(root, "Fainted", "Desmaiado", Alignment.Top, new Vector2(0f, 12f), new Vector2(120f, 24f), new Color(0.5f, 0.2f, 0.2f));
+        return template;
+    }
+}

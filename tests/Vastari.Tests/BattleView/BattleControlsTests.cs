@@ -1,0 +1,153 @@
+using Vastari;
+using Vastari.Platform;
+using Vastari.Tests.Battle;
+using Xunit;
+using static Vastari.Tests.Battle.BattleContent;
+using static Vastari.Tests.Rules.TestContent;
+
+namespace Vastari.Tests.BattleView;
+
+public sealed class BattleControlsTests
+{
+    private static readonly MoveBase Costly = MoveDef("Chama", power: 30, cost: 12, category: AttackCategories.Magical, type: MonsterType.Fogo);
+    private static readonly MoveBase Calm = MoveDef("Foco", power: 10, cost: 3, category: AttackCategories.Status);
+
+    private static Monster Caster() =>
+        Monster(Species("Mago", maxHp: 200, maxStamina: 60, attack: 200, defense: 200, moves: [(Strike, 1), (Costly, 1), (Calm, 1)]), 30);
+
+    private static void ShowActionsAgain(BattleSceneWorld w)
+    {
+        CanvasManager.Instance!.SwitchCanvas(CanvasType.none);
+        w.Host.Step();
+    }
+
+    [Theory]
+    [InlineData(12, true, "#FFFFFFFF")]
+    [InlineData(11, false, "#FF0000FF")]
+    public void A_move_button_can_be_pressed_exactly_when_the_stamina_pays_its_cost(int stamina, bool interactable, string tint)
+    {
+        using var w = BattleSceneWorld.Start([Caster()], [Wall()]);
+        w.UntilPlayerTurn();
+        w.Save.MonsterInBattle!.Stamina = stamina;
+        ShowActionsAgain(w);
+        var button = w.Get<Button>("Move2");
+        Assert.Equal((interactable, tint), (button.Interactable, button.GetComponent<MoveButton>()!._noStaminaText.Color.ToHex()));
+    }
+
+    [Fact]
+    public void Stamina_spent_while_the_panel_stays_shown_changes_the_buttons_only_when_shown_again()
+    {
+        using var w = BattleSceneWorld.Start([Caster()], [Wall()]);
+        w.UntilPlayerTurn();
+        var button = w.Get<Button>("Move2");
+        Assert.True(button.Interactable);
+        w.Save.MonsterInBattle!.Stamina = 0;
+        w.Host.Step(3);
+        Assert.True(button.Interactable);
+        ShowActionsAgain(w);
+        Assert.False(button.Interactable);
+    }
+
+    [Fact]
+    public void Slots_show_each_move_with_its_cost_and_category_and_hide_beyond_the_moves()
+    {
+        using var w = BattleSceneWorld.Start([Caster()], [Wall()]);
+        w.UntilPlayerTurn();
+        Assert.Equal(["Investida", "Chama", "Foco"], w.Screen.moveNames.Take(3).Select(l => l.Text));
+        Assert.Equal(["5", "12", "3"], w.Screen.staminaCost.Take(3).Select(l => l.Text));
+        Assert.Equal([true, false, false], w.Screen.physicalAttack.Take(3).Select(o => o.ActiveSelf));
+        Assert.Equal([false, true, true], w.Screen.magicAttack.Take(3).Select(o => o.ActiveSelf));
+        Assert.False(w.Host.Get("Move4").ActiveSelf);
+    }
+
+    [Fact]
+    public void Keys_choose_moves_and_defend_like_clicks()
+    {
+        using var w = BattleSceneWorld.Start([Caster()], [Wall()]);
+        using var hooks = new HookRecorder(w.System.playerUnit);
+        w.UntilPlayerTurn();
+        InputInjector.PressKey(Key.Digit2);
+        w.Host.Step();
+        InputInjector.ReleaseKey(Key.Digit2);
+        Assert.Equal(CanvasType.Battle_Block_Input, w.Shown);
+        w.StepUntil(() => hooks.Lines.Contains("Attack Chama"), "the chosen move");
+
+        w.UntilPlayerTurn();
+        InputInjector.PressKey(Key.D);
+        w.Host.Step();
+        InputInjector.ReleaseKey(Key.D);
+        Assert.Contains("Defend player", hooks.Lines);
+        Assert.Equal(CanvasType.Battle_Block_Input, w.Shown);
+    }
+
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(2, true, false)]
+    [InlineData(3, true, true)]
+    public void Party_slots_show_only_the_benched_members(int partySize, bool first, bool second)
+    {
+        var party = Enumerable.Range(0, partySize).Select(i => Champion("Membro" + i)).ToList();
+        using var w = BattleSceneWorld.Start(party, [Wall()]);
+        w.UntilPlayerTurn();
+        Assert.True(w.Click("PartyButton"));
+        w.Host.Step();
+        var slots = w.Host.Get("Slots");
+        Assert.Equal(partySize > 1, slots.ActiveSelf);
+        Assert.Equal((first, second), (slots.ActiveSelf && w.Host.Get("Slot1").ActiveSelf, slots.ActiveSelf && w.Host.Get("Slot2").ActiveSelf));
+        if (partySize > 1) Assert.Equal("Membro1", w.Get<PartyMemberUI>("Slot1")._nameText!.Text);
+    }
+
+    [Fact]
+    public void A_slot_swaps_its_monster_in_and_turns_off_when_it_receives_a_fainted_one()
+    {
+        var (lead, bench) = (Champion("Lider"), Champion("Reserva"));
+        using var w = BattleSceneWorld.Start([lead, bench], [Wall()]);
+        w.UntilPlayerTurn();
+        Assert.True(w.Click("PartyButton"));
+        w.Host.Step();
+        var slot = w.Get<PartyMemberUI>("Slot1");
+
+        Assert.True(w.Click("Slot1"));
+        Assert.Same(bench, w.Save.MonsterInBattle);
+        Assert.Same(lead, slot.monster);
+        Assert.True(slot.GetComponent<Button>()!.Interactable, "a living monster left: the slot stays usable");
+
+        w.UntilPlayerTurn();
+        w.Host.Step(60);
+        w.Save.MonsterInBattle!.HP = 0;
+        slot.ChangeMonster();
+        Assert.Same(bench, slot.monster);
+        Assert.False(slot.GetComponent<Button>()!.Interactable);
+    }
+
+    [Fact]
+    public void A_member_fainted_at_the_start_keeps_a_usable_slot_and_the_bars_follow_live_values()
+    {
+        var bench = Champion("Reserva");
+        using var w = BattleSceneWorld.Start([Champion(), bench], [Wall()]);
+        w.UntilPlayerTurn();
+        bench.HP = 0;
+        Assert.True(w.Click("PartyButton"));
+        w.Host.Step(2);
+        var slot = w.Get<PartyMemberUI>("Slot1");
+        Assert.True(slot.GetComponent<Button>()!.Interactable);
+        Assert.Equal(0f, slot.hpSlider.Value);
+    }
+
+    [Fact]
+    public void After_a_faint_the_party_panel_opens_without_a_way_back()
+    {
+        var (weak, bench) = (Weakling("Fraco"), Champion("Reserva"));
+        weak.Moves.Clear();
+        using var w = BattleSceneWorld.Start([weak, bench], [Champion("Algoz")]);
+        w.UntilPlayerTurn();
+        Assert.True(w.Click("DefendButton"));
+        w.StepUntil(() => w.System.State == BattleState.DEAD && w.Shown == CanvasType.Battle_Party, "the forced swap");
+        Assert.True(w.Host.Get("FaintMessage").ActiveSelf);
+        Assert.False(w.Host.Get("Party/PartyPanel/BackButton").ActiveSelf);
+        w.Host.Step();
+        Assert.True(w.Click("Slot1"));
+        w.UntilPlayerTurn();
+        Assert.Same(bench, w.System.playerUnit.Monster);
+    }
+}

@@ -1,0 +1,67 @@
+using Vastari;
+using Vastari.Platform;
+using Xunit;
+using static Vastari.Tests.Battle.BattleContent;
+
+namespace Vastari.Tests.BattleView;
+
+public sealed class PauseAndSpeedTests
+{
+    private static void Press(BattleSceneWorld w, Key key)
+    {
+        InputInjector.PressKey(key);
+        w.Host.Step();
+        InputInjector.ReleaseKey(key);
+        w.Host.Step();
+    }
+
+    [Fact]
+    public void Pausing_in_the_enemy_turn_stops_the_battle_and_resuming_keeps_input_blocked()
+    {
+        using var w = BattleSceneWorld.Start([Champion()], [Wall()]);
+        w.UntilPlayerTurn();
+        Assert.True(w.Click("DefendButton"));
+        Assert.Equal(CanvasType.Battle_Block_Input, w.Shown);
+
+        Press(w, Key.Escape);
+        Assert.Equal((CanvasType.Battle_Pause, 0f), (w.Shown!.Value, GameTime.TimeScale));
+        var state = w.System.State;
+        w.Host.StepSeconds(3f);
+        Assert.Equal((CanvasType.Battle_Pause, state), (w.Shown!.Value, w.System.State));
+
+        Press(w, Key.Escape);
+        Assert.Equal((CanvasType.Battle_Block_Input, 1f), (w.Shown!.Value, GameTime.TimeScale));
+        w.UntilPlayerTurn();
+    }
+
+    [Fact]
+    public void Leaving_from_the_pause_screen_restores_time_and_goes_through_the_loading_screen()
+    {
+        using var w = BattleSceneWorld.Start([Champion()], [Wall()]);
+        w.UntilPlayerTurn();
+        Assert.True(w.Click("PauseButton"));
+        w.Host.Step();
+        Assert.True(w.Click("LeaveButton"));
+        w.Host.Step();
+        Assert.Equal((1f, "LoadingScreen"), (GameTime.TimeScale, SceneManager.ActiveSceneName));
+    }
+
+    [Fact]
+    public void Double_speed_halves_only_the_presentation_waits_of_the_scene_copy()
+    {
+        using var w = BattleSceneWorld.Start([Champion()], [Wall()]);
+        w.UntilPlayerTurn();
+        var speed = w.Get<BattleSpeed>("BattleSpeed");
+        try
+        {
+            speed.Toggle();
+            var scene = w.System._battleSettings;
+            Assert.Equal((w.Settings.actionDelay / 2f, w.Settings.EndScreenDelay / 2f, w.Settings.staminaRecovery), (scene.actionDelay, scene.EndScreenDelay, scene.staminaRecovery));
+            Assert.Equal(BattleSceneWorld.ActionDelay, w.Settings.actionDelay);
+            Assert.Equal("Velocidade: 2×", w.Host.ReadLabel("Pause/PausePanel/SpeedButton/Text"));
+            Assert.Equal(0.35f / 2f, w.Get<AnimationPlayer>("PlayerModel").animDamageDelay);
+            Assert.Same(scene, w.System.playerUnit._battleSettings);
+        }
+        finally { if (BattleSpeed.Factor == 2) speed.Toggle(); }
+    }
+}

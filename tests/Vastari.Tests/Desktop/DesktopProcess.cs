@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace Vastari.Tests.Desktop;
+
+/// <summary>Runs the built desktop executable as a child process, so a native crash fails a test instead of the test host.</summary>
+internal static class DesktopProcess
+{
+    internal sealed record Result(int ExitCode, string Output, string Error);
+
+    /// <summary>The xvfb-run on PATH, or null.</summary>
+    internal static string? XvfbRun { get; } = FindOnPath("xvfb-run");
+
+    /// <summary>Runs the game with <paramref name="args"/>; under a fresh virtual display when <paramref name="xvfb"/>.</summary>
+    internal static Result Run(IEnumerable<string> args, bool xvfb, IDictionary<string, string?>? environment = null, int timeoutSeconds = 120)
+    {
+        var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (xvfb)
+        {
+            start.FileName = XvfbRun ?? throw new InvalidOperationException("xvfb-run is not installed.");
+            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet", ExecutablePath }) start.ArgumentList.Add(a);
+        }
+        else
+        {
+            start.FileName = "dotnet";
+            start.ArgumentList.Add(ExecutablePath);
+        }
+        foreach (var a in args) start.ArgumentList.Add(a);
+        foreach (var (key, value) in environment ?? new Dictionary<string, string?>()) start.Environment[key] = value;
+
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(timeoutSeconds * 1000))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The game did not exit within {timeoutSeconds} s. Output: {output.Result}\n{error.Result}");
+        }
+        return new Result(process.ExitCode, output.Result, error.Result);
+    }
+
+    /// <summary>The desktop executable built beside this test assembly's configuration.</summary>
+    internal static string ExecutablePath
+    {
+        get
+        {
+            var here = new DirectoryInfo(AppContext.BaseDirectory);
+            var configuration = here.Parent!.Name; // bin/<configuration>/<framework>/
+            var framework = here.Name;
+            var root = here;
+            while (root != null && !File.Exists(Path.Combine(root.FullName, "Vastari.sln"))) root = root.Parent;
+            if (root == null) throw new InvalidOperationException("The repository root (Vastari.sln) is not above the test assembly.");
+            var path = Path.Combine(root.FullName, "src", "Vastari.Desktop", "bin", configuration, framework, "Vastari.Desktop.dll");
+            return File.Exists(path) ? path : throw new FileNotFoundException("Build the solution first: the desktop executable is missing.", path);
+        }
+    }
+
+    private static string? FindOnPath(string name) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Select(dir => Path.Combine(dir, name))
+            .FirstOrDefault(File.Exists);
+}

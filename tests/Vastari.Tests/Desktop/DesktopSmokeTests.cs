@@ -1,0 +1,106 @@
+namespace Vastari.Tests.Desktop;
+
+/// <summary>The real executable: flags, the missing display, and a scripted run under Xvfb checked by its screenshots.</summary>
+public sealed class DesktopSmokeTests : IDisposable
+{
+    private readonly string _dir = Directory.CreateTempSubdirectory("vastari-desktop-").FullName;
+
+    public void Dispose() => Directory.Delete(_dir, recursive: true);
+
+    private static bool Sky((byte R, byte G, byte B) p) => p.B > 180 && p.B > p.R + 60 && p.G > 120;
+    private static bool Grass((byte R, byte G, byte B) p) => p.G > 90 && p.G > p.R + 25 && p.G > p.B + 15;
+    private static bool Orange((byte R, byte G, byte B) p) => p.R > 60 && p.R > p.G + 25 && p.G > p.B + 10;
+    private static bool Panel((byte R, byte G, byte B) p) => p.R < 70 && p.G < 80 && p.B < 110 && p.B > p.R;
+    private static bool Yellow((byte R, byte G, byte B) p) => p.R > 200 && p.G > 180 && p.B < 120;
+    private static bool Bright((byte R, byte G, byte B) p) => p.R > 200 && p.G > 200 && p.B > 200;
+
+    private string Script(params string[] lines)
+    {
+        var path = Path.Combine(_dir, "script.txt");
+        File.WriteAllLines(path, lines);
+        return path;
+    }
+
+    [XvfbFact]
+    public void A_scripted_run_clicks_the_light_button_and_photographs_and_its_images_show_the_scene_and_the_ui()
+    {
+        var lit = Path.Combine(_dir, "lit.png");
+        var dark = Path.Combine(_dir, "shots", "dark.png");
+        var exit = Path.Combine(_dir, "exit.jpg");
+        var script = Script("# smoke", "wait 0.4s", $"screenshot {lit}", "click Canvas/Panel/LightButton", "wait 5 frames", $"screenshot {dark}", "press P", "wait 10 frames", "quit");
+
+        var run = DesktopProcess.Run(["--script", script, "--seed", "3", "--fast", "2", "--data-dir", Path.Combine(_dir, "data"), "--screenshot-on-exit", exit], xvfb: true);
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
+        var before = Screenshot.Load(lit);
+        var after = Screenshot.Load(dark);
+        foreach (var shot in new[] { before, after })
+        {
+            Assert.Equal((1280, 720), (shot.Width, shot.Height));
+            Assert.True(shot.DistinctColours() > 500, $"the frame looks blank: {shot.DistinctColours()} colours");
+            Assert.True(shot.Share(Sky, 0.6, 0, 0.76, 0.25) > 0.9, "the camera's sky fills the top of the frame, between the model and the portraits");
+            Assert.True(shot.Share(Panel, 0.03, 0.04, 0.35, 0.34) > 0.6, "the UI panel sits at the top left");
+            Assert.True(shot.Share(Bright, 0.03, 0.05, 0.3, 0.1) > 0.03, "the panel's title is drawn in white");
+            var model = shot.Share(Orange, 0.4, 0.15, 0.6, 0.75);
+            Assert.True(model > 0.03, $"the model stands in the middle ({model:P0} orange)");
+        }
+        Assert.True(before.Share(Grass, top: 0.8) > 0.9, "the lit floor fills the bottom of the frame");
+        Assert.True(after.Brightness(0, 0.8, 1, 1) < 0.6 * before.Brightness(0, 0.8, 1, 1), "the button switched the sun off");
+        var photo = Screenshot.Load(Path.Combine(_dir, "data", "Prints", "demo.png"));
+        Assert.Equal((320, 180), (photo.Width, photo.Height));
+        Assert.True(photo.Share(Yellow, bottom: 0.2) > 0.9, "the photo camera's own background is at the top (the target is read the right way up)");
+        Assert.True(photo.Share(p => p.G > p.R && p.G > p.B, top: 0.85) > 0.9, "its view of the floor is at the bottom");
+        var jpeg = File.ReadAllBytes(exit);
+        Assert.Equal(new byte[] { 0xFF, 0xD8 }, jpeg[..2]);
+    }
+
+    [XvfbFact]
+    public void Turning_the_screen_to_portrait_turns_the_window_and_a_missing_font_falls_back_to_a_system_one()
+    {
+        var turned = Path.Combine(_dir, "turned.png");
+        var script = Script("wait 3 frames", "click TurnButton", "wait 10 frames", $"screenshot {turned}", "quit");
+
+        var run = DesktopProcess.Run(["--script", script, "--data-dir", Path.Combine(_dir, "data"), "--font", Path.Combine(_dir, "missing.ttf")], xvfb: true);
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
+        Assert.Contains("missing.ttf' does not exist", run.Error);
+        var shot = Screenshot.Load(turned);
+        Assert.True(shot.Height > shot.Width, $"a portrait window, not {shot.Width}×{shot.Height}");
+        Assert.True(shot.Share(Sky, 0, 0, 1, 0.15) > 0.3, "the sky is still drawn over the whole width");
+        Assert.True(shot.Share(Grass, top: 0.85) > 0.9, "the floor fills the bottom of the taller frame");
+    }
+
+    [Fact]
+    public void Without_a_display_it_says_so_and_exits_with_status_1()
+    {
+        var run = DesktopProcess.Run(["--frames", "1"], xvfb: false, new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("needs a display", run.Error);
+    }
+
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--frames", "abc")]
+    [InlineData("--frames", "0")]
+    [InlineData("--fast", "-1")]
+    [InlineData("--seed")]
+    [InlineData("--script", "no-such-file.txt")]
+    public void An_unknown_or_malformed_flag_prints_the_usage_and_exits_with_status_2(params string[] args)
+    {
+        var run = DesktopProcess.Run(args, xvfb: false);
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("--screenshot-on-exit", run.Error);
+    }
+
+    [Theory]
+    [InlineData("jump")]
+    [InlineData("wait soon")]
+    [InlineData("press Banana")]
+    [InlineData("click")]
+    public void A_malformed_script_is_refused_with_its_line_before_the_window_opens(string line)
+    {
+        var run = DesktopProcess.Run(["--script", Script("wait 1s", line)], xvfb: false, new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("script.txt line 2", run.Error);
+    }
+}
