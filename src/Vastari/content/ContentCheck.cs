@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Vastari;
 
 /// <summary>
-/// The executable's content check: loads and validates everything, generates the models, portraits,
-/// icons and sounds without a window, prints the counts and every problem. Exit code 0 when clean, 1 otherwise.
+/// The executable's content check: loads and validates everything, generating the models, portraits,
+/// icons and sounds without a window on the way, prints the counts and every problem. Exit code 0 when
+/// clean, 1 otherwise.
 /// </summary>
 public static class ContentCheck
 {
@@ -18,7 +19,7 @@ public static class ContentCheck
         output.WriteLine($"species {c.Species.Count}, moves {c.Moves.Count}, items {c.Items.Count}, levels {c.LevelManifest.AllLevels.Count}, " +
             $"pools {c.EggPools.Count}, themes {c.Sounds?.BattleThemes.Count() ?? 0}");
         output.WriteLine($"models {c.Models.Count} ({c.Models.Values.Sum(m => m.Definition.Parts.Count)} parts, " +
-            $"{c.Models.Values.Sum(m => m.Definition.Clips.Count)} clips), portraits {c.Models.Values.Count(m => m.Portrait.Radius > 0f)}, " +
+            $"{c.Models.Values.Sum(m => m.Definition.Clips.Count)} clips), portraits {c.Models.Values.Count(m => m.Photo.Pixels is { Length: > 0 })} ({PortraitPainter.Size} px), " +
             $"effects {c.Effects.Count}, icons {c.Icons?.Icons.Count ?? 0} ({pixels} pixels), " +
             $"music {c.Sounds?.Music.Count ?? 0} ({c.Sounds?.Music.Values.Sum(m => m.Length) ?? 0:0.0} s), sounds {c.Sounds?.Effects.Count ?? 0}, " +
             $"shop {c.ShopCatalogue.AllItens.Count} + bank {c.BankOffers.Count}, gem packs {c.GemPacks.Count}");

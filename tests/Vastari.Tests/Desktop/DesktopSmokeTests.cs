@@ -41,6 +41,8 @@ public sealed class DesktopSmokeTests : IDisposable
             Assert.True(shot.Share(Sky, 0.6, 0, 0.76, 0.25) > 0.9, "the camera's sky fills the top of the frame, between the model and the portraits");
             Assert.True(shot.Share(Panel, 0.03, 0.04, 0.35, 0.34) > 0.6, "the UI panel sits at the top left");
             Assert.True(shot.Share(Bright, 0.03, 0.05, 0.3, 0.1) > 0.03, "the panel's title is drawn in white");
+            Assert.True(shot.Share(p => !Sky(p), 0.78, 0.25, 0.97, 0.42) > 0.9, "the scroll list covers its viewport");
+            Assert.True(shot.Share(Sky, 0.8, 0.445, 0.97, 0.48) > 0.95, "rows below the list's viewport are clipped away");
             var model = shot.Share(Orange, 0.4, 0.15, 0.6, 0.75);
             Assert.True(model > 0.03, $"the model stands in the middle ({model:P0} orange)");
         }

@@ -30,12 +30,18 @@ internal static class IconShapes
         if (!check.Valid) { entry.Problem("values", check.Rule); return null; }
         return kind switch
         {
-            "circle" => new CircleShape(color, new Vector2(v[0], v[1]), v[2]),
-            "ring" => new CircleShape(color, new Vector2(v[0], v[1]), v[2], v[3]),
+            "circle" => Bounded(new CircleShape(color, new Vector2(v[0], v[1]), v[2]), v[0], v[1], v[2], v[2]),
+            "ring" => Bounded(new CircleShape(color, new Vector2(v[0], v[1]), v[2], v[3]), v[0], v[1], v[2], v[2]),
             "rect" => new RoundedRectShape(color, new Vector2(v[0], v[1]), new Vector2(v[0] + v[2], v[1] + v[3]), v.Length == 5 ? v[4] : 0f),
-            "ellipse" => new PolygonShape(color, Enumerable.Range(0, EllipseSegments)
+            "ellipse" => Polygon(color, Enumerable.Range(0, EllipseSegments)
                 .Select(i => new Vector2(v[0] + v[2] * MathF.Cos(MathF.Tau * i / EllipseSegments), v[1] + v[3] * MathF.Sin(MathF.Tau * i / EllipseSegments))).ToList()),
-            _ => new PolygonShape(color, Enumerable.Range(0, v.Length / 2).Select(i => new Vector2(v[2 * i], v[2 * i + 1])).ToList()),
+            _ => Polygon(color, Enumerable.Range(0, v.Length / 2).Select(i => new Vector2(v[2 * i], v[2 * i + 1])).ToList()),
         };
     }
+
+    private static VectorShape Bounded(VectorShape shape, float cx, float cy, float rx, float ry) =>
+        new BoundedShape(shape, new Vector2(cx - rx, cy - ry), new Vector2(cx + rx, cy + ry));
+
+    private static VectorShape Polygon(Color color, List<Vector2> points) =>
+        new BoundedShape(new PolygonShape(color, points), points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
 }
