@@ -48,11 +48,18 @@ internal sealed class GameWorld : IDisposable
         if (!Host.StepUntil(condition, maxFrames)) throw new Xunit.Sdk.XunitException($"Timed out waiting for {what} (scene {Scene}, canvas {Shown}).");
     }
 
-    /// <summary>Clicks through the pointer routing after laying the screen out; true when the button took it.</summary>
-    public bool Click(string name)
+    /// <summary>
+    /// Runs a frame (no player clicks in the frame a screen appears: its switchers start in the next), then
+    /// clicks through the pointer routing after laying the screen out; true when the button took it.
+    /// </summary>
+    public bool Click(string name) => Click(Host.Get(name).GetComponent<Button>()!);
+
+    /// <inheritdoc cref="Click(string)"/>
+    public bool Click(Button button)
     {
+        Host.Step();
         UiSystem.Active!.UpdateLayout();
-        return Host.Click(name);
+        return Host.Click(button);
     }
 
     public bool Interactable(string name) => Host.Get(name).GetComponent<Button>()!.IsInteractable;
@@ -65,6 +72,32 @@ internal sealed class GameWorld : IDisposable
         Assert.Equal(owned + 1, Save.MonstersCollection.Count);
         Host.Step();
         return Save.MonstersCollection[^1];
+    }
+
+    /// <summary>
+    /// Fights the battle shown by clicks: on each player turn the first move the monster can pay for, else
+    /// defend; after a faint the first reserve that can still fight. True when it ends on the win screen,
+    /// false on the lose screen.
+    /// </summary>
+    public bool FightByClicks()
+    {
+        for (var turn = 0; turn < 200; turn++)
+        {
+            StepUntil(() => Shown is CanvasType.Battle_Win or CanvasType.Battle_Lose
+                || Shown == CanvasType.Battle_Party
+                || (Shown == CanvasType.none && BattleSystem.Instance!.State == BattleState.PLAYERTURN), "the player's turn or the end");
+            if (Shown == CanvasType.Battle_Win) return true;
+            if (Shown == CanvasType.Battle_Lose) return false;
+            Host.Step();
+            if (Shown == CanvasType.Battle_Party)
+            {
+                Assert.True(Click(new[] { "Slot1", "Slot2" }.First(n => Host.Find(n) != null && Interactable(n))), "a reserve was sent in");
+                continue;
+            }
+            var move = Enumerable.Range(1, 4).Select(i => "Move" + i).FirstOrDefault(n => Host.Find(n) != null && Interactable(n));
+            Assert.True(Click(move ?? "DefendButton"), "the turn's action was clickable");
+        }
+        throw new Xunit.Sdk.XunitException("The battle did not end in 200 turns.");
     }
 
     /// <summary>The level map's button of level <paramref name="id"/>.</summary>
