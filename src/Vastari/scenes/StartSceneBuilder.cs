@@ -22,6 +22,7 @@ public static class StartSceneBuilder
         StartSceneEgg.Build(content);
         StartSceneStage.Build(content, holder.Transform);
         StartSceneLevels.Build(content);
+        StartSceneTutorial.Build(content);
 
         new SceneObject("GameController").AddComponent<GameController>()._monsterDetailCamera = detail;
         // Created last: it registers every canvas above when it wakes.
