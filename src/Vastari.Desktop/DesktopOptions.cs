@@ -15,6 +15,8 @@ internal sealed record DesktopOptions
     public float Fast { get; init; } = 1f;
     public bool VSync { get; init; } = true;
     public string? Font { get; init; }
+    /// <summary>Level to fight in the battle sandbox (the starters on a scratch save); null for the normal start.</summary>
+    public int? Battle { get; init; }
 
     /// <summary>The exit status for usage errors.</summary>
     public const int UsageError = 2;
@@ -40,8 +42,9 @@ internal sealed record DesktopOptions
         };
         var noVsync = new Option<bool>("--no-vsync") { Description = "Draw as fast as possible (benchmarks)" };
         var font = new Option<string>("--font") { Description = "TTF font file for all text (else a system font)", HelpName = "FILE" };
+        var battle = new Option<int?>("--battle") { Description = "Fight level N with the starters on a scratch save (no saved game is touched)", HelpName = "N", CustomParser = ParseLevel };
 
-        var root = new RootCommand("Vastari — a monster-collecting game.") { dataDir, seed, script, shot, frames, fast, noVsync, font };
+        var root = new RootCommand("Vastari — a monster-collecting game.") { dataDir, seed, script, shot, frames, fast, noVsync, font, battle };
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
         {
@@ -67,7 +70,16 @@ internal sealed record DesktopOptions
             Fast = result.GetValue(fast) ?? 1f,
             VSync = !result.GetValue(noVsync),
             Font = result.GetValue(font),
+            Battle = result.GetValue(battle),
         };
+    }
+
+    private static int? ParseLevel(ArgumentResult r)
+    {
+        if (r.Tokens.Count == 1 && int.TryParse(r.Tokens[0].Value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) && n > 0)
+            return n;
+        r.AddError($"--battle needs a level number above 0, not '{(r.Tokens.Count > 0 ? r.Tokens[0].Value : "")}'.");
+        return null;
     }
 
     private static int? ParseFrames(ArgumentResult r)

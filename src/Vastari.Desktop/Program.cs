@@ -2,6 +2,7 @@ using Vastari.Desktop;
 using Vastari.Desktop.Audio;
 using Vastari.Desktop.Demo;
 using Vastari.Desktop.Scripting;
+using Vastari;
 using Vastari.Platform;
 
 var options = DesktopOptions.Parse(args, Console.Out, Console.Error, out var exitCode);
@@ -22,9 +23,20 @@ if (options.DataDir != null) AppPaths.UseDataFolder(options.DataDir);
 var backend = new RaylibBackend(options, script);
 using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, RaylibAudioDevice.Open()))
 {
-    // The first scene: the demo, until the game's boot scene is registered and loaded here instead.
-    DemoScene.Register();
-    host.LoadFirstScene(DemoScene.Name);
+    if (options.Battle is { } level)
+    {
+        var load = ContentLoader.Load();
+        foreach (var problem in load.Problems) Console.Error.WriteLine(problem);
+        if (!load.IsClean) return 1;
+        BattleSceneSandbox.Register(load.Content, level);
+        host.LoadFirstScene(BattleSceneSandbox.SceneName);
+    }
+    else
+    {
+        // The first scene: the demo, until the game's boot scene is registered and loaded here instead.
+        DemoScene.Register();
+        host.LoadFirstScene(DemoScene.Name);
+    }
     host.Run();
 }
 return backend.ExitCode;

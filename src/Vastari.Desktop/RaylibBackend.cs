@@ -49,8 +49,10 @@ internal sealed class RaylibBackend : IBackend
 
     public void Attach(GameHost host)
     {
+        // Asking fontconfig takes a process start; it runs while the window opens.
+        var fontFile = Task.Run(() => FontLocator.Find(_options.Font));
         _window.Open(_options.VSync);
-        _fonts = new FontLibrary(_options.Font);
+        _fonts = new FontLibrary(fontFile.Result);
         _scene = new SceneRenderer(_fonts);
         _targets = new TargetTextures();
         _sprites = new SpriteTextures(Path.Combine(AppContext.BaseDirectory, "content"));

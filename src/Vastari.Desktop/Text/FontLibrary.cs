@@ -11,13 +11,17 @@ namespace Vastari.Desktop.Text;
 /// </summary>
 internal sealed class FontLibrary : IDisposable
 {
+    // Resizing the window rescales every label, so sizes come and go; the least recently used atlas makes room.
+    private const int MaxAtlases = 24;
     private static readonly int[] Codepoints = BuildCodepoints();
-    private readonly Dictionary<int, Font> _fonts = new();
+    private readonly Dictionary<int, (Font Font, long LastUse)> _fonts = new();
     private readonly string? _file;
+    private long _uses;
 
-    public FontLibrary(string? configured)
+    /// <param name="file">The TTF file found by <see cref="FontLocator"/>, or null for the built-in font.</param>
+    public FontLibrary(string? file)
     {
-        _file = FontLocator.Find(configured);
+        _file = file;
         if (_file == null) Log.Warning("No TTF font was found (install fonts-dejavu-core); text uses raylib's built-in font without accents.");
         else Log.Info($"Text font: {Path.GetFileName(_file)}");
     }
@@ -29,14 +33,17 @@ internal sealed class FontLibrary : IDisposable
     public Font Get(float pixelSize)
     {
         var size = Math.Max(6, (int)MathF.Round(pixelSize));
-        if (_fonts.TryGetValue(size, out var font)) return font;
-        if (_file == null) font = Raylib.GetFontDefault();
-        else
+        _uses++;
+        if (_fonts.TryGetValue(size, out var entry))
         {
-            font = Raylib.LoadFontEx(_file, size, Codepoints, Codepoints.Length);
-            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+            _fonts[size] = (entry.Font, _uses);
+            return entry.Font;
         }
-        _fonts[size] = font;
+        if (_file == null) return Raylib.GetFontDefault();
+        if (_fonts.Count >= MaxAtlases) EvictOldest();
+        var font = Raylib.LoadFontEx(_file, size, Codepoints, Codepoints.Length);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        _fonts[size] = (font, _uses);
         return font;
     }
 
@@ -56,9 +63,17 @@ internal sealed class FontLibrary : IDisposable
 
     public void Dispose()
     {
-        if (_file != null)
-            foreach (var font in _fonts.Values) Raylib.UnloadFont(font);
+        foreach (var (font, _) in _fonts.Values) Raylib.UnloadFont(font);
         _fonts.Clear();
+    }
+
+    private void EvictOldest()
+    {
+        var oldest = _fonts.MinBy(f => f.Value.LastUse);
+        // Text already queued in raylib's batch may still use the atlas: draw it before the texture goes.
+        Rlgl.DrawRenderBatchActive();
+        Raylib.UnloadFont(oldest.Value.Font);
+        _fonts.Remove(oldest.Key);
     }
 
     // raylib's built-in font needs letter spacing; a TTF atlas has its own advances.

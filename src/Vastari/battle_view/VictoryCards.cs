@@ -5,7 +5,7 @@ namespace Vastari;
 
 /// <summary>
 /// The win screen's cards: one per party monster with its photo, name, level, experience towards the next
-/// level and a mark when it can evolve. Built when the screen is shown (after the experience was paid) and
+/// level (bar and numbers) and a mark when it can evolve or has fainted. Built when the screen is shown (after the experience was paid) and
 /// cleared when it is hidden.
 /// </summary>
 public sealed class VictoryCards : Component
@@ -32,6 +32,8 @@ public sealed class VictoryCards : Component
         var bar = card.Transform.Find("Exp")!.SceneObject.GetComponent<Slider>()!;
         bar.MaxValue = span;
         bar.Value = monster.Exp - monster.ExpLastLevel;
+        card.Transform.Find("ExpText")!.SceneObject.GetComponent<Label>()!.Text =
+            string.Create(CultureInfo.InvariantCulture, $"EXP {monster.Exp - monster.ExpLastLevel}/{span}");
         card.Transform.Find("Evolve")!.SceneObject.SetActive(monster.HasNewEvolution);
         card.Transform.Find("Fainted")!.SceneObject.SetActive(monster.HP <= 0);
     }

@@ -8,6 +8,7 @@ internal static class MoveLoader
         var moves = new Dictionary<string, MoveBase>();
         var top = file.Top(problems);
         if (top == null) return moves;
+        var entries = new List<(JsonEntry Entry, string Effect)>();
         foreach (var entry in top.Entries("moves", "asset"))
         {
             var asset = entry.Text("asset");
@@ -39,6 +40,15 @@ internal static class MoveLoader
                 }
             }
             if (AssetNames.Check(entry, "asset", asset, moves.ContainsKey(asset))) moves.Add(asset, move);
+            entries.Add((entry, effectName));
+        }
+        // A battle side finds a move's effect as the first of its effects whose name contains the
+        // particle's name, so no move effect's name may sit inside another's.
+        var used = entries.Select(e => e.Effect).Where(effects.ContainsKey).Distinct().ToList();
+        foreach (var (entry, effect) in entries)
+        {
+            var wider = used.FirstOrDefault(other => other != effect && effect.Length > 0 && other.Contains(effect, StringComparison.Ordinal));
+            if (wider != null) entry.Problem("effect", $"'{effect}' is part of the name '{wider}', so the battle could show that effect instead");
         }
         return moves;
     }

@@ -75,7 +75,7 @@ internal static class BattleSceneActions
         Text(panel, "NoReserves", "Não há outros monstros na sua equipe.", 24, Alignment.Center, new Vector2(0f, 10f), new Vector2(700f, 40f), Alignment.Center, TextSoft);
 
         // The slots' parent hides when the party holds a single monster, revealing the line behind it.
-        var slots = Ui.CreateImage(panel, "Slots", PanelColor);
+        var slots = Ui.CreateImage(panel, "Slots", PanelColor.WithAlpha(1f));
         slots.Rect.Place(Alignment.Top, new Vector2(0f, 100f), new Vector2(720f, 220f));
         var layout = slots.SceneObject.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 20f;

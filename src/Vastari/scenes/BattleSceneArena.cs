@@ -12,15 +12,15 @@ internal static class BattleSceneArena
     /// <summary>Height of the arena floor; the turn ring shows just above it (y −6.8) and hides below (y −10).</summary>
     public const float Floor = -7f;
 
-    public static readonly Vector3 PlayerSpot = new(-2.3f, Floor, -0.6f);
-    public static readonly Vector3 EnemySpot = new(2.5f, Floor, 2.6f);
+    public static readonly Vector3 PlayerSpot = new(-2.1f, Floor, -0.9f);
+    public static readonly Vector3 EnemySpot = new(2.2f, Floor, 2.2f);
 
     public static void BuildScenery()
     {
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
-        camera.Transform.Position = new Vector3(-0.6f, Floor + 3.1f, -7.6f);
-        camera.Transform.LookAt(new Vector3(0.5f, Floor + 0.9f, 1.1f));
-        camera.FieldOfView = 46f;
+        camera.Transform.Position = new Vector3(-0.5f, Floor + 3.3f, -7.4f);
+        camera.Transform.LookAt(new Vector3(0.4f, Floor + 0.1f, 0.9f));
+        camera.FieldOfView = 42f;
         camera.Background = new Color(0.55f, 0.76f, 0.93f);
 
         var light = new SceneObject("Main Light").AddComponent<Light>();
@@ -48,17 +48,26 @@ internal static class BattleSceneArena
         return holder;
     }
 
-    /// <summary>A glowing ring under the player's monster: the state machine slides it up on the player's turn and down after.</summary>
+    /// <summary>A ring of gold marks around the player's monster: the state machine slides it up on the player's turn and down after.</summary>
     public static Transform TurnRing()
     {
         var ring = new SceneObject("TurnRing");
         ring.Transform.Position = new Vector3(PlayerSpot.X, -10f, PlayerSpot.Z);
-        var renderer = ring.AddComponent<ModelRenderer>();
-        renderer.SetModel(new ModelDefinition
+        var model = new ModelDefinition { Name = "TurnRing" };
+        const int marks = 14;
+        for (var i = 0; i < marks; i++)
         {
-            Name = "TurnRing",
-            Parts = { new ModelPart { Name = "ring", Shape = PrimitiveShape.Torus, Size = new Vector3(2.2f, 0.12f, 2.2f), Color = new Color(1f, 0.85f, 0.25f) } },
-        });
+            var angle = 360f * i / marks;
+            var radians = angle * MathF.PI / 180f;
+            model.Parts.Add(new ModelPart
+            {
+                Name = "mark" + i, Shape = PrimitiveShape.Box, Color = new Color(1f, 0.84f, 0.25f),
+                Size = new Vector3(0.34f, 0.05f, 0.12f), Position = new Vector3(MathF.Sin(radians) * 1.25f, 0f, MathF.Cos(radians) * 1.25f),
+                Rotation = new Vector3(0f, angle, 0f),
+            });
+        }
+        var renderer = ring.AddComponent<ModelRenderer>();
+        renderer.SetModel(model);
         renderer.CastShadow = false;
         return ring.Transform;
     }

@@ -28,11 +28,11 @@ internal static class BattleSceneHud
         critical.SetActive(false);
 
         // Floating numbers sit over the models: the enemy's on the right, the player's on the left.
-        player.playerDamage = Floating(canvas, "PlayerDamage", new Vector2(300f, 330f), 70, Color.Red);
-        player.playerHeal = Floating(canvas, "PlayerHeal", new Vector2(300f, 270f), 60, HealGreen);
+        player.playerDamage = Floating(canvas, "PlayerDamage", new Vector2(220f, 262f), 70, Color.Red);
+        player.playerHeal = Floating(canvas, "PlayerHeal", new Vector2(220f, 200f), 60, HealGreen);
         enemy.enemyDamage = Floating(canvas, "EnemyDamage", new Vector2(760f, 250f), 70, Color.Red);
         enemy.enemyHeal = Floating(canvas, "EnemyHeal", new Vector2(760f, 190f), 60, HealGreen);
-        Word(canvas, "PlayerWord", new Vector2(270f, 410f), enemyPanel: false, enemyUnit);
+        Word(canvas, "PlayerWord", new Vector2(190f, 344f), enemyPanel: false, enemyUnit);
         Word(canvas, "EnemyWord", new Vector2(730f, 330f), enemyPanel: true, playerUnit);
         return new Parts(canvas, player, enemy, critical, photos);
     }
@@ -114,19 +114,19 @@ internal static class BattleSceneHud
         return chip.SceneObject;
     }
 
-    private static Label Floating(Component canvas, string name, Vector2 at, int size, Color color)
+    private static Label Floating(Component canvas, string name, Vector2 at, int size, Color color, float width = 240f, float height = 96f)
     {
-        var label = Text(canvas, name, "", size, Alignment.TopLeft, at, new Vector2(240f, 96f), Alignment.Center, color);
-        label.SceneObject.AddComponent<FloatingNumber>();
+        var shadow = Text(canvas, name + "Shadow", "", size, Alignment.TopLeft, at, new Vector2(width, height), Alignment.Center, Color.Black);
+        shadow.SceneObject.SetActive(false);
+        var label = Text(canvas, name, "", size, Alignment.TopLeft, at, new Vector2(width, height), Alignment.Center, color);
+        label.SceneObject.AddComponent<FloatingNumber>().shadow = shadow;
         label.SceneObject.SetActive(false);
         return label;
     }
 
     private static void Word(Component canvas, string name, Vector2 at, bool enemyPanel, BattleUnit attacker)
     {
-        var label = Text(canvas, name, "", 28, Alignment.TopLeft, at, new Vector2(300f, 40f), Alignment.Center, Gold);
-        label.SceneObject.AddComponent<FloatingNumber>();
-        label.SceneObject.SetActive(false);
+        var label = Floating(canvas, name, at, 28, Gold, 300f, 40f);
         // The word's listener sits on the always-shown canvas, as the label itself hides between hits.
         var word = canvas.SceneObject.AddComponent<EffectivenessWord>();
         word.enemyPanel = enemyPanel;

@@ -22,6 +22,7 @@ internal static class BattleSceneOverlays
     public static void PresentationCanvas(LevelDataManifest levels, EnemyParty enemies)
     {
         var canvas = Managed("Presentation", CanvasType.Battle_Presentation);
+        Dimmer(canvas, new Color(0f, 0f, 0f, 0.3f));
         var panel = Panel(canvas, "Banner", Alignment.Center, new Vector2(0f, 120f), new Vector2(760f, 170f));
         // It starts the scene on this canvas, so it sits outside it: a hidden canvas's components do not start.
         var presentation = new SceneObject("BattlePresentation").AddComponent<BattlePresentation>();
@@ -130,9 +131,9 @@ internal static class BattleSceneOverlays
         photo.PreserveAspect = true;
         Text(root, "Name", "", 24, Alignment.Top, new Vector2(0f, 138f), new Vector2(230f, 32f), Alignment.Center).BestFit = true;
         Text(root, "Level", "", 22, Alignment.Top, new Vector2(0f, 170f), new Vector2(230f, 28f), Alignment.Center, Gold);
-        var exp = Bar(root, "Exp", new Vector2(20f, 204f), new Vector2(210f, 12f), new Color(0.95f, 0.8f, 0.3f));
-        exp.Rect().Place(Alignment.TopLeft, new Vector2(20f, 204f), new Vector2(210f, 12f));
-        BattleSceneHud.Chip(root, "Evolve", "Pronto para evoluir!", Alignment.Bottom, new Vector2(0f, -8f), new Vector2(220f, 24f), Magical);
+        Bar(root, "Exp", new Vector2(20f, 200f), new Vector2(210f, 10f), new Color(0.95f, 0.8f, 0.3f));
+        Text(root, "ExpText", "", 16, Alignment.TopLeft, new Vector2(20f, 212f), new Vector2(210f, 22f), Alignment.Center, TextSoft);
+        BattleSceneHud.Chip(root, "Evolve", "Pronto para evoluir!", Alignment.Top, new Vector2(0f, 108f), new Vector2(220f, 24f), Magical);
         BattleSceneHud.Chip(root, "Fainted", "Desmaiado", Alignment.Top, new Vector2(0f, 12f), new Vector2(120f, 24f), new Color(0.5f, 0.2f, 0.2f));
         return template;
     }

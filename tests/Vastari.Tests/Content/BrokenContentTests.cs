@@ -52,6 +52,19 @@ public class BrokenContentTests
     }
 
     [Fact]
+    public void MoveEffectInsideAnotherEffectsNameIsReported()
+    {
+        using var copy = new ContentCopy();
+        copy.Replace("effects.json", "\"name\": \"FxChamas\"", "\"name\": \"FxBrasaViva\"");
+        copy.Replace("moves.json", "\"effect\": \"FxChamas\"", "\"effect\": \"FxBrasaViva\"");
+
+        var problems = copy.Load().Problems;
+
+        Assert.Equal([new ContentProblem("content/moves.json", "Brasa", "effect", "'FxBrasa' is part of the name 'FxBrasaViva', so the battle could show that effect instead")],
+            problems);
+    }
+
+    [Fact]
     public void MissingFileIsOneProblem()
     {
         using var copy = new ContentCopy();

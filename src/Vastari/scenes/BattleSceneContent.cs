@@ -1,0 +1,19 @@
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>What the battle scene takes from the loaded content: settings, effects and the reward icons.</summary>
+public static class BattleSceneContent
+{
+    public static BattleSceneAssets Assets(GameContent content) => new()
+    {
+        Levels = content.LevelManifest,
+        Settings = content.BattleSettings ?? throw new InvalidOperationException("The content has no battle settings."),
+        Player = content.PlayerData,
+        Effects = content.Effects,
+        SideEffects = content.BattleEffects ?? throw new InvalidOperationException("The content has no battle effects."),
+        CoinIcon = content.Icons.Coin,
+        GemIcon = content.Icons.Gem,
+        EggIcon = content.Icons.Egg,
+    };
+}
