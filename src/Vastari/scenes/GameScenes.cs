@@ -10,16 +10,6 @@ public static class GameScenes
         SceneManager.Register(BootSceneBuilder.SceneName, () => BootSceneBuilder.Build(content));
         SceneManager.Register(SceneLoader.LoadingScreenScene, LoadingSceneBuilder.Build);
         SceneManager.Register(FirstScene.StartScene, () => StartSceneBuilder.Build(content));
-        BattleSceneBuilder.Register(new BattleSceneAssets
-        {
-            Levels = content.LevelManifest,
-            Settings = content.BattleSettings!,
-            Player = content.PlayerData,
-            Effects = content.Effects,
-            SideEffects = content.BattleEffects!,
-            CoinIcon = content.Icons.Coin,
-            GemIcon = content.Icons.Gem,
-            EggIcon = content.Icons.Egg,
-        });
+        BattleSceneBuilder.Register(BattleSceneContent.Assets(content));
     }
 }

@@ -24,9 +24,10 @@ internal static class StartSceneEgg
         egg.Rect().Place(Alignment.Center, new Vector2(-200f, 30f), new Vector2(240f, 300f));
         var crack1 = Crack(egg, "Crack1", [new(0.5f, 0.28f), new(0.42f, 0.4f), new(0.55f, 0.5f), new(0.45f, 0.62f)]);
         var crack2 = Crack(egg, "Crack2", [new(0.3f, 0.45f), new(0.4f, 0.52f), new(0.35f, 0.62f), new(0.5f, 0.7f), new(0.62f, 0.6f), new(0.7f, 0.68f)]);
-        var taps = Ui.CreateElement(canvas, "Taps").Place(Alignment.Center, new Vector2(-200f, 215f), new Vector2(300f, 40f));
-        Text(taps, "Caption", "Toques restantes:", 24, Alignment.Left, Vector2.Zero, new Vector2(220f, 40f), color: TextSoft);
-        var count = Text(taps, "Count", "", 28, Alignment.Right, Vector2.Zero, new Vector2(70f, 40f), Alignment.Right, Gold);
+        // Under the egg, so the count hides with it.
+        var taps = Ui.CreateElement(egg, "Taps").Place(Alignment.Bottom, new Vector2(0f, 50f), new Vector2(300f, 40f));
+        Text(taps, "Caption", "Toques restantes:", 24, Alignment.Left, new Vector2(20f, 0f), new Vector2(220f, 40f), color: TextSoft);
+        var count = Text(taps, "Count", "", 28, Alignment.Left, new Vector2(230f, 0f), new Vector2(60f, 40f), color: Gold);
 
         var card = Card(canvas, out var fill);
         var broke = canvas.SceneObject.AddComponent<BrokeEgg>();

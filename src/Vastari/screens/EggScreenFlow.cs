@@ -10,6 +10,7 @@ public sealed class EggScreenFlow : Component
 {
     public const string NoEggsMessage = "Sem ovos. Vença níveis para ganhar mais!";
     public const string TapMessage = "Toque no ovo para chocá-lo!";
+    public const string NextEggMessage = "Toque no contador de ovos para chocar o próximo.";
 
     internal PlayerData _playerData = null!;
     internal SceneObject _egg = null!;
@@ -39,6 +40,8 @@ public sealed class EggScreenFlow : Component
     private void Refresh()
     {
         _stageButton.Interactable = SaveData.Instance!.MonstersCollection.Count > 0;
-        _hintText.Text = _egg.ActiveSelf ? TapMessage : _playerData.EggAmount > 0 || _card.ActiveSelf ? "" : NoEggsMessage;
+        // The card is shown before the hatch is announced and the egg hidden after, so the card decides first.
+        var eggsLeft = _playerData.EggAmount > 0;
+        _hintText.Text = _card.ActiveSelf ? (eggsLeft ? NextEggMessage : NoEggsMessage) : _egg.ActiveSelf ? TapMessage : NoEggsMessage;
     }
 }

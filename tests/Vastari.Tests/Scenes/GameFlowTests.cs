@@ -21,7 +21,7 @@ public sealed class GameFlowTests
         Assert.Equal(CanvasType.EggScreen, w.Shown);
         Assert.True(w.Host.Get("EggScreen/Egg").ActiveSelf);
         Assert.Equal("2", w.Host.ReadLabel("EggScreen/EggCounter/Text"));
-        Assert.Equal("3", w.Host.ReadLabel("EggScreen/Taps/Count"));
+        Assert.Equal("3", w.Host.ReadLabel("EggScreen/Egg/Taps/Count"));
         Assert.False(w.Interactable("StageButton"), "no monster owned yet");
         Assert.Empty(w.Save.MonstersCollection);
     }
@@ -37,6 +37,8 @@ public sealed class GameFlowTests
         Assert.Equal(hatchling.Base.MonsterName, w.Host.ReadLabel("EggScreen/HatchCard/Name"));
         Assert.Equal("Elemento: " + hatchling.Base.Type1, w.Host.ReadLabel("EggScreen/HatchCard/Element"));
         Assert.Equal("1", w.Host.ReadLabel("EggScreen/EggCounter/Text"));
+        Assert.Equal(EggScreenFlow.NextEggMessage, w.Host.ReadLabel("EggScreen/Hint"));
+        Assert.NotNull(w.Host.Get("EggScreen/HatchCard/Photo").GetComponent<Image>()!.Sprite);
         Assert.Same(hatchling, w.Save.FavoriteMonster);
         Assert.Equal([hatchling], w.Save.Party);
 
@@ -46,6 +48,7 @@ public sealed class GameFlowTests
         Assert.NotEqual(hatchling.Base.Type1, second.Base.Type1);
         Assert.Equal("0", w.Host.ReadLabel("EggScreen/EggCounter/Text"));
         Assert.False(w.Interactable("EggScreen/EggCounter"), "no egg is left");
+        Assert.Equal(EggScreenFlow.NoEggsMessage, w.Host.ReadLabel("EggScreen/Hint"));
         Assert.Equal([hatchling, second], w.Save.Party);
 
         Assert.True(w.Click("StageButton"));
