@@ -34,8 +34,8 @@ public static class StartSceneBuilder
     private static SceneObject Stage()
     {
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
-        camera.Transform.Position = new Vector3(0f, 1.6f, -5.2f);
-        camera.Transform.LookAt(new Vector3(0f, 1f, 0f));
+        camera.Transform.Position = new Vector3(0f, 1.5f, -4.2f);
+        camera.Transform.LookAt(new Vector3(0f, 0.85f, 0f));
         camera.FieldOfView = 42f;
         camera.Background = new Color(0.5f, 0.72f, 0.92f);
 

@@ -15,6 +15,7 @@ public sealed class FirstScene : Component
         var save = SaveData.Instance!;
         if (KeyValueStore.Current.HasKey(SaveKeys.MonstersCollection)) save.LoadGameSaved();
         SceneLoader.Load(StartScene);
-        if (save.Bag != null) save.UpdateBag();
+        // The bag always exists here (empty on a first launch); its ids are refreshed before the lobby is built.
+        save.UpdateBag();
     }
 }

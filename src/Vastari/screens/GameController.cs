@@ -23,7 +23,8 @@ public class GameController : SceneSingleton<GameController>
         var owns = save.MonstersCollection.Count >= 1;
         CanvasManager.Instance!.SwitchCanvas(owns ? CanvasType.MonsterStage : CanvasType.EggScreen);
         _monsterController = SceneObject.FindWithTag(MonsterControllerTag);
-        if (owns) MonstersEvents.OnChangeFavoriteMonster?.Invoke(save.FavoriteMonster!, true);
+        // A collection whose stored favourite could not be read has no favourite to announce.
+        if (owns && save.FavoriteMonster is { } favorite) MonstersEvents.OnChangeFavoriteMonster?.Invoke(favorite, true);
     }
 
     /// <summary>Hides the animated models shown so far under the detail camera (they stay) and shows <paramref name="_monster"/> there.</summary>

@@ -92,8 +92,19 @@ public sealed class GameFlowTests
         Assert.True(w.LevelButton(2)._focusActive.ActiveSelf, "the marker moved to level 2");
         Assert.False(w.LevelButton(1)._focusActive.ActiveSelf);
 
-        w.Relaunch();
-        w.UntilScene("Start");
+        var announced = new List<(string, bool)>();
+        void Record(Monster m, bool show) => announced.Add((m.Base.Name, show));
+        MonstersEvents.OnChangeFavoriteMonster += Record;
+        try
+        {
+            w.Relaunch();
+            w.UntilScene("Start");
+        }
+        finally
+        {
+            MonstersEvents.OnChangeFavoriteMonster -= Record;
+        }
+        Assert.Equal([(hatchling.Base.Name, true)], announced);
         Assert.Equal(CanvasType.MonsterStage, w.Shown);
         Assert.Equal(hatchling.Base.MonsterName, w.Host.ReadLabel("MonsterStage/FavoritePanel/Name"));
         Assert.Equal(coins.ToString(), w.Host.ReadLabel("MonsterStage/Wallet/Coins/Amount"));
