@@ -25,6 +25,7 @@ internal static class StartSceneLevels
         row.Padding = new Padding(40f, 30f, 40f, 30f);
         row.ChildAlignment = Alignment.Center;
         row.ControlChildHeight = row.ChildForceExpandHeight = false;
+        canvas.SceneObject.AddComponent<LevelMapScroll>()._scrollRect = scroll;
 
         var back = Button(canvas, "BackButton", "Voltar", Alignment.BottomLeft, new Vector2(24f, -24f), new Vector2(220f, 72f), NeutralGrey, 30);
         back.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = CanvasType.MonsterStage;
