@@ -3,7 +3,7 @@ using Vastari.Platform;
 namespace Vastari;
 
 /// <summary>
-/// Scrolls the level map so that the next level to play is in view each time the map is shown; the player
+/// Scrolls the level map so that the next level to play is in the middle of the view each time the map is shown; the player
 /// can drag or wheel from there.
 /// </summary>
 public sealed class LevelMapScroll : Component
@@ -18,11 +18,15 @@ public sealed class LevelMapScroll : Component
     {
         if (!_pending) return;
         _pending = false;
-        var buttons = _scrollRect.Content!.SceneObject.GetComponentsInChildren<LevelUIController>();
-        var next = Array.FindIndex(buttons, b => b._levelData._lastCompletedLevel);
-        if (next < 0 || buttons.Length < 2) return;
+        var content = _scrollRect.Content!;
+        var next = content.SceneObject.GetComponentsInChildren<LevelUIController>().FirstOrDefault(b => b._levelData._lastCompletedLevel);
+        if (next == null) return;
         UiSystem.Active?.UpdateLayout();
+        var (all, view, button) = (content.ScreenRect, _scrollRect.Viewport.ScreenRect, RectTransform.Of(next.SceneObject).ScreenRect);
+        var range = all.Width - view.Width;
+        if (range <= 0f) return;
+        // The marked button's centre goes to the middle of the view, as far as the ends allow.
         _scrollRect.StopMovement();
-        _scrollRect.NormalizedPosition = new System.Numerics.Vector2(next / (float)(buttons.Length - 1), 0f);
+        _scrollRect.NormalizedPosition = new System.Numerics.Vector2((button.Center.X - all.X - view.Width / 2f) / range, 0f);
     }
 }

@@ -21,8 +21,7 @@ public sealed class LevelMapSceneTests
         Assert.True(next._focusActive.ActiveSelf);
         var viewport = RectTransform.Of(w.Host.Get("LevelSelection/Map/LevelScroll/Viewport")).ScreenRect;
         var button = RectTransform.Of(next.GetComponentInChildren<Button>()!.SceneObject).ScreenRect;
-        Assert.True(button.X >= viewport.X && button.X + button.Width <= viewport.X + viewport.Width,
-            $"level 15 at {button} lies inside the map's view {viewport}");
+        Assert.True(Math.Abs(button.Center.X - viewport.Center.X) < 1f, $"level 15 at {button} is centred in the map's view {viewport}");
         Assert.True(w.Click(next.GetComponentInChildren<Button>()!), "it can be clicked where it is shown");
         Assert.Equal("Chefe! Nível 15", w.Host.ReadLabel("PopUpLevel/PopUpPanel/Title"));
     }
