@@ -17,6 +17,10 @@ internal sealed record DesktopOptions
     public string? Font { get; init; }
     /// <summary>Level to fight in the battle sandbox (the starters on a scratch save); null for the normal start.</summary>
     public int? Battle { get; init; }
+    /// <summary>Show the engine showcase (lit model, particles, UI, capture) instead of the game.</summary>
+    public bool Demo { get; init; }
+    /// <summary>Load and check the content without a window, print counts and problems, and exit.</summary>
+    public bool CheckContent { get; init; }
 
     /// <summary>The exit status for usage errors.</summary>
     public const int UsageError = 2;
@@ -44,7 +48,10 @@ internal sealed record DesktopOptions
         var font = new Option<string>("--font") { Description = "TTF font file for all text (else a system font)", HelpName = "FILE" };
         var battle = new Option<int?>("--battle") { Description = "Fight level N with the starters on a scratch save (no saved game is touched)", HelpName = "N", CustomParser = ParseLevel };
 
-        var root = new RootCommand("Vastari — a monster-collecting game.") { dataDir, seed, script, shot, frames, fast, noVsync, font, battle };
+        var demo = new Option<bool>("--demo") { Description = "Show the engine showcase instead of the game" };
+        var checkContent = new Option<bool>("--check-content") { Description = "Load and check the content, print what it holds and every problem, and exit (0 when clean)" };
+
+        var root = new RootCommand("Vastari — a monster-collecting game.") { dataDir, seed, script, shot, frames, fast, noVsync, font, battle, demo, checkContent };
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
         {
@@ -71,6 +78,8 @@ internal sealed record DesktopOptions
             VSync = !result.GetValue(noVsync),
             Font = result.GetValue(font),
             Battle = result.GetValue(battle),
+            Demo = result.GetValue(demo),
+            CheckContent = result.GetValue(checkContent),
         };
     }
 

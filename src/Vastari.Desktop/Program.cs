@@ -7,6 +7,7 @@ using Vastari.Platform;
 
 var options = DesktopOptions.Parse(args, Console.Out, Console.Error, out var exitCode);
 if (options == null) return exitCode;
+if (options.CheckContent) return ContentCheck.Run(Console.Out);
 InputScript? script = null;
 if (options.ScriptFile != null && !InputScript.TryLoad(options.ScriptFile, out script, out var scriptError))
 {
@@ -23,7 +24,12 @@ if (options.DataDir != null) AppPaths.UseDataFolder(options.DataDir);
 var backend = new RaylibBackend(options, script);
 using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, RaylibAudioDevice.Open()))
 {
-    if (options.Battle is { } level)
+    if (options.Demo)
+    {
+        DemoScene.Register();
+        host.LoadFirstScene(DemoScene.Name);
+    }
+    else if (options.Battle is { } level)
     {
         var load = ContentLoader.Load();
         foreach (var problem in load.Problems) Console.Error.WriteLine(problem);
@@ -33,9 +39,11 @@ using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, R
     }
     else
     {
-        // The first scene: the demo, until the game's boot scene is registered and loaded here instead.
-        DemoScene.Register();
-        host.LoadFirstScene(DemoScene.Name);
+        Services.UseDesktop();
+        using var run = GameBoot.Start(host);
+        if (run == null) return 1;
+        host.Run();
+        return backend.ExitCode;
     }
     host.Run();
 }

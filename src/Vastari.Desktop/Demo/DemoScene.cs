@@ -4,7 +4,7 @@ using Vastari.Platform;
 namespace Vastari.Desktop.Demo;
 
 /// <summary>
-/// A small scene that shows the backend at work until the game's own boot scene takes its place: a lit,
+/// The engine showcase behind --demo, a small scene that shows the backend at work: a lit,
 /// animated primitive model on a floor, a particle effect that replays, a 3D label, a UI panel
 /// with accented text and a button that switches the light, and a photo camera with its own target (key P).
 /// </summary>

@@ -30,7 +30,7 @@ public static class BattleSceneSandbox
         BattleSceneBuilder.Register(BattleSceneContent.Assets(content));
         SceneManager.Register(SceneName, () =>
         {
-            Dress(content);
+            ContentDressing.Dress(content);
             var save = new SceneObject("SaveData").AddComponent<SaveData>();
             save.playerData = content.PlayerData;
             save.monsterManifest = content.MonsterManifest;
@@ -39,15 +39,6 @@ public static class BattleSceneSandbox
             save._bag = Bag(content);
             SceneManager.LoadScene(BattleSceneBuilder.SceneName);
         });
-    }
-
-    // Portraits need the window's renderer, so they are made when the sandbox scene is built.
-    private static void Dress(GameContent content)
-    {
-        foreach (var species in content.Species.Values)
-            if (content.Models.TryGetValue(species.Name, out var model)) species._photo ??= ModelPortraits.Get(model.Definition);
-        foreach (var item in content.Items.Values)
-            if (content.ItemIcons.TryGetValue(((DataAsset)item).Name, out var icon)) item._icon ??= icon;
     }
 
     private static List<Monster> Party(GameContent content) =>

@@ -29,7 +29,7 @@ public sealed class DesktopSmokeTests : IDisposable
         var exit = Path.Combine(_dir, "exit.jpg");
         var script = Script("# smoke", "wait 0.4s", $"screenshot {lit}", "click Canvas/Panel/LightButton", "wait 5 frames", $"screenshot {dark}", "press P", "wait 10 frames", "quit");
 
-        var run = DesktopProcess.Run(["--script", script, "--seed", "3", "--fast", "2", "--data-dir", Path.Combine(_dir, "data"), "--screenshot-on-exit", exit], xvfb: true);
+        var run = DesktopProcess.Run(["--demo", "--script", script, "--seed", "3", "--fast", "2", "--data-dir", Path.Combine(_dir, "data"), "--screenshot-on-exit", exit], xvfb: true);
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
         var before = Screenshot.Load(lit);
@@ -62,7 +62,7 @@ public sealed class DesktopSmokeTests : IDisposable
         var turned = Path.Combine(_dir, "turned.png");
         var script = Script("wait 3 frames", "click TurnButton", "wait 10 frames", $"screenshot {turned}", "quit");
 
-        var run = DesktopProcess.Run(["--script", script, "--data-dir", Path.Combine(_dir, "data"), "--font", Path.Combine(_dir, "missing.ttf")], xvfb: true);
+        var run = DesktopProcess.Run(["--demo", "--script", script, "--data-dir", Path.Combine(_dir, "data"), "--font", Path.Combine(_dir, "missing.ttf")], xvfb: true);
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
         Assert.Contains("missing.ttf' does not exist", run.Error);

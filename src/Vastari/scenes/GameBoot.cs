@@ -1,0 +1,38 @@
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>
+/// Starts the game on a host: loads and checks the content, opens the save store, activates the content for
+/// the run, registers the scenes and builds the boot scene. Dispose the returned run when the host stops.
+/// </summary>
+public static class GameBoot
+{
+    /// <summary>
+    /// The started run, or null when the game cannot start (content with problems, or a save store held by
+    /// another running game); the reason is logged as an error.
+    /// </summary>
+    public static GameRun? Start(GameHost host, string? dataFolder = null, string? contentFolder = null)
+    {
+        var load = ContentLoader.Load(contentFolder);
+        if (!load.IsClean)
+        {
+            foreach (var problem in load.Problems) Log.Error("Content: " + problem);
+            Log.Error($"The game cannot start: the content has {load.Problems.Count} problem(s).");
+            return null;
+        }
+        try
+        {
+            KeyValueStore.OpenCurrent(dataFolder);
+        }
+        catch (StoreInUseException e)
+        {
+            Log.Error("The game cannot start: " + e.Message);
+            return null;
+        }
+        var run = new GameRun(load.Content);
+        GameScenes.Register(load.Content);
+        host.LoadFirstScene(BootSceneBuilder.SceneName);
+        return run;
+    }
+}

@@ -1,0 +1,64 @@
+using System.Numerics;
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>
+/// Builds the lobby, "Start": the stage in 3D with the favourite's model holder, the egg screen, the monster
+/// stage and the level map with its pop-up, the scene controller and the canvas manager. The other lobby
+/// screens join as further managed canvases built beside these.
+/// </summary>
+public static class StartSceneBuilder
+{
+    /// <summary>Where the favourite stands, and the holder's name.</summary>
+    public static readonly Vector3 StageSpot = new(0f, 0f, 0f);
+
+    public static void Build(GameContent content)
+    {
+        var holder = Stage();
+        var detail = new SceneObject("MonsterDetailCamera");
+        detail.Transform.Position = new Vector3(0f, -50f, 0f);
+
+        StartSceneEgg.Build(content);
+        StartSceneStage.Build(content, holder.Transform);
+        StartSceneLevels.Build(content);
+        StartSceneTutorial.Build(content);
+
+        new SceneObject("GameController").AddComponent<GameController>()._monsterDetailCamera = detail;
+        // Created last: it registers every canvas above when it wakes.
+        var manager = new SceneObject("CanvasManager").AddComponent<CanvasManager>();
+        manager._monsterStageRotate = holder.GetComponent<RotateMonsterOnTouch>();
+    }
+
+    // The camera, light and floor, and the model holder tagged for the scene controller, facing the camera.
+    private static SceneObject Stage()
+    {
+        var camera = new SceneObject("Main Camera").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(0f, 1.5f, -4.2f);
+        camera.Transform.LookAt(new Vector3(0f, 0.85f, 0f));
+        camera.FieldOfView = 42f;
+        camera.Background = new Color(0.5f, 0.72f, 0.92f);
+
+        var light = new SceneObject("Main Light").AddComponent<Light>();
+        light.Transform.LookAt(new Vector3(0.4f, -1f, 0.5f));
+        light.Intensity = 1.05f;
+        light.ShadowStrength = 0.5f;
+        RenderSettings.AmbientColor = new Color(0.45f, 0.48f, 0.55f);
+
+        new SceneObject("StageFloor").AddComponent<ModelRenderer>().SetModel(new ModelDefinition
+        {
+            Name = "StageFloor",
+            Parts =
+            {
+                new ModelPart { Name = "grass", Shape = PrimitiveShape.Box, Size = new Vector3(30f, 0.2f, 30f), Position = new Vector3(0f, -0.1f, 8f), Color = new Color(0.42f, 0.66f, 0.33f) },
+                new ModelPart { Name = "stage", Shape = PrimitiveShape.Cylinder, Size = new Vector3(3f, 0.12f, 3f), Position = new Vector3(0f, 0.06f, 0f), Color = new Color(0.83f, 0.74f, 0.55f) },
+            },
+        });
+
+        var holder = new SceneObject("MonsterController") { Tag = GameController.MonsterControllerTag };
+        holder.Transform.Position = StageSpot + new Vector3(0f, 0.12f, 0f);
+        holder.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0f, 0f);
+        holder.AddComponent<RotateMonsterOnTouch>();
+        return holder;
+    }
+}

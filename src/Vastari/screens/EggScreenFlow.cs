@@ -1,0 +1,47 @@
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>
+/// The egg screen around the egg: the egg is offered whenever the screen opens with an egg left, the egg
+/// counter brings the next one after a hatch, and the way on to the stage opens once a monster is owned.
+/// </summary>
+public sealed class EggScreenFlow : Component
+{
+    public const string NoEggsMessage = "Sem ovos. Vença níveis para ganhar mais!";
+    public const string TapMessage = "Toque no ovo para chocá-lo!";
+    public const string NextEggMessage = "Toque no contador de ovos para chocar o próximo.";
+
+    internal PlayerData _playerData = null!;
+    internal SceneObject _egg = null!;
+    internal SceneObject _card = null!;
+    internal Label _hintText = null!;
+    internal Button _stageButton = null!;
+
+    protected internal override void OnEnable()
+    {
+        MonstersEvents.OnEggBrokeEvent += OnHatched;
+        _egg.SetActive(_playerData.EggAmount > 0);
+        Refresh();
+    }
+
+    protected internal override void OnDisable() => MonstersEvents.OnEggBrokeEvent -= OnHatched;
+
+    /// <summary>Bound to the egg counter: puts the hatchling's card away and offers the next egg.</summary>
+    public void NextEgg()
+    {
+        _card.SetActive(false);
+        _egg.SetActive(_playerData.EggAmount > 0);
+        Refresh();
+    }
+
+    private void OnHatched(Monster _) => Refresh();
+
+    private void Refresh()
+    {
+        _stageButton.Interactable = SaveData.Instance!.MonstersCollection.Count > 0;
+        // The card is shown before the hatch is announced and the egg hidden after, so the card decides first.
+        var eggsLeft = _playerData.EggAmount > 0;
+        _hintText.Text = _card.ActiveSelf ? (eggsLeft ? NextEggMessage : NoEggsMessage) : _egg.ActiveSelf ? TapMessage : NoEggsMessage;
+    }
+}

@@ -1,0 +1,21 @@
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>
+/// The boot scene's component: loads the saved game when a collection was stored, then asks for the lobby
+/// through the loading screen and refreshes the bag's ids before the lobby is built.
+/// </summary>
+public sealed class FirstScene : Component
+{
+    public const string StartScene = "Start";
+
+    protected internal override void OnEnable()
+    {
+        var save = SaveData.Instance!;
+        if (KeyValueStore.Current.HasKey(SaveKeys.MonstersCollection)) save.LoadGameSaved();
+        SceneLoader.Load(StartScene);
+        // The bag always exists here (empty on a first launch); its ids are refreshed before the lobby is built.
+        save.UpdateBag();
+    }
+}

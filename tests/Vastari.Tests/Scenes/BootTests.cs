@@ -1,0 +1,66 @@
+using Vastari;
+using Vastari.Platform;
+
+namespace Vastari.Tests.Scenes;
+
+public sealed class BootTests
+{
+    [Fact]
+    public void Leaving_a_paused_battle_still_gets_through_the_loading_screen()
+    {
+        using var w = GameWorld.Start();
+        w.UntilScene("Start");
+        GameTime.TimeScale = 0f;
+        SceneLoader.Load("Start");
+        w.Host.Step();
+        Assert.Equal("LoadingScreen", w.Scene);
+        w.UntilScene("Start", maxFrames: 120);
+        Assert.Equal(1f, GameTime.TimeScale);
+    }
+
+    [Fact]
+    public void Missing_content_or_a_store_held_by_another_game_stops_the_boot_with_a_logged_reason()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "vastari-boot-" + Guid.NewGuid().ToString("N"));
+        using (var host = TestHost.Start())
+        {
+            Assert.Null(GameBoot.Start(host.Host, folder, contentFolder: Path.Combine(folder, "nothing-here")));
+            Assert.Contains(Log.History, e => e.Level == LogLevel.Error && e.Message.Contains("the content folder is missing"));
+            Assert.Equal("", SceneManager.ActiveSceneName);
+        }
+
+        using var other = KeyValueStore.Open(folder);
+        using (var host = TestHost.Start())
+        {
+            Log.ClearHistory();
+            Assert.Null(GameBoot.Start(host.Host, folder));
+            Assert.Contains(Log.History, e => e.Level == LogLevel.Error && e.Message.StartsWith("The game cannot start"));
+            Assert.Equal("", SceneManager.ActiveSceneName);
+        }
+        other.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void Detail_models_pile_up_hidden_under_the_detail_camera_until_cleared()
+    {
+        using var w = GameWorld.Start();
+        w.UntilScene("Start");
+        w.Hatch();
+        Assert.True(w.Click("StageButton"));
+        var species = w.Content.Species.Values.Take(2).ToList();
+        var detail = w.Host.Get("MonsterDetailCamera").Transform;
+        var stage = SceneObject.FindWithTag(GameController.MonsterControllerTag)!.Transform.GetChild(0).SceneObject;
+        stage.SetActive(false);
+
+        GameController.Instance!.ChangeDetailModel(species[0].MonsterModel!);
+        GameController.Instance.ChangeDetailModel(species[1].MonsterModel!);
+        Assert.Equal([false, true], detail.Children.Select(c => c.SceneObject.ActiveSelf));
+        Assert.Equal(detail.Position, detail.GetChild(1).Position);
+
+        GameController.Instance.ClearMonsterModels();
+        w.Host.Step();
+        Assert.Equal(0, detail.ChildCount);
+        Assert.True(stage.ActiveSelf, "the stage model shows again");
+    }
+}
