@@ -66,7 +66,9 @@ public sealed class ScreenInfoUpate : SceneSingleton<ScreenInfoUpate>
     public void SetupPartyPhotos(Monster m)
     {
         var empty = photos.FirstOrDefault(p => p.Sprite == null);
-        if (empty != null) empty.Sprite = m.Base.MonsterPhoto;
+        if (empty == null) return;
+        empty.Sprite = m.Base.MonsterPhoto;
+        empty.Color = Color.White;
     }
 
     public void SetupInBatlePhoto(bool player, Monster _monster)

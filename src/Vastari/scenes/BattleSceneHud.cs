@@ -89,7 +89,8 @@ internal static class BattleSceneHud
         {
             var frame = Ui.CreateImage(row, "PartyPhoto" + i, new Color(0.1f, 0.13f, 0.22f, 0.85f), SpriteFactory.RoundedPanel(8));
             frame.Rect.Place(Alignment.TopLeft, new Vector2(i * 58f, 0f), new Vector2(52f, 52f));
-            var photo = Ui.CreateImage(frame, "Photo", Color.White);
+            // Clear until a monster's photo fills it, so a party of one or two leaves its slots dark.
+            var photo = Ui.CreateImage(frame, "Photo", Color.Clear);
             photo.Rect.Fill(new Padding(3f));
             photo.PreserveAspect = true;
             photos.Add(photo);

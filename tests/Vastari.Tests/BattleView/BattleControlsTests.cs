@@ -95,6 +95,10 @@ public sealed class BattleControlsTests
         Assert.Equal(partySize > 1, slots.ActiveSelf);
         Assert.Equal((first, second), (slots.ActiveSelf && w.Host.Get("Slot1").ActiveSelf, slots.ActiveSelf && w.Host.Get("Slot2").ActiveSelf));
         if (partySize > 1) Assert.Equal("Membro1", w.Get<PartyMemberUI>("Slot1")._nameText!.Text);
+        // The HUD's row of party photos shows one photo per member and leaves the other frames empty, not white.
+        var photos = ScreenInfoUpate.Instance!.photos;
+        Assert.Equal(Enumerable.Range(0, 3).Select(i => i < partySize), photos.Select(p => p.Color.A > 0f));
+        Assert.All(photos, p => Assert.Equal(p.Sprite != null, p.Color.A > 0f));
     }
 
     [Fact]
