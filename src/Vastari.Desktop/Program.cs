@@ -40,10 +40,9 @@ using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, R
     else
     {
         Services.UseDesktop();
-        using var run = GameBoot.Start(host);
-        if (run == null) return 1;
+        using var launch = GameBoot.StartBehindLoadingScreen(host);
         host.Run();
-        return backend.ExitCode;
+        return launch.Refused ? 1 : backend.ExitCode;
     }
     host.Run();
 }
