@@ -20,13 +20,13 @@ public static class GameBoot
     }
 
     /// <summary>
-    /// Shows the loading screen at once and loads the content on a worker meanwhile, so the window draws from
-    /// its first frame; once the content is in, the run begins as <see cref="Start"/> would and the loading
-    /// screen moves on to the boot scene. Dispose the returned launch when the host stops.
+    /// Starts loading the content on a worker, so the window can open and draw meanwhile; <see cref="GameLaunch.Show"/>
+    /// then puts up the loading screen, and once the content is in the run begins as <see cref="Start"/> would and
+    /// the loading screen moves on to the boot scene. Dispose the returned launch when the host stops.
     /// </summary>
-    public static GameLaunch StartBehindLoadingScreen(GameHost host, string? dataFolder = null, string? contentFolder = null)
+    public static GameLaunch LoadInBackground(string? contentFolder = null)
     {
-        var launch = new GameLaunch(host, dataFolder);
+        var launch = new GameLaunch();
         launch.Await(Task.Run(() => ContentLoader.Load(contentFolder, launch.Report)));
         return launch;
     }

@@ -3,23 +3,18 @@ using Vastari.Platform;
 namespace Vastari;
 
 /// <summary>
-/// A start of the game behind the loading screen: the screen is drawn while the content loads elsewhere,
-/// and the run begins on the main thread once the load is in (the scenes, the store and the activation are
-/// not for other threads). A refusal is logged, as <see cref="GameBoot.Start"/> logs it, and quits the host.
+/// A start of the game behind the loading screen: the content loads elsewhere while the window opens and
+/// the screen is drawn, and the run begins on the main thread once the load is in (the scenes, the store and
+/// the activation are not for other threads). A refusal is logged, as <see cref="GameBoot.Start"/> logs it,
+/// and quits the host.
 /// </summary>
 public sealed class GameLaunch : IDisposable
 {
-    private readonly GameHost _host;
-    private readonly string? _dataFolder;
     private Task<ContentLoad> _loading = null!;
+    private GameHost _host = null!;
+    private string? _dataFolder;
     private float _loaded;
     private bool _settled;
-
-    internal GameLaunch(GameHost host, string? dataFolder)
-    {
-        _host = host;
-        _dataFolder = dataFolder;
-    }
 
     /// <summary>The run, once the content is in and the game could start.</summary>
     public GameRun? Run { get; private set; }
@@ -30,10 +25,14 @@ public sealed class GameLaunch : IDisposable
     /// <summary>Records the loader's fraction done (called from the loading thread).</summary>
     internal void Report(float done) => Volatile.Write(ref _loaded, done);
 
-    /// <summary>Shows the loading screen now; it waits for <paramref name="loading"/> and then goes to the boot scene.</summary>
-    internal void Await(Task<ContentLoad> loading)
+    /// <summary>The load to wait for (started by <see cref="GameBoot.LoadInBackground"/>, or given by a test).</summary>
+    internal void Await(Task<ContentLoad> loading) => _loading = loading;
+
+    /// <summary>Shows the loading screen on <paramref name="host"/> now; it waits for the content and then goes to the boot scene.</summary>
+    public void Show(GameHost host, string? dataFolder = null)
     {
-        _loading = loading;
+        _host = host;
+        _dataFolder = dataFolder;
         SceneManager.Register(SceneLoader.LoadingScreenScene, () => LoadingSceneBuilder.Build(Progress, BootSceneBuilder.SceneName));
         _host.LoadFirstScene(SceneLoader.LoadingScreenScene);
     }

@@ -17,8 +17,9 @@ public sealed class GameLaunchTests : IDisposable
     {
         using var host = TestHost.Start();
         var loading = new TaskCompletionSource<ContentLoad>();
-        using var launch = new GameLaunch(host.Host, _folder);
+        using var launch = new GameLaunch();
         launch.Await(loading.Task);
+        launch.Show(host.Host, _folder);
         Assert.Equal(SceneLoader.LoadingScreenScene, SceneManager.ActiveSceneName);
 
         launch.Report(0.4f);
@@ -49,13 +50,14 @@ public sealed class GameLaunchTests : IDisposable
         using var other = kind == "store" ? KeyValueStore.Open(_folder) : null;
         using var host = TestHost.Start();
         Log.ClearHistory();
-        using var launch = new GameLaunch(host.Host, _folder);
+        using var launch = new GameLaunch();
         launch.Await(kind switch
         {
             "problems" => Task.FromResult(ContentLoader.Load(Path.Combine(_folder, "nothing-here"))),
             "failure" => Task.FromException<ContentLoad>(new IOException("disk gone")),
             _ => Task.FromResult(ContentLoader.Load()),
         });
+        launch.Show(host.Host, _folder);
         host.StepSeconds(2f);
         Assert.True(launch.Refused);
         Assert.Null(launch.Run);
