@@ -1,3 +1,5 @@
+using Vastari.Platform;
+
 namespace Vastari;
 
 /// <summary>
@@ -73,6 +75,7 @@ public sealed partial class Monster
     public void EvolveMonster()
     {
         HasNewEvolution = false;
+        Services.EventAnalytics.LogEvent(AnalyticsNames.EventLevelUp, new AnalyticsParameter(AnalyticsNames.ParameterCharacter, _base.Name));
         MonstersEvents.OnEvolve?.Invoke(this);
     }
 

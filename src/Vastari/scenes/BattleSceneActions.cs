@@ -75,7 +75,7 @@ internal static class BattleSceneActions
         Text(panel, "NoReserves", "Não há outros monstros na sua equipe.", 24, Alignment.Center, new Vector2(0f, 10f), new Vector2(700f, 40f), Alignment.Center, TextSoft);
 
         // The slots' parent hides when the party holds a single monster, revealing the line behind it.
-        var slots = Ui.CreateImage(panel, "Slots", PanelColor.WithAlpha(1f));
+        var slots = Ui.CreateImage(panel, "Slots", PanelColor.WithAlpha(1f), SpriteFactory.RoundedPanel(12));
         slots.Rect.Place(Alignment.Top, new Vector2(0f, 100f), new Vector2(720f, 220f));
         var layout = slots.SceneObject.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 20f;
@@ -141,6 +141,8 @@ internal static class BattleSceneActions
         root.SizeDelta = new Vector2(236f, 78f);
         var background = template.AddComponent<Image>();
         background.Color = new Color(0.16f, 0.24f, 0.42f);
+        background.Sprite = SpriteFactory.RoundedPanel(12);
+        background.Type = ImageType.Sliced;
         var button = template.AddComponent<Button>();
         button.TargetGraphic = background;
         var entry = template.AddComponent<BagItemUI>();

@@ -12,7 +12,7 @@ public sealed class BattleSceneAssets
     public required BattleSettings Settings { get; init; }
 
     /// <summary>The wallet the win screen pays into.</summary>
-    public PlayerData? Player { get; init; }
+    public required PlayerData Player { get; init; }
 
     /// <summary>The enemy party fought when no level is current.</summary>
     public EnemyPartyData? FallbackEnemies { get; init; }

@@ -45,7 +45,7 @@ public static class BattleSceneBuilder
         system.partyHolder = partyHolder;
         system.enemyPartyHolder = enemyHolder;
 
-        var drivers = BattleSceneModels.Holders(system, playerUnit, enemyUnit);
+        var drivers = BattleSceneModels.Holders(system, playerUnit, enemyUnit, hud.CameraFlash);
         var effects = BattleSceneEffects.Build(level?.EnemyParty ?? assets.FallbackEnemies, assets);
 
         var speed = new SceneObject("BattleSpeed").AddComponent<BattleSpeed>();

@@ -13,7 +13,7 @@ internal static class BattleSceneHud
 {
     public static readonly Vector2 PanelSize = new(440f, 132f);
 
-    public sealed record Parts(Canvas Canvas, BattleHUD Player, BattleHUD Enemy, SceneObject Critical, List<Image> PartyPhotos);
+    public sealed record Parts(Canvas Canvas, BattleHUD Player, BattleHUD Enemy, SceneObject Critical, List<Image> PartyPhotos, SceneObject CameraFlash);
 
     public static Parts Build(BattleUnit playerUnit, BattleUnit enemyUnit, string title)
     {
@@ -34,7 +34,11 @@ internal static class BattleSceneHud
         enemy.enemyHeal = Floating(canvas, "EnemyHeal", new Vector2(760f, 190f), 60, HealGreen);
         Word(canvas, "PlayerWord", new Vector2(190f, 344f), enemyPanel: false, enemyUnit);
         Word(canvas, "EnemyWord", new Vector2(730f, 330f), enemyPanel: true, playerUnit);
-        return new Parts(canvas, player, enemy, critical, photos);
+        // The drivers' camera effect: a brief white flash over the arena, for authored animation events.
+        var flash = Ui.CreateImage(canvas, "CameraFlash", new Color(1f, 1f, 1f, 0.35f));
+        flash.RaycastTarget = false;
+        flash.SceneObject.SetActive(false);
+        return new Parts(canvas, player, enemy, critical, photos, flash.SceneObject);
     }
 
     /// <summary>A status panel with every authored widget of <see cref="BattleHUD"/>; usable on its own by headless tests.</summary>
@@ -46,7 +50,7 @@ internal static class BattleSceneHud
         hud.playerUnit = playerUnit;
         hud.enemyUnit = enemyUnit;
 
-        var frame = Ui.CreateImage(panel, "PhotoFrame", new Color(0.2f, 0.25f, 0.38f));
+        var frame = Ui.CreateImage(panel, "PhotoFrame", new Color(0.2f, 0.25f, 0.38f), SpriteFactory.RoundedPanel(10));
         frame.Rect.Place(Alignment.TopLeft, new Vector2(14f, 14f), new Vector2(104f, 104f));
         var photo = Ui.CreateImage(frame, "Photo", Color.White);
         photo.Rect.Fill(new Padding(2f));
@@ -68,7 +72,7 @@ internal static class BattleSceneHud
         hud._staminaValue = Text(panel, "StaminaValue", "", 20, Alignment.TopLeft, new Vector2(374f, 78f), new Vector2(60f, 26f), Alignment.Right);
 
         // Each panel lights up on its own side's turn and dims on the other's.
-        var dim = Ui.CreateImage(panel, "TurnDim", new Color(0f, 0f, 0f, 0.35f));
+        var dim = Ui.CreateImage(panel, "TurnDim", new Color(0f, 0f, 0f, 0.35f), SpriteFactory.RoundedPanel(14));
         dim.RaycastTarget = false;
         var badge = Chip(panel, "TurnBadge", isPlayer ? "Sua vez!" : "Vez do inimigo", Alignment.TopLeft, new Vector2(132f, 104f),
             new Vector2(150f, 24f), isPlayer ? new Color(0.85f, 0.62f, 0.1f) : new Color(0.78f, 0.22f, 0.2f));
@@ -83,7 +87,7 @@ internal static class BattleSceneHud
         var photos = new List<Image>();
         for (var i = 0; i < 3; i++)
         {
-            var frame = Ui.CreateImage(row, "PartyPhoto" + i, new Color(0.1f, 0.13f, 0.22f, 0.85f));
+            var frame = Ui.CreateImage(row, "PartyPhoto" + i, new Color(0.1f, 0.13f, 0.22f, 0.85f), SpriteFactory.RoundedPanel(8));
             frame.Rect.Place(Alignment.TopLeft, new Vector2(i * 58f, 0f), new Vector2(52f, 52f));
             var photo = Ui.CreateImage(frame, "Photo", Color.White);
             photo.Rect.Fill(new Padding(3f));
@@ -105,7 +109,7 @@ internal static class BattleSceneHud
     /// <summary>A small coloured tag with a caption.</summary>
     public static SceneObject Chip(Component parent, string name, string caption, Alignment anchor, Vector2 position, Vector2 size, Color color)
     {
-        var chip = Ui.CreateImage(parent, name, color);
+        var chip = Ui.CreateImage(parent, name, color, SpriteFactory.RoundedPanel(8));
         chip.Rect.Place(anchor, position, size);
         chip.RaycastTarget = false;
         var label = Ui.CreateLabel(chip, "Text", caption, 18, Alignment.Center);

@@ -17,10 +17,10 @@ internal static class BattleSceneModels
 
     public sealed record Drivers(AnimationPlayer Player, AnimationEnemy Enemy);
 
-    public static Drivers Holders(BattleSystem system, BattleUnit playerUnit, BattleUnit enemyUnit)
+    public static Drivers Holders(BattleSystem system, BattleUnit playerUnit, BattleUnit enemyUnit, SceneObject cameraFlash)
     {
-        var player = Driver<AnimationPlayer>("PlayerModel", BattleSceneArena.PlayerSpot, BattleSceneArena.EnemySpot, system, playerUnit);
-        var enemy = Driver<AnimationEnemy>("EnemyModel", BattleSceneArena.EnemySpot, BattleSceneArena.PlayerSpot, system, enemyUnit);
+        var player = Driver<AnimationPlayer>("PlayerModel", BattleSceneArena.PlayerSpot, BattleSceneArena.EnemySpot, system, playerUnit, cameraFlash);
+        var enemy = Driver<AnimationEnemy>("EnemyModel", BattleSceneArena.EnemySpot, BattleSceneArena.PlayerSpot, system, enemyUnit, cameraFlash);
         return new Drivers(player, enemy);
     }
 
@@ -40,7 +40,7 @@ internal static class BattleSceneModels
         sensor.IsTrigger = true;
     }
 
-    private static T Driver<T>(string name, Vector3 spot, Vector3 faces, BattleSystem system, BattleUnit unit) where T : AnimationBase, new()
+    private static T Driver<T>(string name, Vector3 spot, Vector3 faces, BattleSystem system, BattleUnit unit, SceneObject cameraFlash) where T : AnimationBase, new()
     {
         var holder = BattleSceneArena.Holder(name, spot, faces);
         var driver = holder.AddComponent<T>();
@@ -48,6 +48,7 @@ internal static class BattleSceneModels
         driver.battleUnit = unit;
         driver.animDamageDelay = 0.35f;
         driver.respawnDelay = 1.6f;
+        driver.camFx = cameraFlash;
         // A body for the opponent's projectiles to hit; it sits beside the holder, whose children are the models.
         var body = new SceneObject(name + "Body");
         body.Transform.Position = spot + new Vector3(0f, 0.9f, 0f);

@@ -126,6 +126,8 @@ internal static class BattleSceneOverlays
         template.AddComponent<LayoutElement>().PreferredWidth = 250f;
         var background = template.AddComponent<Image>();
         background.Color = new Color(0.16f, 0.24f, 0.42f);
+        background.Sprite = SpriteFactory.RoundedPanel(12);
+        background.Type = ImageType.Sliced;
         var photo = Ui.CreateImage(root, "Photo", Color.White);
         photo.Rect.Place(Alignment.Top, new Vector2(0f, 12f), new Vector2(120f, 120f));
         photo.PreserveAspect = true;

@@ -7,7 +7,7 @@ internal static class BattleSceneRewards
     {
         var rewards = win.Rewards.AddComponent<WinRewardManager>();
         rewards._levelManifest = assets.Levels;
-        rewards._playerData = assets.Player!;
+        rewards._playerData = assets.Player;
         rewards._coinText = win.Coins;
         rewards._gemText = win.Gems;
         rewards._egg = win.Egg;

@@ -23,9 +23,9 @@ internal static class BattleSceneStyle
     /// <summary>A panel: a framed, slightly translucent box placed in its parent.</summary>
     public static Image Panel(Component parent, string name, Alignment anchor, Vector2 position, Vector2 size, Color? color = null)
     {
-        var edge = Ui.CreateImage(parent, name, PanelEdge);
+        var edge = Ui.CreateImage(parent, name, PanelEdge, SpriteFactory.RoundedPanel(14));
         edge.Rect.Place(anchor, position, size);
-        var fill = Ui.CreateImage(edge, "Fill", color ?? PanelColor);
+        var fill = Ui.CreateImage(edge, "Fill", color ?? PanelColor, SpriteFactory.RoundedPanel(12));
         fill.Rect.Fill(new Padding(2f));
         fill.RaycastTarget = false;
         return edge;

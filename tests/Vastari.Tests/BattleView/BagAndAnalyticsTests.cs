@@ -63,7 +63,6 @@ public sealed class BagAndAnalyticsTests
         w.UntilPlayerTurn();
         Assert.True(w.Click("BagButton"));
         w.Host.Step();
-        UiSystem.Active!.UpdateLayout();
         Assert.True(w.Host.Click(Entries(w).Single().GetComponent<Button>()!));
         Assert.Equal(CanvasType.Battle_Block_Input, w.Shown);
         Assert.Empty(w.Save.Bag);

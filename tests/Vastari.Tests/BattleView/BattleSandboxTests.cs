@@ -25,7 +25,6 @@ public sealed class BattleSandboxTests
                 Assert.True(host.StepUntil(() => shown() is CanvasType.none or CanvasType.Battle_Win, 2_000), $"turn {turn} never came");
                 if (shown() == CanvasType.Battle_Win) break;
                 host.Step();
-                UiSystem.Active!.UpdateLayout();
                 var strongest = ScreenInfoUpate.Instance!.moveButtons.Where(b => b.IsInteractable).Last();
                 Assert.True(host.Click(strongest));
                 host.StepUntil(() => shown() != CanvasType.none, 600);

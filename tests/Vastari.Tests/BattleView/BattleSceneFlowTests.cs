@@ -30,4 +30,35 @@ public sealed class BattleSceneFlowTests
         Assert.True(w.Host.Get("NextLevelButton").ActiveSelf, "the next level opened on the win");
         Assert.Single(w.Host.Get("Cards").Transform.Children);
     }
+
+    [Fact]
+    public void The_next_level_control_makes_the_opened_level_current_and_goes_back_to_the_battle_through_the_loading_screen()
+    {
+        using var w = BattleSceneWorld.Start([Champion()], [Weakling()]);
+        w.UntilPlayerTurn();
+        Assert.True(w.Click("Move1"));
+        w.StepUntil(() => w.Shown == CanvasType.Battle_Win, "the win screen");
+        w.Host.Step(2);
+        Assert.False(w.Next.locked);
+        Assert.True(w.Click("NextLevelButton"));
+        w.Host.Step();
+        Assert.Same(w.Next, w.Levels.CurrentLevel);
+        Assert.Equal("LoadingScreen", SceneManager.ActiveSceneName);
+    }
+
+    [Fact]
+    public void Trying_again_after_a_loss_refights_the_level_with_the_full_coin_multiplier()
+    {
+        var mine = Weakling("Fraco");
+        using var w = BattleSceneWorld.Start([mine], [Champion("Algoz")]);
+        w.UntilPlayerTurn();
+        Assert.True(w.Click("DefendButton"));
+        w.StepUntil(() => w.Shown == CanvasType.Battle_Lose, "the lose screen");
+        Assert.Equal(1, w.Level.partyAliveBonus);
+        w.Host.Step();
+        Assert.True(w.Click("RetryButton"));
+        w.Host.Step();
+        Assert.Equal((2, "LoadingScreen"), (w.Level.partyAliveBonus, SceneManager.ActiveSceneName));
+        Assert.Same(w.Level, w.Levels.CurrentLevel);
+    }
 }

@@ -80,12 +80,8 @@ internal sealed class BattleSceneWorld : IDisposable
         if (!Host.StepUntil(condition, maxFrames)) throw new Xunit.Sdk.XunitException($"Timed out waiting for {what} (state {System.State}, canvas {Shown}).");
     }
 
-    /// <summary>Clicks a button through the pointer routing, after laying the screen out (layout groups place their children lazily).</summary>
-    public bool Click(string name)
-    {
-        UiSystem.Active!.UpdateLayout();
-        return Host.Click(name);
-    }
+    /// <summary>Clicks a button through the pointer routing.</summary>
+    public bool Click(string name) => Host.Click(name);
 
     public T Get<T>(string name) where T : class => Host.Get(name).GetComponent<T>() ?? throw new InvalidOperationException($"'{name}' has no {typeof(T).Name}.");
 

@@ -23,7 +23,7 @@ public class EvolutionTests
         Assert.Equal([flame, other.Base, flame], w.Save.Party.Select(m => m.Base));
         Assert.Equal([2, 0, 2], w.Save.Party.Select(m => m.baseID));
         Assert.Equal(["Chama False"], w.Favorites);
-        Assert.Equal(["custom New_EvolutionChama"], w.Analytics);
+        Assert.Equal(["event level_up character=Brasa", "custom New_EvolutionChama"], w.Analytics);
         var storedParty = w.Store.Store.GetRecord(SaveKeys.MonstersParty, ProgressJson.Default.ListSavedMonster)!;
         Assert.Equal([2, 0, 2], storedParty.Select(m => m!.BaseId));
         Assert.Equal(2, w.Store.Store.GetRecord(SaveKeys.MonstersCollection, ProgressJson.Default.ListSavedMonster)![0]!.BaseId);
@@ -72,7 +72,7 @@ public class EvolutionTests
         monster.EvolveMonster();
 
         Assert.Same(final, monster.Base);
-        Assert.Empty(w.Analytics);
+        Assert.Equal(["event level_up character=Chama"], w.Analytics); // the monster's own report; the store sends nothing
         Assert.False(w.Store.Store.HasKey(SaveKeys.MonstersCollection));
     }
 }

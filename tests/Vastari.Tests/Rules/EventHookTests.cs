@@ -80,8 +80,9 @@ public class EventHookTests
     }
 
     [Fact]
-    public void EvolveMonsterConsumesTheFlagAndAnnouncesWithoutChangingTheSpecies()
+    public void EvolveMonsterConsumesTheFlagReportsTheOldSpeciesAndAnnouncesWithoutChangingTheSpecies()
     {
+        using var host = TestHost.Start();
         var next = Species("Labareda");
         var species = Species("Brasa", evolveLevel: 5, nextPhase: next);
         var m = Monster(species, 5);
@@ -94,6 +95,7 @@ public class EventHookTests
 
         Assert.Equal([(m, false, species)], seen);
         Assert.Same(species, m.Base);
+        Assert.Equal(["event level_up character=Brasa"], host.Recorders.Analytics.Lines);
     }
 
     [Fact]

@@ -83,6 +83,8 @@ public sealed class TestHost : IDisposable
     /// <inheritdoc cref="Click(string)"/>
     public bool Click(Button button)
     {
+        // Layout groups place their children at the start of a frame; a button built this frame needs them placed now.
+        Ui.UpdateLayout();
         var centre = RectTransform.Of(button.SceneObject).ScreenRect.Center;
         var reached = UiTree.Handler<IPointerClickHandler>(Ui.Raycast(centre)?.SceneObject) == button && button.IsInteractable;
         Ui.PointerPressed(centre);

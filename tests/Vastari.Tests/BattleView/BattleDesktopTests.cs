@@ -1,0 +1,40 @@
+using Vastari.Tests.Desktop;
+using Xunit;
+
+namespace Vastari.Tests.BattleView;
+
+/// <summary>The scripted battle of scripts/ in the real window: it plays level 1 to a win and its screenshots show each step.</summary>
+public sealed class BattleDesktopTests : IDisposable
+{
+    private readonly string _dir = Directory.CreateTempSubdirectory("vastari-battle-desktop-").FullName;
+
+    public void Dispose() => Directory.Delete(_dir, recursive: true);
+
+    private static bool Panel((byte R, byte G, byte B) p) => p.R < 70 && p.G < 80 && p.B < 120 && p.B > p.R;
+    private static bool Red((byte R, byte G, byte B) p) => p.R > 200 && p.G < 60 && p.B < 60;
+    private static bool Gold((byte R, byte G, byte B) p) => p.R > 220 && p.G > 170 && p.B < 120;
+
+    [XvfbFact]
+    public void The_scripted_battle_shows_the_moves_a_numbered_hit_and_the_win_screen()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Vastari.sln"))) root = root.Parent!;
+        // The script writes its screenshots beside the working folder; here they go into the test's folder.
+        var lines = File.ReadAllLines(Path.Combine(root.FullName, "scripts", "battle-win.script"))
+            .Select(l => l.StartsWith("screenshot ", StringComparison.Ordinal) ? "screenshot " + Path.Combine(_dir, l["screenshot ".Length..]) : l);
+        var script = Path.Combine(_dir, "battle.script");
+        File.WriteAllLines(script, lines);
+
+        var run = DesktopProcess.Run(["--battle", "1", "--seed", "5", "--script", script, "--data-dir", Path.Combine(_dir, "data")], xvfb: true);
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
+        var moves = Screenshot.Load(Path.Combine(_dir, "battle-moves.png"));
+        Assert.True(moves.Share(Panel, 0.05, 0.75, 0.95, 0.97) > 0.5, "the action panel fills the bottom");
+        var hit = Screenshot.Load(Path.Combine(_dir, "battle-hit.png"));
+        Assert.True(hit.Share(Red, 0.55, 0.25, 0.8, 0.5) > 0.003, "a red damage number floats by the enemy");
+        var win = Screenshot.Load(Path.Combine(_dir, "battle-win.png"));
+        Assert.True(win.Share(Panel, 0.2, 0.3, 0.8, 0.9) > 0.4, "the win panel covers the middle");
+        Assert.True(win.Share(Gold, 0.4, 0.1, 0.6, 0.2) > 0.05, "its title is gold");
+        Assert.False(File.Exists(Path.Combine(_dir, "data", Vastari.Platform.KeyValueStore.FileName)), "the won battle was stored in the sandbox's own store, not the data folder's");
+    }
+}
