@@ -21,6 +21,8 @@ if (!DisplayCheck.HasDisplay())
 }
 if (options.DataDir != null) AppPaths.UseDataFolder(options.DataDir);
 
+// The game's content loads while the window opens and the loading screen shows.
+var launch = options.Demo || options.Battle != null ? null : GameBoot.LoadInBackground();
 var backend = new RaylibBackend(options, script);
 using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, RaylibAudioDevice.Open()))
 {
@@ -40,10 +42,12 @@ using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, R
     else
     {
         Services.UseDesktop();
-        using var run = GameBoot.Start(host);
-        if (run == null) return 1;
-        host.Run();
-        return backend.ExitCode;
+        using (launch)
+        {
+            launch!.Show(host);
+            host.Run();
+            return launch.Refused ? 1 : backend.ExitCode;
+        }
     }
     host.Run();
 }

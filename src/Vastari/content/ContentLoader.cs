@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vastari.Platform;
 
 namespace Vastari;
@@ -12,7 +13,8 @@ public static class ContentLoader
     /// <summary>The content folder copied beside the program.</summary>
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content");
 
-    public static ContentLoad Load(string? folder = null)
+    /// <summary>Loads <paramref name="folder"/> (default: <see cref="DefaultFolder"/>); <paramref name="progress"/>, if given, hears the fraction done after each phase (from the loading thread).</summary>
+    public static ContentLoad Load(string? folder = null, Action<float>? progress = null)
     {
         folder ??= DefaultFolder;
         var problems = new ContentProblems();
@@ -23,15 +25,28 @@ public static class ContentLoader
             return new ContentLoad(content, problems.All);
         }
         var file = (string name) => ContentFile.Read(folder, name, problems);
+        var clock = Stopwatch.StartNew();
+        // The fractions are the phases' usual shares of the loading time.
+        void Phase(string name, float done)
+        {
+            Log.Debug($"Content: {name} in {clock.Elapsed.TotalMilliseconds:0} ms.");
+            clock.Restart();
+            progress?.Invoke(done);
+        }
 
         content.Sounds = SoundLoader.Load(folder, problems);
+        Phase("sounds", 0.15f);
         content.Effects = EffectLoader.Load(file("effects.json"), problems, out var battleEffects);
         content.BattleEffects = battleEffects;
+        Phase("effects", 0.17f);
         content.Icons = IconLoader.Load(file("icons.json"), problems);
+        Phase("icons", 0.5f);
         content.Moves = MoveLoader.Load(file("moves.json"), content.Effects, problems);
         var species = SpeciesLoader.Load(file("species.json"), content.Moves, problems);
         content.Species = species;
+        Phase("moves and species", 0.52f);
         content.Models = ModelLoader.Load(folder, species, content.Icons.CardMasks, problems);
+        Phase("models", 0.97f);
         var itemIcons = new Dictionary<string, Sprite>();
         var items = ItemLoader.Load(file("items.json"), content.Icons.Icons, itemIcons, problems);
         content.Items = items;
@@ -48,6 +63,7 @@ public static class ContentLoader
         (content.FirstEgg, content.GeneralEgg) = (first, general);
         content.BattleSettings = BattleSettingsLoader.Load(file("battle.json"), problems);
         Wire(content, newGameEggs);
+        Phase("items, manifests, levels and eggs", 1f);
         return new ContentLoad(content, problems.All);
     }
 

@@ -7,7 +7,21 @@ namespace Vastari;
 /// <summary>Builds "LoadingScreen": a title, "Carregando…", a progress bar and its percentage.</summary>
 public static class LoadingSceneBuilder
 {
-    public static void Build()
+    public static void Build() => Create();
+
+    /// <summary>
+    /// The loading screen at launch: it shows the progress of <paramref name="work"/> and goes to <paramref name="next"/>
+    /// as soon as that is done, with no minimum time (the boot then passes through the usual loading screen).
+    /// </summary>
+    public static void Build(Func<float> work, string next)
+    {
+        var screen = Create();
+        screen._minimumSeconds = 0f;
+        screen._work = work;
+        screen._next = next;
+    }
+
+    private static LoadingScreen Create()
     {
         var canvas = Screen("Loading", 0);
         Ui.CreateImage(canvas, "Background", Color.White, SpriteFactory.Gradient(new Color(0.16f, 0.22f, 0.42f), new Color(0.05f, 0.07f, 0.14f)));
@@ -20,5 +34,6 @@ public static class LoadingSceneBuilder
         var screen = canvas.SceneObject.AddComponent<LoadingScreen>();
         screen._progressBar = bar;
         screen._percentText = percent;
+        return screen;
     }
 }

@@ -6,12 +6,17 @@ namespace Vastari;
 /// <summary>
 /// The loading screen's progress: the bar fills over a short minimum time, then the recorded target scene
 /// is loaded. It counts unscaled time, so a scene left while paused (time scale 0) still moves on.
+/// At launch it also waits for outside work (the content loading) and then goes to its own next scene.
 /// </summary>
 public sealed class LoadingScreen : Component
 {
     internal Slider _progressBar = null!;
     internal Label _percentText = null!;
     internal float _minimumSeconds = 0.8f;
+    /// <summary>Outside work to wait for: its fraction done, 1 once finished; asked once a frame.</summary>
+    internal Func<float>? _work;
+    /// <summary>The scene to go to instead of <see cref="SceneLoader.Target"/>.</summary>
+    internal string? _next;
     private float _elapsed;
     private bool _loading;
 
@@ -27,10 +32,12 @@ public sealed class LoadingScreen : Component
         if (_loading) return;
         _elapsed += GameTime.UnscaledDeltaTime;
         var progress = _minimumSeconds <= 0f ? 1f : Math.Min(1f, _elapsed / _minimumSeconds);
+        if (_work != null) progress = Math.Min(progress, _work());
         Show(progress);
         if (progress < 1f) return;
         _loading = true;
-        SceneLoader.LoadTarget();
+        if (_next != null) SceneManager.LoadScene(_next);
+        else SceneLoader.LoadTarget();
     }
 
     private void Show(float progress)
