@@ -42,7 +42,7 @@ public static class ContentLoader
         content.Icons = IconLoader.Load(file("icons.json"), problems);
         Phase("icons", 0.5f);
         content.Moves = MoveLoader.Load(file("moves.json"), content.Effects, problems);
-        var species = SpeciesLoader.Load(file("species.json"), content.Moves, problems);
+        var species = MonsterBaseLoader.Load(file("monsters.json"), content.Moves, problems);
         content.Species = species;
         Phase("moves and species", 0.52f);
         content.Models = ModelLoader.Load(folder, species, content.Icons.CardMasks, problems);
@@ -55,7 +55,7 @@ public static class ContentLoader
 
         var manifest = file("manifests.json");
         var lockFile = file(IdLock.FileName);
-        content.MonsterManifest.allBaseMonsters = ManifestLoader.Load(manifest, lockFile, "species", species, "content/species.json", problems);
+        content.MonsterManifest.allBaseMonsters = ManifestLoader.Load(manifest, lockFile, "species", species, "content/monsters.json", problems);
         content.ItemManifest.allItensBase = ManifestLoader.Load(manifest, lockFile, "items", items, "content/items.json", problems);
 
         content.LevelManifest._levelDataList = LevelLoader.Load(file("levels.json"), species, content.Sounds.Music, problems);

@@ -6,15 +6,15 @@ public class BrokenContentTests
     public static TheoryData<string, string, string, string, string, string, string> Cases => new()
     {
         // file to break, text, replacement, expected file, entry, field, words of the message
-        { "species.json", "\"defense\": 43", "\"defense\": -1", "content/species.json", "Brasinha", "stats.defense", "below the minimum 0" },
-        { "species.json", "\"defense\": 43", "\"defense\": -1", "content/species.json", "Brasinha", "stats.defense", "defence of 4 at level 1; it must be at least 5" },
-        { "species.json", "{\"move\": \"Brasa\", \"level\": 1}", "{\"move\": \"Chama\", \"level\": 1}", "content/species.json", "Brasinha", "moves[1].move", "no move named 'Chama'" },
-        { "species.json", "\"nextPhase\": null", "\"nextPhase\": \"Brasinha\"", "content/species.json", "Vulcanor", "nextPhase", "comes back to it" },
-        { "species.json", "\"nextPhase\": \"Labaredo\"", "\"nextPhase\": \"Labareda\"", "content/species.json", "Brasinha", "nextPhase", "no species named 'Labareda'" },
-        { "species.json", "{\"move\": \"Investida\", \"level\": 1}, {\"move\": \"Bicada\", \"level\": 1}", "{\"move\": \"Investida\", \"level\": 3}, {\"move\": \"Bicada\", \"level\": 3}",
+        { "monsters.json", "\"defense\": 43", "\"defense\": -1", "content/monsters.json", "Brasinha", "stats.defense", "below the minimum 0" },
+        { "monsters.json", "\"defense\": 43", "\"defense\": -1", "content/monsters.json", "Brasinha", "stats.defense", "defence of 4 at level 1; it must be at least 5" },
+        { "monsters.json", "{\"move\": \"Brasa\", \"level\": 1}", "{\"move\": \"Chama\", \"level\": 1}", "content/monsters.json", "Brasinha", "moves[1].move", "no move named 'Chama'" },
+        { "monsters.json", "\"nextPhase\": null", "\"nextPhase\": \"Brasinha\"", "content/monsters.json", "Vulcanor", "nextPhase", "comes back to it" },
+        { "monsters.json", "\"nextPhase\": \"Labaredo\"", "\"nextPhase\": \"Labareda\"", "content/monsters.json", "Brasinha", "nextPhase", "no species named 'Labareda'" },
+        { "monsters.json", "{\"move\": \"Investida\", \"level\": 1}, {\"move\": \"Bicada\", \"level\": 1}", "{\"move\": \"Investida\", \"level\": 3}, {\"move\": \"Bicada\", \"level\": 3}",
             "content/levels.json", "Fase01", "enemies[0].level", "'Piupiu' knows no move at level 2" },
-        { "species.json", "\"name\": \"Labaredo\"", "\"name\": \"Brasinha\"", "content/species.json", "Labaredo", "name", "the display name 'Brasinha' is shared" },
-        { "species.json", "\"type1\": \"Fogo\"", "\"type1\": \"Agua\"", "content/species.json", "Brasinha", "type1", "'Agua' is not one of" },
+        { "monsters.json", "\"name\": \"Labaredo\"", "\"name\": \"Brasinha\"", "content/monsters.json", "Labaredo", "name", "the display name 'Brasinha' is shared" },
+        { "monsters.json", "\"type1\": \"Fogo\"", "\"type1\": \"Agua\"", "content/monsters.json", "Brasinha", "type1", "'Agua' is not one of" },
         { "moves.json", "\"effect\": \"FxBrasa\"", "\"effect\": \"FxNada\"", "content/moves.json", "Brasa", "effect", "no effect named 'FxNada'" },
         { "moves.json", "\"effect\": \"FxBrasa\"", "\"effect\": \"FxImpacto\"", "content/moves.json", "Brasa", "effect", "has no velocity, but the move is a projectile" },
         { "moves.json", "\"id\": 1, \"isProjectile\": true, \"effect\": \"FxBrasa\"", "\"id\": 4, \"isProjectile\": true, \"effect\": \"FxBrasa\"", "content/moves.json", "Brasa", "id", "above the maximum 3" },
@@ -28,14 +28,14 @@ public class BrokenContentTests
         { "battle.json", "\"enemyDefenseMultiplier\": 2", "\"enemyDefenseMultiplier\": 0", "content/battle.json", "(file)", "settings.enemyDefenseMultiplier", "below the minimum 1" },
         { "eggs.json", "{ \"species\": \"Piupiu\", \"level\": 1 }, { \"species\": \"Vibrinha\", \"level\": 1 }, { \"species\": \"Gosmito\", \"level\": 1 },\n      { \"species\": \"Tatuzim\", \"level\": 1 }, { \"species\": \"Pinguito\", \"level\": 1 }",
             "{ \"species\": \"Vibrinha\", \"level\": 1 }, { \"species\": \"Gosmito\", \"level\": 1 }", "content/eggs.json", "(file)", "generalEgg", "offers 1 other primary element(s)" },
-        { "models/species.json", "\"primary\": \"#E8552B\"", "\"primary\": \"laranja\"", "content/models/species.json", "Brasinha", "palette.primary", "is not a colour" },
-        { "models/species.json", "\"parent\": \"tail\", \"shape\": \"Cone\"", "\"parent\": \"rabo\", \"shape\": \"Cone\"", "content/models/species.json", "Brasinha", "extras", "hangs from 'rabo'" },
+        { "models/monsters.json", "\"primary\": \"#E8552B\"", "\"primary\": \"laranja\"", "content/models/monsters.json", "Brasinha", "palette.primary", "is not a colour" },
+        { "models/monsters.json", "\"parent\": \"tail\", \"shape\": \"Cone\"", "\"parent\": \"rabo\", \"shape\": \"Cone\"", "content/models/monsters.json", "Brasinha", "extras", "hangs from 'rabo'" },
         { "models/clips.json", "{ \"name\": \"celebrate\"", "{ \"name\": \"festa\"", "content/models/clips.json", "ground", "clips", "has no clip 'celebrate'" },
         { "audio/music.json", "[C3:2 G3:2 A2:2 E3:2 F2:2 C3:2 G2:2 D3:2]*2", "[C3:2 G3:2 A2:2 E3:2 F2:2 C3:2 G2:2 D3:1]*2", "content/audio/music.json", "Lobby", "voices[1].notes", "last 30 beats; the track lasts 32" },
         { "audio/music.json", "E5:1 G5:1 E5:1 C5:1", "E5:1 H5:1 E5:1 C5:1", "content/audio/music.json", "Lobby", "voices[0].notes", "'H5' is not a pitch" },
         { "audio/effects.json", "\"shutter\": \"Obturador\"", "\"shutter\": \"Clique\"", "content/audio/effects.json", "(file)", "events.shutter", "no effect named 'Clique'" },
         { "icons.json", "\"values\": [32, 38, 14], \"color\": \"#E53935\"", "\"values\": [32, 38], \"color\": \"#E53935\"", "content/icons.json", "IconPocaoPequena", "shapes[2].values", "a circle takes 3 numbers" },
-        { "manifests.json", "\"Pinguito\", \"Imperagelo\"", "\"Pinguito\"", "content/species.json", "Imperagelo", "asset", "is not listed in content/manifests.json" },
+        { "manifests.json", "\"Pinguito\", \"Imperagelo\"", "\"Pinguito\"", "content/monsters.json", "Imperagelo", "asset", "is not listed in content/manifests.json" },
     };
 
     [Theory]

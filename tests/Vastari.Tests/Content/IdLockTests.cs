@@ -36,7 +36,7 @@ public class IdLockTests
     public void AppendedSpeciesLoadsClean()
     {
         using var copy = new ContentCopy();
-        copy.Replace("species.json", "  ]\n}", """
+        copy.Replace("monsters.json", "  ]\n}", """
             ,
                 { "asset": "Novato", "name": "Novato", "description": "Um recém-chegado.", "type1": "Normal", "evolveLevel": 100, "nextPhase": null, "expYield": 100,
                   "stats": {"maxHp": 50, "maxStamina": 40, "attack": 50, "defense": 50, "mgAttack": 50, "mgDefense": 50, "speed": 50},
@@ -45,7 +45,7 @@ public class IdLockTests
             }
             """);
         copy.Replace("manifests.json", "\"Pinguito\", \"Imperagelo\"", "\"Pinguito\", \"Imperagelo\", \"Novato\"");
-        copy.Replace("models/species.json", "  ]\n}", """
+        copy.Replace("models/monsters.json", "  ]\n}", """
             ,
                 { "species": "Novato", "plan": "blob", "scale": 0.8, "palette": {"primary": "#AAAAAA", "secondary": "#DDDDDD", "accent": "#555555"}, "extras": [] }
               ]

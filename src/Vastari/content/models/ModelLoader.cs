@@ -17,7 +17,7 @@ internal static class ModelLoader
         var clipSets = ClipSetLoader.Load(ContentFile.Read(folder, "models/clips.json", problems), problems);
         var models = new Dictionary<string, MonsterModel>();
         var built = new List<(MonsterBase Species, ModelDefinition Definition)>();
-        var file = ContentFile.Read(folder, "models/species.json", problems);
+        var file = ContentFile.Read(folder, "models/monsters.json", problems);
         foreach (var entry in file.Top(problems)?.Entries("models", "species") ?? [])
         {
             var name = entry.Text("species");

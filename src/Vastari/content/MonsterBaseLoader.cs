@@ -1,10 +1,10 @@
 namespace Vastari;
 
 /// <summary>
-/// Builds the species of content/species.json: values, move tables and evolution links. The battle has
+/// Builds the species of content/monsters.json: values, move tables and evolution links. The battle has
 /// four move buttons, so a table holds at most four moves; every species knows one from level 1.
 /// </summary>
-internal static class SpeciesLoader
+internal static class MonsterBaseLoader
 {
     public const int MoveButtons = 4;
 
