@@ -1,3 +1,4 @@
+using Vastari.Bench.Battle;
 using Vastari.Platform;
 
 namespace Vastari.Bench.Balance;
@@ -41,37 +42,7 @@ internal static class BalanceArena
 
     private static void Build(BattleSettings settings, List<Monster> party, EnemyPartyData enemies)
     {
-        var save = new SceneObject("SaveData").AddComponent<SaveData>();
-        save._party = party;
-        var canvases = new SceneObject("Canvases");
-        foreach (var type in new[] { CanvasType.none, CanvasType.Battle_Block_Input, CanvasType.Battle_Win, CanvasType.Battle_Lose })
-            new SceneObject(type.ToString(), canvases.Transform).AddComponent<CanvasController>().canvasType = type;
-        new SceneObject("CanvasManager").AddComponent<CanvasManager>();
-        new SceneObject("ScreenInfo").AddComponent<ScreenInfoUpate>();
-        var partyHolder = new SceneObject("Party");
-        partyHolder.AddComponent<MonsterParty>();
-        var enemyHolder = new SceneObject("Enemies");
-        var enemyParty = enemyHolder.AddComponent<EnemyParty>();
-        enemyParty._enemyParty = enemies;
-        var critical = new SceneObject("Critical");
-        critical.SetActive(false);
-        var system = new SceneObject("BattleSystem").AddComponent<BattleSystem>();
-        system._battleSettings = settings;
-        system.playerUnit = Unit("PlayerUnit", settings, isPlayer: true);
-        system.enemyUnit = Unit("EnemyUnit", settings, isPlayer: false);
-        system.enemyParty = enemyParty;
-        system.playerCritical = critical;
-        system.turnFeedback = [new SceneObject("MovePanel").Transform];
-        system.partyHolder = partyHolder;
-        system.enemyPartyHolder = enemyHolder;
-    }
-
-    private static BattleUnit Unit(string name, BattleSettings settings, bool isPlayer)
-    {
-        var unit = new SceneObject(name).AddComponent<BattleUnit>();
-        unit._battleSettings = settings;
-        unit.isPlayerUnit = isPlayer;
-        unit.hud = new SceneObject(name + "HUD", unit.Transform).AddComponent<BattleHUD>();
-        return unit;
+        new SceneObject("SaveData").AddComponent<SaveData>()._party = party;
+        HeadlessBattleScene.Build(settings, enemies);
     }
 }

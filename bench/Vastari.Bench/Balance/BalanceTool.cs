@@ -1,3 +1,4 @@
+using Vastari.Bench.Battle;
 using System.Diagnostics;
 using Vastari.Platform;
 
@@ -25,6 +26,7 @@ public sealed class BalanceTool : IBenchTool
             return 1;
         }
         var content = load.Content;
+        using var store = new ScratchStore();
         var watch = Stopwatch.StartNew();
         var starters = content.FirstEgg!._monsterBase.Select(m => m.Base).ToList();
         var progress = starters.Select((s, i) => new PlayerProgress(content, s, 100 + i)).ToList();

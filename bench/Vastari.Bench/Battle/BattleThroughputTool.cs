@@ -28,6 +28,7 @@ public sealed class BattleThroughputTool : IBenchTool
         Log.Console = false;
 
         var content = new BenchContent();
+        using var store = new ScratchStore();
         using var host = TestHost.Start(seed);
         SceneManager.Register("BattleScene", () => content.BuildScene(Ended));
         host.LoadScene("Boot", content.BuildBoot);

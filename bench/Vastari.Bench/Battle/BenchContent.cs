@@ -36,40 +36,10 @@ internal sealed class BenchContent
 
     public void BuildScene(Action<BattleState> ended)
     {
-        var canvases = new SceneObject("Canvases");
-        foreach (var type in new[] { CanvasType.none, CanvasType.Battle_Block_Input, CanvasType.Battle_Win, CanvasType.Battle_Lose })
-            new SceneObject(type.ToString(), canvases.Transform).AddComponent<CanvasController>().canvasType = type;
-        new SceneObject("CanvasManager").AddComponent<CanvasManager>();
-        new SceneObject("ScreenInfo").AddComponent<ScreenInfoUpate>();
-
-        var partyHolder = new SceneObject("Party");
-        partyHolder.AddComponent<MonsterParty>();
-        var enemyHolder = new SceneObject("Enemies");
-        var enemyParty = enemyHolder.AddComponent<EnemyParty>();
-        enemyParty._enemyParty = _enemies;
-        var critical = new SceneObject("Critical");
-        critical.SetActive(false);
-
-        var system = new SceneObject("BattleSystem").AddComponent<BattleSystem>();
-        system._battleSettings = _settings;
-        system.playerUnit = Unit("PlayerUnit", true);
-        system.enemyUnit = Unit("EnemyUnit", false);
-        system.enemyParty = enemyParty;
-        system.playerCritical = critical;
-        system.turnFeedback = [new SceneObject("MovePanel").Transform];
-        system.partyHolder = partyHolder;
-        system.enemyPartyHolder = enemyHolder;
+        // Fresh records every battle: a win shares experience into the party, and levelled-up monsters would make later battles shorter.
+        SaveData.Instance!._party = _party.Select(m => new Monster { Base = m.Base, Level = m.Level }).ToList();
+        HeadlessBattleScene.Build(_settings, _enemies);
         new SceneObject("Pilot").AddComponent<BenchPilot>().ended = ended;
-    }
-
-    private BattleUnit Unit(string name, bool isPlayer)
-    {
-        var obj = new SceneObject(name);
-        var unit = obj.AddComponent<BattleUnit>();
-        unit._battleSettings = _settings;
-        unit.isPlayerUnit = isPlayer;
-        unit.hud = new SceneObject(name + "HUD", obj.Transform).AddComponent<BattleHUD>();
-        return unit;
     }
 
     private static MoveBase Move(string name, MonsterType type, AttackCategories category, int power, int cost) =>
