@@ -19,6 +19,22 @@ public sealed class BootTests
     }
 
     [Fact]
+    public void A_damaged_save_is_told_to_the_player_above_the_lobby_until_ok()
+    {
+        using var w = GameWorld.Start();
+        w.UntilScene("Start");
+        Assert.False(SaveProblemNotice.Instance!.IsShown);
+        w.Relaunch(folder => File.WriteAllBytes(Path.Combine(folder, "save.db"), new byte[4096]));
+        w.UntilScene("Start");
+
+        Assert.True(SaveProblemNotice.Instance!.IsShown);
+        Assert.Equal(StoreProblem.DamagedMessage, w.Host.ReadLabel("SaveProblemNotice/SaveNoticeCanvas/Dimmer/Panel/Message"));
+        Assert.True(w.Click("OkButton"));
+        Assert.False(SaveProblemNotice.Instance.IsShown);
+        Assert.Single(SceneObject.FindObjectsOfType<SaveProblemNotice>(includeInactive: true));
+    }
+
+    [Fact]
     public void Missing_content_or_a_store_held_by_another_game_stops_the_boot_with_a_logged_reason()
     {
         var folder = Path.Combine(Path.GetTempPath(), "vastari-boot-" + Guid.NewGuid().ToString("N"));

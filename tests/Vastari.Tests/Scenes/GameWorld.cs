@@ -29,10 +29,12 @@ internal sealed class GameWorld : IDisposable
 
     public static GameWorld Start(int seed = 7) => new(seed);
 
-    public void Relaunch()
+    /// <param name="betweenRuns">Called with the data folder while no game holds it (to damage a file, say).</param>
+    public void Relaunch(Action<string>? betweenRuns = null)
     {
         Run.Dispose();
         Host.Dispose();
+        betweenRuns?.Invoke(_folder);
         Boot();
     }
 

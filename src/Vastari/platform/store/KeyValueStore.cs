@@ -33,6 +33,9 @@ public sealed class KeyValueStore : IDisposable
     public static KeyValueStore Current =>
         _current ?? throw new InvalidOperationException("The save store is not open: the host opens it at launch with KeyValueStore.OpenCurrent.");
 
+    /// <summary>True while <see cref="Current"/> is open.</summary>
+    public static bool IsOpen => _current != null;
+
     /// <summary>The store's file.</summary>
     public string FilePath { get; }
 

@@ -1,0 +1,34 @@
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>
+/// Tells the player when saved progress could not be read (found at launch, the file kept aside) or could
+/// not be written: a notice above every screen, closed with "OK". Lives for the whole run.
+/// </summary>
+public sealed class SaveProblemNotice : PersistentSingleton<SaveProblemNotice>
+{
+    internal SceneObject? notice;
+    internal Label? message;
+
+    public bool IsShown => notice?.ActiveSelf == true;
+
+    /// <summary>Shows <paramref name="problem"/>'s text for the player.</summary>
+    public void Show(StoreProblem problem)
+    {
+        if (message != null) message.Text = problem.PlayerMessage;
+        notice?.SetActive(true);
+    }
+
+    public void Close() => notice?.SetActive(false);
+
+    protected internal override void OnEnable() => StoreEvents.ProblemReported += Show;
+
+    protected internal override void OnDisable() => StoreEvents.ProblemReported -= Show;
+
+    protected internal override void Start()
+    {
+        // Damage is found when the store opens, before this component could listen.
+        if (KeyValueStore.IsOpen && KeyValueStore.Current.DamageFound is { } damage) Show(damage);
+    }
+}
