@@ -65,6 +65,7 @@ public sealed class SceneObject
     {
         if (_activeSelf == value) return;
         _activeSelf = value;
+        SceneChanges.NoteStructure();
         UpdateActiveInHierarchy();
     }
 
@@ -74,6 +75,7 @@ public sealed class SceneObject
     {
         component.SceneObject = this;
         _components.Add(component);
+        SceneChanges.NoteStructure();
         World?.Refresh(component);
         return component;
     }

@@ -43,6 +43,7 @@ public static class Screen
         if (width <= 0 || height <= 0 || (width == Width && height == Height)) return;
         Width = width;
         Height = height;
+        SceneChanges.NoteStructure();
         SizeChanged?.Invoke();
     }
 
@@ -52,5 +53,6 @@ public static class Screen
         _orientation = ScreenOrientation.LandscapeLeft;
         Width = DefaultWidth;
         Height = DefaultHeight;
+        SceneChanges.NoteStructure();
     }
 }

@@ -120,6 +120,7 @@ public sealed class Transform
             list.Remove(this);
             list.Insert(Math.Clamp(value, 0, list.Count), this);
             Parent.MarkDirty();
+            SceneChanges.NoteStructure();
         }
     }
 
@@ -171,6 +172,7 @@ public sealed class Transform
         if (parent != null) parent._children.Add(this);
         else SceneObject.World?.AddRoot(SceneObject);
         MarkDirty();
+        SceneChanges.NoteStructure();
     }
 
     private void MarkDirty()

@@ -245,6 +245,7 @@ internal sealed class World
         foreach (var x in subtree)
         {
             x.IsAlive = false;
+            SceneChanges.NoteStructure();
             foreach (var c in x.Components) DestroyComponent(c);
         }
         if (o.Transform.Parent != null) o.Transform.AttachTo(null);
@@ -256,6 +257,7 @@ internal sealed class World
         if (c.Stage == ComponentStage.Destroyed) return;
         var woke = c.Stage != ComponentStage.Created;
         c.Stage = ComponentStage.Destroyed;
+        SceneChanges.NoteStructure();
         if (woke)
         {
             try { c.OnDestroy(); }

@@ -28,23 +28,24 @@ public sealed class Canvas : Component
     private float _cachedMatch = -1f;
     private float _scale = 1f;
     private int _stamp;
+    private int _sortOrder;
 
     /// <summary>The window size the screen was authored for, in canvas units.</summary>
     public Vector2 ReferenceResolution
     {
         get => _referenceResolution;
-        set => _referenceResolution = Vector2.Max(value, Vector2.One);
+        set { _referenceResolution = Vector2.Max(value, Vector2.One); SceneChanges.NoteLayout(); }
     }
 
     /// <summary>0 scales with the window width, 1 with its height, in between a logarithmic blend.</summary>
     public float MatchWidthOrHeight
     {
         get => _match;
-        set => _match = Math.Clamp(value, 0f, 1f);
+        set { _match = Math.Clamp(value, 0f, 1f); SceneChanges.NoteLayout(); }
     }
 
     /// <summary>Higher orders draw above lower ones and take the pointer first.</summary>
-    public int SortOrder { get; set; }
+    public int SortOrder { get => _sortOrder; set { _sortOrder = value; SceneChanges.NoteStructure(); } }
 
     /// <summary>Raised by Esc while this is the topmost shown canvas that has listeners: the screen's back action.</summary>
     public CallbackList onBack = new();
@@ -54,6 +55,9 @@ public sealed class Canvas : Component
 
     /// <summary>The canvas's own rect (the whole window).</summary>
     public RectTransform Rect => RectTransform.Of(SceneObject);
+
+    /// <summary>What in this canvas's tree can take the pointer.</summary>
+    internal HitList HitTargets { get; } = new();
 
     /// <summary>Registration order among shown canvases; later ones sit above at equal sort order.</summary>
     internal int ShownOrder { get; private set; }

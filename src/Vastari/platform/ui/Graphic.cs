@@ -8,12 +8,17 @@ namespace Vastari.Platform;
 public abstract class Graphic : Component
 {
     private RectTransform? _rect;
+    private bool _raycastTarget = true;
 
     /// <summary>The authored colour.</summary>
     public Color Color { get; set; } = Color.White;
 
     /// <summary>When false the pointer passes through to whatever lies below.</summary>
-    public bool RaycastTarget { get; set; } = true;
+    public bool RaycastTarget
+    {
+        get => _raycastTarget;
+        set { if (_raycastTarget != value) { _raycastTarget = value; SceneChanges.NoteStructure(); } }
+    }
 
     /// <summary>State tint set by a selectable (normal, hover, pressed, disabled); white when none.</summary>
     public Color Tint { get; internal set; } = Color.White;

@@ -20,9 +20,17 @@ internal sealed class PointerRouter(UiSystem ui)
     private IPointerClickHandler? _click;
     private IDragHandler? _drag;
     private bool _clickEligible;
+    private int _hoverVersion = -1;
 
-    /// <summary>Re-evaluates hover at the current position (elements move and hide between frames).</summary>
-    internal void Refresh() => UpdateHover(_event.Position);
+    /// <summary>
+    /// Re-evaluates hover at the current position (elements move and hide between frames); when the
+    /// scene has not changed since the last evaluation the same elements are under the pointer.
+    /// </summary>
+    internal void Refresh()
+    {
+        if (_hoverVersion == SceneChanges.Version) return;
+        UpdateHover(_event.Position);
+    }
 
     internal void Move(Vector2 position)
     {
@@ -93,7 +101,10 @@ internal sealed class PointerRouter(UiSystem ui)
     private void UpdateHover(Vector2 position)
     {
         _hovering.Clear();
-        for (var t = ui.Raycast(position)?.Transform; t != null; t = t.Parent)
+        var hit = ui.Raycast(position);
+        // Read before the handlers run: a change they make is seen on the next refresh.
+        _hoverVersion = SceneChanges.Version;
+        for (var t = hit?.Transform; t != null; t = t.Parent)
         {
             var components = t.SceneObject.Components;
             for (var i = 0; i < components.Count; i++)

@@ -118,6 +118,7 @@ public sealed class RectTransform : Component
         if (_canvas == canvas) return;
         _canvas = canvas;
         _cachedVersion = 0;
+        SceneChanges.NoteStructure();
     }
 
     /// <summary>The parent's rect, or null at the top of a UI tree.</summary>
@@ -128,6 +129,7 @@ public sealed class RectTransform : Component
         if (field == value) return;
         field = value;
         _version++;
+        SceneChanges.NoteLayout();
     }
 
     private void Validate()

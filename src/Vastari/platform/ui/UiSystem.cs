@@ -101,7 +101,7 @@ public sealed class UiSystem : IFrameSystem
         UpdateLayout();
         SortCanvases();
         for (var i = _canvases.Count - 1; i >= 0; i--)
-            if (UiTree.Hit(_canvases[i].Transform, screenPoint) is { } hit) return hit;
+            if (_canvases[i].HitTargets.Hit(_canvases[i].Transform, screenPoint) is { } hit) return hit;
         return null;
     }
 
@@ -129,9 +129,14 @@ public sealed class UiSystem : IFrameSystem
     internal void Register(Canvas canvas)
     {
         if (!_canvases.Contains(canvas)) _canvases.Add(canvas);
+        SceneChanges.NoteStructure();
     }
 
-    internal void Unregister(Canvas canvas) => _canvases.Remove(canvas);
+    internal void Unregister(Canvas canvas)
+    {
+        _canvases.Remove(canvas);
+        SceneChanges.NoteStructure();
+    }
 
     private void SortCanvases() => _canvases.Sort(static (a, b) => a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.ShownOrder.CompareTo(b.ShownOrder));
 }

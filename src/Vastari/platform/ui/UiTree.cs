@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Vastari.Platform;
 
-/// <summary>Walks a canvas's tree in drawing order (parents before children, siblings in order) and the reverse for hits.</summary>
+/// <summary>Walks a canvas's tree in drawing order (parents before children, siblings in order).</summary>
 internal static class UiTree
 {
     internal static void Collect(Transform t, List<UiDrawItem> items, Rect? clip)
@@ -18,19 +18,6 @@ internal static class UiTree
         var children = t.Children;
         for (var i = 0; i < children.Count; i++)
             if (!IsCanvas(children[i])) Collect(children[i], items, clip);
-    }
-
-    /// <summary>The topmost enabled raycast-target graphic under <paramref name="p"/>, if any.</summary>
-    internal static Graphic? Hit(Transform t, Vector2 p)
-    {
-        var o = t.SceneObject;
-        if (!o.ActiveSelf) return null;
-        var children = t.Children;
-        var clipped = o.GetComponent<RectMask>() is { Enabled: true } mask && !(mask.GetComponent<RectTransform>()?.ScreenRect.Contains(p) ?? false);
-        if (!clipped)
-            for (var i = children.Count - 1; i >= 0; i--)
-                if (!IsCanvas(children[i]) && Hit(children[i], p) is { } found) return found;
-        return o.GetComponent<Graphic>() is { } graphic && graphic.Hits(p) ? graphic : null;
     }
 
     // A canvas below another one is a screen of its own, drawn and hit in its own sort order.

@@ -117,6 +117,40 @@ public sealed class PointerRoutingTests : IDisposable
         Assert.Equal(SelectionState.Normal, button.State);
     }
 
+    [Theory]
+    [InlineData("moved away")]
+    [InlineData("hidden")]
+    [InlineData("covered")]
+    [InlineData("masked")]
+    [InlineData("destroyed")]
+    [InlineData("screen resized")]
+    public void Hover_follows_what_changes_under_a_pointer_that_does_not_move(string change)
+    {
+        var viewport = Ui.CreateElement(_canvas, "Viewport").Fill();
+        viewport.SceneObject.AddComponent<RectMask>();
+        var button = MakeButton(viewport, "Ok", Vector2.Zero);
+        var centre = new Vector2(640, 360);
+        _host.Ui.PointerMoved(centre);
+        _host.Step(2);
+        Assert.Equal(SelectionState.Highlighted, button.State);
+
+        switch (change)
+        {
+            case "moved away": button.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(400, 0); break;
+            case "hidden": button.SceneObject.SetActive(false); break;
+            case "covered": Ui.CreateImage(_canvas, "Cover", Color.Black).Rect.Fill(); break;
+            case "masked":
+                // The button stays under the pointer; only the mask's rect leaves it.
+                viewport.Place(Alignment.TopLeft, Vector2.Zero, new Vector2(100, 100));
+                button.GetComponent<RectTransform>()!.AnchoredPosition = centre - new Vector2(50, 50);
+                break;
+            case "destroyed": SceneObject.Destroy(viewport.SceneObject); break;
+            case "screen resized": Screen.Resize(400, 300); break;
+        }
+        _host.Step();
+        Assert.NotEqual(SelectionState.Highlighted, button.State);
+    }
+
     [Fact]
     public void The_frames_input_reaches_the_widgets_through_the_engine_input()
     {

@@ -1,0 +1,26 @@
+namespace Vastari.Platform;
+
+/// <summary>
+/// Counters that move whenever something changes what a walk over the scene would see. Systems that
+/// cache the result of such a walk compare them to skip the work on frames where nothing changed.
+/// </summary>
+internal static class SceneChanges
+{
+    /// <summary>
+    /// Moves when the shape of the scene changes: an object shown, hidden, reparented, reordered or
+    /// destroyed, a component added, enabled, disabled or destroyed, the screen resized, or a system's
+    /// own structural state that it reports with <see cref="NoteStructure"/>.
+    /// </summary>
+    internal static int Structure { get; private set; }
+
+    /// <summary>Moves with <see cref="Structure"/> and also when anything is moved or resized (<see cref="NoteLayout"/>).</summary>
+    internal static int Version { get; private set; }
+
+    internal static void NoteStructure()
+    {
+        Structure++;
+        Version++;
+    }
+
+    internal static void NoteLayout() => Version++;
+}
