@@ -1,4 +1,3 @@
-using Vastari.Bench.Battle;
 using Vastari.Platform;
 
 namespace Vastari.Bench.Balance;

@@ -1,5 +1,5 @@
-using Vastari.Bench.Battle;
 using System.Diagnostics;
+using Vastari.Bench.Battle;
 using Vastari.Platform;
 
 namespace Vastari.Bench.Balance;

@@ -57,47 +57,7 @@ internal sealed class BattleWorld : IDisposable
         save._party = party;
         save._bag = bag;
 
-        var canvases = new SceneObject("Canvases");
-        foreach (var type in new[] { CanvasType.Battle_Block_Input, CanvasType.Battle_Win, CanvasType.Battle_Lose })
-            new SceneObject(type.ToString(), canvases.Transform).AddComponent<CanvasController>().canvasType = type;
-        new SceneObject("CanvasManager").AddComponent<CanvasManager>();
-
-        var partyHolder = new SceneObject("Party");
-        partyHolder.AddComponent<MonsterParty>();
-        var enemyHolder = new SceneObject("Enemies");
-        var enemyParty = enemyHolder.AddComponent<EnemyParty>();
-        enemyParty._enemyParty = enemies;
-
-        var movePanel = new SceneObject("MovePanel");
-        var critical = new SceneObject("Critical");
-        critical.SetActive(false);
-
-        var systemObject = new SceneObject("BattleSystem");
-        var playerUnit = Unit("PlayerUnit", settings, isPlayer: true);
-        var enemyUnit = Unit("EnemyUnit", settings, isPlayer: false);
-        // The battle scene's own status panels, action panel (the "none" canvas) and bag, wired as the scene wires them.
-        var hud = BattleSceneHud.Build(playerUnit, enemyUnit, "Batalha");
-        playerUnit.hud = hud.Player;
-        enemyUnit.hud = hud.Enemy;
-        BattleSceneBuilder.Screen(hud, BattleSceneActions.ActionPanel(), BattleSceneActions.BagCanvas(), null, null);
-        var system = systemObject.AddComponent<BattleSystem>();
-        system._battleSettings = settings;
-        system.playerUnit = playerUnit;
-        system.enemyUnit = enemyUnit;
-        system.enemyParty = enemyParty;
-        system.playerCritical = critical;
-        system.turnFeedback = [movePanel.Transform];
-        system.partyHolder = partyHolder;
-        system.enemyPartyHolder = enemyHolder;
-    }
-
-    private static BattleUnit Unit(string name, BattleSettings settings, bool isPlayer)
-    {
-        var obj = new SceneObject(name);
-        var unit = obj.AddComponent<BattleUnit>();
-        unit._battleSettings = settings;
-        unit.isPlayerUnit = isPlayer;
-        return unit;
+        HeadlessBattleScene.Build(settings, enemies);
     }
 
     /// <summary>Steps until <paramref name="condition"/> holds; fails the test if it never does.</summary>

@@ -1,11 +1,12 @@
 using Vastari.Platform;
 
-namespace Vastari.Bench.Battle;
+namespace Vastari;
 
 /// <summary>
 /// The battle scene's logic without its 3D presentation: the canvases the state machine switches to, the
 /// canvas manager, the scene's own status panels, action panel and bag wired to the screen controller,
-/// both units, both parties and the state machine. Shared by the throughput benchmark and the balance tool.
+/// both units, both parties and the state machine. For headless battle runs: tests, the throughput
+/// benchmark and the balance tool.
 /// </summary>
 internal static class HeadlessBattleScene
 {
