@@ -38,13 +38,14 @@ public sealed class BattleThroughputTool : IBenchTool
         Log.ClearHistory();
         var frames0 = GameTime.FrameCount;
         var gc0 = GC.CollectionCount(0);
+        var bytes0 = GC.GetAllocatedBytesForCurrentThread();
         var watch = Stopwatch.StartNew();
         var battles = RunFor(host, seconds);
         watch.Stop();
         var frames = GameTime.FrameCount - frames0;
 
         Console.WriteLine($"{battles} battles in {watch.Elapsed.TotalSeconds:F2} s = {battles / watch.Elapsed.TotalSeconds:F0} battles/s (won {_won}, lost {_lost})");
-        Console.WriteLine($"{(double)frames / battles:F1} frames per battle, {watch.Elapsed.TotalMilliseconds * 1000 / frames:F2} µs per frame, {GC.CollectionCount(0) - gc0} gen-0 collections");
+        Console.WriteLine($"{(double)frames / battles:F1} frames per battle, {watch.Elapsed.TotalMilliseconds * 1000 / frames:F2} µs per frame, {GC.CollectionCount(0) - gc0} gen-0 collections, {(GC.GetAllocatedBytesForCurrentThread() - bytes0) / 1024.0 / battles:F1} KB allocated per battle");
         var problems = Log.History.Where(e => e.Level >= LogLevel.Warning).ToList();
         if (problems.Count == 0) return 0;
         Console.WriteLine($"{problems.Count} warnings or errors logged; last: {problems[^1].Message}");
