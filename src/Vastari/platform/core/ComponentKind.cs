@@ -20,6 +20,7 @@ internal sealed class ComponentKind
         Awake = Overrides(type, nameof(Component.Awake));
         OnEnable = Overrides(type, nameof(Component.OnEnable));
         OnDisable = Overrides(type, nameof(Component.OnDisable));
+        OnDestroy = Overrides(type, nameof(Component.OnDestroy));
         Order = type.GetCustomAttribute<ExecutionOrderAttribute>()?.Order ?? 0;
         string[] otherCalls =
         [
@@ -37,6 +38,7 @@ internal sealed class ComponentKind
     internal bool Awake { get; }
     internal bool OnEnable { get; }
     internal bool OnDisable { get; }
+    internal bool OnDestroy { get; }
     internal int Order { get; }
 
     /// <summary>

@@ -177,8 +177,13 @@ public sealed class SceneObject
     public static T? FindObjectOfType<T>(bool includeInactive = false) where T : class =>
         FindObjectsOfType<T>(includeInactive).FirstOrDefault();
 
-    public static T[] FindObjectsOfType<T>(bool includeInactive = false) where T : class =>
-        World.Current.AllObjects(includeInactive).SelectMany(o => o._components).Where(c => c.IsAlive).OfType<T>().ToArray();
+    public static T[] FindObjectsOfType<T>(bool includeInactive = false) where T : class
+    {
+        var result = new List<T>();
+        foreach (var root in World.Current.Roots)
+            if (root.IsAlive) Collect(root, includeInactive, result);
+        return result.ToArray();
+    }
 
     internal void OnParentChanged()
     {
@@ -211,7 +216,6 @@ public sealed class SceneObject
         SettleActive(refreshAll, touched);
         foreach (var o in touched)
         {
-            if (o._quiet) continue;
             if (!o.ActiveInHierarchy)
                 foreach (var c in o._components) c.StopAllSequences();
             o.World?.RefreshObject(o);
@@ -236,7 +240,7 @@ public sealed class SceneObject
         var now = _activeSelf && (parent == null || parent.SceneObject.ActiveInHierarchy);
         if (now == ActiveInHierarchy && !all) return;
         ActiveInHierarchy = now;
-        touched.Add(this);
+        if (!_quiet) touched.Add(this);
         var children = Transform.ChildList;
         for (var i = 0; i < children.Count; i++) children[i].SceneObject.SettleActive(all, touched);
     }

@@ -268,7 +268,7 @@ internal sealed class World
         var woke = c.Stage != ComponentStage.Created;
         c.Stage = ComponentStage.Destroyed;
         SceneChanges.NoteStructure();
-        if (woke)
+        if (woke && c.Kind.OnDestroy)
         {
             try { c.OnDestroy(); }
             catch (Exception e) { Fail(c, "OnDestroy", e); }
