@@ -19,6 +19,8 @@ public sealed class BalanceTool : IBenchTool
     {
         var battles = args.Length > 0 && int.TryParse(args[0], out var n) && n > 0 ? n : 60;
         Log.Console = false;
+        // As in the game: debug lines are neither kept nor built.
+        Log.HistoryLevel = LogLevel.Info;
         var load = ContentLoader.Load();
         if (!load.IsClean)
         {

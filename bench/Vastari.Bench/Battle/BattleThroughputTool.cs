@@ -9,16 +9,19 @@ namespace Vastari.Bench.Battle;
 /// <summary>
 /// Whole headless battles, three against three, every authored delay zero: the scene is built, the
 /// parties initialised, the battle fought to a win or a loss by <see cref="BenchPilot"/>, and the scene
-/// loaded again for the next battle. Reports battles per second and frames per battle.
+/// loaded again for the next battle. Two lanes side by side in one run, in alternating one-second
+/// windows so a busy neighbour on a shared machine weighs on both alike: the rules with the two status
+/// panels they write to, and the whole battle screen. Reports battles per second and frames per battle.
 /// </summary>
 public sealed class BattleThroughputTool : IBenchTool
 {
     private int _won;
     private int _lost;
     private bool _finished;
+    private bool _wholeScreen;
 
     public string Name => "battles";
-    public string Description => "headless 3v3 battles per second with zero delays [seconds=5] [seed=1] [longest warm-up seconds=60]";
+    public string Description => "headless 3v3 battles per second with zero delays, status panels only and whole screen [seconds per lane=5] [seed=1] [longest warm-up seconds=60]";
 
     public int Run(string[] args)
     {
@@ -26,41 +29,42 @@ public sealed class BattleThroughputTool : IBenchTool
         var seed = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1;
         var warmUpLimit = args.Length > 2 ? double.Parse(args[2], CultureInfo.InvariantCulture) : 60.0;
         Log.Console = false;
+        // As in the game: debug lines are neither kept nor built.
+        Log.HistoryLevel = LogLevel.Info;
 
         var content = new BenchContent();
         using var store = new ScratchStore();
         using var host = TestHost.Start(seed);
-        SceneManager.Register("BattleScene", () => content.BuildScene(Ended));
+        SceneManager.Register("BattleScene", () => content.BuildScene(Ended, _wholeScreen));
         host.LoadScene("Boot", content.BuildBoot);
 
         var warmUp = WarmUp(host, warmUpLimit);
-        (_won, _lost) = (0, 0);
         Log.ClearHistory();
-        var frames0 = GameTime.FrameCount;
-        var gc0 = GC.CollectionCount(0);
-        var bytes0 = GC.GetAllocatedBytesForCurrentThread();
-        // One-second windows: a neighbour on a shared machine shows as a spread, not as a lower figure.
-        var rates = new List<double>();
-        var watch = Stopwatch.StartNew();
-        var battles = 0;
-        while (watch.Elapsed.TotalSeconds < seconds)
-        {
-            var start = watch.Elapsed.TotalSeconds;
-            var inWindow = RunFor(host, 1.0);
-            battles += inWindow;
-            rates.Add(inWindow / (watch.Elapsed.TotalSeconds - start));
-        }
-        watch.Stop();
-        var frames = GameTime.FrameCount - frames0;
-        rates.Sort();
+        var lanes = new[] { new Lane("status panels only", false), new Lane("whole battle screen", true) };
+        for (var window = 0; window < seconds; window++)
+            foreach (var lane in lanes) Measure(host, lane);
 
-        Console.WriteLine($"warm-up {warmUp:F0} s, until the JIT had nothing left to compile");
-        Console.WriteLine($"{battles} battles in {watch.Elapsed.TotalSeconds:F2} s = {battles / watch.Elapsed.TotalSeconds:F0} battles/s (won {_won}, lost {_lost}); one-second windows {rates[0]:F0}–{rates[^1]:F0}, median {rates[rates.Count / 2]:F0}");
-        Console.WriteLine($"{(double)frames / battles:F1} frames per battle, {watch.Elapsed.TotalMilliseconds * 1000 / frames:F2} µs per frame, {GC.CollectionCount(0) - gc0} gen-0 collections, {(GC.GetAllocatedBytesForCurrentThread() - bytes0) / 1024.0 / battles:F1} KB allocated per battle");
+        Console.WriteLine($"warm-up {warmUp:F0} s, until the JIT had nothing left to compile; {seconds:F0} one-second windows per lane, alternating");
+        foreach (var lane in lanes) Console.WriteLine(lane.Report());
+        Console.WriteLine($"whole screen / status panels: {lanes[1].Rate / lanes[0].Rate:F2}");
         var problems = Log.History.Where(e => e.Level >= LogLevel.Warning).ToList();
         if (problems.Count == 0) return 0;
         Console.WriteLine($"{problems.Count} warnings or errors logged; last: {problems[^1].Message}");
         return 1;
+    }
+
+    private void Measure(TestHost host, Lane lane)
+    {
+        _wholeScreen = lane.WholeScreen;
+        (_won, _lost) = (0, 0);
+        var frames = GameTime.FrameCount;
+        var collections = GC.CollectionCount(0);
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var watch = Stopwatch.StartNew();
+        var battles = RunFor(host, 1.0);
+        watch.Stop();
+        lane.Add(battles, watch.Elapsed.TotalSeconds, GameTime.FrameCount - frames, GC.CollectionCount(0) - collections,
+            GC.GetAllocatedBytesForCurrentThread() - bytes, _won, _lost);
     }
 
     private void Ended(BattleState state)
@@ -71,17 +75,21 @@ public sealed class BattleThroughputTool : IBenchTool
     }
 
     // Tiered compilation keeps replacing hot methods with optimised code for a while, much longer when
-    // pinned to one core; measuring before it settles measures the compiler. Warm up until a whole
-    // second of battles compiles nothing new.
+    // pinned to one core; measuring before it settles measures the compiler. Warm up both lanes until a
+    // whole round compiles nothing new.
     private double WarmUp(TestHost host, double limit)
     {
         var watch = Stopwatch.StartNew();
         var compiled = JitInfo.GetCompiledMethodCount();
         while (watch.Elapsed.TotalSeconds < limit)
         {
-            RunFor(host, 1.0);
+            foreach (var wholeScreen in new[] { false, true })
+            {
+                _wholeScreen = wholeScreen;
+                RunFor(host, 1.0);
+            }
             var now = JitInfo.GetCompiledMethodCount();
-            if (now == compiled && watch.Elapsed.TotalSeconds >= 5.0) break;
+            if (now == compiled && watch.Elapsed.TotalSeconds >= 6.0) break;
             compiled = now;
         }
         return watch.Elapsed.TotalSeconds;

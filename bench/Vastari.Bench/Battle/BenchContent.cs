@@ -34,11 +34,11 @@ internal sealed class BenchContent
 
     public void BuildBoot() => new SceneObject("SaveData").AddComponent<SaveData>()._party = _party;
 
-    public void BuildScene(Action<BattleState> ended)
+    public void BuildScene(Action<BattleState> ended, bool wholeScreen)
     {
         // Fresh records every battle: a win shares experience into the party, and levelled-up monsters would make later battles shorter.
         SaveData.Instance!._party = _party.Select(m => new Monster { Base = m.Base, Level = m.Level }).ToList();
-        HeadlessBattleScene.Build(_settings, _enemies);
+        HeadlessBattleScene.Build(_settings, _enemies, wholeScreen);
         new SceneObject("Pilot").AddComponent<BenchPilot>().ended = ended;
     }
 

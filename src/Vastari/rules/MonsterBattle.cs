@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vastari.Platform;
 
 namespace Vastari;
@@ -40,8 +39,7 @@ public sealed partial class Monster
         var baseDamage = BaseDamage(levelTerm, move.Base.Damage,
             physical ? attacker.attack : attacker.mgAttack, physical ? defender.defense : defender.mgDefense);
         var damage = FinalDamage(effect, critical, random, baseDamage);
-        Log.Debug(string.Create(CultureInfo.InvariantCulture,
-            $"{attacker.unitName} usou {move.Base.Name} - Dano a: {(float)levelTerm} / Dano b: {baseDamage} / Dano b * Modificadores - Total: {damage} :: Element Effect = {effect}"));
+        Log.Debug($"{attacker.unitName} usou {move.Base.Name} - Dano a: {(float)levelTerm} / Dano b: {baseDamage} / Dano b * Modificadores - Total: {damage} :: Element Effect = {effect}");
         return damage;
     }
 

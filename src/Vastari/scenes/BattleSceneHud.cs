@@ -18,8 +18,7 @@ internal static class BattleSceneHud
     public static Parts Build(BattleUnit playerUnit, BattleUnit enemyUnit, string title)
     {
         var canvas = Screen("HUD", 0);
-        var player = StatusPanel(canvas, "PlayerStatus", isPlayer: true, Alignment.TopLeft, new Vector2(16f, 16f), playerUnit, enemyUnit);
-        var enemy = StatusPanel(canvas, "EnemyStatus", isPlayer: false, Alignment.TopRight, new Vector2(-16f, 16f), playerUnit, enemyUnit);
+        var (player, enemy) = StatusPanels(canvas, playerUnit, enemyUnit);
         Text(canvas, "LevelTitle", title, 26, Alignment.Top, new Vector2(0f, 18f), new Vector2(300f, 36f), Alignment.Center, Gold);
 
         var photos = PartyRow(canvas);
@@ -40,6 +39,11 @@ internal static class BattleSceneHud
         flash.SceneObject.SetActive(false);
         return new Parts(canvas, player, enemy, critical, photos, flash.SceneObject);
     }
+
+    /// <summary>Both sides' status panels in their corners of <paramref name="canvas"/>.</summary>
+    public static (BattleHUD Player, BattleHUD Enemy) StatusPanels(Component canvas, BattleUnit playerUnit, BattleUnit enemyUnit) =>
+        (StatusPanel(canvas, "PlayerStatus", isPlayer: true, Alignment.TopLeft, new Vector2(16f, 16f), playerUnit, enemyUnit),
+         StatusPanel(canvas, "EnemyStatus", isPlayer: false, Alignment.TopRight, new Vector2(-16f, 16f), playerUnit, enemyUnit));
 
     /// <summary>A status panel with every authored widget of <see cref="BattleHUD"/>; usable on its own by headless tests.</summary>
     public static BattleHUD StatusPanel(Component parent, string name, bool isPlayer, Alignment anchor, Vector2 position, BattleUnit playerUnit, BattleUnit enemyUnit)

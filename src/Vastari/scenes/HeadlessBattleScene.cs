@@ -4,17 +4,22 @@ namespace Vastari;
 
 /// <summary>
 /// The battle scene's logic without its 3D presentation: the canvases the state machine switches to, the
-/// canvas manager, the scene's own status panels, action panel and bag wired to the screen controller,
-/// both units, both parties and the state machine. For headless battle runs: tests, the throughput
+/// canvas manager, the screen controller, both units, both parties and the state machine, with the whole
+/// battle screen (status panels, party row, floating numbers, action panel and bag) or with the two status
+/// panels alone, which is all the rules write to. For headless battle runs: tests, the throughput
 /// benchmark and the balance tool.
 /// </summary>
 internal static class HeadlessBattleScene
 {
     /// <summary>Builds the scene objects; the save data with the party must already exist.</summary>
-    public static BattleSystem Build(BattleSettings settings, EnemyPartyData enemies)
+    public static BattleSystem Build(BattleSettings settings, EnemyPartyData enemies, bool wholeScreen = true)
     {
         var canvases = new SceneObject("Canvases");
-        foreach (var type in new[] { CanvasType.Battle_Block_Input, CanvasType.Battle_Win, CanvasType.Battle_Lose })
+        // Without the action panel, the player's turn still switches to its canvas type.
+        CanvasType[] empty = wholeScreen
+            ? [CanvasType.Battle_Block_Input, CanvasType.Battle_Win, CanvasType.Battle_Lose]
+            : [CanvasType.none, CanvasType.Battle_Block_Input, CanvasType.Battle_Win, CanvasType.Battle_Lose];
+        foreach (var type in empty)
             new SceneObject(type.ToString(), canvases.Transform).AddComponent<CanvasController>().canvasType = type;
         new SceneObject("CanvasManager").AddComponent<CanvasManager>();
 
@@ -29,10 +34,8 @@ internal static class HeadlessBattleScene
         var systemObject = new SceneObject("BattleSystem");
         var playerUnit = Unit("PlayerUnit", settings, isPlayer: true);
         var enemyUnit = Unit("EnemyUnit", settings, isPlayer: false);
-        var hud = BattleSceneHud.Build(playerUnit, enemyUnit, "Batalha");
-        playerUnit.hud = hud.Player;
-        enemyUnit.hud = hud.Enemy;
-        BattleSceneBuilder.Screen(hud, BattleSceneActions.ActionPanel(), BattleSceneActions.BagCanvas(), null, null);
+        if (wholeScreen) WholeScreen(playerUnit, enemyUnit);
+        else StatusPanels(playerUnit, enemyUnit);
         var system = systemObject.AddComponent<BattleSystem>();
         system._battleSettings = settings;
         system.playerUnit = playerUnit;
@@ -43,6 +46,22 @@ internal static class HeadlessBattleScene
         system.partyHolder = partyHolder;
         system.enemyPartyHolder = enemyHolder;
         return system;
+    }
+
+    private static void WholeScreen(BattleUnit playerUnit, BattleUnit enemyUnit)
+    {
+        var hud = BattleSceneHud.Build(playerUnit, enemyUnit, "Batalha");
+        playerUnit.hud = hud.Player;
+        enemyUnit.hud = hud.Enemy;
+        BattleSceneBuilder.Screen(hud, BattleSceneActions.ActionPanel(), BattleSceneActions.BagCanvas(), null, null);
+    }
+
+    private static void StatusPanels(BattleUnit playerUnit, BattleUnit enemyUnit)
+    {
+        (playerUnit.hud, enemyUnit.hud) = BattleSceneHud.StatusPanels(Ui.CreateCanvas("HUD"), playerUnit, enemyUnit);
+        var screen = new SceneObject("ScreenInfo").AddComponent<ScreenInfoUpate>();
+        screen.playerMonsterStatus = playerUnit.hud;
+        screen.EnemyMonsterStatus = enemyUnit.hud;
     }
 
     private static BattleUnit Unit(string name, BattleSettings settings, bool isPlayer)

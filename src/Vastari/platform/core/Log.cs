@@ -18,6 +18,12 @@ public static class Log
     /// <summary>Lines below this level are dropped (the console stays quiet in tests).</summary>
     public static LogLevel MinimumLevel { get; set; } = LogLevel.Info;
 
+    /// <summary>
+    /// Lines below this level are not kept in the history. Tests read every line; the game reads none,
+    /// and raises it so its debug lines are never even built (see <see cref="DebugLineHandler"/>).
+    /// </summary>
+    public static LogLevel HistoryLevel { get; set; } = LogLevel.Debug;
+
     /// <summary>When false nothing is printed to the console; the history and the file still fill.</summary>
     public static bool Console { get; set; } = true;
 
@@ -39,22 +45,28 @@ public static class Log
     }
 
     public static void Debug(string message) => Write(LogLevel.Debug, message);
+
+    /// <summary>A debug line built from an interpolated string only when some sink keeps debug lines.</summary>
+    public static void Debug(ref DebugLineHandler line)
+    {
+        if (IsEnabled(LogLevel.Debug)) Write(LogLevel.Debug, line.ToStringAndClear());
+    }
+
     public static void Info(string message) => Write(LogLevel.Info, message);
     public static void Warning(string message) => Write(LogLevel.Warning, message);
     public static void Error(string message) => Write(LogLevel.Error, message);
 
+    /// <summary>True when a line of <paramref name="level"/> would reach the console or file, the history or a listener.</summary>
+    public static bool IsEnabled(LogLevel level) => level >= MinimumLevel || level >= HistoryLevel || Written != null;
+
     /// <summary>Writes one line at the given level.</summary>
     public static void Write(LogLevel level, string message)
     {
+        if (!IsEnabled(level)) return;
         var entry = new LogEntry(level, message, GameTime.FrameCount);
         lock (_gate)
         {
-            if (_historyCount < HistoryLimit) _history[(_historyStart + _historyCount++) % HistoryLimit] = entry;
-            else
-            {
-                _history[_historyStart] = entry;
-                _historyStart = (_historyStart + 1) % HistoryLimit;
-            }
+            if (level >= HistoryLevel) Remember(entry);
             if (level >= MinimumLevel)
             {
                 var line = $"[{level.ToString().ToUpperInvariant()}] {message}";
@@ -67,6 +79,17 @@ public static class Log
             }
         }
         Written?.Invoke(entry);
+    }
+
+    private static void Remember(LogEntry entry)
+    {
+        if (_historyCount < HistoryLimit)
+        {
+            _history[(_historyStart + _historyCount++) % HistoryLimit] = entry;
+            return;
+        }
+        _history[_historyStart] = entry;
+        _historyStart = (_historyStart + 1) % HistoryLimit;
     }
 
     /// <summary>Starts appending to <paramref name="path"/>; a file that cannot be opened is reported and skipped.</summary>

@@ -21,6 +21,8 @@ public static class Input
     private static readonly bool[] _buttonsDown = new bool[_buttonCount];
     private static readonly bool[] _buttonsUp = new bool[_buttonCount];
     private static Touch? _touch;
+    // Whether the last frame set any per-frame flag: most frames have no key or button event at all.
+    private static bool _flagsSet;
 
     /// <summary>The pointer's position.</summary>
     public static Vector2 MousePosition { get; private set; }
@@ -72,11 +74,15 @@ public static class Input
     /// <summary>Applies the queued changes that belong to this frame and removes them from the queue.</summary>
     internal static void BeginFrame(List<InputEvent> queue)
     {
-        Array.Clear(_keysDown);
-        Array.Clear(_keysUp);
-        Array.Clear(_keysChanged);
-        Array.Clear(_buttonsDown);
-        Array.Clear(_buttonsUp);
+        if (_flagsSet)
+        {
+            Array.Clear(_keysDown);
+            Array.Clear(_keysUp);
+            Array.Clear(_keysChanged);
+            Array.Clear(_buttonsDown);
+            Array.Clear(_buttonsUp);
+            _flagsSet = false;
+        }
         MouseScrollDelta = 0f;
         var previous = MousePosition;
         var applied = 0;
@@ -92,6 +98,7 @@ public static class Input
     {
         Array.Clear(_keysHeld);
         Array.Clear(_buttonsHeld);
+        _flagsSet = true;
         BeginFrame(new List<InputEvent>());
         MousePosition = MouseDelta = Vector2.Zero;
     }
@@ -115,6 +122,7 @@ public static class Input
                 if (_buttonsDown[b] || _buttonsUp[b]) return false;
                 _buttonsHeld[b] = press;
                 (press ? _buttonsDown : _buttonsUp)[b] = true;
+                _flagsSet = true;
                 return true;
             }
             default:
@@ -126,6 +134,7 @@ public static class Input
                 _keysHeld[k] = press;
                 _keysChanged[k] = true;
                 (press ? _keysDown : _keysUp)[k] = true;
+                _flagsSet = true;
                 return true;
             }
         }

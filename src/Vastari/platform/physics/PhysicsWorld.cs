@@ -80,6 +80,8 @@ internal sealed class PhysicsWorld : IFrameSystem, IDisposable
     private void Detect()
     {
         var n = _colliders.Count;
+        // A scene without colliders (a menu, a headless battle) has nothing to test or to end.
+        if (n == 0 && _contacts.Count == 0) return;
         if (_entries.Length < n)
         {
             _entries = new Entry[n * 2];

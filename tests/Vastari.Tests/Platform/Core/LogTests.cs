@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vastari.Platform;
 
 namespace Vastari.Tests.Platform.Core;
@@ -22,5 +23,47 @@ public sealed class LogTests : IDisposable
         Log.ClearHistory();
         Log.Warning("fresh");
         Assert.Equal(["fresh"], Log.History.Select(l => l.Message));
+    }
+
+    private sealed class Counted
+    {
+        internal int formatted;
+
+        public override string ToString()
+        {
+            formatted++;
+            return "counted";
+        }
+    }
+
+    [Fact]
+    public void An_interpolated_debug_line_is_built_only_when_a_sink_keeps_it_and_reads_the_same_in_every_culture()
+    {
+        var value = new Counted();
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo("pt-BR");
+            Log.ClearHistory();
+            Log.HistoryLevel = LogLevel.Info;
+            Log.Debug($"skipped {value}");
+            Assert.Equal(0, value.formatted);
+            Assert.Empty(Log.History);
+
+            void Listen(LogEntry _) { }
+            Log.Written += Listen;
+            Log.Debug($"heard {value}");
+            Log.Written -= Listen;
+            Assert.Equal(1, value.formatted);
+
+            Log.HistoryLevel = LogLevel.Debug;
+            Log.Debug($"kept {value} {1.5f} {2.25}");
+            Assert.Equal("kept counted 1.5 2.25", Log.History[^1].Message);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+            Log.HistoryLevel = LogLevel.Debug;
+        }
     }
 }
