@@ -16,18 +16,23 @@ public sealed class MoveButton : Component
     private int _myMove;
     private int _monsterStamina;
     private Button _myButton = null!;
+    private Action _onClick = null!;
 
-    protected internal override void Awake() => _myButton = GetComponent<Button>()!;
+    protected internal override void Awake()
+    {
+        _myButton = GetComponent<Button>()!;
+        _onClick = ComunicateBattleSystem;
+    }
 
     protected internal override void OnEnable()
     {
         if (SaveData.Instance?.MonsterInBattle?.Moves == null) return;
-        _myButton.onClick.AddListener(ComunicateBattleSystem);
+        _myButton.onClick.AddListener(_onClick);
         _myMove = Transform.SiblingIndex;
         StartSequence(SetStaminaValue());
     }
 
-    protected internal override void OnDisable() => _myButton.onClick.RemoveListener(ComunicateBattleSystem);
+    protected internal override void OnDisable() => _myButton.onClick.RemoveListener(_onClick);
 
     /// <summary>Asks the battle to run the move this button stands for.</summary>
     public void ComunicateBattleSystem() => BattleSystem.Instance!.GetMoveButtonIndex(Transform.SiblingIndex);

@@ -40,9 +40,8 @@ public sealed partial class Monster
         var baseDamage = BaseDamage(levelTerm, move.Base.Damage,
             physical ? attacker.attack : attacker.mgAttack, physical ? defender.defense : defender.mgDefense);
         var damage = FinalDamage(effect, critical, random, baseDamage);
-        Log.Debug(string.Format(CultureInfo.InvariantCulture,
-            "{0} usou {1} - Dano a: {2} / Dano b: {3} / Dano b * Modificadores - Total: {4} :: Element Effect = {5}",
-            attacker.unitName, move.Base.Name, (float)levelTerm, baseDamage, damage, effect));
+        Log.Debug(string.Create(CultureInfo.InvariantCulture,
+            $"{attacker.unitName} usou {move.Base.Name} - Dano a: {(float)levelTerm} / Dano b: {baseDamage} / Dano b * Modificadores - Total: {damage} :: Element Effect = {effect}"));
         return damage;
     }
 

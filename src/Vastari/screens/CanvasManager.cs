@@ -29,7 +29,13 @@ public sealed class CanvasManager : SceneSingleton<CanvasManager>
     public void SwitchCanvas(CanvasType _type)
     {
         if (LastActiveCanvas != null && LastActiveCanvas.SceneObject.IsAlive) LastActiveCanvas.SceneObject.SetActive(false);
-        var found = _canvasControllerList.FirstOrDefault(c => c.canvasType == _type);
+        CanvasController? found = null;
+        foreach (var controller in _canvasControllerList)
+        {
+            if (controller.canvasType != _type) continue;
+            found = controller;
+            break;
+        }
         if (found == null)
         {
             Log.Warning("The desired canvas was not found!");

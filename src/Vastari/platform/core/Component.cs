@@ -14,6 +14,7 @@ public abstract class Component
 {
     private bool _enabled = true;
     private List<Sequence>? _sequences;
+    private ComponentKind? _kind;
 
     /// <summary>The object this component is attached to.</summary>
     public SceneObject SceneObject { get; internal set; } = null!;
@@ -46,6 +47,7 @@ public abstract class Component
     internal int LateUpdateSlot { get; set; } = -1;
     internal bool StartQueued { get; set; }
     internal bool PendingDestroy { get; set; }
+    internal ComponentKind Kind => _kind ??= ComponentKind.Of(GetType());
 
     protected internal virtual void Awake() { }
     protected internal virtual void OnEnable() { }
@@ -88,6 +90,7 @@ public abstract class Component
             return sequence;
         }
         (_sequences ??= new()).Add(sequence);
+        SceneObject.NoteSequenceStarted();
         sequence.Advance();
         if (sequence.IsRunning) world.Sequences.Add(sequence);
         else _sequences.Remove(sequence);

@@ -53,14 +53,14 @@ internal static class InstanceCopier
         copy.Transform.LocalScale = source.Transform.LocalScale;
         map[source] = copy;
         map[source.Transform] = copy.Transform;
-        foreach (var c in source.Components)
+        foreach (var c in source.ComponentList)
         {
             if (!c.IsAlive) continue;
             var clone = (Component)Activator.CreateInstance(c.GetType(), nonPublic: true)!;
             copy.AddComponent(clone);
             map[c] = clone;
         }
-        foreach (var child in source.Transform.Children)
+        foreach (var child in source.Transform.ChildList)
         {
             var childCopy = CopyTree(child.SceneObject, map);
             childCopy.Transform.AttachTo(copy.Transform);

@@ -8,7 +8,10 @@ namespace Vastari.Platform;
 public static class Log
 {
     private const int HistoryLimit = 512;
-    private static readonly List<LogEntry> _history = new();
+    // A ring: once full, each new line overwrites the oldest instead of shifting the whole history.
+    private static readonly LogEntry[] _history = new LogEntry[HistoryLimit];
+    private static int _historyStart;
+    private static int _historyCount;
     private static readonly object _gate = new();
     private static StreamWriter? _file;
 
@@ -24,7 +27,15 @@ public static class Log
     /// <summary>The latest lines, oldest first.</summary>
     public static IReadOnlyList<LogEntry> History
     {
-        get { lock (_gate) return _history.ToArray(); }
+        get
+        {
+            lock (_gate)
+            {
+                var lines = new LogEntry[_historyCount];
+                for (var i = 0; i < _historyCount; i++) lines[i] = _history[(_historyStart + i) % HistoryLimit];
+                return lines;
+            }
+        }
     }
 
     public static void Debug(string message) => Write(LogLevel.Debug, message);
@@ -38,8 +49,12 @@ public static class Log
         var entry = new LogEntry(level, message, GameTime.FrameCount);
         lock (_gate)
         {
-            _history.Add(entry);
-            if (_history.Count > HistoryLimit) _history.RemoveRange(0, _history.Count - HistoryLimit);
+            if (_historyCount < HistoryLimit) _history[(_historyStart + _historyCount++) % HistoryLimit] = entry;
+            else
+            {
+                _history[_historyStart] = entry;
+                _historyStart = (_historyStart + 1) % HistoryLimit;
+            }
             if (level >= MinimumLevel)
             {
                 var line = $"[{level.ToString().ToUpperInvariant()}] {message}";
@@ -86,6 +101,10 @@ public static class Log
     /// <summary>Forgets the in-memory history (a new host starts clean).</summary>
     public static void ClearHistory()
     {
-        lock (_gate) _history.Clear();
+        lock (_gate)
+        {
+            Array.Clear(_history);
+            _historyStart = _historyCount = 0;
+        }
     }
 }

@@ -8,8 +8,12 @@ namespace Vastari.Platform;
 /// </summary>
 public sealed class SceneObject
 {
+    private static List<SceneObject>? _spareTouched;
     private readonly List<Component> _components = new();
     private bool _activeSelf = true;
+    // Every component is passive and started, and none has a sequence: showing or hiding the object
+    // needs no lifecycle work. Cleared by anything that could make that untrue.
+    private bool _quiet;
 
     /// <summary>Creates an active object in the active scene, under <paramref name="parent"/> if given.</summary>
     public SceneObject(string name, Transform? parent = null)
@@ -51,6 +55,9 @@ public sealed class SceneObject
     /// <summary>The components in the order they were added.</summary>
     public IReadOnlyList<Component> Components => _components;
 
+    // The list itself, for engine loops that should not box an enumerator.
+    internal List<Component> ComponentList => _components;
+
     /// <summary>"Root/Child/Name".</summary>
     public string Path => Transform.Parent == null ? Name : $"{Transform.Parent.SceneObject.Path}/{Name}";
 
@@ -75,6 +82,7 @@ public sealed class SceneObject
     {
         component.SceneObject = this;
         _components.Add(component);
+        _quiet = false;
         SceneChanges.NoteStructure();
         World?.Refresh(component);
         return component;
@@ -98,7 +106,7 @@ public sealed class SceneObject
         if (!includeInactive && !ActiveInHierarchy) return null;
         var own = GetComponent<T>();
         if (own != null) return own;
-        foreach (var child in Transform.Children)
+        foreach (var child in Transform.ChildList)
         {
             var found = child.SceneObject.GetComponentInChildren<T>(includeInactive);
             if (found != null) return found;
@@ -169,8 +177,13 @@ public sealed class SceneObject
     public static T? FindObjectOfType<T>(bool includeInactive = false) where T : class =>
         FindObjectsOfType<T>(includeInactive).FirstOrDefault();
 
-    public static T[] FindObjectsOfType<T>(bool includeInactive = false) where T : class =>
-        World.Current.AllObjects(includeInactive).SelectMany(o => o._components).Where(c => c.IsAlive).OfType<T>().ToArray();
+    public static T[] FindObjectsOfType<T>(bool includeInactive = false) where T : class
+    {
+        var result = new List<T>();
+        foreach (var root in World.Current.Roots)
+            if (root.IsAlive) Collect(root, includeInactive, result);
+        return result.ToArray();
+    }
 
     internal void OnParentChanged()
     {
@@ -183,37 +196,53 @@ public sealed class SceneObject
     internal void SetWorld(World? world)
     {
         World = world;
-        foreach (var c in Transform.Children) c.SceneObject.SetWorld(world);
+        foreach (var c in Transform.ChildList) c.SceneObject.SetWorld(world);
     }
 
     /// <summary>Recomputes the hierarchy flags of the subtree without any lifecycle call (a copy not yet woken).</summary>
     internal void RecomputeActive()
     {
         ActiveInHierarchy = _activeSelf && (Transform.Parent?.SceneObject.ActiveInHierarchy ?? true);
-        foreach (var child in Transform.Children) child.SceneObject.RecomputeActive();
+        foreach (var child in Transform.ChildList) child.SceneObject.RecomputeActive();
     }
 
     // Flags of the whole subtree are settled first, so a component woken or enabled here already sees
-    // its children active; the lifecycle calls then run in hierarchy order.
+    // its children active; the lifecycle calls then run in hierarchy order. The list is reused: a canvas
+    // shown or hidden every turn should not allocate (a lifecycle call showing another tree, or another
+    // thread building templates, takes a new one).
     private void UpdateActiveInHierarchy(bool refreshAll = false)
     {
-        var touched = new List<SceneObject>();
+        var touched = Interlocked.Exchange(ref _spareTouched, null) ?? new List<SceneObject>();
         SettleActive(refreshAll, touched);
         foreach (var o in touched)
         {
             if (!o.ActiveInHierarchy)
                 foreach (var c in o._components) c.StopAllSequences();
             o.World?.RefreshObject(o);
+            o._quiet = o.AllPassiveAndStarted();
         }
+        touched.Clear();
+        _spareTouched = touched;
+    }
+
+    internal void NoteSequenceStarted() => _quiet = false;
+
+    private bool AllPassiveAndStarted()
+    {
+        foreach (var c in _components)
+            if (c.Stage != ComponentStage.Destroyed && (c.Stage != ComponentStage.Started || !c.Kind.Passive)) return false;
+        return true;
     }
 
     private void SettleActive(bool all, List<SceneObject> touched)
     {
-        var now = _activeSelf && (Transform.Parent?.SceneObject.ActiveInHierarchy ?? true);
+        var parent = Transform.Parent;
+        var now = _activeSelf && (parent == null || parent.SceneObject.ActiveInHierarchy);
         if (now == ActiveInHierarchy && !all) return;
         ActiveInHierarchy = now;
-        touched.Add(this);
-        foreach (var child in Transform.Children) child.SceneObject.SettleActive(all, touched);
+        if (!_quiet) touched.Add(this);
+        var children = Transform.ChildList;
+        for (var i = 0; i < children.Count; i++) children[i].SceneObject.SettleActive(all, touched);
     }
 
     private static void Collect<T>(SceneObject o, bool includeInactive, List<T> result) where T : class
@@ -221,6 +250,6 @@ public sealed class SceneObject
         if (!includeInactive && !o.ActiveInHierarchy) return;
         foreach (var c in o._components)
             if (c is T t && c.IsAlive) result.Add(t);
-        foreach (var child in o.Transform.Children) Collect(child.SceneObject, includeInactive, result);
+        foreach (var child in o.Transform.ChildList) Collect(child.SceneObject, includeInactive, result);
     }
 }

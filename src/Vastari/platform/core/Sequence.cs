@@ -9,7 +9,9 @@ namespace Vastari.Platform;
 /// </summary>
 public sealed class Sequence
 {
-    private readonly Stack<IEnumerator> _stack = new();
+    // The running iterator, and the ones waiting for a nested iterator to end (most sequences nest none).
+    private IEnumerator? _top;
+    private Stack<IEnumerator>? _outer;
     private object? _wait;
     private int _waitFrame;
     private double _resumeAt;
@@ -17,7 +19,7 @@ public sealed class Sequence
     internal Sequence(Component owner, IEnumerator routine)
     {
         Owner = owner;
-        _stack.Push(routine);
+        _top = routine;
     }
 
     /// <summary>The component that started it.</summary>
@@ -31,7 +33,8 @@ public sealed class Sequence
     internal void Stop()
     {
         IsRunning = false;
-        _stack.Clear();
+        _top = null;
+        _outer?.Clear();
         _wait = null;
     }
 
@@ -52,18 +55,21 @@ public sealed class Sequence
     {
         try
         {
-            while (IsRunning && _stack.Count > 0)
+            while (IsRunning && _top is { } top)
             {
-                var top = _stack.Peek();
-                if (!top.MoveNext())
+                var moved = top.MoveNext();
+                // The step may have stopped this very sequence (its object hidden or destroyed).
+                if (!IsRunning) return;
+                if (!moved)
                 {
-                    _stack.Pop();
+                    _top = _outer is { Count: > 0 } ? _outer.Pop() : null;
                     continue;
                 }
                 var current = top.Current;
                 if (current is IEnumerator nested)
                 {
-                    _stack.Push(nested);
+                    (_outer ??= new()).Push(top);
+                    _top = nested;
                     continue;
                 }
                 SetWait(current);

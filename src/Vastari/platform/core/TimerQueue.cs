@@ -10,7 +10,11 @@ internal sealed class TimerQueue
     internal void Schedule(float seconds, Component? owner, Action action, string description) =>
         _entries.Add(new Entry(GameTime.Time + Math.Max(0f, seconds), GameTime.FrameCount, owner, action, description));
 
-    internal void CancelFor(Component owner) => _entries.RemoveAll(e => e.Owner == owner);
+    internal void CancelFor(Component owner)
+    {
+        // Called for every component a scene teardown destroys; most scenes have no timer at all.
+        if (_entries.Count > 0) _entries.RemoveAll(e => e.Owner == owner);
+    }
 
     /// <summary>Runs every entry that is due (never in the frame it was scheduled), in the order scheduled.</summary>
     internal void Run()

@@ -26,6 +26,9 @@ public sealed class Transform
     /// <summary>The children in order; the order is the sibling order.</summary>
     public IReadOnlyList<Transform> Children => _children;
 
+    // The list itself, for engine loops that should not box an enumerator.
+    internal List<Transform> ChildList => _children;
+
     public int ChildCount => _children.Count;
 
     public Transform GetChild(int index) => _children[index];

@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using System.Reflection;
-
 namespace Vastari.Platform;
 
 /// <summary>
@@ -10,8 +7,6 @@ namespace Vastari.Platform;
 internal sealed class World
 {
     private static World? _current;
-    private static readonly ConcurrentDictionary<Type, (bool Update, bool LateUpdate, int Order)> _typeInfo = new();
-
     private readonly List<SceneObject> _roots = new();
     private readonly List<Component?> _updates = new();
     private readonly List<Component?> _lateUpdates = new();
@@ -77,7 +72,7 @@ internal sealed class World
 
     internal void RefreshObject(SceneObject o)
     {
-        var components = o.Components;
+        var components = o.ComponentList;
         for (var i = 0; i < components.Count; i++) Refresh(components[i]);
     }
 
@@ -85,28 +80,37 @@ internal sealed class World
     internal void Refresh(Component c)
     {
         if (c.Stage == ComponentStage.Destroyed) return;
-        if (!ShouldRun(c, requireEnabled: false))
+        if (!Runs(c.SceneObject))
         {
             if (c.IsRunning) Disable(c);
             return;
         }
+        var kind = c.Kind;
         if (c.Stage == ComponentStage.Created)
         {
             if (!c.BeforeAwake()) return;
             c.Stage = ComponentStage.Awake;
-            Call(c, "Awake", static x => x.Awake());
+            if (kind.Awake)
+            {
+                try { c.Awake(); }
+                catch (Exception e) { Fail(c, "Awake", e); }
+            }
         }
-        if (ShouldRun(c, requireEnabled: true))
+        if (c.Enabled && Runs(c.SceneObject))
         {
             if (c.IsRunning) return;
             c.IsRunning = true;
-            Register(c);
+            Register(c, kind);
             if (c.Stage == ComponentStage.Awake && !c.StartQueued)
             {
                 c.StartQueued = true;
                 _startQueue.Add(c);
             }
-            Call(c, "OnEnable", static x => x.OnEnable());
+            if (kind.OnEnable)
+            {
+                try { c.OnEnable(); }
+                catch (Exception e) { Fail(c, "OnEnable", e); }
+            }
         }
         else if (c.IsRunning)
         {
@@ -119,8 +123,11 @@ internal sealed class World
     {
         var pending = new List<Component>();
         foreach (var root in roots) CollectForWake(root, pending);
-        var ordered = pending.Select((c, i) => (c, i)).OrderBy(p => InfoOf(p.c.GetType()).Order).ThenBy(p => p.i);
-        foreach (var (c, _) in ordered) Refresh(c);
+        // Most components have the default order: sort (stably) only when one does not.
+        var ordered = pending.Exists(static c => c.Kind.Order != 0)
+            ? pending.Select((c, i) => (c, i)).OrderBy(p => p.c.Kind.Order).ThenBy(p => p.i).Select(p => p.c).ToList()
+            : pending;
+        foreach (var c in ordered) Refresh(c);
     }
 
     internal void RunStarts()
@@ -131,7 +138,8 @@ internal sealed class World
             c.StartQueued = false;
             if (!c.IsRunning || c.Stage != ComponentStage.Awake) continue;
             c.Stage = ComponentStage.Started;
-            Call(c, "Start", static x => x.Start());
+            try { c.Start(); }
+            catch (Exception e) { Fail(c, "Start", e); }
         }
         _startQueue.Clear();
     }
@@ -179,8 +187,10 @@ internal sealed class World
         if (finished) RemoveFinishedSequences();
         if (Tweens.Count > 0)
         {
-            foreach (var tween in Tweens.ToArray()) tween.Step(deltaTime);
-            Tweens.RemoveAll(t => !t.IsPlaying);
+            // Tweens started by a step begin on the next frame.
+            var tweens = Tweens.Count;
+            for (var i = 0; i < tweens; i++) Tweens[i].Step(deltaTime);
+            Tweens.RemoveAll(static t => !t.IsPlaying);
         }
     }
 
@@ -237,7 +247,7 @@ internal sealed class World
         var subtree = new List<SceneObject>();
         CollectSubtree(o, subtree);
         foreach (var x in subtree)
-            foreach (var c in x.Components)
+            foreach (var c in x.ComponentList)
             {
                 c.StopAllSequences();
                 if (c.IsRunning) Disable(c);
@@ -246,7 +256,7 @@ internal sealed class World
         {
             x.IsAlive = false;
             SceneChanges.NoteStructure();
-            foreach (var c in x.Components) DestroyComponent(c);
+            foreach (var c in x.ComponentList) DestroyComponent(c);
         }
         if (o.Transform.Parent != null) o.Transform.AttachTo(null);
         RemoveRoot(o);
@@ -258,7 +268,7 @@ internal sealed class World
         var woke = c.Stage != ComponentStage.Created;
         c.Stage = ComponentStage.Destroyed;
         SceneChanges.NoteStructure();
-        if (woke)
+        if (woke && c.Kind.OnDestroy)
         {
             try { c.OnDestroy(); }
             catch (Exception e) { Fail(c, "OnDestroy", e); }
@@ -267,24 +277,21 @@ internal sealed class World
         Timers.CancelFor(c);
     }
 
-    private bool ShouldRun(Component c, bool requireEnabled)
-    {
-        var o = c.SceneObject;
-        return !Building && o.World == this && o.IsAlive && o.ActiveInHierarchy && (!requireEnabled || c.Enabled);
-    }
+    private bool Runs(SceneObject o) => !Building && o.World == this && o.IsAlive && o.ActiveInHierarchy;
 
     private void Disable(Component c)
     {
         c.IsRunning = false;
         Unregister(c);
-        Call(c, "OnDisable", static x => x.OnDisable());
+        if (!c.Kind.OnDisable) return;
+        try { c.OnDisable(); }
+        catch (Exception e) { Fail(c, "OnDisable", e); }
     }
 
-    private void Register(Component c)
+    private void Register(Component c, ComponentKind kind)
     {
-        var info = InfoOf(c.GetType());
-        if (info.Update) { c.UpdateSlot = _updates.Count; _updates.Add(c); }
-        if (info.LateUpdate) { c.LateUpdateSlot = _lateUpdates.Count; _lateUpdates.Add(c); }
+        if (kind.Update) { c.UpdateSlot = _updates.Count; _updates.Add(c); }
+        if (kind.LateUpdate) { c.LateUpdateSlot = _lateUpdates.Count; _lateUpdates.Add(c); }
     }
 
     private void Unregister(Component c)
@@ -318,12 +325,6 @@ internal sealed class World
         });
     }
 
-    private static void Call(Component c, string stage, Action<Component> call)
-    {
-        try { call(c); }
-        catch (Exception e) { Fail(c, stage, e); }
-    }
-
     private static void Fail(Component c, string stage, Exception e) =>
         Log.Error($"{c.Describe()} failed in {stage} (frame {GameTime.FrameCount}): {e}");
 
@@ -331,21 +332,12 @@ internal sealed class World
     {
         if (!o.IsAlive || !o.ActiveInHierarchy) return;
         into.AddRange(o.Components);
-        foreach (var child in o.Transform.Children) CollectForWake(child.SceneObject, into);
+        foreach (var child in o.Transform.ChildList) CollectForWake(child.SceneObject, into);
     }
 
     private static void CollectSubtree(SceneObject o, List<SceneObject> into)
     {
         into.Add(o);
-        foreach (var child in o.Transform.Children) CollectSubtree(child.SceneObject, into);
+        foreach (var child in o.Transform.ChildList) CollectSubtree(child.SceneObject, into);
     }
-
-    private static (bool Update, bool LateUpdate, int Order) InfoOf(Type type) => _typeInfo.GetOrAdd(type, static t =>
-    {
-        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        var update = t.GetMethod(nameof(Component.Update), flags, Type.EmptyTypes)?.DeclaringType != typeof(Component);
-        var late = t.GetMethod(nameof(Component.LateUpdate), flags, Type.EmptyTypes)?.DeclaringType != typeof(Component);
-        var order = t.GetCustomAttribute<ExecutionOrderAttribute>()?.Order ?? 0;
-        return (update, late, order);
-    });
 }

@@ -10,10 +10,19 @@ internal sealed class LayoutPass
     private readonly List<ILayoutController> _controllers = new();
     private readonly List<(int Key, ILayoutController Controller)> _ordered = new();
     private bool _running;
+    private int _orderedAt = -1;
 
-    internal void Add(ILayoutController c) { if (!_controllers.Contains(c)) _controllers.Add(c); }
+    internal void Add(ILayoutController c)
+    {
+        if (_controllers.Contains(c)) return;
+        _controllers.Add(c);
+        _orderedAt = -1;
+    }
 
-    internal void Remove(ILayoutController c) => _controllers.Remove(c);
+    internal void Remove(ILayoutController c)
+    {
+        if (_controllers.Remove(c)) _orderedAt = -1;
+    }
 
     internal void Run()
     {
@@ -22,18 +31,25 @@ internal sealed class LayoutPass
         _running = true;
         try
         {
-            _ordered.Clear();
-            foreach (var c in _controllers) _ordered.Add((Depth(c.Transform) * 2 + c.Order, c));
-            for (var i = 1; i < _ordered.Count; i++)
-            {
-                var x = _ordered[i];
-                var j = i - 1;
-                while (j >= 0 && _ordered[j].Key > x.Key) { _ordered[j + 1] = _ordered[j]; j--; }
-                _ordered[j + 1] = x;
-            }
+            // Depths change only with the shape of the scene: the order is kept until then.
+            if (_orderedAt != SceneChanges.Structure) Order();
             foreach (var (_, c) in _ordered) c.ApplyLayout();
         }
         finally { _running = false; }
+    }
+
+    private void Order()
+    {
+        _ordered.Clear();
+        foreach (var c in _controllers) _ordered.Add((Depth(c.Transform) * 2 + c.Order, c));
+        for (var i = 1; i < _ordered.Count; i++)
+        {
+            var x = _ordered[i];
+            var j = i - 1;
+            while (j >= 0 && _ordered[j].Key > x.Key) { _ordered[j + 1] = _ordered[j]; j--; }
+            _ordered[j + 1] = x;
+        }
+        _orderedAt = SceneChanges.Structure;
     }
 
     private static int Depth(Transform t)

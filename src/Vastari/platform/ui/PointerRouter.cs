@@ -21,19 +21,22 @@ internal sealed class PointerRouter(UiSystem ui)
     private IDragHandler? _drag;
     private bool _clickEligible;
     private int _hoverVersion = -1;
+    private bool _pointerSeen;
 
     /// <summary>
     /// Re-evaluates hover at the current position (elements move and hide between frames); when the
-    /// scene has not changed since the last evaluation the same elements are under the pointer.
+    /// scene has not changed since the last evaluation the same elements are under the pointer. Until
+    /// the pointer has first moved or pressed there is no position to hover at (a headless run).
     /// </summary>
     internal void Refresh()
     {
-        if (_hoverVersion == SceneChanges.Version) return;
+        if (!_pointerSeen || _hoverVersion == SceneChanges.Version) return;
         UpdateHover(_event.Position);
     }
 
     internal void Move(Vector2 position)
     {
+        _pointerSeen = true;
         _event.Delta = position - _event.Position;
         _event.Position = position;
         if (_event.IsPressed && _drag != null)

@@ -10,11 +10,14 @@ namespace Vastari.Platform;
 /// </summary>
 public static class SpriteFactory
 {
-    private static readonly ConcurrentDictionary<string, Sprite> _cache = new();
+    // Keyed by value: screens ask for the same few panels on every build, and a lookup must not format strings.
+    private static readonly ConcurrentDictionary<(int Radius, int Outline, Color Edge), Sprite> _panels = new();
+    private static readonly ConcurrentDictionary<(Color From, Color To, bool Vertical), Sprite> _gradients = new();
+    private static readonly Lazy<Sprite> _solid = new(static () =>
+        Sprite.FromPixels("solid", VectorRasterizer.Render([new RoundedRectShape(Color.White, Vector2.Zero, Vector2.One)], 4, 4), 4, 4));
 
     /// <summary>A small white square: a plain panel that an image's colour tints.</summary>
-    public static Sprite Solid() => _cache.GetOrAdd("solid", static _ =>
-        Sprite.FromPixels("solid", VectorRasterizer.Render([new RoundedRectShape(Color.White, Vector2.Zero, Vector2.One)], 4, 4), 4, 4));
+    public static Sprite Solid() => _solid.Value;
 
     /// <summary>
     /// A nine-slice panel with corners of <paramref name="radius"/> pixels, white inside and, with an
@@ -25,8 +28,9 @@ public static class SpriteFactory
         radius = Math.Max(1, radius);
         outline = Math.Clamp(outline, 0, radius);
         var edge = outlineColor ?? Color.Black;
-        return _cache.GetOrAdd($"panel:{radius}:{outline}:{edge.ToHex()}", _ =>
+        return _panels.GetOrAdd((radius, outline, edge), static key =>
         {
+            var (radius, outline, edge) = key;
             var size = radius * 2 + 2;
             float u = 1f / size, r = radius * u;
             var shapes = new List<VectorShape>();
@@ -43,8 +47,9 @@ public static class SpriteFactory
     /// <summary>A gradient from <paramref name="from"/> (top, or left) to <paramref name="to"/> (bottom, or right), to stretch over a rect.</summary>
     public static Sprite Gradient(Color from, Color to, bool vertical = true)
     {
-        return _cache.GetOrAdd($"gradient:{from.ToHex()}:{to.ToHex()}:{vertical}", _ =>
+        return _gradients.GetOrAdd((from, to, vertical), static key =>
         {
+            var (from, to, vertical) = key;
             const int steps = 64;
             var pixels = new byte[steps * 4];
             for (var i = 0; i < steps; i++)

@@ -218,4 +218,44 @@ public sealed class LifecycleTests : IDisposable
         hidden.SetActive(true);
         Assert.Same(deep, SceneObject.Find("Root/Hidden/Deep"));
     }
+
+    private sealed class Plain : Component;
+
+    private static IEnumerator<object?> CountFrames(List<int> ticks)
+    {
+        for (var i = 0; ; i++)
+        {
+            ticks.Add(i);
+            yield return Wait.NextFrame;
+        }
+    }
+
+    [Fact]
+    public void A_tree_of_plain_components_shown_and_hidden_often_still_stops_their_sequences_and_wakes_new_components()
+    {
+        var panel = new SceneObject("Panel");
+        var plain = panel.AddComponent<Plain>();
+        new SceneObject("Child", panel.Transform).AddComponent<Plain>();
+        _host.Step(2);
+        for (var i = 0; i < 3; i++)
+        {
+            panel.SetActive(false);
+            panel.SetActive(true);
+        }
+        Assert.Equal(ComponentStage.Started, plain.Stage);
+
+        var ticks = new List<int>();
+        plain.StartSequence(CountFrames(ticks));
+        _host.Step(2);
+        panel.SetActive(false);
+        _host.Step(3);
+        Assert.Equal([0, 1, 2], ticks);
+
+        var late = Recorder.On(panel, "late", _journal);
+        panel.SetActive(true);
+        Assert.Equal(["late.Awake", "late.OnEnable"], _journal);
+        panel.SetActive(false);
+        Assert.Equal(["late.Awake", "late.OnEnable", "late.OnDisable"], _journal);
+        Assert.Equal(ComponentStage.Awake, late.Stage);
+    }
 }

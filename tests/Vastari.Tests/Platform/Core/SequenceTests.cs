@@ -48,6 +48,31 @@ public sealed class SequenceTests : IDisposable
     }
 
     [Fact]
+    public void A_sequence_that_hides_its_own_object_in_a_nested_step_ends_there_without_an_error()
+    {
+        Log.ClearHistory();
+        var runner = NewRunner();
+        IEnumerator Inner()
+        {
+            _journal.Add("inner");
+            runner.SceneObject.SetActive(false);
+            yield return Wait.NextFrame;
+            _journal.Add("inner:after");
+        }
+        IEnumerator Outer()
+        {
+            yield return Inner();
+            _journal.Add("outer:after");
+        }
+        var s = runner.StartSequence(Outer());
+        runner.SceneObject.SetActive(true);
+        _host.Step(3);
+        Assert.False(s.IsRunning);
+        Assert.Equal(["inner"], _journal);
+        Assert.DoesNotContain(Log.History, l => l.Level == LogLevel.Error);
+    }
+
+    [Fact]
     public void Nested_sequences_finish_before_the_outer_one_continues()
     {
         IEnumerator Outer()

@@ -152,6 +152,20 @@ public sealed class PointerRoutingTests : IDisposable
     }
 
     [Fact]
+    public void Nothing_is_hovered_before_the_pointer_first_arrives()
+    {
+        // A button filling the screen covers the origin, where a pointer that never moved would sit.
+        var button = MakeButton(_canvas, "Ok", Vector2.Zero);
+        button.GetComponent<RectTransform>()!.Fill();
+        _host.Step(3);
+        Assert.Equal(SelectionState.Normal, button.State);
+
+        InputInjector.MovePointer(new Vector2(5, 5));
+        _host.Step();
+        Assert.Equal(SelectionState.Highlighted, button.State);
+    }
+
+    [Fact]
     public void The_frames_input_reaches_the_widgets_through_the_engine_input()
     {
         var ok = MakeButton(_canvas, "Ok", Vector2.Zero);

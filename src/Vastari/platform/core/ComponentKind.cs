@@ -1,0 +1,54 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Vastari.Platform;
+
+/// <summary>
+/// What the engine needs to know about a component type: which lifecycle methods it overrides (the
+/// others are never called, so showing and hiding a tree of plain widgets stays cheap) and its
+/// execution order. Read once per type.
+/// </summary>
+internal sealed class ComponentKind
+{
+    private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+    private static readonly ConcurrentDictionary<Type, ComponentKind> _kinds = new();
+
+    private ComponentKind(Type type)
+    {
+        Update = Overrides(type, nameof(Component.Update));
+        LateUpdate = Overrides(type, nameof(Component.LateUpdate));
+        Awake = Overrides(type, nameof(Component.Awake));
+        OnEnable = Overrides(type, nameof(Component.OnEnable));
+        OnDisable = Overrides(type, nameof(Component.OnDisable));
+        OnDestroy = Overrides(type, nameof(Component.OnDestroy));
+        Order = type.GetCustomAttribute<ExecutionOrderAttribute>()?.Order ?? 0;
+        string[] otherCalls =
+        [
+            nameof(Component.Start), nameof(Component.BeforeAwake),
+            nameof(Component.OnMouseDown), nameof(Component.OnMouseDrag), nameof(Component.OnMouseUp),
+        ];
+        Passive = !(Update || LateUpdate || Awake || OnEnable || OnDisable)
+            && otherCalls.All(m => !Overrides(type, m))
+            && !Overrides(type, nameof(Component.OnCollisionEnter), typeof(Collision))
+            && !Overrides(type, nameof(Component.OnTriggerEnter), typeof(Collider));
+    }
+
+    internal bool Update { get; }
+    internal bool LateUpdate { get; }
+    internal bool Awake { get; }
+    internal bool OnEnable { get; }
+    internal bool OnDisable { get; }
+    internal bool OnDestroy { get; }
+    internal int Order { get; }
+
+    /// <summary>
+    /// Overrides no method the engine calls while it lives (a rect, an image, a label): once started,
+    /// showing or hiding its object needs no call to it, so the engine skips it.
+    /// </summary>
+    internal bool Passive { get; }
+
+    internal static ComponentKind Of(Type type) => _kinds.GetOrAdd(type, static t => new ComponentKind(t));
+
+    private static bool Overrides(Type type, string method, params Type[] parameters) =>
+        type.GetMethod(method, Instance, parameters)?.DeclaringType != typeof(Component);
+}
