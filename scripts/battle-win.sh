@@ -1,7 +1,7 @@
 #!/bin/sh
 # Plays one level of the battle sandbox to a win in the real window under Xvfb and writes the
-# screenshots battle-presentation.png, battle-moves.png, battle-hit.png and battle-win.png into the
-# folder given as the first argument (default: ./battle-shots). The sandbox uses a scratch save store.
+# screenshots battle-loading.png, battle-presentation.png, battle-moves.png, battle-hit.png and
+# battle-win.png into the folder given as the first argument (default: ./battle-shots). The sandbox uses a scratch save store.
 set -e
 here=$(cd "$(dirname "$0")" && pwd)
 out=${1:-battle-shots}

@@ -33,7 +33,7 @@ internal sealed record DesktopOptions
     {
         var dataDir = new Option<string>("--data-dir") { Description = "Folder for the save store and other files", HelpName = "DIR" };
         var seed = new Option<int?>("--seed") { Description = "Seed of the random sources", HelpName = "N" };
-        var script = new Option<FileInfo>("--script") { Description = "Input script to run (click, key, wait, screenshot, quit)", HelpName = "FILE" };
+        var script = new Option<FileInfo>("--script") { Description = "Input script to run (click, key, wait, wait for an object, screenshot, quit)", HelpName = "FILE" };
         script.AcceptExistingOnly();
         var shot = new Option<string>("--screenshot-on-exit") { Description = "Write the last frame to this PNG or JPEG file", HelpName = "FILE" };
         var frames = new Option<int?>("--frames") { Description = "Quit after N frames", HelpName = "N", CustomParser = ParseFrames };

@@ -21,34 +21,26 @@ if (!DisplayCheck.HasDisplay())
 }
 if (options.DataDir != null) AppPaths.UseDataFolder(options.DataDir);
 
-// The game's content loads while the window opens and the loading screen shows.
-var launch = options.Demo || options.Battle != null ? null : GameBoot.LoadInBackground();
+// The content loads while the window opens and the loading screen shows (the game, or the battle sandbox).
+var launch = options.Demo ? null
+    : options.Battle is { } level ? BattleSceneSandbox.LoadInBackground(level)
+    : GameBoot.LoadInBackground();
 var backend = new RaylibBackend(options, script);
 using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, RaylibAudioDevice.Open()))
 {
-    if (options.Demo)
+    if (launch == null)
     {
         DemoScene.Register();
         host.LoadFirstScene(DemoScene.Name);
+        host.Run();
+        return backend.ExitCode;
     }
-    else if (options.Battle is { } level)
+    // The sandbox writes nothing into the data folder, analytics included.
+    if (options.Battle == null) Services.UseDesktop();
+    using (launch)
     {
-        var load = ContentLoader.Load();
-        foreach (var problem in load.Problems) Console.Error.WriteLine(problem);
-        if (!load.IsClean) return 1;
-        BattleSceneSandbox.Register(load.Content, level);
-        host.LoadFirstScene(BattleSceneSandbox.SceneName);
+        launch.Show(host);
+        host.Run();
+        return launch.Refused ? 1 : backend.ExitCode;
     }
-    else
-    {
-        Services.UseDesktop();
-        using (launch)
-        {
-            launch!.Show(host);
-            host.Run();
-            return launch.Refused ? 1 : backend.ExitCode;
-        }
-    }
-    host.Run();
 }
-return backend.ExitCode;

@@ -6,7 +6,7 @@ namespace Vastari.Desktop.Scripting;
 /// <summary>
 /// An automation script, one command a line ('#' starts a comment):
 /// <c>click NAME-OR-PATH</c>, <c>press KEY</c>, <c>wait 1.5s</c>, <c>wait 30 frames</c>,
-/// <c>screenshot FILE</c> (.png, or .jpg/.jpeg), <c>quit</c>.
+/// <c>wait for NAME-OR-PATH</c> (until that object is active), <c>screenshot FILE</c> (.png, or .jpg/.jpeg), <c>quit</c>.
 /// </summary>
 internal sealed class InputScript
 {
@@ -67,7 +67,7 @@ internal sealed class InputScript
             case "wait":
                 return ParseWait(argument, line, out problem);
             default:
-                problem = $"'{$"{verb} {argument}".Trim()}' is not a command: use click NAME, press KEY, wait 1s, wait 10 frames, screenshot FILE or quit.";
+                problem = $"'{$"{verb} {argument}".Trim()}' is not a command: use click NAME, press KEY, wait 1s, wait 10 frames, wait for NAME, screenshot FILE or quit.";
                 return null;
         }
     }
@@ -75,6 +75,8 @@ internal sealed class InputScript
     private static ScriptCommand? ParseWait(string argument, int line, out string problem)
     {
         problem = "";
+        if (argument.StartsWith("for ", StringComparison.OrdinalIgnoreCase) && argument[4..].Trim() is { Length: > 0 } target)
+            return new(ScriptVerb.WaitFor, target, 0, line);
         var a = argument.ToLowerInvariant().Replace(" ", "");
         var frames = a.EndsWith("frames") ? a[..^6] : a.EndsWith("frame") ? a[..^5] : a.EndsWith('f') ? a[..^1] : null;
         if (frames != null && int.TryParse(frames, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0)
@@ -82,7 +84,7 @@ internal sealed class InputScript
         var seconds = a.EndsWith('s') ? a[..^1] : a;
         if (frames == null && double.TryParse(seconds, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s >= 0 && double.IsFinite(s))
             return new(ScriptVerb.WaitSeconds, "", s, line);
-        problem = $"'wait {argument}' needs seconds ('wait 1.5s') or frames ('wait 30 frames').";
+        problem = $"'wait {argument}' needs seconds ('wait 1.5s'), frames ('wait 30 frames') or an object ('wait for NAME').";
         return null;
     }
 }

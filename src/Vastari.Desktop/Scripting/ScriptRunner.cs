@@ -4,12 +4,15 @@ namespace Vastari.Desktop.Scripting;
 
 /// <summary>
 /// Plays an <see cref="InputScript"/> through the engine's input queue, one action a frame (a click or
-/// key press is released the frame after). A command that cannot be carried out stops the run with
-/// <see cref="ExitCode"/> 3.
+/// key press is released the frame after). A screenshot shows the frame it is asked in, so an action after
+/// it waits for the next frame. A command that cannot be carried out stops the run with <see cref="ExitCode"/> 3.
 /// </summary>
 internal sealed class ScriptRunner(InputScript script, Action<string> requestScreenshot)
 {
     public const int ScriptFailed = 3;
+
+    /// <summary>How long <c>wait for</c> waits for its object before the script fails (unscaled seconds).</summary>
+    public const double WaitForLimitSeconds = 30;
 
     private int _index;
     private double? _waitUntil;
@@ -29,6 +32,7 @@ internal sealed class ScriptRunner(InputScript script, Action<string> requestScr
             _release = null;
             return;
         }
+        var shot = false;
         while (_index < script.Commands.Count)
         {
             var command = script.Commands[_index];
@@ -40,9 +44,22 @@ internal sealed class ScriptRunner(InputScript script, Action<string> requestScr
                     if (now < _waitUntil - 1e-9) return;
                     _waitUntil = null;
                     break;
+                case ScriptVerb.WaitFor:
+                    if (SceneObject.Find(command.Argument) == null)
+                    {
+                        _waitUntil ??= GameTime.UnscaledTime + WaitForLimitSeconds;
+                        if (GameTime.UnscaledTime >= _waitUntil) Fail(host, command, $"no active object named '{command.Argument}' appeared within {WaitForLimitSeconds} s");
+                        return;
+                    }
+                    _waitUntil = null;
+                    break;
                 case ScriptVerb.Screenshot:
                     requestScreenshot(command.Argument);
+                    shot = true;
                     break;
+                // The frame is captured when it has been drawn: input given now would already show in it.
+                case ScriptVerb.Press or ScriptVerb.Click when shot:
+                    return;
                 case ScriptVerb.Quit:
                     _index++;
                     host.Quit();

@@ -8,7 +8,9 @@ internal enum ScriptVerb
     Press,
     WaitSeconds,
     WaitFrames,
-    /// <summary>Write the next drawn frame to the file named by the argument.</summary>
+    /// <summary>Wait until an active object is named or pathed by the argument (the script fails after a time limit).</summary>
+    WaitFor,
+    /// <summary>Write the frame drawn next, before any later command's input, to the file named by the argument.</summary>
     Screenshot,
     Quit,
 }

@@ -9,36 +9,51 @@ namespace Vastari;
 /// </summary>
 public static class BattleSceneSandbox
 {
-    public const string SceneName = "BattleSandbox";
     private const int PartyLevel = 7;
 
     /// <summary>The sandbox's own save store folder.</summary>
     public static string ScratchFolder => Path.Combine(Path.GetTempPath(), "vastari-battle-sandbox");
 
-    /// <summary>Registers the sandbox and the battle scene for level <paramref name="levelId"/> of the content.</summary>
-    public static void Register(GameContent content, int levelId)
+    /// <summary>
+    /// Starts loading the content on a worker, as the game's launch does; once <see cref="GameLaunch.Show"/> has put
+    /// up the loading screen and the content is in, that screen goes on into the battle of level <paramref name="levelId"/>.
+    /// </summary>
+    public static GameLaunch LoadInBackground(int levelId, string? contentFolder = null) =>
+        GameLaunch.InBackground(contentFolder, load => Begin(load, levelId));
+
+    /// <summary>
+    /// Opens the scratch store, makes level <paramref name="levelId"/> current, registers the battle, puts the save
+    /// data with the starters in the active scene and asks for the battle through the loading screen; null (and
+    /// logged) when the content has problems or no such level.
+    /// </summary>
+    internal static GameRun? Begin(ContentLoad load, int levelId)
     {
+        if (!GameBoot.Accepts(load)) return null;
+        var content = load.Content;
+        var level = content.LevelManifest.AllLevels.FirstOrDefault(l => l.LevelID == levelId);
+        if (level == null)
+        {
+            Log.Error($"The battle cannot start: the content has no level {levelId}.");
+            return null;
+        }
         // A store of its own, emptied at every start: the sandbox's writes never reach a saved game.
         KeyValueStore.CloseCurrent();
         if (Directory.Exists(ScratchFolder)) Directory.Delete(ScratchFolder, recursive: true);
         KeyValueStore.OpenCurrent(ScratchFolder);
-        var levels = content.LevelManifest;
-        var level = levels.AllLevels.FirstOrDefault(l => l.LevelID == levelId)
-            ?? throw new ArgumentException($"The content has no level {levelId}.", nameof(levelId));
-        content.Activate();
-        levels.UpdateLevel(level);
+        var run = new GameRun(content);
+        content.LevelManifest.UpdateLevel(level);
+        // The win and lose screens go back into the battle through the loading screen.
+        SceneManager.Register(SceneLoader.LoadingScreenScene, LoadingSceneBuilder.Build);
         BattleSceneBuilder.Register(BattleSceneContent.Assets(content));
-        SceneManager.Register(SceneName, () =>
-        {
-            ContentDressing.Dress(content);
-            var save = new SceneObject("SaveData").AddComponent<SaveData>();
-            save.playerData = content.PlayerData;
-            save.monsterManifest = content.MonsterManifest;
-            save.itensManifest = content.ItemManifest;
-            save._party = Party(content);
-            save._bag = Bag(content);
-            SceneManager.LoadScene(BattleSceneBuilder.SceneName);
-        });
+        ContentDressing.Dress(content);
+        var save = new SceneObject("SaveData").AddComponent<SaveData>();
+        save.playerData = content.PlayerData;
+        save.monsterManifest = content.MonsterManifest;
+        save.itensManifest = content.ItemManifest;
+        save._party = Party(content);
+        save._bag = Bag(content);
+        SceneLoader.Load(BattleSceneBuilder.SceneName);
+        return run;
     }
 
     private static List<Monster> Party(GameContent content) =>

@@ -4,7 +4,7 @@ using Vastari.Platform;
 namespace Vastari;
 
 /// <summary>
-/// Builds the boot scene: the persistent save data first, wired to the content's wallet and manifests, so
+/// Builds the boot scene (at launch, the same objects on the loading screen): the persistent save data first, wired to the content's wallet and manifests, so
 /// that it is awake (and listening) before anything reads it; then <see cref="FirstScene"/>, which moves on.
 /// Species photos and item icons are made here, once the backend's portrait renderer is in place.
 /// </summary>

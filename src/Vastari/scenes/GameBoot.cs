@@ -21,25 +21,33 @@ public static class GameBoot
 
     /// <summary>
     /// Starts loading the content on a worker, so the window can open and draw meanwhile; <see cref="GameLaunch.Show"/>
-    /// then puts up the loading screen, and once the content is in the run begins as <see cref="Start"/> would and
-    /// the loading screen moves on to the boot scene. Dispose the returned launch when the host stops.
+    /// then puts up the loading screen, and once the content is in the run begins as <see cref="Start"/> would, the
+    /// boot runs on that loading screen and it goes on to the lobby. Dispose the returned launch when the host stops.
     /// </summary>
-    public static GameLaunch LoadInBackground(string? contentFolder = null)
+    public static GameLaunch LoadInBackground(string? dataFolder = null, string? contentFolder = null) =>
+        GameLaunch.InBackground(contentFolder, load => BootInPlace(load, dataFolder));
+
+    /// <summary>Begins the run and builds the boot's objects in the active scene (the launch's loading screen), whose boot step asks for the lobby.</summary>
+    internal static GameRun? BootInPlace(ContentLoad load, string? dataFolder)
     {
-        var launch = new GameLaunch();
-        launch.Await(Task.Run(() => ContentLoader.Load(contentFolder, launch.Report)));
-        return launch;
+        var run = Begin(load, dataFolder);
+        if (run != null) BootSceneBuilder.Build(run.Content);
+        return run;
+    }
+
+    /// <summary>True when the content has no problems; else each problem and the refusal are logged as errors.</summary>
+    internal static bool Accepts(ContentLoad load)
+    {
+        if (load.IsClean) return true;
+        foreach (var problem in load.Problems) Log.Error("Content: " + problem);
+        Log.Error($"The game cannot start: the content has {load.Problems.Count} problem(s).");
+        return false;
     }
 
     /// <summary>Checks the loaded content, opens the save store and registers the scenes; null (and logged) when the game cannot start.</summary>
     internal static GameRun? Begin(ContentLoad load, string? dataFolder)
     {
-        if (!load.IsClean)
-        {
-            foreach (var problem in load.Problems) Log.Error("Content: " + problem);
-            Log.Error($"The game cannot start: the content has {load.Problems.Count} problem(s).");
-            return null;
-        }
+        if (!Accepts(load)) return null;
         try
         {
             KeyValueStore.OpenCurrent(dataFolder);

@@ -10,15 +10,14 @@ public static class LoadingSceneBuilder
     public static void Build() => Create();
 
     /// <summary>
-    /// The loading screen at launch: it shows the progress of <paramref name="work"/> and goes to <paramref name="next"/>
-    /// as soon as that is done, with no minimum time (the boot then passes through the usual loading screen).
+    /// The loading screen at launch: it shows the progress of <paramref name="work"/> and goes to the recorded target
+    /// as soon as that is done, with no minimum time (the work itself takes long enough to be seen).
     /// </summary>
-    public static void Build(Func<float> work, string next)
+    public static void Build(Func<float> work)
     {
         var screen = Create();
         screen._minimumSeconds = 0f;
         screen._work = work;
-        screen._next = next;
     }
 
     private static LoadingScreen Create()

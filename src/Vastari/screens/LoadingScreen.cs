@@ -6,7 +6,8 @@ namespace Vastari;
 /// <summary>
 /// The loading screen's progress: the bar fills over a short minimum time, then the recorded target scene
 /// is loaded. It counts unscaled time, so a scene left while paused (time scale 0) still moves on.
-/// At launch it also waits for outside work (the content loading) and then goes to its own next scene.
+/// At launch it also waits for outside work (the content loading and the first steps of the run, which record
+/// the target).
 /// </summary>
 public sealed class LoadingScreen : Component
 {
@@ -15,8 +16,6 @@ public sealed class LoadingScreen : Component
     internal float _minimumSeconds = 0.8f;
     /// <summary>Outside work to wait for: its fraction done, 1 once finished; asked once a frame.</summary>
     internal Func<float>? _work;
-    /// <summary>The scene to go to instead of <see cref="SceneLoader.Target"/>.</summary>
-    internal string? _next;
     private float _elapsed;
     private bool _loading;
 
@@ -36,8 +35,8 @@ public sealed class LoadingScreen : Component
         Show(progress);
         if (progress < 1f) return;
         _loading = true;
-        if (_next != null) SceneManager.LoadScene(_next);
-        else SceneLoader.LoadTarget();
+        // At launch the run's first steps have just asked for this screen again; as it is already up, the target replaces that ask.
+        SceneLoader.LoadTarget();
     }
 
     private void Show(float progress)

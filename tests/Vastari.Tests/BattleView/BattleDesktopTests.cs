@@ -3,7 +3,10 @@ using Xunit;
 
 namespace Vastari.Tests.BattleView;
 
-/// <summary>The scripted battle of scripts/ in the real window: it plays level 1 to a win and its screenshots show each step.</summary>
+/// <summary>
+/// The scripted battle of scripts/ in the real window: it opens on the loading screen, plays level 1 to a win and its
+/// screenshots show each step. Its move panel is photographed in the same frame as the key press after it.
+/// </summary>
 public sealed class BattleDesktopTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("vastari-battle-desktop-").FullName;
@@ -13,9 +16,10 @@ public sealed class BattleDesktopTests : IDisposable
     private static bool Panel((byte R, byte G, byte B) p) => p.R < 70 && p.G < 80 && p.B < 120 && p.B > p.R;
     private static bool Red((byte R, byte G, byte B) p) => p.R > 200 && p.G < 60 && p.B < 60;
     private static bool Gold((byte R, byte G, byte B) p) => p.R > 220 && p.G > 170 && p.B < 120;
+    private static bool Dusk((byte R, byte G, byte B) p) => p.R < 70 && p.B > p.R + 40 && p.B > p.G + 30;
 
     [XvfbFact]
-    public void The_scripted_battle_shows_the_moves_a_numbered_hit_and_the_win_screen()
+    public void The_scripted_battle_opens_on_the_loading_screen_and_shows_the_moves_a_numbered_hit_and_the_win_screen()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, "Vastari.sln"))) root = root.Parent!;
@@ -28,8 +32,11 @@ public sealed class BattleDesktopTests : IDisposable
         var run = DesktopProcess.Run(["--battle", "1", "--seed", "5", "--script", script, "--data-dir", Path.Combine(_dir, "data")], xvfb: true);
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
+        var loading = Screenshot.Load(Path.Combine(_dir, "battle-loading.png"));
+        Assert.True(loading.Share(Dusk, bottom: 0.2) > 0.9, "the first frame is the loading screen's dusk, not the battle's sky");
+        Assert.True(loading.Share(Gold, 0.4, 0.28, 0.6, 0.38) > 0.05, "with its gold title");
         var moves = Screenshot.Load(Path.Combine(_dir, "battle-moves.png"));
-        Assert.True(moves.Share(Panel, 0.05, 0.75, 0.95, 0.97) > 0.5, "the action panel fills the bottom");
+        Assert.True(moves.Share(Panel, 0.05, 0.75, 0.95, 0.97) > 0.5, "the action panel fills the bottom, as it was before the move's key press");
         var hit = Screenshot.Load(Path.Combine(_dir, "battle-hit.png"));
         Assert.True(hit.Share(Red, 0.55, 0.25, 0.8, 0.5) > 0.003, "a red damage number floats by the enemy");
         var win = Screenshot.Load(Path.Combine(_dir, "battle-win.png"));

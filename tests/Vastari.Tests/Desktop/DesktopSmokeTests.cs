@@ -72,6 +72,18 @@ public sealed class DesktopSmokeTests : IDisposable
         Assert.True(shot.Share(Grass, top: 0.85) > 0.9, "the floor fills the bottom of the taller frame");
     }
 
+    [XvfbFact]
+    public void Waiting_for_an_object_that_never_appears_fails_the_script_with_its_line()
+    {
+        var script = Script("wait for Canvas/Panel", "wait for NoSuchObject", "quit");
+
+        var run = DesktopProcess.Run(["--demo", "--script", script, "--fast", "100", "--data-dir", Path.Combine(_dir, "data")], xvfb: true);
+
+        Assert.True(run.ExitCode == 3, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
+        Assert.Contains("Script line 2", run.Output + run.Error);
+        Assert.Contains("no active object named 'NoSuchObject' appeared", run.Output + run.Error);
+    }
+
     [Fact]
     public void Without_a_display_it_says_so_and_exits_with_status_1()
     {
@@ -99,6 +111,7 @@ public sealed class DesktopSmokeTests : IDisposable
     [InlineData("wait soon")]
     [InlineData("press Banana")]
     [InlineData("click")]
+    [InlineData("wait for")]
     public void A_malformed_script_is_refused_with_its_line_before_the_window_opens(string line)
     {
         var run = DesktopProcess.Run(["--script", Script("wait 1s", line)], xvfb: false, new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });

@@ -13,13 +13,16 @@ public sealed class GameLaunchTests : IDisposable
     }
 
     [Fact]
-    public void The_loading_screen_is_up_at_once_and_holds_until_the_content_is_in_then_the_game_boots_to_the_lobby()
+    public void The_loading_screen_is_up_at_once_holds_until_the_content_is_in_and_is_the_only_one_before_the_lobby()
     {
         using var host = TestHost.Start();
+        Log.ClearHistory();
+        var scenes = new List<string>();
+        SceneManager.SceneLoaded += scenes.Add;
         var loading = new TaskCompletionSource<ContentLoad>();
-        using var launch = new GameLaunch();
+        using var launch = new GameLaunch(load => GameBoot.BootInPlace(load, _folder));
         launch.Await(loading.Task);
-        launch.Show(host.Host, _folder);
+        launch.Show(host.Host);
         Assert.Equal(SceneLoader.LoadingScreenScene, SceneManager.ActiveSceneName);
 
         launch.Report(0.4f);
@@ -30,10 +33,21 @@ public sealed class GameLaunchTests : IDisposable
 
         loading.SetResult(ContentLoader.Load());
         Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == FirstScene.StartScene, 600));
+        // No second loading screen and no empty boot frame between it and the lobby.
+        Assert.Equal([SceneLoader.LoadingScreenScene, FirstScene.StartScene], scenes);
         Assert.False(launch.Refused);
         Assert.NotNull(launch.Run);
         Assert.NotNull(SaveData.Instance);
+        Assert.NotNull(SaveProblemNotice.Instance);
+        Assert.True(KeyValueStore.Current.HasKey(SaveKeys.Bag), "the boot step stored the bag");
         Assert.Equal(Path.GetFullPath(Path.Combine(_folder, KeyValueStore.FileName)), Path.GetFullPath(KeyValueStore.Current.FilePath));
+        Assert.DoesNotContain(Log.History, e => e.Level == LogLevel.Error);
+
+        // Later loads go through the usual loading screen, with its minimum time.
+        SceneLoader.Load(FirstScene.StartScene);
+        host.Step(2);
+        Assert.Equal(SceneLoader.LoadingScreenScene, SceneManager.ActiveSceneName);
+        Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == FirstScene.StartScene, 600));
     }
 
     public static TheoryData<string, string> Refusals => new()
@@ -50,14 +64,14 @@ public sealed class GameLaunchTests : IDisposable
         using var other = kind == "store" ? KeyValueStore.Open(_folder) : null;
         using var host = TestHost.Start();
         Log.ClearHistory();
-        using var launch = new GameLaunch();
+        using var launch = new GameLaunch(load => GameBoot.BootInPlace(load, _folder));
         launch.Await(kind switch
         {
             "problems" => Task.FromResult(ContentLoader.Load(Path.Combine(_folder, "nothing-here"))),
             "failure" => Task.FromException<ContentLoad>(new IOException("disk gone")),
             _ => Task.FromResult(ContentLoader.Load()),
         });
-        launch.Show(host.Host, _folder);
+        launch.Show(host.Host);
         host.StepSeconds(2f);
         Assert.True(launch.Refused);
         Assert.Null(launch.Run);
