@@ -57,6 +57,24 @@ public sealed class DesktopSmokeTests : IDisposable
     }
 
     [XvfbFact]
+    public void The_game_keeps_its_save_and_a_log_of_each_run_in_its_data_folder()
+    {
+        var data = Path.Combine(_dir, "data");
+        var script = Script("wait for GameController", "wait 5 frames", "quit");
+        for (var run = 1; run <= 2; run++)
+        {
+            var result = DesktopProcess.Run(["--script", script, "--data-dir", data], xvfb: true);
+            Assert.True(result.ExitCode == 0, $"run {run}: exit {result.ExitCode}\n{result.Output}\n{result.Error}");
+        }
+        Assert.True(File.Exists(Path.Combine(data, "save.db")));
+        var log = File.ReadAllLines(Path.Combine(data, "vastari.log"));
+        // Each run appends; lines from before the window opened (the font) are in it too.
+        Assert.Equal(2, log.Count(l => l.Contains("[INFO] First frame presented")));
+        Assert.Equal(2, log.Count(l => l.Contains("[INFO] Text font:")));
+        Assert.DoesNotContain(log, l => l.Contains("[DEBUG]"));
+    }
+
+    [XvfbFact]
     public void Turning_the_screen_to_portrait_turns_the_window_and_a_missing_font_falls_back_to_a_system_one()
     {
         var turned = Path.Combine(_dir, "turned.png");
