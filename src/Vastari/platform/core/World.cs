@@ -196,6 +196,8 @@ internal sealed class World
 
     internal void RunEndOfFrameSequences()
     {
+        if (Sequence.EndOfFrameWaits == 0) return;
+        Sequence.EndOfFrameWaits = 0;
         var count = Sequences.Count;
         var any = false;
         for (var i = 0; i < count; i++)
