@@ -21,13 +21,14 @@ internal sealed class ComponentKind
         OnEnable = Overrides(type, nameof(Component.OnEnable));
         OnDisable = Overrides(type, nameof(Component.OnDisable));
         OnDestroy = Overrides(type, nameof(Component.OnDestroy));
+        Start = Overrides(type, nameof(Component.Start));
         Order = type.GetCustomAttribute<ExecutionOrderAttribute>()?.Order ?? 0;
         string[] otherCalls =
         [
-            nameof(Component.Start), nameof(Component.BeforeAwake),
+            nameof(Component.BeforeAwake),
             nameof(Component.OnMouseDown), nameof(Component.OnMouseDrag), nameof(Component.OnMouseUp),
         ];
-        Passive = !(Update || LateUpdate || Awake || OnEnable || OnDisable)
+        Passive = !(Update || LateUpdate || Awake || OnEnable || OnDisable || Start)
             && otherCalls.All(m => !Overrides(type, m))
             && !Overrides(type, nameof(Component.OnCollisionEnter), typeof(Collision))
             && !Overrides(type, nameof(Component.OnTriggerEnter), typeof(Collider));
@@ -39,6 +40,7 @@ internal sealed class ComponentKind
     internal bool OnEnable { get; }
     internal bool OnDisable { get; }
     internal bool OnDestroy { get; }
+    internal bool Start { get; }
     internal int Order { get; }
 
     /// <summary>

@@ -144,6 +144,7 @@ internal sealed class World
             c.StartQueued = false;
             if (!c.IsRunning || c.Stage != ComponentStage.Awake) continue;
             c.Stage = ComponentStage.Started;
+            if (!c.Kind.Start) continue;
             try { c.Start(); }
             catch (Exception e) { Fail(c, "Start", e); }
         }
