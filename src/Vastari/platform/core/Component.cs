@@ -48,7 +48,11 @@ public abstract class Component
     internal int LateUpdateSlot { get; set; } = -1;
     internal bool StartQueued { get; set; }
     internal bool PendingDestroy { get; set; }
-    internal ComponentKind Kind => _kind ??= ComponentKind.Of(GetType());
+    internal ComponentKind Kind
+    {
+        get => _kind ??= ComponentKind.Of(GetType());
+        set => _kind = value;
+    }
 
     protected internal virtual void Awake() { }
     protected internal virtual void OnEnable() { }

@@ -51,6 +51,12 @@ internal sealed class ComponentKind
 
     internal static ComponentKind Of(Type type) => _kinds.GetOrAdd(type, static t => new ComponentKind(t));
 
+    /// <summary>The kind of <typeparamref name="T"/> itself, without a lookup (scene builders add hundreds of components).</summary>
+    internal static class For<T> where T : Component
+    {
+        internal static readonly ComponentKind Kind = Of(typeof(T));
+    }
+
     private static bool Overrides(Type type, string method, params Type[] parameters) =>
         type.GetMethod(method, Instance, parameters)?.DeclaringType != typeof(Component);
 }

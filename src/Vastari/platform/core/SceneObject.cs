@@ -78,7 +78,12 @@ public sealed class SceneObject
         UpdateActiveInHierarchy();
     }
 
-    public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
+    public T AddComponent<T>() where T : Component, new()
+    {
+        var component = new T();
+        component.Kind = ComponentKind.For<T>.Kind;
+        return (T)AddComponent(component);
+    }
 
     internal Component AddComponent(Component component)
     {
