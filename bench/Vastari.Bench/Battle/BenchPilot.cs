@@ -34,9 +34,7 @@ internal sealed class BenchPilot : Component
         {
             case BattleState.PLAYERTURN when _turnPending:
                 _turnPending = false;
-                var moves = battle.playerUnit.Monster.Moves;
-                var stamina = battle.playerUnit.Monster.Stamina;
-                var index = moves.FindIndex(m => m.StaminaCost <= stamina);
+                var index = AffordableMove(battle.playerUnit.Monster);
                 if (index >= 0) battle.GetMoveButtonIndex(index);
                 else battle.DefenseAction();
                 break;
@@ -51,6 +49,13 @@ internal sealed class BenchPilot : Component
                 ended(battle.State);
                 break;
         }
+    }
+
+    private static int AffordableMove(Monster monster)
+    {
+        for (var i = 0; i < monster.Moves.Count; i++)
+            if (monster.Moves[i].StaminaCost <= monster.Stamina) return i;
+        return -1;
     }
 
     private void NoteFaint() => _replacementPending = true;

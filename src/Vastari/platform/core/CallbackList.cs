@@ -21,8 +21,13 @@ public sealed class CallbackList : ICloneOnInstantiate
     /// <summary>Removes the last registration of <paramref name="listener"/>.</summary>
     public void RemoveListener(Action listener)
     {
-        var index = _listeners.FindLastIndex(e => e.Plain != null && e.Plain.Equals(listener));
-        if (index >= 0) _listeners.RemoveAt(index);
+        // Buttons shown every turn add and remove their listener each time: no closure, no entry object.
+        for (var i = _listeners.Count - 1; i >= 0; i--)
+        {
+            if (_listeners[i].Plain is not { } plain || !plain.Equals(listener)) continue;
+            _listeners.RemoveAt(i);
+            return;
+        }
     }
 
     public void RemoveAllListeners() => _listeners.Clear();
@@ -48,5 +53,5 @@ public sealed class CallbackList : ICloneOnInstantiate
         return copy;
     }
 
-    private sealed record Entry(object? Target, Action? Plain, Action<object>? Targeted);
+    private readonly record struct Entry(object? Target, Action? Plain, Action<object>? Targeted);
 }

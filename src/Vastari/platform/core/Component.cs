@@ -41,7 +41,8 @@ public abstract class Component
         }
     }
 
-    // True between OnEnable and OnDisable.
+    // True between OnEnable and OnDisable. Not kept for a passive component once it has started: the
+    // engine calls nothing on it, so showing and hiding its object skips it.
     internal bool IsRunning { get; set; }
     internal int UpdateSlot { get; set; } = -1;
     internal int LateUpdateSlot { get; set; } = -1;

@@ -14,6 +14,8 @@ public sealed class SceneObject
     // Every component is passive and started, and none has a sequence: showing or hiding the object
     // needs no lifecycle work. Cleared by anything that could make that untrue.
     private bool _quiet;
+    // Some component has a lifecycle method: the object is never quiet.
+    private bool _hasLifecycle;
 
     /// <summary>Creates an active object in the active scene, under <paramref name="parent"/> if given.</summary>
     public SceneObject(string name, Transform? parent = null)
@@ -83,6 +85,7 @@ public sealed class SceneObject
         component.SceneObject = this;
         _components.Add(component);
         _quiet = false;
+        _hasLifecycle |= !component.Kind.Passive;
         SceneChanges.NoteStructure();
         World?.Refresh(component);
         return component;
@@ -213,13 +216,14 @@ public sealed class SceneObject
     private void UpdateActiveInHierarchy(bool refreshAll = false)
     {
         var touched = Interlocked.Exchange(ref _spareTouched, null) ?? new List<SceneObject>();
-        SettleActive(refreshAll, touched);
+        var parent = Transform.Parent;
+        SettleActive(parent == null || parent.SceneObject.ActiveInHierarchy, refreshAll, touched);
         foreach (var o in touched)
         {
             if (!o.ActiveInHierarchy)
                 foreach (var c in o._components) c.StopAllSequences();
             o.World?.RefreshObject(o);
-            o._quiet = o.AllPassiveAndStarted();
+            o._quiet = !o._hasLifecycle && o.AllStarted();
         }
         touched.Clear();
         _spareTouched = touched;
@@ -227,22 +231,22 @@ public sealed class SceneObject
 
     internal void NoteSequenceStarted() => _quiet = false;
 
-    private bool AllPassiveAndStarted()
+    private bool AllStarted()
     {
         foreach (var c in _components)
-            if (c.Stage != ComponentStage.Destroyed && (c.Stage != ComponentStage.Started || !c.Kind.Passive)) return false;
+            if (c.Stage is not (ComponentStage.Started or ComponentStage.Destroyed)) return false;
         return true;
     }
 
-    private void SettleActive(bool all, List<SceneObject> touched)
+    // The parent's flag is passed down rather than read back from each child's parent.
+    private void SettleActive(bool parentActive, bool all, List<SceneObject> touched)
     {
-        var parent = Transform.Parent;
-        var now = _activeSelf && (parent == null || parent.SceneObject.ActiveInHierarchy);
+        var now = _activeSelf && parentActive;
         if (now == ActiveInHierarchy && !all) return;
         ActiveInHierarchy = now;
         if (!_quiet) touched.Add(this);
         var children = Transform.ChildList;
-        for (var i = 0; i < children.Count; i++) children[i].SceneObject.SettleActive(all, touched);
+        for (var i = 0; i < children.Count; i++) children[i].SceneObject.SettleActive(now, all, touched);
     }
 
     private static void Collect<T>(SceneObject o, bool includeInactive, List<T> result) where T : class

@@ -12,8 +12,11 @@ internal sealed class TimerQueue
 
     internal void CancelFor(Component owner)
     {
-        // Called for every component a scene teardown destroys; most scenes have no timer at all.
-        if (_entries.Count > 0) _entries.RemoveAll(e => e.Owner == owner);
+        // Called for every component a scene teardown destroys, so it allocates nothing (no closure).
+        var kept = 0;
+        for (var i = 0; i < _entries.Count; i++)
+            if (_entries[i].Owner != owner) _entries[kept++] = _entries[i];
+        _entries.RemoveRange(kept, _entries.Count - kept);
     }
 
     /// <summary>Runs every entry that is due (never in the frame it was scheduled), in the order scheduled.</summary>

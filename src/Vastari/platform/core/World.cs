@@ -73,7 +73,13 @@ internal sealed class World
     internal void RefreshObject(SceneObject o)
     {
         var components = o.ComponentList;
-        for (var i = 0; i < components.Count; i++) Refresh(components[i]);
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            // A started passive component has nothing to be told (a button's image and label).
+            if (c.Stage == ComponentStage.Started && c.Kind.Passive) continue;
+            Refresh(c);
+        }
     }
 
     /// <summary>Brings a component's lifecycle in line with its object: wake, enable or disable as needed.</summary>
@@ -196,6 +202,8 @@ internal sealed class World
 
     internal void RunEndOfFrameSequences()
     {
+        if (Sequence.EndOfFrameWaits == 0) return;
+        Sequence.EndOfFrameWaits = 0;
         var count = Sequences.Count;
         var any = false;
         for (var i = 0; i < count; i++)

@@ -8,6 +8,8 @@ namespace Vastari.Platform;
 public sealed class GameHost : IDisposable
 {
     private readonly List<IFrameSystem> _systems = new();
+    // The systems of each phase, in the order added: a frame asks no system for its phase.
+    private readonly List<IFrameSystem>[] _phases = Enum.GetValues<FramePhase>().Select(_ => new List<IFrameSystem>()).ToArray();
     private bool _disposed;
 
     /// <summary>
@@ -40,7 +42,11 @@ public sealed class GameHost : IDisposable
     internal World World { get; }
 
     /// <summary>Adds an engine service stepped every frame at its phase.</summary>
-    public void AddSystem(IFrameSystem system) => _systems.Add(system);
+    public void AddSystem(IFrameSystem system)
+    {
+        _systems.Add(system);
+        _phases[(int)system.Phase].Add(system);
+    }
 
     /// <summary>The registered system of type <typeparamref name="T"/>, if any.</summary>
     public T? GetSystem<T>() where T : class => _systems.OfType<T>().FirstOrDefault();
@@ -98,9 +104,8 @@ public sealed class GameHost : IDisposable
 
     private void StepSystems(FramePhase phase)
     {
-        foreach (var system in _systems)
+        foreach (var system in _phases[(int)phase])
         {
-            if (system.Phase != phase) continue;
             try { system.Step(this); }
             catch (Exception e) { Log.Error($"The engine system {system.GetType().Name} failed (frame {GameTime.FrameCount}): {e}"); }
         }
