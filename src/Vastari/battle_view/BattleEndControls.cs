@@ -3,13 +3,14 @@ using Vastari.Platform;
 namespace Vastari;
 
 /// <summary>
-/// The controls of the win and lose screens: back to the lobby, on to the next level once it is open, or
-/// the same level again. Every scene change goes through the loading screen.
+/// The controls of the win and lose screens: leave the battle (back to the lobby), on to the next level once it
+/// is open, or the same level again. Every scene change goes through the loading screen.
 /// </summary>
 public sealed class BattleEndControls : Component
 {
     internal LevelDataManifest _levelManifest = null!;
     internal SceneObject? nextLevelButton;
+    internal BattleExit exit = BattleExit.Lobby;
 
     /// <summary>The level after the current one in map order, when it is open; null otherwise.</summary>
     internal LevelData? NextLevel
@@ -25,7 +26,7 @@ public sealed class BattleEndControls : Component
     // The win screen opens the next level on its first frame, so the button follows it every frame.
     protected internal override void LateUpdate() => nextLevelButton?.SetActive(NextLevel != null);
 
-    public void ToLobby() => SceneLoader.Load("Start");
+    public void ToLobby() => exit.Leave();
 
     public void ToNextLevel()
     {

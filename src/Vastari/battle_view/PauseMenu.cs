@@ -12,6 +12,8 @@ public sealed class PauseMenu : Component
     private static readonly CanvasType[] Pausable =
         [CanvasType.none, CanvasType.Battle_Block_Input, CanvasType.Battle_Party, CanvasType.Battle_Iten, CanvasType.Battle_Presentation];
 
+    internal BattleExit exit = BattleExit.Lobby;
+
     private CanvasType? _resumeTo;
 
     /// <summary>True while the battle is paused by this menu.</summary>
@@ -40,6 +42,6 @@ public sealed class PauseMenu : Component
     {
         _resumeTo = null;
         CanvasManager.Instance!.Pause(false);
-        SceneLoader.Load("Start");
+        exit.Leave();
     }
 }

@@ -3,7 +3,7 @@ using Vastari.Platform;
 
 namespace Vastari;
 
-/// <summary>The show effect of a status panel's photo: a short red flash and shake, replayed on every hit.</summary>
+/// <summary>The show effect of a status panel's photo: a short red flash and shake, replayed on every hit (but not when the photo first appears).</summary>
 public sealed class PhotoHitFlash : Component
 {
     private const float Duration = 0.35f;
@@ -13,6 +13,7 @@ public sealed class PhotoHitFlash : Component
     private RectTransform _rect = null!;
     private Vector2 _rest;
     private float _time = Duration;
+    private bool _shownBefore;
 
     protected internal override void Awake()
     {
@@ -21,7 +22,12 @@ public sealed class PhotoHitFlash : Component
         _rest = _rect.AnchoredPosition;
     }
 
-    protected internal override void OnEnable() => _time = 0f;
+    // The first showing is the panel appearing, not a hit.
+    protected internal override void OnEnable()
+    {
+        if (_shownBefore) _time = 0f;
+        _shownBefore = true;
+    }
 
     protected internal override void Update()
     {

@@ -23,6 +23,9 @@ public sealed class BattleSceneAssets
     /// <summary>The defence, faint, heal and entry effects both sides show.</summary>
     public required BattleEffects SideEffects { get; init; }
 
+    /// <summary>Where the win, lose and pause screens' leave controls go: the lobby, unless the battle runs without one.</summary>
+    public BattleExit Exit { get; init; } = BattleExit.Lobby;
+
     public Sprite? CoinIcon { get; init; }
     public Sprite? GemIcon { get; init; }
     public Sprite? EggIcon { get; init; }

@@ -59,11 +59,11 @@ public static class BattleSceneBuilder
         var bag = BattleSceneActions.BagCanvas();
         BattleSceneOverlays.BlockCanvas();
         BattleSceneOverlays.PresentationCanvas(assets.Levels, enemyParty);
-        var pause = BattleSceneOverlays.PauseCanvas(speed);
+        var pause = BattleSceneOverlays.PauseCanvas(speed, assets.Exit);
         controls.Pause.onClick.AddListener(pause.Menu.PauseBattle);
-        var win = BattleSceneOverlays.WinCanvas(assets.Levels, assets.CoinIcon, assets.GemIcon, assets.EggIcon);
+        var win = BattleSceneOverlays.WinCanvas(assets.Levels, assets.Exit, assets.CoinIcon, assets.GemIcon, assets.EggIcon);
         BattleSceneRewards.Wire(win, assets);
-        BattleSceneOverlays.LoseCanvas(assets.Levels);
+        BattleSceneOverlays.LoseCanvas(assets.Levels, assets.Exit);
 
         var prompt = hud.Canvas.SceneObject.AddComponent<FaintSwapPrompt>();
         prompt.message = party.Message;

@@ -5,8 +5,10 @@ namespace Vastari;
 /// <summary>What the battle scene takes from the loaded content: settings, effects and the reward icons.</summary>
 public static class BattleSceneContent
 {
-    public static BattleSceneAssets Assets(GameContent content) => new()
+    /// <param name="exit">Where the leave controls go; the lobby by default.</param>
+    public static BattleSceneAssets Assets(GameContent content, BattleExit? exit = null) => new()
     {
+        Exit = exit ?? BattleExit.Lobby,
         Levels = content.LevelManifest,
         Settings = content.BattleSettings ?? throw new InvalidOperationException("The content has no battle settings."),
         Player = content.PlayerData,

@@ -19,7 +19,9 @@ internal static class BattleSceneHud
     {
         var canvas = Screen("HUD", 0);
         var (player, enemy) = StatusPanels(canvas, playerUnit, enemyUnit);
-        Text(canvas, "LevelTitle", title, 26, Alignment.Top, new Vector2(0f, 18f), new Vector2(300f, 36f), Alignment.Center, Gold);
+        // On a backing of its own: the sky behind it is nearly as light as the gold.
+        var titleBack = Panel(canvas, "LevelTitleBack", Alignment.Top, new Vector2(0f, 14f), new Vector2(220f, 44f));
+        Text(titleBack, "LevelTitle", title, 26, Alignment.Center, Vector2.Zero, new Vector2(210f, 36f), Alignment.Center, Gold).BestFit = true;
 
         var photos = PartyRow(canvas);
         Boosters(canvas);
@@ -40,16 +42,28 @@ internal static class BattleSceneHud
         return new Parts(canvas, player, enemy, critical, photos, flash.SceneObject);
     }
 
-    /// <summary>Both sides' status panels in their corners of <paramref name="canvas"/>.</summary>
-    public static (BattleHUD Player, BattleHUD Enemy) StatusPanels(Component canvas, BattleUnit playerUnit, BattleUnit enemyUnit) =>
-        (StatusPanel(canvas, "PlayerStatus", isPlayer: true, Alignment.TopLeft, new Vector2(16f, 16f), playerUnit, enemyUnit),
-         StatusPanel(canvas, "EnemyStatus", isPlayer: false, Alignment.TopRight, new Vector2(-16f, 16f), playerUnit, enemyUnit));
+    /// <summary>
+    /// Both sides' status panels in their corners of <paramref name="canvas"/>. Their frames show once the battle has
+    /// been set up and has filled them, through a <see cref="ShowOnBattleStart"/> on the canvas.
+    /// </summary>
+    public static (BattleHUD Player, BattleHUD Enemy) StatusPanels(Component canvas, BattleUnit playerUnit, BattleUnit enemyUnit)
+    {
+        var player = StatusPanel(canvas, "PlayerStatus", isPlayer: true, Alignment.TopLeft, new Vector2(16f, 16f), playerUnit, enemyUnit);
+        var enemy = StatusPanel(canvas, "EnemyStatus", isPlayer: false, Alignment.TopRight, new Vector2(-16f, 16f), playerUnit, enemyUnit);
+        canvas.SceneObject.AddComponent<ShowOnBattleStart>().Hide(player.Transform.GetChild(0).SceneObject, enemy.Transform.GetChild(0).SceneObject);
+        return (player, enemy);
+    }
 
-    /// <summary>A status panel with every authored widget of <see cref="BattleHUD"/>; usable on its own by headless tests.</summary>
+    /// <summary>
+    /// A status panel with every authored widget of <see cref="BattleHUD"/>; usable on its own by headless tests. The
+    /// component sits on an element of its own, so its hooks are subscribed from the scene's start even while the
+    /// frame with the widgets (the element's first child) is hidden.
+    /// </summary>
     public static BattleHUD StatusPanel(Component parent, string name, bool isPlayer, Alignment anchor, Vector2 position, BattleUnit playerUnit, BattleUnit enemyUnit)
     {
-        var panel = Panel(parent, name, anchor, position, PanelSize);
-        var hud = panel.SceneObject.AddComponent<BattleHUD>();
+        var holder = Ui.CreateElement(parent, name).Place(anchor, position, PanelSize);
+        var panel = Panel(holder, "Frame", Alignment.Center, Vector2.Zero, PanelSize);
+        var hud = holder.SceneObject.AddComponent<BattleHUD>();
         hud.isPlayer = isPlayer;
         hud.playerUnit = playerUnit;
         hud.enemyUnit = enemyUnit;
@@ -88,6 +102,8 @@ internal static class BattleSceneHud
     private static List<Image> PartyRow(Component canvas)
     {
         var row = Ui.CreateElement(canvas, "PartyPhotos").Place(Alignment.TopLeft, new Vector2(16f, 156f), new Vector2(180f, 52f));
+        // Its slots are empty until the battle puts the party's photos in.
+        canvas.SceneObject.GetComponent<ShowOnBattleStart>()!.Hide(row.SceneObject);
         var photos = new List<Image>();
         for (var i = 0; i < 3; i++)
         {

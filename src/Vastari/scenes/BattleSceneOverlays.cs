@@ -36,26 +36,27 @@ internal static class BattleSceneOverlays
 
     public sealed record PauseParts(PauseMenu Menu);
 
-    public static PauseParts PauseCanvas(BattleSpeed speed)
+    public static PauseParts PauseCanvas(BattleSpeed speed, BattleExit exit)
     {
         var canvas = Managed("Pause", CanvasType.Battle_Pause, sortOrder: 50);
         Dimmer(canvas);
         var panel = Panel(canvas, "PausePanel", Alignment.Center, Vector2.Zero, new Vector2(440f, 360f));
         Text(panel, "Title", "Pausado", 40, Alignment.Top, new Vector2(0f, 18f), new Vector2(400f, 52f), Alignment.Center, Gold);
         var menu = canvas.SceneObject.AddComponent<PauseMenu>();
+        menu.exit = exit;
         var resume = Button(panel, "ResumeButton", "Continuar", Alignment.Top, new Vector2(0f, 96f), new Vector2(320f, 60f), ActionBlue);
         resume.onClick.AddListener(menu.ResumeBattle);
         var speedButton = Button(panel, "SpeedButton", "", Alignment.Top, new Vector2(0f, 170f), new Vector2(320f, 60f), NeutralGrey);
         speedButton.onClick.AddListener(speed.Toggle);
         speed.caption = speedButton.SceneObject.Transform.Find("Text")!.SceneObject.GetComponent<Label>();
-        var leave = Button(panel, "LeaveButton", "Sair para o lobby", Alignment.Top, new Vector2(0f, 244f), new Vector2(320f, 60f), new Color(0.62f, 0.24f, 0.24f));
+        var leave = Button(panel, "LeaveButton", exit.PauseCaption, Alignment.Top, new Vector2(0f, 244f), new Vector2(320f, 60f), new Color(0.62f, 0.24f, 0.24f));
         leave.onClick.AddListener(menu.LeaveToLobby);
         return new PauseParts(menu);
     }
 
     public sealed record WinParts(SceneObject Rewards, Label Coins, Label Gems, SceneObject Egg);
 
-    public static WinParts WinCanvas(LevelDataManifest levels, Sprite? coinIcon, Sprite? gemIcon, Sprite? eggIcon)
+    public static WinParts WinCanvas(LevelDataManifest levels, BattleExit exit, Sprite? coinIcon, Sprite? gemIcon, Sprite? eggIcon)
     {
         var canvas = Managed("Win", CanvasType.Battle_Win, sortOrder: 30);
         Dimmer(canvas);
@@ -78,8 +79,8 @@ internal static class BattleSceneOverlays
         victory.container = cards.Transform;
         victory.cardTemplate = CardTemplate();
 
-        var controls = EndControls(panel, levels);
-        var lobby = Button(panel, "LobbyButton", "Voltar ao lobby", Alignment.Bottom, new Vector2(-170f, -22f), new Vector2(300f, 62f), NeutralGrey);
+        var controls = EndControls(panel, levels, exit);
+        var lobby = Button(panel, "LobbyButton", exit.EndCaption, Alignment.Bottom, new Vector2(-170f, -22f), new Vector2(300f, 62f), NeutralGrey);
         lobby.onClick.AddListener(controls.ToLobby);
         var next = Button(panel, "NextLevelButton", "Próximo nível", Alignment.Bottom, new Vector2(170f, -22f), new Vector2(300f, 62f), ActionBlue);
         next.onClick.AddListener(controls.ToNextLevel);
@@ -87,24 +88,25 @@ internal static class BattleSceneOverlays
         return new WinParts(rewards.SceneObject, coins, gems, egg.Rect().Transform.Parent!.SceneObject);
     }
 
-    public static void LoseCanvas(LevelDataManifest levels)
+    public static void LoseCanvas(LevelDataManifest levels, BattleExit exit)
     {
         var canvas = Managed("Lose", CanvasType.Battle_Lose, sortOrder: 30);
         Dimmer(canvas, new Color(0.12f, 0f, 0f, 0.6f));
         var panel = Panel(canvas, "LosePanel", Alignment.Center, Vector2.Zero, new Vector2(720f, 340f));
         Text(panel, "Title", "Derrota…", 52, Alignment.Top, new Vector2(0f, 22f), new Vector2(600f, 66f), Alignment.Center, new Color(1f, 0.5f, 0.45f));
         Text(panel, "Message", "Sua equipe não aguentou desta vez. Treine e tente de novo!", 24, Alignment.Top, new Vector2(0f, 112f), new Vector2(660f, 60f), Alignment.Center, TextSoft).Wrap = true;
-        var controls = EndControls(panel, levels);
-        var lobby = Button(panel, "LobbyButton", "Voltar ao lobby", Alignment.Bottom, new Vector2(-170f, -26f), new Vector2(300f, 62f), NeutralGrey);
+        var controls = EndControls(panel, levels, exit);
+        var lobby = Button(panel, "LobbyButton", exit.EndCaption, Alignment.Bottom, new Vector2(-170f, -26f), new Vector2(300f, 62f), NeutralGrey);
         lobby.onClick.AddListener(controls.ToLobby);
         var retry = Button(panel, "RetryButton", "Tentar de novo", Alignment.Bottom, new Vector2(170f, -26f), new Vector2(300f, 62f), ActionBlue);
         retry.onClick.AddListener(controls.TryAgain);
     }
 
-    private static BattleEndControls EndControls(Component panel, LevelDataManifest levels)
+    private static BattleEndControls EndControls(Component panel, LevelDataManifest levels, BattleExit exit)
     {
         var controls = panel.SceneObject.AddComponent<BattleEndControls>();
         controls._levelManifest = levels;
+        controls.exit = exit;
         return controls;
     }
 

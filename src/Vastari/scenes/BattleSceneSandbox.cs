@@ -11,6 +11,9 @@ public static class BattleSceneSandbox
 {
     private const int PartyLevel = 7;
 
+    /// <summary>The sandbox has no lobby: leaving the battle ends it.</summary>
+    internal static readonly BattleExit Exit = new("Sair", "Sair", End);
+
     /// <summary>The sandbox's own save store folder.</summary>
     public static string ScratchFolder => Path.Combine(Path.GetTempPath(), "vastari-battle-sandbox");
 
@@ -44,7 +47,7 @@ public static class BattleSceneSandbox
         content.LevelManifest.UpdateLevel(level);
         // The win and lose screens go back into the battle through the loading screen.
         SceneManager.Register(SceneLoader.LoadingScreenScene, LoadingSceneBuilder.Build);
-        BattleSceneBuilder.Register(BattleSceneContent.Assets(content));
+        BattleSceneBuilder.Register(BattleSceneContent.Assets(content, Exit));
         ContentDressing.Dress(content);
         var save = new SceneObject("SaveData").AddComponent<SaveData>();
         save.playerData = content.PlayerData;
@@ -54,6 +57,12 @@ public static class BattleSceneSandbox
         save._bag = Bag(content);
         SceneLoader.Load(BattleSceneBuilder.SceneName);
         return run;
+    }
+
+    private static void End()
+    {
+        Log.Info("The battle sandbox ends: the player left the battle.");
+        GameHost.Current?.Quit();
     }
 
     private static List<Monster> Party(GameContent content) =>

@@ -6,41 +6,83 @@ namespace Vastari.Tests.BattleView;
 
 public sealed class BattleSandboxTests
 {
-    [Fact]
-    public void The_sandbox_launches_through_one_loading_screen_and_its_first_level_is_won_by_clicks_on_its_own_store()
+    private static CanvasType? Shown() => CanvasManager.Instance?.LastActiveCanvas is { } c && c.SceneObject.ActiveSelf ? c.canvasType : null;
+
+    /// <summary>Launches the sandbox on level 1 of the shipped content, as the desktop program does, and steps into its battle.</summary>
+    private static GameLaunch Launch(TestHost host, List<string>? scenes = null)
     {
         var load = ContentLoader.Load();
         Assert.True(load.IsClean, string.Join("\n", load.Problems));
-        using var host = TestHost.Start(5);
-        var scenes = new List<string>();
-        SceneManager.SceneLoaded += scenes.Add;
-        using var launch = new GameLaunch(l => BattleSceneSandbox.Begin(l, 1));
+        if (scenes != null) SceneManager.SceneLoaded += scenes.Add;
+        var launch = new GameLaunch(l => BattleSceneSandbox.Begin(l, 1));
         launch.Await(Task.FromResult(load));
         launch.Show(host.Host);
         Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == BattleSceneBuilder.SceneName, 60));
-        Assert.Equal([SceneLoader.LoadingScreenScene, BattleSceneBuilder.SceneName], scenes);
-        Assert.StartsWith(BattleSceneSandbox.ScratchFolder, KeyValueStore.Current.FilePath);
+        return launch;
+    }
 
-        var shown = () => CanvasManager.Instance?.LastActiveCanvas is { } c && c.SceneObject.ActiveSelf ? c.canvasType : (CanvasType?)null;
-        for (var turn = 0; turn < 20 && shown() != CanvasType.Battle_Win; turn++)
+    /// <summary>Plays the battle shown by clicking, each turn, the strongest move that can be paid, up to the win screen.</summary>
+    private static void WinByClicks(TestHost host)
+    {
+        for (var turn = 0; turn < 20 && Shown() != CanvasType.Battle_Win; turn++)
         {
-            Assert.True(host.StepUntil(() => shown() is CanvasType.none or CanvasType.Battle_Win, 2_000), $"turn {turn} never came");
-            if (shown() == CanvasType.Battle_Win) break;
+            Assert.True(host.StepUntil(() => Shown() is CanvasType.none or CanvasType.Battle_Win, 2_000), $"turn {turn} never came");
+            if (Shown() == CanvasType.Battle_Win) break;
             host.Step();
             var strongest = ScreenInfoUpate.Instance!.moveButtons.Where(b => b.IsInteractable).Last();
             Assert.True(host.Click(strongest));
-            host.StepUntil(() => shown() != CanvasType.none, 600);
+            host.StepUntil(() => Shown() != CanvasType.none, 600);
         }
-        Assert.True(host.StepUntil(() => shown() == CanvasType.Battle_Win, 2_000), "the win screen");
+        Assert.True(host.StepUntil(() => Shown() == CanvasType.Battle_Win, 2_000), "the win screen");
+        host.Step();
+    }
+
+    [Fact]
+    public void The_sandbox_launches_through_one_loading_screen_and_its_first_level_is_won_by_clicks_on_its_own_store()
+    {
+        using var host = TestHost.Start(5);
+        var scenes = new List<string>();
+        using var launch = Launch(host, scenes);
+        Assert.Equal([SceneLoader.LoadingScreenScene, BattleSceneBuilder.SceneName], scenes);
+        Assert.StartsWith(BattleSceneSandbox.ScratchFolder, KeyValueStore.Current.FilePath);
+
+        WinByClicks(host);
         Assert.NotNull(ScreenInfoUpate.Instance!.inBattlePlayerPhoto!.Sprite);
         Assert.Equal("Nível 1", host.ReadLabel("LevelTitle"));
 
         // The next level opens through the usual loading screen.
-        host.Step();
         Assert.True(host.Click("NextLevelButton"));
         Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == SceneLoader.LoadingScreenScene, 60));
         Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == BattleSceneBuilder.SceneName, 600));
         Assert.Equal("Nível 2", host.ReadLabel("LevelTitle"));
+    }
+
+    // The sandbox has no lobby to go back to: its leave controls say so and end it.
+    [Theory]
+    [InlineData("Win/WinPanel/LobbyButton")]
+    [InlineData("Pause/PausePanel/LeaveButton")]
+    public void Leaving_the_sandbox_from_the_win_screen_or_the_pause_menu_ends_it(string control)
+    {
+        using var host = TestHost.Start(5);
+        using var launch = Launch(host);
+        if (control.StartsWith("Win/")) WinByClicks(host);
+        else
+        {
+            Assert.True(host.StepUntil(() => Shown() == CanvasType.none, 2_000), "the first turn");
+            host.Step();
+            Assert.True(host.Click("PauseButton"));
+            host.Step();
+            Assert.Equal(0f, GameTime.TimeScale);
+        }
+        Assert.Equal("Sair", host.ReadLabel(control + "/Text"));
+        Log.ClearHistory();
+
+        Assert.True(host.Click(control));
+        host.Step();
+        Assert.True(host.Host.IsQuitRequested);
+        Assert.Equal((1f, BattleSceneBuilder.SceneName), (GameTime.TimeScale, SceneManager.ActiveSceneName));
+        Assert.DoesNotContain(Log.History, e => e.Level == LogLevel.Error);
+        Assert.Contains(Log.History, e => e.Message == "The battle sandbox ends: the player left the battle.");
     }
 
     [Fact]

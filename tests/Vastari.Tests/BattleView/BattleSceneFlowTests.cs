@@ -32,6 +32,38 @@ public sealed class BattleSceneFlowTests
     }
 
     [Fact]
+    public void The_opening_shows_no_status_panel_party_row_or_turn_marker_until_the_battle_has_filled_them()
+    {
+        var mine = Champion();
+        var reserve = Weakling("Reserva");
+        var enemy = Wall();
+        using var w = BattleSceneWorld.Start([mine, reserve], [enemy]);
+        var (player, foe) = (w.System.playerUnit.Hud, w.System.enemyUnit.Hud);
+        var row = w.Host.Get("PartyPhotos");
+        Assert.Equal(CanvasType.Battle_Presentation, w.Shown);
+        Assert.False(player.nameText.SceneObject.ActiveInHierarchy || foe.nameText.SceneObject.ActiveInHierarchy || row.ActiveInHierarchy);
+        Assert.True(player.SceneObject.ActiveInHierarchy && foe.SceneObject.ActiveInHierarchy, "the panels listen from the start");
+
+        var frames = 0;
+        while (!(w.Shown == CanvasType.none && w.System.State == BattleState.PLAYERTURN))
+        {
+            Assert.True(++frames < 600, "the first turn never came");
+            foreach (var (hud, monster) in new[] { (player, mine), (foe, enemy) })
+            {
+                if (!hud.nameText.SceneObject.ActiveInHierarchy) continue;
+                Assert.Equal((monster.Base.MonsterName, monster.Level.ToString()), (hud.nameText.Text, hud.levelText.Text));
+                Assert.Same(monster.Base.MonsterPhoto, hud._monsterPhoto!.Sprite);
+                Assert.Equal(Color.White, hud._monsterPhoto.Color); // appearing is not a hit: no flash
+            }
+            if (row.ActiveInHierarchy)
+                Assert.Equal([mine.Base.MonsterPhoto, reserve.Base.MonsterPhoto, null], w.Screen.photos.Select(p => p.Sprite));
+            w.Host.Step();
+        }
+        Assert.True(player.nameText.SceneObject.ActiveInHierarchy && foe.nameText.SceneObject.ActiveInHierarchy && row.ActiveInHierarchy);
+        Assert.Equal((true, false), (player._playerTurnFeedback.ActiveInHierarchy, player._enemyTurnFeedback.ActiveInHierarchy));
+    }
+
+    [Fact]
     public void The_next_level_control_makes_the_opened_level_current_and_goes_back_to_the_battle_through_the_loading_screen()
     {
         using var w = BattleSceneWorld.Start([Champion()], [Weakling()]);
