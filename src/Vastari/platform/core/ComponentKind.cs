@@ -23,13 +23,10 @@ internal sealed class ComponentKind
         OnDestroy = Overrides(type, nameof(Component.OnDestroy));
         Start = Overrides(type, nameof(Component.Start));
         Order = type.GetCustomAttribute<ExecutionOrderAttribute>()?.Order ?? 0;
-        string[] otherCalls =
-        [
-            nameof(Component.BeforeAwake),
-            nameof(Component.OnMouseDown), nameof(Component.OnMouseDrag), nameof(Component.OnMouseUp),
-        ];
-        Passive = !(Update || LateUpdate || Awake || OnEnable || OnDisable || Start)
-            && otherCalls.All(m => !Overrides(type, m))
+        // Awake, Start and the destruction calls run once each, so they do not stop a type being passive.
+        string[] pointerCalls = [nameof(Component.OnMouseDown), nameof(Component.OnMouseDrag), nameof(Component.OnMouseUp)];
+        Passive = !(Update || LateUpdate || OnEnable || OnDisable)
+            && pointerCalls.All(m => !Overrides(type, m))
             && !Overrides(type, nameof(Component.OnCollisionEnter), typeof(Collision))
             && !Overrides(type, nameof(Component.OnTriggerEnter), typeof(Collider));
     }
@@ -44,8 +41,9 @@ internal sealed class ComponentKind
     internal int Order { get; }
 
     /// <summary>
-    /// Overrides no method the engine calls while it lives (a rect, an image, a label): once started,
-    /// showing or hiding its object needs no call to it, so the engine skips it.
+    /// Overrides nothing the engine calls while it lives beyond its one-time Awake and Start (a rect, an
+    /// image, a label, a button's screen switch): once started, showing or hiding its object needs no
+    /// call to it, so the engine skips it.
     /// </summary>
     internal bool Passive { get; }
 
