@@ -104,12 +104,14 @@ internal static class StartSceneLevels
         ui._levelIDText.FontSize = 52;
         ui._bossIcon = Icon(button, "Boss", icons.Boss, Alignment.Center, Vector2.Zero, 84f, shown: false);
 
-        var locked = Ui.CreateImage(button, "Lock", new Color(0.1f, 0.1f, 0.14f, 0.9f), SpriteFactory.RoundedPanel(12));
+        // Opaque, so nothing of the open face shows through. A plain level shows the lock over its number; the
+        // lock rides on the number label, so a boss level, which hides that label, shows its boss lock alone.
+        var locked = Ui.CreateImage(button, "Lock", new Color(0.1f, 0.1f, 0.14f), SpriteFactory.RoundedPanel(12));
         locked.RaycastTarget = false;
         ui._lockImage = locked.SceneObject;
-        Icon(locked, "LockIcon", icons.Lock, Alignment.Top, new Vector2(0f, 10f), 56f, shown: true);
-        ui._lockImageText = Text(locked, "LockId", "", 26, Alignment.Bottom, new Vector2(0f, -4f), new Vector2(120f, 34f), Alignment.Center, TextSoft);
-        ui._lockBossIcon = Icon(locked, "LockBoss", icons.BossLock, Alignment.Bottom, new Vector2(0f, -6f), 44f, shown: false);
+        ui._lockImageText = Text(locked, "LockId", "", 26, Alignment.Center, Vector2.Zero, new Vector2(120f, 120f), Alignment.Bottom, TextSoft);
+        Icon(ui._lockImageText, "LockIcon", icons.Lock, Alignment.Top, new Vector2(0f, 10f), 56f, shown: true);
+        ui._lockBossIcon = Icon(locked, "LockBoss", icons.BossLock, Alignment.Center, Vector2.Zero, 84f, shown: false);
         return template;
     }
 

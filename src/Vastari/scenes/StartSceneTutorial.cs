@@ -5,38 +5,42 @@ using static Vastari.BattleSceneStyle;
 namespace Vastari;
 
 /// <summary>
-/// The lobby's tutorial: a hint panel over every screen and the three flows the tutorial controller picks
-/// from (first run, the lobby tour that stores its flag, and the follow-up after it).
+/// The lobby's tutorial: a hint panel in front of the screens and the three flows the tutorial controller picks
+/// from (first run, the lobby tour that stores its flag, and the follow-up after it), each step tied to the
+/// screen it speaks about.
 /// </summary>
 internal static class StartSceneTutorial
 {
     public static void Build(GameContent content)
     {
+        // Bottom centre, between the screens' corner buttons: the titles, cards and the level pop-up above stay readable.
         var canvas = Screen("Tutorial", 60);
-        var panel = Panel(canvas, "HintPanel", Alignment.Top, new Vector2(0f, 130f), new Vector2(820f, 110f), new Color(0.1f, 0.14f, 0.26f, 0.96f));
-        var text = Text(panel, "Hint", "", 24, Alignment.Left, new Vector2(20f, 0f), new Vector2(560f, 96f), color: Color.White);
+        var panel = Panel(canvas, "HintPanel", Alignment.Bottom, new Vector2(0f, -12f), new Vector2(600f, 100f), new Color(0.1f, 0.14f, 0.26f, 0.96f));
+        var text = Text(panel, "Hint", "", 21, Alignment.Left, new Vector2(18f, 0f), new Vector2(400f, 92f), color: Color.White);
         text.Wrap = true;
-        var next = Button(panel, "HintButton", "Entendi", Alignment.Right, new Vector2(-18f, 0f), new Vector2(190f, 64f), ActionBlue, 28);
+        var next = Button(panel, "HintButton", "Entendi", Alignment.Right, new Vector2(-14f, 0f), new Vector2(150f, 60f), ActionBlue, 26);
         canvas.SceneObject.SetActive(false);
 
         var flows = new SceneObject("TutorialFlows");
         var controller = flows.AddComponent<TutorialController>();
         controller.levelDataManifest = content.LevelManifest;
-        TutorialFlow Flow(string name, params string[] steps)
+        TutorialFlow Flow(string name, params (string Text, CanvasType Screen)[] steps)
         {
             var flow = new SceneObject(name, flows.Transform).AddComponent<TutorialFlow>();
-            (flow._steps, flow._panel, flow._stepText, flow._nextButton) = (steps.ToList(), canvas.SceneObject, text, next);
+            (flow._steps, flow._stepScreens) = (steps.Select(s => s.Text).ToList(), steps.Select(s => s.Screen).ToList());
+            (flow._panel, flow._stepText, flow._nextButton) = (canvas.SceneObject, text, next);
             flow.Enabled = false;
             return flow;
         }
         controller._flowChart0 = Flow("FirstRunFlow",
-            "Bem-vindo a Vastari! Você ganhou dois ovos de monstro.",
-            "Toque no ovo três vezes para chocá-lo. Depois use o contador de ovos para chocar o próximo.");
+            ("Bem-vindo a Vastari! Você ganhou dois ovos de monstro.", CanvasType.EggScreen),
+            ("Toque no ovo três vezes para chocá-lo. Depois use o contador de ovos para chocar o próximo.", CanvasType.EggScreen));
         controller._flowChart = Flow("LobbyFlow",
-            "Este é o palco: aqui fica o seu monstro favorito.",
-            "Toque em Jogar, escolha um nível aberto e lute com a sua equipe.");
+            ("Este é o palco: aqui fica o seu monstro favorito.", CanvasType.MonsterStage),
+            ("Toque em Jogar, escolha um nível aberto e lute com a sua equipe.", CanvasType.MonsterStage));
         controller._flowChart.onFinished.AddListener(controller.SaveStartTutorial);
+        // About the map, so it waits for the map rather than showing on the stage where the tour ends.
         controller._flowChart2 = Flow("FollowUpFlow",
-            "Cada primeira vitória abre o próximo nível e paga moedas, gemas e às vezes ovos.");
+            ("Cada primeira vitória abre o próximo nível e paga moedas, gemas e às vezes ovos.", CanvasType.LevelSelection));
     }
 }

@@ -17,7 +17,7 @@ public sealed class LevelPopUpInfo : Component
     {
         var id = _level.LevelID.ToString(CultureInfo.InvariantCulture);
         _titleText.Text = _level.BossLevel ? "Chefe! Nível " + id : "Nível " + id;
-        var enemies = _level.EnemyParty.EnemyMonsters.Select(m => $"{m.Base.MonsterName} (nv. {m.Level.ToString(CultureInfo.InvariantCulture)})");
+        var enemies = _level.EnemyParty.EnemyMonsters.Select(m => $"{m.Base.MonsterName} (Nv. {m.Level.ToString(CultureInfo.InvariantCulture)})");
         _enemiesText.Text = "Inimigos: " + string.Join(", ", enemies);
     }
 }

@@ -5,11 +5,14 @@ namespace Vastari;
 /// <summary>
 /// An authored tutorial flow: hint steps shown one at a time on the tutorial panel while the component is
 /// enabled; the panel's button moves on, and after the last step the flow hides the panel, turns itself
-/// off and runs its authored end callbacks (where a flow saves that its tutorial is done).
+/// off and runs its authored end callbacks (where a flow saves that its tutorial is done). A step may
+/// belong to one screen: its hint then shows only while that screen is shown and waits while another is.
 /// </summary>
 public sealed class TutorialFlow : Component
 {
     internal List<string> _steps = new();
+    /// <summary>The screen of each step, by index; a flow without them shows its steps over every screen.</summary>
+    internal List<CanvasType> _stepScreens = new();
     internal SceneObject _panel = null!;
     internal Label _stepText = null!;
     internal Button _nextButton = null!;
@@ -21,8 +24,8 @@ public sealed class TutorialFlow : Component
     {
         _step = 0;
         _nextButton.onClick.AddListener(Next);
-        _panel.SetActive(true);
         _stepText.Text = _steps[0];
+        FollowScreen();
     }
 
     protected internal override void OnDisable()
@@ -31,6 +34,9 @@ public sealed class TutorialFlow : Component
         _panel.SetActive(false);
     }
 
+    // After the frame's updates, so a screen switched to in this frame is seen before it is drawn.
+    protected internal override void LateUpdate() => FollowScreen();
+
     /// <summary>Shows the next step, or ends the flow after the last one.</summary>
     public void Next()
     {
@@ -38,9 +44,19 @@ public sealed class TutorialFlow : Component
         if (_step < _steps.Count)
         {
             _stepText.Text = _steps[_step];
+            FollowScreen();
             return;
         }
         Enabled = false;
         onFinished.Invoke();
     }
+
+    private void FollowScreen()
+    {
+        var shown = _step >= _stepScreens.Count || IsShown(_stepScreens[_step]);
+        if (_panel.ActiveSelf != shown) _panel.SetActive(shown);
+    }
+
+    private static bool IsShown(CanvasType screen) =>
+        CanvasManager.Instance?.LastActiveCanvas is { } canvas && canvas.SceneObject.IsAlive && canvas.SceneObject.ActiveSelf && canvas.canvasType == screen;
 }
