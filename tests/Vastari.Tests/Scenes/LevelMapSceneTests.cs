@@ -44,4 +44,46 @@ public sealed class LevelMapSceneTests
         Assert.True(w.Click("CloseButton"));
         Assert.False(w.Host.Get("PopUpLevel").ActiveSelf);
     }
+
+    [Fact]
+    public void Each_level_button_shows_one_clear_face_open_or_locked()
+    {
+        using var w = GameWorld.Start();
+        KeyValueStore.Current.SetBool("LevelLocked10", false);
+        w.UntilScene("Start");
+        w.Hatch();
+        Assert.True(w.Click("StageButton"));
+        Assert.True(w.Click("PlayButton"));
+        w.Host.Step();
+        UiSystem.Active!.UpdateLayout();
+
+        var expected = new (int Id, string[] Seen)[]
+        {
+            (1, ["1"]), (2, ["2", "lock"]), (5, ["boss lock"]), (10, ["boss"]),
+        };
+        foreach (var (id, seen) in expected) Assert.Equal(seen, Seen(w.LevelButton(id), w.Content.Icons));
+    }
+
+    // The marks on a level button a player sees, in drawing order: texts and the lock and boss icons that are
+    // shown and not hidden under an opaque image drawn after them.
+    private static List<string> Seen(LevelUIController level, IconSet icons)
+    {
+        var drawn = level.GetComponentInChildren<Button>()!.GetComponentsInChildren<Graphic>();
+        var marks = new List<string>();
+        for (var i = 0; i < drawn.Length; i++)
+        {
+            var box = RectTransform.Of(drawn[i].SceneObject).ScreenRect;
+            var hidden = drawn.Skip(i + 1).Any(g => g is Image { Color.A: >= 1f } over && RectTransform.Of(over.SceneObject).ScreenRect.Intersect(box) == box);
+            var mark = drawn[i] switch
+            {
+                Label { Text.Length: > 0 } label => label.Text,
+                Image image when image.Sprite == icons.Lock => "lock",
+                Image image when image.Sprite == icons.BossLock => "boss lock",
+                Image image when image.Sprite == icons.Boss => "boss",
+                _ => null,
+            };
+            if (mark != null && !hidden) marks.Add(mark);
+        }
+        return marks;
+    }
 }

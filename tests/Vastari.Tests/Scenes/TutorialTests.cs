@@ -31,12 +31,69 @@ public sealed class TutorialTests
         Assert.True(w.Click("HintButton"));
         Assert.True(KeyValueStore.Current.GetBool(TutorialController.StartTutorialKey));
         Assert.True(Running("FollowUpFlow"));
-        Assert.True(w.Host.Get("Tutorial").ActiveSelf, "the follow-up shows at once");
+        Assert.False(w.Host.Get("Tutorial").ActiveSelf, "the follow-up speaks about the map, not the stage");
+        Assert.True(w.Click("PlayButton"));
+        w.Host.Step();
+        Assert.True(w.Host.Get("Tutorial").ActiveSelf, "the follow-up shows on the map");
 
         w.Relaunch();
         w.UntilScene("Start");
         Assert.DoesNotContain(new[] { "FirstRunFlow", "LobbyFlow", "FollowUpFlow" }, Running);
         Assert.False(w.Host.Get("Tutorial").ActiveSelf);
+    }
+
+    [Fact]
+    public void A_hint_shows_only_on_its_own_screen_and_covers_nothing_there_to_read()
+    {
+        using var w = GameWorld.Start();
+        w.UntilScene("Start");
+        Assert.True(HintShown());
+        Assert.Empty(UnderHint(w, "EggScreen"));
+        w.Hatch();
+        Assert.True(w.Host.Get("EggScreen/HatchCard").ActiveSelf);
+        Assert.Empty(UnderHint(w, "EggScreen"));
+
+        // The first-run flow is not done: it waits off the egg screen and comes back with it, on the same step.
+        Assert.True(w.Click("StageButton"));
+        w.Host.Step();
+        Assert.False(HintShown(), "no egg hint on the stage");
+        Assert.True(w.Click("PlayButton"));
+        w.Host.Step();
+        Assert.False(HintShown(), "no egg hint on the level map");
+        Assert.True(w.Click("BackButton"));
+        Assert.True(w.Click("EggsButton"));
+        w.Host.Step();
+        Assert.True(HintShown());
+        Assert.StartsWith("Bem-vindo", w.Host.ReadLabel("Tutorial/HintPanel/Hint"));
+        Assert.True(Running("FirstRunFlow"));
+
+        w.Relaunch();
+        w.UntilScene("Start");
+        Assert.True(HintShown());
+        Assert.Empty(UnderHint(w, "MonsterStage"));
+        Assert.True(w.Click("HintButton"));
+        Assert.True(w.Click("HintButton"));
+        Assert.True(w.Click("PlayButton"));
+        w.Host.Step();
+        Assert.StartsWith("Cada primeira vitória", w.Host.ReadLabel("Tutorial/HintPanel/Hint"));
+        Assert.Empty(UnderHint(w, "LevelSelection"));
+        Assert.True(w.Click(w.LevelButton(1).GetComponentInChildren<Button>()!));
+        w.Host.Step();
+        Assert.True(HintShown(), "the map's hint stays with the level pop-up");
+        Assert.Empty(UnderHint(w, "PopUpLevel/PopUpPanel"));
+    }
+
+    private static bool HintShown() => SceneObject.Find("Tutorial/HintPanel") != null;
+
+    // The named labels with text and the buttons under the shown screens whose boxes meet the hint panel's box.
+    private static List<string> UnderHint(GameWorld w, string screen)
+    {
+        UiSystem.Active!.UpdateLayout();
+        var hint = RectTransform.Of(w.Host.Get("Tutorial/HintPanel")).ScreenRect;
+        return w.Host.Get(screen).GetComponentsInChildren<Graphic>()
+            .Where(g => g is Label { Text.Length: > 0 } || g.GetComponent<Button>() != null)
+            .Where(g => !RectTransform.Of(g.SceneObject).ScreenRect.Intersect(hint).IsEmpty)
+            .Select(g => g.SceneObject.Name).ToList();
     }
 
     [Fact]
