@@ -11,13 +11,18 @@ namespace Vastari;
 /// </summary>
 internal static class StartSceneTutorial
 {
+    private const float CornerClearance = 334f;
+
     public static void Build(GameContent content)
     {
-        // Bottom centre, between the screens' corner buttons: the titles, cards and the level pop-up above stay readable.
+        // Along the bottom edge between the screens' corner buttons (the widest is 300 wide, 24 from the edge), so the
+        // titles, cards and the level pop-up above stay readable; it narrows with the window and the text shrinks to fit.
         var canvas = Screen("Tutorial", 60);
-        var panel = Panel(canvas, "HintPanel", Alignment.Bottom, new Vector2(0f, -12f), new Vector2(600f, 100f), new Color(0.1f, 0.14f, 0.26f, 0.96f));
-        var text = Text(panel, "Hint", "", 21, Alignment.Left, new Vector2(18f, 0f), new Vector2(400f, 92f), color: Color.White);
-        text.Wrap = true;
+        var panel = Panel(canvas, "HintPanel", Alignment.Bottom, new Vector2(0f, -12f), new Vector2(0f, 100f), new Color(0.1f, 0.14f, 0.26f, 0.96f));
+        (panel.Rect.AnchorMin, panel.Rect.AnchorMax, panel.Rect.SizeDelta) = (new Vector2(0f, 1f), Vector2.One, new Vector2(-2f * CornerClearance, 100f));
+        var text = Ui.CreateLabel(panel, "Hint", "", 21, Alignment.Left, Color.White);
+        text.Rect.Fill(new Padding(18f, 4f, 180f, 4f));
+        (text.Wrap, text.BestFit, text.MinFontSize) = (true, true, 15);
         var next = Button(panel, "HintButton", "Entendi", Alignment.Right, new Vector2(-14f, 0f), new Vector2(150f, 60f), ActionBlue, 26);
         canvas.SceneObject.SetActive(false);
 

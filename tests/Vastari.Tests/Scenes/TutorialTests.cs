@@ -48,6 +48,7 @@ public sealed class TutorialTests
         using var w = GameWorld.Start();
         w.UntilScene("Start");
         Assert.True(HintShown());
+        Assert.Empty(StepsOverflowing(w));
         Assert.Empty(UnderHint(w, "EggScreen"));
         w.Hatch();
         Assert.True(w.Host.Get("EggScreen/HatchCard").ActiveSelf);
@@ -85,15 +86,45 @@ public sealed class TutorialTests
 
     private static bool HintShown() => SceneObject.Find("Tutorial/HintPanel") != null;
 
-    // The named labels with text and the buttons under the shown screens whose boxes meet the hint panel's box.
-    private static List<string> UnderHint(GameWorld w, string screen)
+    private static readonly (int Width, int Height)[] Windows = [(1280, 720), (1920, 1080), (1280, 800), (1080, 720), (1024, 768)];
+
+    // The labels with text and the buttons of a screen whose boxes meet the hint panel's box, in windows from
+    // 16:9 to 4:3 (each entry names the window).
+    private static List<string> UnderHint(GameWorld w, string screen) => InWindows(w, size =>
     {
-        UiSystem.Active!.UpdateLayout();
         var hint = RectTransform.Of(w.Host.Get("Tutorial/HintPanel")).ScreenRect;
         return w.Host.Get(screen).GetComponentsInChildren<Graphic>()
             .Where(g => g is Label { Text.Length: > 0 } || g.GetComponent<Button>() != null)
             .Where(g => !RectTransform.Of(g.SceneObject).ScreenRect.Intersect(hint).IsEmpty)
-            .Select(g => g.SceneObject.Name).ToList();
+            .Select(g => $"{g.SceneObject.Name} at {size}");
+    });
+
+    // Every step of every lobby flow whose text, at the size it is drawn, runs past the hint's box.
+    private static List<string> StepsOverflowing(GameWorld w) => InWindows(w, size =>
+    {
+        var label = w.Host.Get("Tutorial/HintPanel/Hint").GetComponent<Label>()!;
+        var shown = label.Text;
+        var over = new List<string>();
+        foreach (var step in w.Host.Get("TutorialFlows").GetComponentsInChildren<TutorialFlow>(includeInactive: true).SelectMany(f => f._steps))
+        {
+            label.Text = step;
+            if (label.Lines.Count * UiSystem.CurrentMeasurer.LineHeight(label.PixelFontSize) > label.Rect.ScreenRect.Height + 0.01f) over.Add($"'{step}' at {size}");
+        }
+        label.Text = shown;
+        return over;
+    });
+
+    private static List<string> InWindows(GameWorld w, Func<string, IEnumerable<string>> check)
+    {
+        var found = new List<string>();
+        foreach (var (width, height) in Windows)
+        {
+            Screen.Resize(width, height);
+            UiSystem.Active!.UpdateLayout();
+            found.AddRange(check($"{width}x{height}"));
+        }
+        Screen.Resize(Windows[0].Width, Windows[0].Height);
+        return found;
     }
 
     [Fact]
