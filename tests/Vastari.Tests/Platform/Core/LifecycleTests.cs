@@ -258,4 +258,28 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(["late.Awake", "late.OnEnable", "late.OnDisable"], _journal);
         Assert.Equal(ComponentStage.Awake, late.Stage);
     }
+
+    private sealed class StartsOnce : Component
+    {
+        internal int starts;
+        protected internal override void Start() => starts++;
+    }
+
+    [Fact]
+    public void Components_that_only_start_start_once_and_their_tree_still_tells_the_components_that_listen()
+    {
+        var panel = new SceneObject("Panel");
+        var once = panel.AddComponent<StartsOnce>();
+        Recorder.On(new SceneObject("Child", panel.Transform), "child", _journal);
+        _host.Step(2);
+        _journal.Clear();
+        for (var i = 0; i < 3; i++)
+        {
+            panel.SetActive(false);
+            panel.SetActive(true);
+        }
+        _host.Step();
+        Assert.Equal(1, once.starts);
+        Assert.Equal(["child.OnDisable", "child.OnEnable", "child.OnDisable", "child.OnEnable", "child.OnDisable", "child.OnEnable", "child.Update", "child.LateUpdate"], _journal);
+    }
 }
