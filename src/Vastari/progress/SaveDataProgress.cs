@@ -72,6 +72,9 @@ public sealed partial class SaveData
         }
         StoreMonsters(SaveKeys.MonstersCollection, _monstersCollection);
         StoreMonsters(SaveKeys.MonstersParty, _party);
+        // The favourite is a record of its own once the game has been loaded: it follows its party
+        // record as the collection does, or the lobby would show it at its old level for good.
+        if (_favoriteMonster != null && _party.Contains(_favoriteMonster)) StoreFavorite();
     }
 
     // Single-precision product, floored share by share, so the shares may sum to less than the pot.
@@ -92,10 +95,12 @@ public sealed partial class SaveData
         SweepCollection(monster);
     }
 
-    // Puts the party record in place of every collection entry with the same display name, so the two
-    // are one record again, and marks every entry that has reached its evolution level.
+    // Puts the party record in place of every collection entry with the same display name (and of the
+    // favourite with that name), so they are one record again, and marks every entry that has reached
+    // its evolution level.
     private void SweepCollection(Monster partyRecord)
     {
+        if (_favoriteMonster?.Base.MonsterName == partyRecord.Base.MonsterName) _favoriteMonster = partyRecord;
         for (var i = 0; i < _monstersCollection.Count; i++)
         {
             if (_monstersCollection[i].Base.MonsterName == partyRecord.Base.MonsterName) _monstersCollection[i] = partyRecord;

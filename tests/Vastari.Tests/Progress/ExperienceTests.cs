@@ -67,10 +67,31 @@ public class ExperienceTests
 
         Assert.Equal(6, w.Save.Party[0].Level);
         Assert.Same(w.Save.Party[0], w.Save.MonstersCollection[0]);
-        Assert.NotSame(w.Save.Party[0], w.Save.FavoriteMonster);   // the favourite is not swept
+        Assert.Same(w.Save.Party[0], w.Save.FavoriteMonster);   // the favourite follows too, or the lobby shows its old level
         Assert.Equal([true, true], w.Save.MonstersCollection.Select(m => m.HasNewEvolution));   // the plant too: it is at its level
         w.Save.Party[0].Exp += 1;
         Assert.Equal(226, w.Save.MonstersCollection[0].Exp);
+
+        w.Relaunch();
+        Assert.Equal((6, 225), (w.Save.FavoriteMonster!.Level, w.Save.FavoriteMonster.Exp));
+    }
+
+    [Fact]
+    public void A_favourite_outside_the_party_keeps_its_record_after_a_win()
+    {
+        var fire = Fire(evolveLevel: 60);
+        var plant = Species("Broto", type1: MonsterType.Planta, evolveLevel: 60);
+        using var w = ProgressWorld.Start([fire, plant]);
+        var favourite = Monster(plant, 4);
+        w.Save._favoriteMonster = favourite;
+        var member = Monster(fire, 5);
+        w.Save.Party = [member];
+        w.Save.MonsterInBattle = member;
+
+        BattleEvents.WinBattle(100);
+
+        Assert.Same(favourite, w.Save.FavoriteMonster);
+        Assert.False(w.Store.Store.HasKey(SaveKeys.FavoriteMonster));
     }
 
     [Fact]

@@ -53,8 +53,8 @@ public class SavedGameTests
             "wallet: 90 coins, 4 gems, 0 stones, 1 eggs",          // 140 for the first win, 50 for the Éter
         ], played);
         Assert.Equal([(false, true), (false, false)], freshLevels.Select(l => (l.locked, l.levelComplete)));
-        // The favourite key is stored when the favourite changes, not after a win: it comes back as it was then.
-        Assert.Equal("Campeão 50 False 0", Describe(w.Save.FavoriteMonster!));
+        // The favourite in the party is stored after a win too: it comes back as the party record, not as it hatched.
+        Assert.Equal("Campeão 50 True 12", Describe(w.Save.FavoriteMonster!));
     }
 
     private static void Fight(ProgressWorld w, LevelData level)
