@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Vastari.Platform;
 using static Vastari.BattleSceneStyle;
@@ -29,12 +28,11 @@ internal static class StartSceneEgg
         Text(taps, "Caption", "Toques restantes:", 24, Alignment.Left, new Vector2(20f, 0f), new Vector2(220f, 40f), color: TextSoft);
         var count = Text(taps, "Count", "", 28, Alignment.Left, new Vector2(230f, 0f), new Vector2(60f, 40f), color: Gold);
 
-        var card = Card(canvas, out var fill);
+        var card = Card(canvas, content.PlayerData);
         var broke = canvas.SceneObject.AddComponent<BrokeEgg>();
         broke._firstEgg = content.FirstEgg!;
         broke._eggData = content.GeneralEgg!;
         broke._monsterInfoElement = card;
-        broke._fillMonsterInfo = fill;
         broke._textClickCount = count;
         broke._buttonObj = egg.SceneObject;
         broke._crack_1 = crack1;
@@ -73,26 +71,23 @@ internal static class StartSceneEgg
         return image;
     }
 
-    // The hatchling's card, hidden until an egg opens; returns it and the call that fills it.
-    private static SceneObject Card(Canvas canvas, out Action<Monster> fill)
+    // The hatchling's card, hidden until an egg opens: its species mask in the element's frame, name, element and level.
+    private static SceneObject Card(Canvas canvas, PlayerData playerData)
     {
         var panel = Panel(canvas, "HatchCard", Alignment.Center, new Vector2(250f, 30f), new Vector2(420f, 420f));
+        var card = panel.SceneObject.AddComponent<MonsterInfo>();
+        (card._playerData, card._cardType) = (playerData, true);
         Text(panel, "Title", "Novo monstro!", 34, Alignment.Top, new Vector2(0f, 16f), new Vector2(380f, 44f), Alignment.Center, Gold);
-        var photo = Ui.CreateImage(panel, "Photo", Color.White);
-        photo.Rect.Place(Alignment.Top, new Vector2(0f, 70f), new Vector2(190f, 190f));
-        photo.PreserveAspect = true;
-        var name = Text(panel, "Name", "", 32, Alignment.Top, new Vector2(0f, 270f), new Vector2(380f, 42f), Alignment.Center);
-        name.BestFit = true;
-        var element = Text(panel, "Element", "", 24, Alignment.Top, new Vector2(0f, 316f), new Vector2(380f, 32f), Alignment.Center, TextSoft);
-        var level = Text(panel, "Level", "", 24, Alignment.Top, new Vector2(0f, 352f), new Vector2(380f, 32f), Alignment.Center, Gold);
+        card._monsterFrameColor = Ui.CreateImage(panel, "Photo", Color.White);
+        card._monsterFrameColor.Rect.Place(Alignment.Top, new Vector2(0f, 66f), new Vector2(150f, 200f));
+        card._maskPosition = card._monsterFrameColor.Transform;
+        card._monsterName = Text(panel, "Name", "", 32, Alignment.Top, new Vector2(0f, 272f), new Vector2(380f, 42f), Alignment.Center);
+        card._monsterName.BestFit = true;
+        Text(panel, "ElementCaption", "Elemento:", 24, Alignment.Top, new Vector2(-60f, 316f), new Vector2(130f, 32f), Alignment.Right, TextSoft);
+        card._monsterType = Text(panel, "Element", "", 24, Alignment.Top, new Vector2(70f, 316f), new Vector2(130f, 32f), Alignment.Left, TextSoft);
+        Text(panel, "LevelCaption", "Nível", 24, Alignment.Top, new Vector2(-40f, 352f), new Vector2(100f, 32f), Alignment.Right, Gold);
+        card._levelText = Text(panel, "Level", "", 24, Alignment.Top, new Vector2(50f, 352f), new Vector2(100f, 32f), Alignment.Left, Gold);
         panel.SceneObject.SetActive(false);
-        fill = monster =>
-        {
-            photo.Sprite = monster.Base.MonsterPhoto;
-            name.Text = monster.Base.MonsterName;
-            element.Text = "Elemento: " + monster.Base.Type1;
-            level.Text = "Nível " + monster.Level.ToString(CultureInfo.InvariantCulture);
-        };
         return panel.SceneObject;
     }
 }
