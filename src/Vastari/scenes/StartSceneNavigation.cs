@@ -1,6 +1,5 @@
-using System.Numerics;
 using Vastari.Platform;
-using static Vastari.BattleSceneStyle;
+using static Vastari.UiTheme;
 
 namespace Vastari;
 
@@ -10,33 +9,42 @@ namespace Vastari;
 /// </summary>
 internal static class StartSceneNavigation
 {
-    private static readonly Vector2 Cell = new(170f, 64f);
-    private const float Gap = 12f;
+    private static readonly GridLayout Grid = new() { Cell = new(170f, 64f), Gap = new(12f), Columns = 2 };
 
-    /// <summary>The stage's ways out, in grid order (two columns); a new lobby screen adds its entry here.</summary>
+    /// <summary>The stage's ways out, in grid order (two to a row); a new lobby screen adds its entry here.</summary>
     public static readonly IReadOnlyList<NavigationEntry> Entries =
     [
         new("EggsButton", "Ovos", CanvasType.EggScreen),
         new("PlayButton", "Mapa", CanvasType.LevelSelection),
     ];
 
-    /// <summary>The stage's grid of screen buttons, under the wallet on the right.</summary>
+    /// <summary>The stage's grid of screen buttons, under the wallet on the right; the map's is the primary one.</summary>
     public static void Build(Canvas stage)
     {
-        var grid = Ui.CreateElement(stage, "Navigation").Place(Alignment.TopRight, new Vector2(-24f, 104f), new Vector2(2f * Cell.X + Gap, 400f));
-        var layout = grid.SceneObject.AddComponent<GridLayoutGroup>();
-        (layout.CellSize, layout.Spacing, layout.Constraint, layout.ConstraintCount) = (Cell, new Vector2(Gap), GridConstraint.FixedColumnCount, 2);
+        var grid = new ElementWidget
+        {
+            Name = "Navigation", Anchor = Alignment.TopRight, At = new(-Spacing.ScreenEdge, 104f), Size = new(2f * Grid.Cell.X + Grid.Gap.X, 400f),
+        }.AddTo(stage);
+        Grid.On(grid);
         foreach (var entry in Entries)
         {
-            var button = Ui.CreateButton(grid, entry.Name, entry.Caption, Cell, color: entry.Screen == CanvasType.LevelSelection ? ActionBlue : NeutralGrey, fontSize: 28);
+            var button = new ButtonWidget
+            {
+                Name = entry.Name, Caption = entry.Caption, Size = Grid.Cell,
+                Style = (entry.Screen == CanvasType.LevelSelection ? PrimaryButton : SecondaryButton) with { Font = FontScale.Emphasis },
+            }.AddTo(grid);
             button.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = entry.Screen;
         }
     }
 
-    /// <summary>"Voltar" in the bottom-left corner, to <paramref name="screen"/>; Esc presses it.</summary>
+    /// <summary>"Voltar" in the bottom-left corner, to <paramref name="screen"/>; Esc presses it while it is usable.</summary>
     public static Button BackButton(Canvas canvas, CanvasType screen)
     {
-        var back = Button(canvas, "BackButton", "Voltar", Alignment.BottomLeft, new Vector2(24f, -24f), new Vector2(220f, 72f), NeutralGrey, 30);
+        var back = new ButtonWidget
+        {
+            Name = "BackButton", Caption = "Voltar", Style = SecondaryButton with { Font = FontScale.Control },
+            Anchor = Alignment.BottomLeft, At = new(Spacing.ScreenEdge, -Spacing.ScreenEdge), Size = new(220f, 72f),
+        }.AddTo(canvas);
         back.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = screen;
         canvas.onBack.AddListener(() => { if (back.IsInteractable) back.onClick.Invoke(); });
         return back;
