@@ -19,7 +19,9 @@ public static class StartSceneBuilder
         var detail = new SceneObject("MonsterDetailCamera");
         detail.Transform.Position = new Vector3(0f, -50f, 0f);
 
-        StartSceneEgg.Build(content);
+        var sounds = new SceneObject("LobbySounds").AddComponent<LobbySounds>();
+        sounds._effects = content.Sounds.Effects;
+        sounds._egg = StartSceneEgg.Build(content);
         StartSceneStage.Build(content, holder.Transform);
         StartSceneLevels.Build(content);
         StartSceneTutorial.Build(content);

@@ -13,7 +13,8 @@ internal static class StartSceneEgg
 {
     private static readonly Color EggTint = new(1f, 0.95f, 0.85f);
 
-    public static void Build(GameContent content)
+    /// <summary>Builds the screen; returns the egg's button.</summary>
+    public static Button Build(GameContent content)
     {
         var canvas = Managed("EggScreen", CanvasType.EggScreen);
         Ui.CreateImage(canvas, "Background", Color.White, SpriteFactory.Gradient(new Color(0.36f, 0.26f, 0.52f), new Color(0.12f, 0.09f, 0.2f)));
@@ -60,6 +61,7 @@ internal static class StartSceneEgg
         flow._hintText = hint;
         flow._stageButton = stage;
         counter.onClick.AddListener(flow.NextEgg);
+        return egg;
     }
 
     // A crack overlay: a dark zigzag painted over the whole egg, off until its tap.
