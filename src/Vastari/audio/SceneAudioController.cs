@@ -48,7 +48,12 @@ public sealed class SceneAudioController : SoundController
         switch (sceneName)
         {
             case SceneLoader.LoadingScreenScene:
-                if (GetBackgroundMusic() is { } music) StartSequence(AudioFade.FadeOut(music, fadeOutTime));
+                if (GetBackgroundMusic() is { } music)
+                {
+                    // A fade-in still climbing would hold the fade-out off and let it stop the next scene's music later.
+                    StopFadeIn();
+                    StartSequence(AudioFade.FadeOut(music, fadeOutTime));
+                }
                 return;
             case BattleSceneBuilder.SceneName:
                 _audio.Clip = _levelManifest.CurrentLevel?.SoundTheme;

@@ -33,6 +33,7 @@ public class SoundController : PersistentSingleton<SoundController>
 
     private AudioSource? _backgroundMusic;
     private List<AudioSource> _loopingSounds = new();
+    private Sequence? _fadeIn;
 
     /// <summary>The looping effects started and not yet stopped.</summary>
     internal IReadOnlyList<AudioSource> LoopingSounds => _loopingSounds;
@@ -50,7 +51,11 @@ public class SoundController : PersistentSingleton<SoundController>
         if (Enabled) KTRSfxEvent.Unregister(OnMMSfxEvent);
     }
 
-    /// <summary>Fades <paramref name="Music"/> in at <see cref="MusicVolume"/>, looping, in place of the music playing; nothing while music is off.</summary>
+    /// <summary>
+    /// Fades <paramref name="Music"/> in at <see cref="MusicVolume"/>, looping, in place of the music playing; nothing
+    /// while music is off. A fade-in still under way is dropped: two would climb twice as fast and the older one
+    /// would end by setting its own volume.
+    /// </summary>
     public virtual void PlayBackgroundMusic(AudioSource Music)
     {
         if (!Settings.MusicOn) return;
@@ -58,7 +63,15 @@ public class SoundController : PersistentSingleton<SoundController>
         _backgroundMusic = Music;
         Music.Volume = MusicVolume;
         Music.Loop = true;
-        StartSequence(AudioFade.FadeIn(Music, Music.Volume, fadeInTime));
+        StopFadeIn();
+        _fadeIn = StartSequence(AudioFade.FadeIn(Music, Music.Volume, fadeInTime));
+    }
+
+    /// <summary>Drops the music's fade-in under way, if any; a fade-out must not race one that still climbs.</summary>
+    protected void StopFadeIn()
+    {
+        StopSequence(_fadeIn);
+        _fadeIn = null;
     }
 
     /// <summary>Plays <paramref name="sfx"/> at <see cref="SfxVolume"/> on a new "TempAudio" object; null while effects are off.</summary>

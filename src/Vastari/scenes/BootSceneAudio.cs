@@ -13,16 +13,16 @@ internal static class BootSceneAudio
     private const float FadeOutSeconds = 0.6f;
     private const float FadeInSeconds = 1f;
 
-    public static SceneAudioController Build(GameContent content)
+    public static SceneAudioController Build(LevelDataManifest levels, SoundBank sounds)
     {
         var root = new SceneObject("SoundController") { Tag = SceneAudioController.AudioControllerTag };
         // At launch the boot is built on a running loading screen: the controller wakes only once it is wired.
         root.SetActive(false);
-        root.AddComponent<AudioSource>().Clip = content.Sounds.Lobby;
+        root.AddComponent<AudioSource>().Clip = sounds.Lobby;
         var controller = root.AddComponent<SceneAudioController>();
-        controller._levelManifest = content.LevelManifest;
-        controller._startAudioClip = content.Sounds.Lobby;
-        controller._aRModeAudioClip = content.Sounds.AR;
+        controller._levelManifest = levels;
+        controller._startAudioClip = sounds.Lobby;
+        controller._aRModeAudioClip = sounds.AR;
         controller.fadeInTime = FadeInSeconds;
         controller.fadeOutTime = FadeOutSeconds;
         controller._saveLoadManager = new SaveLoadManager(Path.GetDirectoryName(KeyValueStore.Current.FilePath)!);

@@ -19,7 +19,7 @@ public static class BootSceneBuilder
         save.playerData = content.PlayerData;
         save.monsterManifest = content.MonsterManifest;
         save.itensManifest = content.ItemManifest;
-        BootSceneAudio.Build(content);
+        BootSceneAudio.Build(content.LevelManifest, content.Sounds);
         SaveNotice();
         new SceneObject("FirstScene").AddComponent<FirstScene>();
     }
