@@ -20,7 +20,9 @@ public static class StartSceneBuilder
         detail.Transform.Position = new Vector3(0f, -50f, 0f);
 
         // The lobby's screens, each a canvas of its own type; the canvas manager below finds them all.
-        StartSceneEgg.Build(content);
+        var sounds = new SceneObject("LobbySounds").AddComponent<LobbySounds>();
+        sounds._effects = content.Sounds.Effects;
+        sounds._egg = StartSceneEgg.Build(content);
         StartSceneStage.Build(content);
         StartSceneLevels.Build(content);
         StartSceneTutorial.Build(content);
