@@ -5,8 +5,9 @@ namespace Vastari;
 /// <summary>The canvases screens are built on, and what fills a whole one.</summary>
 public static class UiScreens
 {
-    /// <summary>A screen canvas, landscape at 1280×720.</summary>
-    public static Canvas Screen(string name, int sortOrder = UiLayer.Base) => Ui.CreateCanvas(name, Canvas.Landscape, 0.5f, sortOrder);
+    /// <summary>A screen canvas, landscape at 1280×720; a root object unless <paramref name="parent"/> holds it.</summary>
+    public static Canvas Screen(string name, int sortOrder = UiLayer.Base, Transform? parent = null) =>
+        Ui.CreateCanvas(name, Canvas.Landscape, 0.5f, sortOrder, parent);
 
     /// <summary>A canvas that the canvas manager shows and hides by type.</summary>
     public static Canvas Managed(string name, CanvasType type, int sortOrder = UiLayer.Screen)
