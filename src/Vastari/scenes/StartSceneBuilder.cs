@@ -21,7 +21,9 @@ public static class StartSceneBuilder
         detail.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0f, 0f);
 
         // The lobby's screens, each a canvas of its own type; the canvas manager below finds them all.
-        StartSceneEgg.Build(content);
+        var sounds = new SceneObject("LobbySounds").AddComponent<LobbySounds>();
+        sounds._effects = content.Sounds.Effects;
+        sounds._egg = StartSceneEgg.Build(content);
         StartSceneStage.Build(content);
         StartSceneLevels.Build(content);
         StartSceneCollection.Build(content);

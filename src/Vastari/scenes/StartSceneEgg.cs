@@ -10,7 +10,8 @@ namespace Vastari;
 /// </summary>
 internal static class StartSceneEgg
 {
-    public static void Build(GameContent content)
+    /// <summary>Builds the screen; returns the egg's button.</summary>
+    public static Button Build(GameContent content)
     {
         var canvas = UiScreens.Managed("EggScreen", CanvasType.EggScreen);
         UiScreens.Backdrop(canvas, Palette.EggBackdrop);
@@ -87,6 +88,7 @@ internal static class StartSceneEgg
         flow._hintText = hint;
         flow._stageButton = stage;
         counter.onClick.AddListener(flow.NextEgg);
+        return egg;
     }
 
     // A crack overlay: a dark zigzag painted over the whole egg, off until its tap.
