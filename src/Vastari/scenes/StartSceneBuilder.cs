@@ -21,8 +21,11 @@ public static class StartSceneBuilder
 
         // The lobby's screens, each a canvas of its own type; the canvas manager below finds them all.
         StartSceneEgg.Build(content);
-        StartSceneStage.Build(content, holder.Transform);
+        StartSceneStage.Build(holder.Transform);
         StartSceneLevels.Build(content);
+        StartSceneInventory.Build(content);
+        StartSceneStore.Build(content);
+        StartSceneWallet.Build(content);
         StartSceneTutorial.Build(content);
 
         new SceneObject("GameController").AddComponent<GameController>()._monsterDetailCamera = detail;

@@ -4,12 +4,12 @@ using static Vastari.UiTheme;
 namespace Vastari;
 
 /// <summary>
-/// The monster stage: the favourite's name, level and element beside its model, the wallet, and the ways
+/// The monster stage: the favourite's name, level and element beside its model, and the ways
 /// to the level map ("Jogar") and the egg screen ("Ovos"). The middle stays clear for the 3D stage.
 /// </summary>
 internal static class StartSceneStage
 {
-    public static void Build(GameContent content, Transform modelHolder)
+    public static void Build(Transform modelHolder)
     {
         var canvas = UiScreens.Managed("MonsterStage", CanvasType.MonsterStage);
 
@@ -33,14 +33,6 @@ internal static class StartSceneStage
         }.AddTo(info);
         stage._modelHolder = modelHolder;
 
-        var wallet = new PanelWidget
-        {
-            Name = "Wallet", Anchor = Alignment.TopRight, At = new(-Spacing.ScreenEdge, Spacing.ScreenEdge), Size = new(420f, 64f),
-        }.AddTo(canvas);
-        new RowLayout { Padding = new Padding(12f, 0f, 0f, 0f), Spacing = 10f, ChildAlignment = Alignment.Left }.On(wallet);
-        Amount(wallet, "Coins", content.Icons.Coin, content.PlayerData.CoinAmount);
-        Amount(wallet, "Gems", content.Icons.Gem, content.PlayerData.GemAmount);
-
         var play = new ButtonWidget
         {
             Name = "PlayButton", Caption = "Jogar", Style = PrimaryButton with { Font = FontScale.Title },
@@ -53,20 +45,5 @@ internal static class StartSceneStage
             Anchor = Alignment.BottomLeft, At = new(Spacing.ScreenEdge, -Spacing.ScreenEdge), Size = new(220f, 72f),
         }.AddTo(canvas);
         eggs.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = CanvasType.EggScreen;
-    }
-
-    // An icon and the live value of a wallet variable, in the wallet's row.
-    private static void Amount(Component row, string name, Sprite? icon, IntVariable variable)
-    {
-        var group = new ElementWidget { Name = name, Size = new(190f, 56f) }.AddTo(row);
-        new IconWidget { Name = "Icon", Sprite = icon, TakesClicks = true, Anchor = Alignment.Left, Size = new(44f, 44f) }.AddTo(group);
-        var label = new TextWidget
-        {
-            Name = "Amount", Font = FontScale.Emphasis, Color = Palette.Gold,
-            Anchor = Alignment.Left, At = new(54f, 0f), Size = new(136f, 44f),
-        }.AddTo(group);
-        var shown = group.SceneObject.AddComponent<IntVariableLabel>();
-        shown._label = label;
-        shown._variable = variable;
     }
 }
