@@ -5,7 +5,7 @@ namespace Vastari;
 
 /// <summary>
 /// The bag screen: a scrolling list of tiles, one per bag entry (icon, name, count, value and description),
-/// that the keyboard walks with the list following, and beside it the pop-up with the chosen item's
+/// that the keyboard walks (the list follows the focus), and beside it the pop-up with the chosen item's
 /// details. A hint says so when the bag is empty.
 /// </summary>
 internal static class StartSceneInventory
@@ -28,7 +28,6 @@ internal static class StartSceneInventory
         RectTransform.Of(scroll.SceneObject).Fill(new Padding(12f));
         var list = scroll.Content!;
         list.SceneObject.GetComponent<VerticalLayoutGroup>()!.Padding = new Padding(4f);
-        canvas.SceneObject.AddComponent<ScrollFollowsFocus>()._scrollRect = scroll;
         var empty = new TextWidget
         {
             Name = "EmptyBag", Text = "Sua bolsa está vazia. Compre itens na Loja.", Color = Palette.TextSoft, Align = Alignment.Center,
@@ -44,13 +43,7 @@ internal static class StartSceneInventory
         manager._emptyMsg = empty.SceneObject;
         PopUp(canvas, manager);
 
-        var back = new ButtonWidget
-        {
-            Name = "BackButton", Caption = "Voltar", Style = SecondaryButton with { Font = FontScale.Control },
-            Anchor = Alignment.BottomLeft, At = new(Spacing.ScreenEdge, -Spacing.ScreenEdge), Size = new(220f, 72f),
-        }.AddTo(canvas);
-        back.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = CanvasType.MonsterStage;
-        canvas.onBack.AddListener(back.onClick.Invoke);
+        StartSceneNavigation.BackButton(canvas, CanvasType.MonsterStage);
     }
 
     // The details of the chosen item: icon, name, count, description and the value line.

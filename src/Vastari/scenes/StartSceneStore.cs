@@ -47,13 +47,7 @@ internal static class StartSceneStore
         Tab(tabs, "ItemsTab", "Itens", show: items, hide: bank);
         Tab(tabs, "BankTab", "Banco", show: bank, hide: items);
 
-        var back = new ButtonWidget
-        {
-            Name = "BackButton", Caption = "Voltar", Style = SecondaryButton with { Font = FontScale.Control },
-            Anchor = Alignment.BottomLeft, At = new(Spacing.ScreenEdge, -Spacing.ScreenEdge), Size = new(220f, 72f),
-        }.AddTo(canvas);
-        back.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = CanvasType.MonsterStage;
-        canvas.onBack.AddListener(back.onClick.Invoke);
+        StartSceneNavigation.BackButton(canvas, CanvasType.MonsterStage);
     }
 
     private static RectTransform Page(Canvas canvas, string name) =>
