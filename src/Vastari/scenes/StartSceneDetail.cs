@@ -149,8 +149,7 @@ internal static class StartSceneDetail
         button.Caption!.Rect.Fill(new Padding(16f, 0f, 110f, 0f));
         new IconWidget { Name = "Stone", Sprite = content.Icons.Stone, Anchor = Alignment.Right, At = new(-60f, 0f), Size = new(44f, 44f) }.AddTo(button);
         var count = new TextWidget { Name = "Stones", Font = FontScale.Emphasis, Anchor = Alignment.Right, At = new(-12f, 0f), Size = new(46f, 40f) }.AddTo(button);
-        var shown = button.SceneObject.AddComponent<IntVariableLabel>();
-        (shown._label, shown._variable) = (count, content.PlayerData.CardEvolveAmount);
+        count.SceneObject.AddComponent<PlayerStatsUpdate>()._intValue = content.PlayerData.CardEvolveAmount;
         new TextWidget
         {
             Name = "EvolveHint", Text = "Uma pedra de evolução por evolução.", Font = FontScale.Small, Color = Palette.TextSoft, Wrap = true,

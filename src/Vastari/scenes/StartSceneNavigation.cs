@@ -18,6 +18,8 @@ internal static class StartSceneNavigation
         new("PartyButton", "Equipe", CanvasType.MonsterParty),
         new("EggsButton", "Ovos", CanvasType.EggScreen),
         new("PlayButton", "Mapa", CanvasType.LevelSelection),
+        new("InventoryButton", "Bolsa", CanvasType.Inventory),
+        new("StoreButton", "Loja", CanvasType.Store),
     ];
 
     /// <summary>The stage's grid of screen buttons, under the wallet on the right; the map's is the primary one.</summary>
@@ -25,7 +27,7 @@ internal static class StartSceneNavigation
     {
         var grid = new ElementWidget
         {
-            Name = "Navigation", Anchor = Alignment.TopRight, At = new(-Spacing.ScreenEdge, 104f), Size = new(2f * Grid.Cell.X + Grid.Gap.X, 400f),
+            Name = "Navigation", Anchor = Alignment.TopRight, At = new(-Spacing.ScreenEdge, 144f), Size = new(2f * Grid.Cell.X + Grid.Gap.X, 400f),
         }.AddTo(stage);
         Grid.On(grid);
         foreach (var entry in Entries)
