@@ -23,7 +23,7 @@ public static class StartSceneBuilder
         var sounds = new SceneObject("LobbySounds").AddComponent<LobbySounds>();
         sounds._effects = content.Sounds.Effects;
         sounds._egg = StartSceneEgg.Build(content);
-        StartSceneStage.Build(content, holder.Transform);
+        StartSceneStage.Build(content);
         StartSceneLevels.Build(content);
         StartSceneTutorial.Build(content);
 
@@ -61,6 +61,10 @@ public static class StartSceneBuilder
         var holder = new SceneObject("MonsterController") { Tag = GameController.MonsterControllerTag };
         holder.Transform.Position = StageSpot + new Vector3(0f, 0.12f, 0f);
         holder.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0f, 0f);
+        holder.AddComponent<FavoriteModelManager>();
+        // The drag area over the model, so a sideways drag on it turns the holder.
+        var body = holder.AddComponent<BoxCollider>();
+        (body.Center, body.Size) = (new Vector3(0f, 0.9f, 0f), new Vector3(2.2f, 1.8f, 2.2f));
         holder.AddComponent<RotateMonsterOnTouch>();
         return holder;
     }
