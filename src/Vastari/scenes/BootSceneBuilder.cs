@@ -20,6 +20,7 @@ public static class BootSceneBuilder
         save.monsterManifest = content.MonsterManifest;
         save.itensManifest = content.ItemManifest;
         SaveNotice();
+        CaptureToolBuilder.Build();
         new SceneObject("FirstScene").AddComponent<FirstScene>();
     }
 
