@@ -18,7 +18,7 @@ public sealed class DesktopShareSheet : IShareSheet
 
     public void ShareFile(string path, string? text = null)
     {
-        SceneObject.Find(ObjectName)?.GetComponent<SharePanel>()?.Close();
+        foreach (var open in SceneObject.FindObjectsOfType<SharePanel>()) open.Close();
         var portrait = Screen.Height > Screen.Width;
         var reference = portrait ? Canvas.Portrait : Canvas.Landscape;
         var canvas = Ui.CreateCanvas(ObjectName, reference, 0.5f, SortOrder);

@@ -15,9 +15,13 @@ public sealed class SharePanel : Component
     internal Label status = null!;
     private string _path = "";
     private Task<CapturedImage?>? _decoding;
+    private bool _shown;
 
     /// <summary>The file offered.</summary>
     public string FilePath => _path;
+
+    /// <summary>The picture being read on a worker; the panel shows it in the first frame after it is done.</summary>
+    public Task? Decoding => _decoding;
 
     internal void Show(string path)
     {
@@ -33,8 +37,8 @@ public sealed class SharePanel : Component
 
     protected internal override void Update()
     {
-        if (_decoding is not { IsCompleted: true } done) return;
-        _decoding = null;
+        if (_shown || _decoding is not { IsCompleted: true } done) return;
+        _shown = true;
         if (done.Result is { } image) photo.Sprite = Sprite.FromPixels("SharedPhoto", image.Rgba, image.Width, image.Height);
         else status.Text = CannotShow;
     }

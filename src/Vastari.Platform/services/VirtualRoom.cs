@@ -9,10 +9,10 @@ namespace Vastari.Platform;
 /// </summary>
 public sealed class VirtualRoom : IArSession, IArRaycaster
 {
-    /// <summary>Where a session starts: by the front wall, looking over the rug towards the table.</summary>
-    public static readonly Vector2 StartGround = new(-0.3f, -1.7f);
-    public const float StartYaw = 12f;
-    public const float StartPitch = 32f;
+    /// <summary>Where a session starts: by the front wall, looking down at the rug with the window and the table behind it.</summary>
+    public static readonly Vector2 StartGround = new(0.2f, -2f);
+    public const float StartYaw = -8f;
+    public const float StartPitch = 30f;
 
     private readonly ModelDefinition _model = VirtualRoomLayout.Model();
     private readonly RoomSurface[] _surfaces;

@@ -12,7 +12,7 @@ internal static class VirtualRoomLayout
     public const float HalfWidth = 2.5f;
     public const float WallHeight = 2.6f;
 
-    private static readonly Color Wood = new(0.6f, 0.43f, 0.29f);
+    private static readonly Color Wood = new(0.55f, 0.4f, 0.28f);
     private static readonly Color DarkWood = new(0.42f, 0.29f, 0.2f);
     private static readonly Color Wall = new(0.9f, 0.86f, 0.78f);
     private static readonly Color AccentWall = new(0.62f, 0.72f, 0.64f);
@@ -47,8 +47,8 @@ internal static class VirtualRoomLayout
         Box("window-bar", new Vector3(-0.7f, 1.5f, h - 0.025f), new Vector3(0.04f, 1.1f, 0.02f), Frame);
         Box("window-rail", new Vector3(-0.7f, 1.5f, h - 0.025f), new Vector3(1.4f, 0.04f, 0.02f), Frame);
 
-        Box("rug", new Vector3(0f, 0.01f, 0.3f), new Vector3(2.2f, 0.02f, 1.5f), new Color(0.72f, 0.33f, 0.27f));
-        Box("rug-band", new Vector3(0f, 0.0105f, 0.3f), new Vector3(1.9f, 0.02f, 1.2f), new Color(0.88f, 0.68f, 0.46f));
+        Box("rug", new Vector3(0f, 0.01f, 0.3f), new Vector3(2.2f, 0.02f, 1.5f), new Color(0.6f, 0.28f, 0.25f));
+        Box("rug-band", new Vector3(0f, 0.0105f, 0.3f), new Vector3(1.9f, 0.02f, 1.2f), new Color(0.76f, 0.58f, 0.44f));
 
         var table = new Vector3(1.35f, 0f, 1.4f);
         Box("tabletop", table + new Vector3(0f, 0.725f, 0f), new Vector3(1.2f, 0.05f, 0.7f), Wood);

@@ -15,6 +15,9 @@ public sealed class CameraCapture : Component
     public Camera Camera = null!;
     private readonly List<(int Number, Task Write)> _writes = new();
 
+    /// <summary>Files being encoded and written on a worker.</summary>
+    public IEnumerable<Task> PendingWrites => _writes.Select(w => w.Write);
+
     /// <summary>The file a capture numbered <paramref name="number"/> goes to.</summary>
     public static string PathFor(int number) =>
         Path.Combine(AppPaths.DataFolder, FolderName, number.ToString(CultureInfo.InvariantCulture) + ".png");

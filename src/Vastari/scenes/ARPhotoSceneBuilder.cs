@@ -12,12 +12,12 @@ namespace Vastari;
 public static class ARPhotoSceneBuilder
 {
     /// <summary>The favourite's size against the room (its models are about 1.2 units tall).</summary>
-    public static readonly Vector3 MonsterScale = new(0.35f);
+    public static readonly Vector3 MonsterScale = new(0.45f);
 
     public static void Build()
     {
         var camera = new SceneObject("AR Camera").AddComponent<Camera>();
-        camera.FieldOfView = 60f;
+        camera.FieldOfView = 68f; // a phone camera held upright
         camera.NearClip = 0.05f;
         camera.FarClip = 50f;
         camera.Background = new Color(0.08f, 0.09f, 0.12f);

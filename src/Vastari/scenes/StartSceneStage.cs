@@ -30,6 +30,7 @@ internal static class StartSceneStage
         play.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = CanvasType.LevelSelection;
         var eggs = Button(canvas, "EggsButton", "Ovos", Alignment.BottomLeft, new Vector2(24f, -24f), new Vector2(220f, 72f), NeutralGrey, 30);
         eggs.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = CanvasType.EggScreen;
+        StartScenePhoto.Build(canvas);
     }
 
     // An icon and the live value of a wallet variable.

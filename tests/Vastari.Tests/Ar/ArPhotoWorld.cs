@@ -6,7 +6,8 @@ using Vastari.Tests.Scenes;
 namespace Vastari.Tests.Ar;
 
 /// <summary>
-/// The game booted headless with a hatched favourite, in the "ARPhoto" scene, with its own data folder.
+/// The game booted headless with a hatched favourite, gone from the stage ("Foto") through the loading screen to
+/// the "ARPhoto" scene, with its own data folder.
 /// The AR service is the host's recorder: <see cref="SurfaceAt"/> puts a tracked plane under the view.
 /// </summary>
 internal sealed class ArPhotoWorld : IDisposable
@@ -19,7 +20,10 @@ internal sealed class ArPhotoWorld : IDisposable
         Game.UntilScene("Start");
         Favorite = Game.Hatch();
         AppPaths.UseDataFolder(_dataFolder);
-        SceneLoader.Load(ARPhotoManager.SceneName);
+        Press("StageButton");
+        Press("PhotoModeButton");
+        Host.Step();
+        Assert.Equal(SceneLoader.LoadingScreenScene, Game.Scene);
         Game.UntilScene(ARPhotoManager.SceneName);
     }
 
