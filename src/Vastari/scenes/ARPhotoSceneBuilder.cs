@@ -1,6 +1,6 @@
 using System.Numerics;
 using Vastari.Platform;
-using static Vastari.BattleSceneStyle;
+using static Vastari.UiTheme;
 
 namespace Vastari;
 
@@ -14,16 +14,18 @@ public static class ARPhotoSceneBuilder
     /// <summary>The favourite's size against the room (its models are about 1.2 units tall).</summary>
     public static readonly Vector3 MonsterScale = new(0.45f);
 
+    private static readonly Vector2 CornerButton = new(200f, 90f);
+
     public static void Build()
     {
         var camera = new SceneObject("AR Camera").AddComponent<Camera>();
         camera.FieldOfView = 68f; // a phone camera held upright
         camera.NearClip = 0.05f;
         camera.FarClip = 50f;
-        camera.Background = new Color(0.08f, 0.09f, 0.12f);
+        camera.Background = ScenePalette.PhotoBackdrop;
         new SceneObject("AR Session").AddComponent<ArSession>().camera = camera;
 
-        var canvas = Ui.CreateCanvas("ARCanvas", Canvas.Portrait, 0.5f, 10);
+        var canvas = UiScreens.Portrait("ARCanvas");
         var manager = new SceneObject("ARPhotoManager");
         manager.AddComponent<ArRaycastManager>();
         var photo = manager.AddComponent<ARPhotoManager>();
@@ -31,43 +33,76 @@ public static class ARPhotoSceneBuilder
         photo.positionIndicator = Marker();
         photo.templateToPlace = Template();
         photo.canvas = canvas.SceneObject;
-        Controls(canvas, photo);
+        photo.feedbackImages = TopPanels(canvas, photo);
+        photo.clickFeedback = PlacementHint(canvas);
+        Buttons(canvas, photo);
         canvas.onBack.AddListener(photo, p => p.Exit());
     }
 
-    private static void Controls(Canvas canvas, ARPhotoManager photo)
+    // The controls help, and the placed monster's name with its gestures (shown only while placed).
+    private static SceneObject TopPanels(Canvas canvas, ARPhotoManager photo)
     {
-        var help = Panel(canvas, "HelpPanel", Alignment.Top, new Vector2(0f, 24f), new Vector2(680f, 56f));
-        Text(help, "Help", "WASD ou setas: andar · botão direito: olhar", 22, Alignment.Center, Vector2.Zero, new Vector2(660f, 50f), Alignment.Center, TextSoft);
+        var help = new PanelWidget { Name = "HelpPanel", Anchor = Alignment.Top, At = new(0f, Spacing.ScreenEdge), Size = new(680f, 56f) }.AddTo(canvas);
+        new TextWidget
+        {
+            Name = "Help", Text = "WASD ou setas: andar · botão direito: olhar", Font = FontScale.Detail, Color = Palette.TextSoft,
+            Align = Alignment.Center, Fill = new Padding(10f, 0f, 10f, 0f),
+        }.AddTo(help);
 
-        var placed = Panel(canvas, "FeedbackImages", Alignment.Top, new Vector2(0f, 96f), new Vector2(560f, 120f));
-        photo.monsterName = Text(placed, "MonsterName", "", 40, Alignment.Top, new Vector2(0f, 10f), new Vector2(520f, 54f), Alignment.Center, Gold);
-        photo.monsterName.BestFit = true;
-        Text(placed, "Gestures", "Roda: tamanho · Q/E: girar", 22, Alignment.Bottom, new Vector2(0f, -14f), new Vector2(520f, 34f), Alignment.Center, TextSoft);
-        photo.feedbackImages = placed.SceneObject;
+        var placed = new PanelWidget { Name = "FeedbackImages", Anchor = Alignment.Top, At = new(0f, 96f), Size = new(560f, 120f) }.AddTo(canvas);
+        photo.monsterName = new TextWidget
+        {
+            Name = "MonsterName", Font = FontScale.Title, Color = Palette.Gold, Align = Alignment.Center, BestFit = true,
+            Anchor = Alignment.Top, At = new(0f, 10f), Size = new(520f, 54f),
+        }.AddTo(placed);
+        new TextWidget
+        {
+            Name = "Gestures", Text = "Roda: tamanho · Q/E: girar", Font = FontScale.Detail, Color = Palette.TextSoft, Align = Alignment.Center,
+            Anchor = Alignment.Bottom, At = new(0f, -14f), Size = new(520f, 34f),
+        }.AddTo(placed);
+        return placed.SceneObject;
+    }
 
-        var hint = Panel(canvas, "ClickFeedback", Alignment.Bottom, new Vector2(0f, -200f), new Vector2(420f, 70f));
-        hint.RaycastTarget = false; // a tap on the hint places like any tap on the view
-        var hintText = Text(hint, "Text", "Toque para colocar", 30, Alignment.Center, Vector2.Zero, new Vector2(400f, 60f), Alignment.Center);
+    // "Toque para colocar", pulsing while a placement point exists; a tap on it places like any tap on the view.
+    private static SceneObject PlacementHint(Canvas canvas)
+    {
+        var hint = new PanelWidget { Name = "ClickFeedback", Style = HintPanel, Anchor = Alignment.Bottom, At = new(0f, -200f), Size = new(420f, 70f) }.AddTo(canvas);
+        hint.RaycastTarget = false;
+        var text = new TextWidget { Name = "Text", Text = "Toque para colocar", Font = FontScale.Control, Align = Alignment.Center, Fill = new Padding(0f) }.AddTo(hint);
+        var fill = hint.Transform.GetChild(0).SceneObject.GetComponent<Image>()!;
         var fade = hint.SceneObject.AddComponent<TweenAnimation>();
         fade.id = ARPhotoManager.ClickFadeId;
         fade.duration = 0.8f;
         fade.loops = -1;
         fade.yoyo = true;
-        var fill = hint.Transform.GetChild(0).SceneObject.GetComponent<Image>()!;
-        var (edgeColor, fillColor, textColor) = (hint.Color, fill.Color, hintText.Color);
+        var (edgeColor, fillColor, textColor) = (hint.Color, fill.Color, text.Color);
         fade.apply = t =>
         {
             var alpha = 1f - 0.6f * t;
             hint.Color = edgeColor with { A = edgeColor.A * alpha };
             fill.Color = fillColor with { A = fillColor.A * alpha };
-            hintText.Color = textColor with { A = textColor.A * alpha };
+            text.Color = textColor with { A = textColor.A * alpha };
         };
-        photo.clickFeedback = hint.SceneObject;
+        return hint.SceneObject;
+    }
 
-        photo.resetButton = Button(canvas, "ResetButton", "Recolocar", Alignment.BottomLeft, new Vector2(30f, -40f), new Vector2(200f, 90f), NeutralGrey, 30);
-        photo.photoButton = Button(canvas, "PhotoButton", "Foto", Alignment.Bottom, new Vector2(0f, -40f), new Vector2(220f, 110f), ActionBlue, 40);
-        photo.exitButton = Button(canvas, "ExitButton", "Sair", Alignment.BottomRight, new Vector2(-30f, -40f), new Vector2(200f, 90f), NeutralGrey, 30);
+    private static void Buttons(Canvas canvas, ARPhotoManager photo)
+    {
+        photo.resetButton = new ButtonWidget
+        {
+            Name = "ResetButton", Caption = "Recolocar", Style = SecondaryButton with { Font = FontScale.Control },
+            Anchor = Alignment.BottomLeft, At = new(Spacing.ScreenEdge, -40f), Size = CornerButton,
+        }.AddTo(canvas);
+        photo.photoButton = new ButtonWidget
+        {
+            Name = "PhotoButton", Caption = "Foto", Style = PrimaryButton with { Font = FontScale.Title },
+            Anchor = Alignment.Bottom, At = new(0f, -40f), Size = new(220f, 110f),
+        }.AddTo(canvas);
+        photo.exitButton = new ButtonWidget
+        {
+            Name = "ExitButton", Caption = "Sair", Style = SecondaryButton with { Font = FontScale.Control },
+            Anchor = Alignment.BottomRight, At = new(-Spacing.ScreenEdge, -40f), Size = CornerButton,
+        }.AddTo(canvas);
     }
 
     // A flat ring on the surface with a dot in its middle.
@@ -81,8 +116,8 @@ public static class ARPhotoSceneBuilder
             Name = "PositionIndicator",
             Parts =
             {
-                new ModelPart { Name = "ring", Shape = PrimitiveShape.Torus, Size = new Vector3(0.32f, 0.018f, 0.32f), Position = new Vector3(0f, 0.01f, 0f), Color = Color.White },
-                new ModelPart { Name = "dot", Shape = PrimitiveShape.Cylinder, Size = new Vector3(0.05f, 0.006f, 0.05f), Position = new Vector3(0f, 0.004f, 0f), Color = Gold },
+                new ModelPart { Name = "ring", Shape = PrimitiveShape.Torus, Size = new Vector3(0.32f, 0.018f, 0.32f), Position = new Vector3(0f, 0.01f, 0f), Color = ScenePalette.PlacementRing },
+                new ModelPart { Name = "dot", Shape = PrimitiveShape.Cylinder, Size = new Vector3(0.05f, 0.006f, 0.05f), Position = new Vector3(0f, 0.004f, 0f), Color = ScenePalette.PlacementDot },
             },
         });
         marker.SetActive(false);
