@@ -107,8 +107,10 @@ public sealed class ArPlacementTests
         Assert.True(w.Host.Get("PositionIndicator").ActiveSelf);
     }
 
-    [Fact]
-    public void Leaving_turns_landscape_right_before_the_loading_screen_and_the_lobby_are_built()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Leaving_turns_landscape_right_before_the_loading_screen_and_the_lobby_are_built(bool byButton)
     {
         using var w = ArPhotoWorld.Start();
         var seen = new List<(string Scene, ScreenOrientation Orientation, bool Wide)>();
@@ -116,7 +118,8 @@ public sealed class ArPlacementTests
         SceneManager.SceneLoaded += Note;
         try
         {
-            w.Press("ExitButton");
+            if (byButton) w.Press("ExitButton");
+            else w.Host.PressKey(UiKey.Escape);
             w.Game.UntilScene("Start");
         }
         finally { SceneManager.SceneLoaded -= Note; }
