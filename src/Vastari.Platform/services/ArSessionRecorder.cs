@@ -6,14 +6,7 @@ public sealed class ArSessionRecorder : IArSession
     /// <summary>The camera of the running session; null when none runs.</summary>
     public Camera? Camera { get; private set; }
 
-    /// <summary>Sessions begun so far.</summary>
-    public int Sessions { get; private set; }
-
-    public void Begin(Camera camera)
-    {
-        Camera = camera;
-        Sessions++;
-    }
+    public void Begin(Camera camera) => Camera = camera;
 
     public void End() => Camera = null;
 }

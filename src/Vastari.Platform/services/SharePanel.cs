@@ -17,9 +17,6 @@ public sealed class SharePanel : Component
     private Task<CapturedImage?>? _decoding;
     private bool _shown;
 
-    /// <summary>The file offered.</summary>
-    public string FilePath => _path;
-
     /// <summary>The picture being read on a worker; the panel shows it in the first frame after it is done.</summary>
     public Task? Decoding => _decoding;
 
@@ -34,6 +31,8 @@ public sealed class SharePanel : Component
     public void ShowInFolder() => Report(SystemOpener.Run(SystemOpener.ShowInFolder(SystemOpener.Current, _path)));
 
     public void Close() => SceneObject.Destroy(SceneObject);
+
+    protected internal override void OnDestroy() => photo.Sprite?.Release();
 
     protected internal override void Update()
     {

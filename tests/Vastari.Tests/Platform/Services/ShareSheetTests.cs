@@ -63,14 +63,19 @@ public sealed class ShareSheetTests : IDisposable
         Assert.True(_host.Click("CloseButton"));
         _host.Step();
         Assert.Null(SceneObject.Find(DesktopShareSheet.ObjectName));
+        Assert.True(photo.Sprite.IsReleased, "the photo's texture is freed with the panel");
     }
 
     [Fact]
-    public void A_file_that_cannot_be_read_says_so_on_the_panel()
+    public void A_file_that_cannot_be_read_says_so_on_the_panel_and_esc_closes_it()
     {
         new DesktopShareSheet().ShareFile(Path.Combine(_folder, "missing.png"));
         AwaitPicture();
         Assert.Equal(SharePanel.CannotShow, _host.ReadLabel("Status"));
         Assert.Null(_host.Get("Photo").GetComponent<Image>()!.Sprite);
+
+        _host.PressKey(UiKey.Escape);
+        _host.Step();
+        Assert.Null(SceneObject.Find(DesktopShareSheet.ObjectName));
     }
 }
