@@ -14,6 +14,8 @@ internal static class StartSceneNavigation
     /// <summary>The stage's ways out, in grid order (two to a row); a new lobby screen adds its entry here.</summary>
     public static readonly IReadOnlyList<NavigationEntry> Entries =
     [
+        new("CollectionButton", "Coleção", CanvasType.MonsterCollection),
+        new("PartyButton", "Equipe", CanvasType.MonsterParty),
         new("EggsButton", "Ovos", CanvasType.EggScreen),
         new("PlayButton", "Mapa", CanvasType.LevelSelection),
         new("PhotoModeButton", "Foto", CanvasType.none, ARPhotoManager.SceneName),
@@ -39,14 +41,17 @@ internal static class StartSceneNavigation
         }
     }
 
-    /// <summary>"Voltar" in the bottom-left corner, to <paramref name="screen"/>; Esc presses it while it is usable.</summary>
-    public static Button BackButton(Canvas canvas, CanvasType screen)
+    /// <summary>
+    /// "Voltar" in the bottom-left corner of <paramref name="canvas"/> (under <paramref name="parent"/>, which covers
+    /// it, when given), to <paramref name="screen"/>; Esc presses it while it is usable.
+    /// </summary>
+    public static Button BackButton(Canvas canvas, CanvasType screen, Component? parent = null)
     {
         var back = new ButtonWidget
         {
             Name = "BackButton", Caption = "Voltar", Style = SecondaryButton with { Font = FontScale.Control },
             Anchor = Alignment.BottomLeft, At = new(Spacing.ScreenEdge, -Spacing.ScreenEdge), Size = new(220f, 72f),
-        }.AddTo(canvas);
+        }.AddTo(parent ?? canvas);
         back.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = screen;
         canvas.onBack.AddListener(() => { if (back.IsInteractable) back.onClick.Invoke(); });
         return back;

@@ -12,6 +12,8 @@ public static class ScenePalette
 
     public static readonly Color Grass = new(0.42f, 0.66f, 0.33f);
     public static readonly Color Sand = new(0.83f, 0.74f, 0.55f);
+    public static readonly Color StageLamp = new(1f, 0.86f, 0.4f);
+    public static readonly Color StageLampAlt = new(0.55f, 0.8f, 1f);
     public static readonly Color PlayerPad = new(0.35f, 0.55f, 0.9f);
     public static readonly Color EnemyPad = new(0.88f, 0.4f, 0.36f);
     public static readonly Color NearHills = new(0.33f, 0.55f, 0.3f);
