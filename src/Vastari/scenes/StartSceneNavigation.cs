@@ -20,6 +20,7 @@ internal static class StartSceneNavigation
         new("PlayButton", "Mapa", CanvasType.LevelSelection),
         new("InventoryButton", "Bolsa", CanvasType.Inventory),
         new("StoreButton", "Loja", CanvasType.Store),
+        new("PhotoModeButton", "Foto", CanvasType.none, ARPhotoManager.SceneName),
     ];
 
     /// <summary>The stage's grid of screen buttons, under the wallet on the right; the map's is the primary one.</summary>
@@ -37,7 +38,8 @@ internal static class StartSceneNavigation
                 Name = entry.Name, Caption = entry.Caption, Size = Grid.Cell,
                 Style = (entry.Screen == CanvasType.LevelSelection ? PrimaryButton : SecondaryButton) with { Font = FontScale.Emphasis },
             }.AddTo(grid);
-            button.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = entry.Screen;
+            if (entry.Scene is { } scene) button.onClick.AddListener(() => SceneLoader.Load(scene));
+            else button.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = entry.Screen;
         }
     }
 
