@@ -5,9 +5,10 @@ namespace Vastari.Platform;
 
 /// <summary>
 /// The player's progress: typed values by string key in one SQLite file (<see cref="FileName"/>) in the
-/// data folder. Every set is written through at once as its own durable transaction; reads come from
-/// memory. A wrong-typed value reads as the caller's default; a failed write keeps the value for this run
-/// and is retried with the next set. Main thread only.
+/// data folder. Every set is written through at once as its own durable transaction, or, inside a
+/// <see cref="Batch"/>, with the batch's other sets in one; reads come from memory. A wrong-typed value
+/// reads as the caller's default; a failed write keeps the value for this run and is retried with the
+/// next set. Main thread only.
 /// </summary>
 public sealed class KeyValueStore : IDisposable
 {
@@ -20,6 +21,7 @@ public sealed class KeyValueStore : IDisposable
     private readonly Dictionary<string, StoreValue?> _pending = new(StringComparer.Ordinal);
     private readonly SaveDatabase? _database;
     private bool _writesFailing;
+    private int _batchDepth;
 
     private KeyValueStore(string path, OpenedStore opened)
     {
@@ -84,6 +86,10 @@ public sealed class KeyValueStore : IDisposable
         var path = Path.Combine(full, FileName);
         return new KeyValueStore(path, StoreOpener.Open(path));
     }
+
+    /// <summary>Every key with its kind and value as invariant text, for tools that compare whole stored states.</summary>
+    public SortedDictionary<string, string> ValuesAsText() =>
+        new(_values.ToDictionary(p => p.Key, p => p.Value.AsText()), StringComparer.Ordinal);
 
     /// <summary>True when a value of any type is stored under the key.</summary>
     public bool HasKey(string key) => _values.ContainsKey(key);
@@ -161,6 +167,27 @@ public sealed class KeyValueStore : IDisposable
     public void SetRecord<T>(string key, T value, JsonTypeInfo<T> typeInfo) =>
         Write(key, new StoreValue(StoreValueKind.Json, JsonSerializer.Serialize(value, typeInfo)));
 
+    /// <summary>
+    /// Starts storing a group of changes as one: everything set until the returned batch is disposed (the
+    /// outermost one, when batches nest) is written in a single transaction, so a crash leaves all of the
+    /// group or none of it. Use it for every change that spans several keys:
+    /// <code>using (KeyValueStore.Current.Batch()) { store.SetInt(...); store.SetRecord(...); }</code>
+    /// </summary>
+    public StoreBatch Batch()
+    {
+        _batchDepth++;
+        return new StoreBatch(this);
+    }
+
+    /// <summary>True while a <see cref="Batch"/> is open: sets are held until it ends.</summary>
+    public bool InBatch => _batchDepth > 0;
+
+    internal void EndBatch()
+    {
+        if (--_batchDepth > 0 || _pending.Count == 0) return;
+        Flush(string.Join(", ", _pending.Keys));
+    }
+
     /// <summary>Removes the key and its value, if any.</summary>
     public void DeleteKey(string key)
     {
@@ -170,9 +197,14 @@ public sealed class KeyValueStore : IDisposable
         Flush(key);
     }
 
-    /// <summary>Closes the file (everything is already stored) and releases the folder for another run.</summary>
+    /// <summary>Closes the file (a batch still open is stored first) and releases the folder for another run.</summary>
     public void Dispose()
     {
+        if (_batchDepth > 0)
+        {
+            _batchDepth = 0;
+            if (_pending.Count > 0) Flush(string.Join(", ", _pending.Keys));
+        }
         _database?.Dispose();
         if (ReferenceEquals(_current, this)) _current = null;
     }
@@ -205,6 +237,7 @@ public sealed class KeyValueStore : IDisposable
 
     private void Flush(string key)
     {
+        if (_batchDepth > 0) return;
         // Everything not yet stored goes in one transaction, so the first set after a full disk clears
         // stores every current value, not only the latest.
         var failure = _database is null ? "the data folder cannot be written" : _database.Write(_pending);
