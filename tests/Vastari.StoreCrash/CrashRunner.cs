@@ -18,11 +18,11 @@ public static class CrashRunner
         string? problem = null, detail = null, winUnderWay = null;
         while (ReadLine(child, hang.Token) is { } line)
         {
-            if (line.StartsWith("ack ", StringComparison.Ordinal))
+            if (line.StartsWith("ack ", StringComparison.Ordinal) && IsWhole(mode, line))
             {
                 var parts = line.Split(' ', 3);
                 lastAck = int.Parse(parts[1]);
-                detail = parts.Length > 2 ? parts[2] : null;
+                detail = parts.Length > 2 ? parts[2][..^(WinChild.AckEnd.Length + 1)] : null;
                 winUnderWay = null;
                 acks++;
             }
@@ -44,6 +44,9 @@ public static class CrashRunner
         child.WaitForExit();
         return new KillOutcome(lastAck, killed, child.ExitCode, problem, detail, winUnderWay);
     }
+
+    // The win child's long "ack" line may be cut by the kill; the store children's short ones cannot be.
+    private static bool IsWhole(CrashMode mode, string line) => mode != CrashMode.Win || line.EndsWith(" " + WinChild.AckEnd, StringComparison.Ordinal);
 
     private static string? ReadLine(System.Diagnostics.Process child, CancellationToken hang)
     {

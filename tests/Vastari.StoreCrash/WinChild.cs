@@ -7,7 +7,7 @@ namespace Vastari.StoreCrash;
 /// The real game, headless, as the crash child of <see cref="CrashMode.Win"/>: <see cref="Setup"/> hatches a
 /// strong party into a new data folder; <see cref="Run"/> boots the game on it and wins battle after battle
 /// (the next level to open, else a replay of level 1), saying "win ID first|replay" inside each win hook and
-/// "ack N STATE" once its reward is paid, with the stored win keys as JSON.
+/// "ack N STATE end" once its reward is paid, with the stored win keys as JSON.
 /// </summary>
 internal static class WinChild
 {
@@ -16,6 +16,9 @@ internal static class WinChild
     // Coarse frames: the battle's timed presentation passes in few steps.
     private const float FrameDelta = 1f / 15f;
     private const int FramesAfterWin = 5;
+
+    /// <summary>Ends an "ack" line: a line the kill cut short lacks it and acknowledges nothing.</summary>
+    public const string AckEnd = "end";
 
     public static int Setup(string folder)
     {
@@ -49,7 +52,7 @@ internal static class WinChild
             if (pilot.Ended == BattleState.WON)
             {
                 game.Host.Step(FramesAfterWin);
-                output.WriteLine($"ack {wins++} {WinState.ToJson(WinState.Read(KeyValueStore.Current))}");
+                output.WriteLine($"ack {wins++} {WinState.ToJson(WinState.Read(KeyValueStore.Current))} {AckEnd}");
             }
             SceneLoader.Load(FirstScene.StartScene);
             game.Until(() => SceneManager.ActiveSceneName == FirstScene.StartScene);

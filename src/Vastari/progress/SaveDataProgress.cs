@@ -6,11 +6,13 @@ public sealed partial class SaveData
 {
     /// <summary>
     /// Keeps a hatched monster when an egg is left to spend: the egg count drops, the monster joins the
-    /// collection, the first becomes the favourite and the first three join the party.
+    /// collection, the first becomes the favourite and the first three join the party. Everything it stores
+    /// is one batch.
     /// </summary>
     public void GotNewMonster(Monster _monster)
     {
         if (playerData.EggAmount <= 0) return;
+        using var batch = Store.Batch();
         playerData.EggAmount -= 1;
         Store.SetInt(SaveKeys.EggAmount, playerData.EggAmount);
         _monstersCollection.Add(_monster);

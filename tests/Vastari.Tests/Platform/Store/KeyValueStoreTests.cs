@@ -147,4 +147,28 @@ public sealed class KeyValueStoreTests
         using var reopened = KeyValueStore.Open(folder.Path);
         Assert.Equal(10, reopened.GetInt("CoinAmount"));
     }
+
+    [Fact]
+    public void Sets_in_a_batch_reach_the_file_together_when_the_outermost_batch_ends()
+    {
+        using var folder = new StoreFolder();
+        using var store = KeyValueStore.Open(folder.Path);
+        store.SetInt("CoinAmount", 1);
+        var before = OnDisk.Values(folder.StoreFile);
+
+        using (store.Batch())
+        {
+            store.SetInt("CoinAmount", 2);
+            using (store.Batch()) store.SetRecord("FavoriteMonster", _party[0], StoreTestJson.Default.TestMonster);
+            store.DeleteKey("Nothing");
+            Assert.Equal(2, store.GetInt("CoinAmount"));
+            Assert.True(store.InBatch);
+            Assert.Equal(before, OnDisk.Values(folder.StoreFile));
+        }
+
+        Assert.False(store.InBatch);
+        var after = OnDisk.Values(folder.StoreFile);
+        Assert.Equal("int 2", after["CoinAmount"]);
+        Assert.StartsWith("json {", after["FavoriteMonster"]);
+    }
 }
