@@ -20,6 +20,7 @@ public sealed class KeyValueStore : IDisposable
     private readonly Dictionary<string, StoreValue> _values;
     private readonly Dictionary<string, StoreValue?> _pending = new(StringComparer.Ordinal);
     private readonly SaveDatabase? _database;
+    private readonly HashSet<string> _unreadableReported = new(StringComparer.Ordinal);
     private bool _writesFailing;
     private int _batchDepth;
 
@@ -158,7 +159,7 @@ public sealed class KeyValueStore : IDisposable
         }
         catch (JsonException e)
         {
-            Log.Warning($"Saved value \"{key}\" does not match {typeof(T).Name} ({e.Message}); using the default, the stored value is kept.");
+            ReportUnreadable(key, $"does not match {typeof(T).Name} ({e.Message})");
             return defaultValue;
         }
     }
@@ -215,9 +216,20 @@ public sealed class KeyValueStore : IDisposable
     private T WrongType<T>(string key, StoreValue found, string expected, T defaultValue)
     {
         // A missing key is the normal first-launch case: no warning.
-        if (_values.ContainsKey(key))
-            Log.Warning($"Saved value \"{key}\" is {found.Describe()}, not {expected}; using the default, the stored value is kept.");
+        if (_values.ContainsKey(key)) ReportUnreadable(key, $"is {found.Describe()}, not {expected}");
         return defaultValue;
+    }
+
+    // Once per key and run: the player is told, the log says what was found, the file keeps the value.
+    private void ReportUnreadable(string key, string what)
+    {
+        var detail = $"saved value \"{key}\" {what}; using the default, the stored value is kept";
+        if (!_unreadableReported.Add(key))
+        {
+            Log.Warning(char.ToUpperInvariant(detail[0]) + detail[1..] + ".");
+            return;
+        }
+        StoreEvents.Report(new StoreProblem(StoreProblemKind.Unreadable, FilePath, detail));
     }
 
     private static float? AsFloat(object? raw) => raw switch
@@ -248,9 +260,11 @@ public sealed class KeyValueStore : IDisposable
             _pending.Clear();
             return;
         }
-        Log.Warning($"Could not store \"{key}\" ({failure}); the value is kept for this run and retried with the next set.");
+        // A folder that cannot be written stores nothing this run: no retry to promise.
+        var readOnly = _database is null;
+        Log.Warning($"Could not store \"{key}\" ({failure}); " + (readOnly ? "nothing is stored this run." : "the value is kept for this run and retried with the next set."));
         if (_writesFailing) return;
         _writesFailing = true;
-        StoreEvents.Report(new StoreProblem(StoreProblemKind.WriteFailed, FilePath, failure));
+        StoreEvents.Report(new StoreProblem(readOnly ? StoreProblemKind.ReadOnly : StoreProblemKind.WriteFailed, FilePath, failure));
     }
 }

@@ -95,7 +95,7 @@ public sealed class KeyValueStoreTests
     [InlineData("record that no longer matches its type", "'json'", "'{\"baseID\":\"fire\"}'", "record")]
     [InlineData("record that is not JSON", "'json'", "'{baseID:'", "record")]
     [InlineData("kind this version does not know", "'monster'", "1", "int")]
-    public void A_wrong_type_reads_as_the_default_warns_with_the_key_and_stays_stored(string _, string kind, string value, string read)
+    public void A_wrong_type_reads_as_the_default_tells_the_player_once_and_stays_stored(string _, string kind, string value, string read)
     {
         using var folder = new StoreFolder();
         KeyValueStore.Open(folder.Path).Dispose();
@@ -116,10 +116,11 @@ public sealed class KeyValueStoreTests
             object expected = read switch { "int" => 5, "volume" => 0.3f, "bool" => true, "string" => "fallback", _ => _party[0] };
             Assert.Equal(expected, got);
             Assert.True(store.HasKey("Planted"));
-            Assert.Contains(Log.History, e => e.Level == LogLevel.Warning && e.Message.Contains("\"Planted\""));
+            Assert.Contains(Log.History, e => e.Level >= LogLevel.Warning && e.Message.Contains("\"Planted\""));
         }
         Assert.Equal(before, StoreFolder.Sql(folder.StoreFile, "SELECT quote(kind) || quote(value) FROM entries WHERE key = 'Planted'"));
-        Assert.Empty(folder.Problems);
+        var told = Assert.Single(folder.Problems);
+        Assert.Equal((StoreProblemKind.Unreadable, StoreProblem.UnreadableMessage), (told.Kind, told.PlayerMessage));
     }
 
     [Fact]
