@@ -220,8 +220,11 @@ public sealed class KeyValueStore : IDisposable
         return defaultValue;
     }
 
-    // Once per key and run: the player is told, the log says what was found, the file keeps the value.
-    private void ReportUnreadable(string key, string what)
+    /// <summary>
+    /// Tells the player (once per key and run) that the value stored under <paramref name="key"/> cannot be
+    /// used (<paramref name="what"/> says why, for the log); the stored value stays as it is.
+    /// </summary>
+    public void ReportUnreadable(string key, string what)
     {
         var detail = $"saved value \"{key}\" {what}; using the default, the stored value is kept";
         if (!_unreadableReported.Add(key))

@@ -70,7 +70,7 @@ public sealed partial class SaveData : PersistentSingleton<SaveData>
     public void AddMonsterToParty(Monster _monster)
     {
         _party.Add(_monster);
-        StoreMonsters(SaveKeys.MonstersParty, _party);
+        StoreMonsters(SaveKeys.MonstersParty, _party, changed: true);
     }
 
     private void StoreFavorite()
@@ -79,6 +79,4 @@ public sealed partial class SaveData : PersistentSingleton<SaveData>
         else Store.SetRecord(SaveKeys.FavoriteMonster, SavedMonster.From(_favoriteMonster), ProgressJson.Default.SavedMonster);
     }
 
-    private static void StoreMonsters(string key, List<Monster> monsters) =>
-        Store.SetRecord(key, monsters.Select(m => (SavedMonster?)SavedMonster.From(m)).ToList(), ProgressJson.Default.ListSavedMonster);
 }

@@ -18,7 +18,7 @@ public sealed partial class SaveData
         _monstersCollection.Add(_monster);
         Services.CustomEventAnalytics.CustomEvent("New_Monster" + _monster.Base.Name);
         _monster.baseID = monsterManifest.GetMyID(_monster.Base);
-        StoreMonsters(SaveKeys.MonstersCollection, _monstersCollection);
+        StoreMonsters(SaveKeys.MonstersCollection, _monstersCollection, changed: true);
         if (_monstersCollection.Count == 1) ChangeFavoriteMonster(_monster, true);
         if (_monstersCollection.Count <= 3) AddMonsterToParty(_monster);
     }
@@ -88,12 +88,7 @@ public sealed partial class SaveData
 
     private void Gain(Monster monster, int exp)
     {
-        monster.Exp += exp;
-        while (monster.Exp >= monster.ExpNextLevel)
-        {
-            monster.Level++;
-            monster.UpdateExpInfo();
-        }
+        monster.GainExp(exp);
         SweepCollection(monster);
     }
 
