@@ -3,6 +3,7 @@ using Raylib_cs;
 using Vastari.Desktop.Devices;
 using Vastari.Desktop.Render;
 using Vastari.Desktop.Scripting;
+using Vastari.Desktop.Stats;
 using Vastari.Desktop.Text;
 using Vastari.Desktop.UiDrawing;
 using Vastari.Platform;
@@ -21,6 +22,7 @@ internal sealed class RaylibBackend : IBackend
     private readonly RaylibInput _input = new();
     private readonly Stopwatch _clock = new();
     private readonly ScriptRunner? _script;
+    private readonly FrameStatistics? _stats;
     private readonly List<string> _screenshotRequests = new();
     private readonly List<Task> _writes = new();
     private FontLibrary? _fonts;
@@ -37,9 +39,10 @@ internal sealed class RaylibBackend : IBackend
     {
         _options = options;
         if (script != null) _script = new ScriptRunner(script, _screenshotRequests.Add);
+        if (options.FrameStats != null) _stats = new FrameStatistics(options.FrameStats, InputReadiness.TakesInput);
     }
 
-    /// <summary>The program's exit status: 0, or <see cref="ScriptRunner.ScriptFailed"/>, or 1 when a screenshot could not be written.</summary>
+    /// <summary>The program's exit status: 0, or <see cref="ScriptRunner.ScriptFailed"/>, or 1 when a screenshot or the frame statistics could not be written.</summary>
     public int ExitCode => _script?.ExitCode is > 0 ? _script.ExitCode : _writeFailed ? 1 : 0;
 
     /// <summary>Triangles of model parts in the last frame.</summary>
@@ -52,6 +55,7 @@ internal sealed class RaylibBackend : IBackend
         // Asking fontconfig takes a process start; it runs while the window opens.
         var fontFile = Task.Run(() => FontLocator.Find(_options.Font));
         _window.Open(_options.VSync);
+        if (_stats != null && !GlDrawCounter.Install()) Log.Warning("Draw calls cannot be counted with this raylib build; the frame statistics show 0.");
         _fonts = new FontLibrary(fontFile.Result);
         _scene = new SceneRenderer(_fonts);
         _targets = new TargetTextures();
@@ -86,6 +90,7 @@ internal sealed class RaylibBackend : IBackend
     {
         _scene!.ResetCounters();
         _targets!.Collect();
+        _sprites!.Collect();
         foreach (var camera in Camera.Active)
             if (camera.TargetTexture != null) RenderCameraNow(camera);
         Raylib.BeginDrawing();
@@ -105,6 +110,7 @@ internal sealed class RaylibBackend : IBackend
         try { Task.WaitAll(_writes); }
         catch (AggregateException) { _writeFailed = true; }
         Present();
+        if (_stats != null && !_stats.TryWrite()) _writeFailed = true;
         Log.Info($"{_framesDrawn} frames; peak memory {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB.");
         FrameCapture.Device = FrameCapture.HeadlessDevice;
         ModelPortraits.Reset();
@@ -143,10 +149,11 @@ internal sealed class RaylibBackend : IBackend
         if (!_frameOpen) return;
         Raylib.EndDrawing();
         _frameOpen = false;
+        _stats?.FramePresented(_ui!.QuadsDrawn, _ui.TextsDrawn);
         if (_presentedOnce) return;
         _presentedOnce = true;
         var seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
-        Log.Info($"First frame presented {seconds:0.000} s after the process started.");
+        Log.Info(FormattableString.Invariant($"First frame presented {seconds:0.000} s after the process started."));
     }
 
     private void DrawScreenCameras()
