@@ -88,7 +88,7 @@ internal sealed class RaylibBackend : IBackend
 
     public void Draw(GameHost host)
     {
-        _scene!.ResetCounters();
+        _scene!.NextFrame();
         _targets!.Collect();
         foreach (var camera in Camera.Active)
             if (camera.TargetTexture != null) RenderCameraNow(camera);
