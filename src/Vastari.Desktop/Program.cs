@@ -1,10 +1,12 @@
 using Vastari.Desktop;
 using Vastari.Desktop.Audio;
 using Vastari.Desktop.Demo;
+using Vastari.Desktop.Purchases;
 using Vastari.Desktop.Scripting;
 using Vastari;
 using Vastari.Platform;
 
+GameCulture.Apply();
 var options = DesktopOptions.Parse(args, Console.Out, Console.Error, out var exitCode);
 if (options == null) return exitCode;
 if (options.CheckContent) return ContentCheck.Run(Console.Out);
@@ -28,7 +30,9 @@ var launch = options.Demo ? null
     : options.Battle is { } level ? BattleSceneSandbox.LoadInBackground(level)
     : GameBoot.LoadInBackground();
 var backend = new RaylibBackend(options, script);
-using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, RaylibAudioDevice.Open()))
+var audio = RaylibAudioDevice.Open();
+if (options.RecordAudio is { } wav) audio = new RecordingAudioDevice(audio, wav);
+using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, audio))
 {
     if (launch == null)
     {
@@ -38,7 +42,11 @@ using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, R
         return backend.ExitCode;
     }
     // The sandbox writes nothing into the data folder, analytics included.
-    if (options.Battle == null) Services.UseDesktop();
+    if (options.Battle == null)
+    {
+        Services.UseDesktop();
+        Services.Purchases = new SandboxPurchaseService(product => launch.Run?.Content.GemPacks.FirstOrDefault(p => p.Product == product)?.AndroidPrice);
+    }
     using (launch)
     {
         launch.Show(host);

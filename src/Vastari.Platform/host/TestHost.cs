@@ -11,7 +11,7 @@ public sealed class TestHost : IDisposable
     private TestHost(int seed, float frameDelta)
     {
         _backend = new HeadlessBackend(frameDelta);
-        Host = new GameHost(_backend, seed);
+        Host = new GameHost(_backend, seed, Audio);
         Recorders = Services.UseRecorders();
     }
 
@@ -19,6 +19,9 @@ public sealed class TestHost : IDisposable
     public static TestHost Start(int seed = 1, float frameDelta = 1f / 60f) => new(seed, frameDelta);
 
     public GameHost Host { get; }
+
+    /// <summary>The host's audio device: what was played, and what plays now.</summary>
+    public AudioRecorder Audio { get; } = new();
 
     /// <summary>The outside services of this test, each a fresh recorder.</summary>
     public ServiceRecorders Recorders { get; }

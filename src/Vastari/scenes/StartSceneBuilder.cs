@@ -18,10 +18,20 @@ public static class StartSceneBuilder
         var holder = Stage();
         var detail = new SceneObject("MonsterDetailCamera");
         detail.Transform.Position = new Vector3(0f, -50f, 0f);
+        detail.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0f, 0f);
 
-        StartSceneEgg.Build(content);
-        StartSceneStage.Build(content, holder.Transform);
+        // The lobby's screens, each a canvas of its own type; the canvas manager below finds them all.
+        var sounds = new SceneObject("LobbySounds").AddComponent<LobbySounds>();
+        sounds._effects = content.Sounds.Effects;
+        sounds._egg = StartSceneEgg.Build(content);
+        StartSceneStage.Build();
         StartSceneLevels.Build(content);
+        StartSceneCollection.Build(content);
+        StartSceneDetail.Build(content, detail);
+        StartSceneParty.Build(content);
+        StartSceneInventory.Build(content);
+        StartSceneStore.Build(content);
+        StartSceneWallet.Build(content);
         StartSceneTutorial.Build(content);
 
         new SceneObject("GameController").AddComponent<GameController>()._monsterDetailCamera = detail;
@@ -37,28 +47,52 @@ public static class StartSceneBuilder
         camera.Transform.Position = new Vector3(0f, 1.5f, -4.2f);
         camera.Transform.LookAt(new Vector3(0f, 0.85f, 0f));
         camera.FieldOfView = 42f;
-        camera.Background = new Color(0.5f, 0.72f, 0.92f);
+        camera.Background = ScenePalette.LobbySky;
 
         var light = new SceneObject("Main Light").AddComponent<Light>();
         light.Transform.LookAt(new Vector3(0.4f, -1f, 0.5f));
         light.Intensity = 1.05f;
         light.ShadowStrength = 0.5f;
-        RenderSettings.AmbientColor = new Color(0.45f, 0.48f, 0.55f);
+        RenderSettings.AmbientColor = ScenePalette.Ambient;
 
         new SceneObject("StageFloor").AddComponent<ModelRenderer>().SetModel(new ModelDefinition
         {
             Name = "StageFloor",
             Parts =
             {
-                new ModelPart { Name = "grass", Shape = PrimitiveShape.Box, Size = new Vector3(30f, 0.2f, 30f), Position = new Vector3(0f, -0.1f, 8f), Color = new Color(0.42f, 0.66f, 0.33f) },
-                new ModelPart { Name = "stage", Shape = PrimitiveShape.Cylinder, Size = new Vector3(3f, 0.12f, 3f), Position = new Vector3(0f, 0.06f, 0f), Color = new Color(0.83f, 0.74f, 0.55f) },
+                new ModelPart { Name = "grass", Shape = PrimitiveShape.Box, Size = new Vector3(30f, 0.2f, 30f), Position = new Vector3(0f, -0.1f, 8f), Color = ScenePalette.Grass },
+                new ModelPart { Name = "stage", Shape = PrimitiveShape.Cylinder, Size = new Vector3(3f, 0.12f, 3f), Position = new Vector3(0f, 0.06f, 0f), Color = ScenePalette.Sand },
             },
         });
+
+        StageLamps();
 
         var holder = new SceneObject("MonsterController") { Tag = GameController.MonsterControllerTag };
         holder.Transform.Position = StageSpot + new Vector3(0f, 0.12f, 0f);
         holder.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0f, 0f);
+        holder.AddComponent<FavoriteModelManager>();
+        // The drag area over the model, so a sideways drag on it turns the holder.
+        var body = holder.AddComponent<BoxCollider>();
+        (body.Center, body.Size) = (new Vector3(0f, 0.9f, 0f), new Vector3(2.2f, 1.8f, 2.2f));
         holder.AddComponent<RotateMonsterOnTouch>();
         return holder;
+    }
+
+    // Lamps round the stage's rim, slowly turning, so the stage reads as one even when nothing else moves.
+    private static void StageLamps()
+    {
+        var lamps = new ModelDefinition { Name = "StageLamps", ShadowRadius = 0f };
+        for (var i = 0; i < 12; i++)
+        {
+            var angle = i * MathF.Tau / 12f;
+            lamps.Parts.Add(new ModelPart
+            {
+                Name = "lamp" + i, Shape = PrimitiveShape.Sphere, Size = new Vector3(0.12f), Color = i % 2 == 0 ? ScenePalette.StageLamp : ScenePalette.StageLampAlt,
+                Position = new Vector3(1.38f * MathF.Cos(angle), 0.14f, 1.38f * MathF.Sin(angle)),
+            });
+        }
+        var turning = new SceneObject("StageLamps");
+        turning.AddComponent<ModelRenderer>().SetModel(lamps);
+        turning.AddComponent<Turntable>().speed = 0.25f;
     }
 }

@@ -1,47 +1,59 @@
-using System.Numerics;
 using Vastari.Platform;
-using static Vastari.BattleSceneStyle;
+using static Vastari.UiTheme;
 
 namespace Vastari;
 
 /// <summary>
-/// The monster stage: the favourite's name, level and element beside its model, the wallet, and the ways
-/// to the level map ("Jogar") and the egg screen ("Ovos"). The middle stays clear for the 3D stage.
+/// The monster stage: the favourite's name, level and element beside its model, and the grid of ways
+/// to the other lobby screens. The middle stays clear for the 3D stage.
 /// </summary>
 internal static class StartSceneStage
 {
-    public static void Build(GameContent content, Transform modelHolder)
+    public static void Build()
     {
-        var canvas = Managed("MonsterStage", CanvasType.MonsterStage);
+        var canvas = UiScreens.Managed("MonsterStage", CanvasType.MonsterStage);
 
-        var info = Panel(canvas, "FavoritePanel", Alignment.TopLeft, new Vector2(24f, 24f), new Vector2(360f, 160f));
-        var stage = canvas.SceneObject.AddComponent<MonsterStageInfo>();
-        stage._nameText = Text(info, "Name", "", 36, Alignment.TopLeft, new Vector2(20f, 14f), new Vector2(320f, 46f), color: Gold);
-        stage._nameText.BestFit = true;
-        stage._levelText = Text(info, "Level", "", 26, Alignment.TopLeft, new Vector2(20f, 66f), new Vector2(320f, 34f));
-        stage._typeText = Text(info, "Element", "", 24, Alignment.TopLeft, new Vector2(20f, 106f), new Vector2(320f, 32f), color: TextSoft);
-        stage._modelHolder = modelHolder;
+        var info = new PanelWidget
+        {
+            Name = "FavoritePanel", Anchor = Alignment.TopLeft, At = new(Spacing.ScreenEdge, Spacing.ScreenEdge), Size = new(360f, 160f),
+        }.AddTo(canvas);
+        var stage = canvas.SceneObject.AddComponent<MonsterInfoStage>();
+        stage._monsterName = new TextWidget
+        {
+            Name = "Name", Font = FontScale.Feature, Color = Palette.Gold, BestFit = true,
+            Anchor = Alignment.TopLeft, At = new(20f, 14f), Size = new(320f, 46f),
+        }.AddTo(info);
+        new TextWidget { Name = "LevelCaption", Text = "Nível", Font = FontScale.Large, Anchor = Alignment.TopLeft, At = new(20f, 66f), Size = new(84f, 34f) }.AddTo(info);
+        stage._levelText = new TextWidget
+        {
+            Name = "Level", Font = FontScale.Large, Anchor = Alignment.TopLeft, At = new(104f, 66f), Size = new(120f, 34f),
+        }.AddTo(info);
+        new TextWidget
+        {
+            Name = "ElementCaption", Text = "Elemento:", Color = Palette.TextSoft, Anchor = Alignment.TopLeft, At = new(20f, 106f), Size = new(114f, 32f),
+        }.AddTo(info);
+        stage._monsterType = new TextWidget
+        {
+            Name = "Element", Color = Palette.TextSoft, Anchor = Alignment.TopLeft, At = new(134f, 106f), Size = new(206f, 32f),
+        }.AddTo(info);
 
-        var wallet = Panel(canvas, "Wallet", Alignment.TopRight, new Vector2(-24f, 24f), new Vector2(420f, 64f));
-        Amount(wallet, "Coins", content.Icons.Coin, new Vector2(12f, 0f), content.PlayerData.CoinAmount);
-        Amount(wallet, "Gems", content.Icons.Gem, new Vector2(212f, 0f), content.PlayerData.GemAmount);
-
-        var play = Button(canvas, "PlayButton", "Jogar", Alignment.BottomRight, new Vector2(-24f, -24f), new Vector2(300f, 90f), ActionBlue, 40);
-        play.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = CanvasType.LevelSelection;
-        var eggs = Button(canvas, "EggsButton", "Ovos", Alignment.BottomLeft, new Vector2(24f, -24f), new Vector2(220f, 72f), NeutralGrey, 30);
-        eggs.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = CanvasType.EggScreen;
+        StartSceneNavigation.Build(canvas);
+        AnimationButtons(canvas);
     }
 
-    // An icon and the live value of a wallet variable.
-    private static void Amount(Component wallet, string name, Sprite? icon, Vector2 at, IntVariable variable)
+    // Buttons that make the favourite play one of its clips.
+    private static void AnimationButtons(Canvas canvas)
     {
-        var group = Ui.CreateElement(wallet, name).Place(Alignment.Left, at, new Vector2(190f, 56f));
-        var image = Ui.CreateImage(group, "Icon", Color.White, icon);
-        image.Rect.Place(Alignment.Left, Vector2.Zero, new Vector2(44f, 44f));
-        image.PreserveAspect = true;
-        var label = Text(group, "Amount", "", 28, Alignment.Left, new Vector2(54f, 0f), new Vector2(136f, 44f), color: Gold);
-        var shown = group.SceneObject.AddComponent<IntVariableLabel>();
-        shown._label = label;
-        shown._variable = variable;
+        var row = new ElementWidget
+        {
+            Name = "Animations", Anchor = Alignment.TopLeft, At = new(Spacing.ScreenEdge, 196f), Size = new(360f, 52f),
+        }.AddTo(canvas);
+        new RowLayout { Spacing = 10f }.On(row);
+        var animations = row.SceneObject.AddComponent<ChangeAnimationsUI>();
+        foreach (var (name, caption, trigger) in new[] { ("Attack", "Atacar", "attack1"), ("Special", "Especial", "attack3"), ("Celebrate", "Comemorar", "celebrate") })
+        {
+            var button = new ButtonWidget { Name = name + "Button", Caption = caption, Style = SecondaryButton with { Font = FontScale.Body }, Size = new(113f, 52f) }.AddTo(row);
+            button.onClick.AddListener(() => animations.ChangeAnimation(trigger));
+        }
     }
 }
