@@ -1,6 +1,5 @@
-using System.Numerics;
 using Vastari.Platform;
-using static Vastari.BattleSceneStyle;
+using static Vastari.UiTheme;
 
 namespace Vastari.Desktop.Purchases;
 
@@ -16,19 +15,33 @@ internal sealed class SandboxStoreDialog : Component
 
     public static SandboxStoreDialog Open(string product, float price, Action<bool> answer)
     {
-        var canvas = Screen("SandboxStore", sortOrder: 1000);
+        var canvas = UiScreens.Screen("SandboxStore", UiLayer.Notice);
         var dialog = canvas.SceneObject.AddComponent<SandboxStoreDialog>();
         dialog._answer = answer;
-        Dimmer(canvas);
-        var panel = Panel(canvas, "Panel", Alignment.Center, Vector2.Zero, new Vector2(620f, 330f));
-        BattleSceneStyle.Text(panel, "Notice", Notice, 26, Alignment.Top, new Vector2(0f, 22f), new Vector2(580f, 40f), Alignment.Center, Gold);
-        BattleSceneStyle.Text(panel, "Product", product, 34, Alignment.Top, new Vector2(0f, 90f), new Vector2(580f, 48f), Alignment.Center);
-        BattleSceneStyle.Text(panel, "Price", "R$ " + price, 30, Alignment.Top, new Vector2(0f, 148f), new Vector2(580f, 44f), Alignment.Center, TextSoft);
-        var buy = Button(panel, "BuyButton", "Comprar", Alignment.Bottom, new Vector2(-130f, -26f), new Vector2(220f, 66f), ActionBlue, 30);
-        buy.onClick.AddListener(() => dialog.Close(true));
-        var cancel = Button(panel, "CancelButton", "Cancelar", Alignment.Bottom, new Vector2(130f, -26f), new Vector2(220f, 66f), NeutralGrey, 30);
-        cancel.onClick.AddListener(() => dialog.Close(false));
-        canvas.onBack.AddListener(() => dialog.Close(false));
+        UiScreens.Dimmer(canvas);
+        var panel = new PanelWidget { Name = "Panel", Size = new(620f, 340f) }.AddTo(canvas);
+        new TextWidget
+        {
+            Name = "Notice", Text = Notice, Font = FontScale.Large, Color = Palette.Warning, Align = Alignment.Center, BestFit = true,
+            Anchor = Alignment.Top, At = new(0f, 22f), Size = new(580f, 40f),
+        }.AddTo(panel);
+        new TextWidget
+        {
+            Name = "Product", Text = product, Font = FontScale.Heading, Color = Palette.Gold, Align = Alignment.Center, BestFit = true,
+            Anchor = Alignment.Top, At = new(0f, 88f), Size = new(580f, 48f),
+        }.AddTo(panel);
+        new TextWidget
+        {
+            Name = "Price", Text = "Preço: R$ " + price, Font = FontScale.Control, Align = Alignment.Center,
+            Anchor = Alignment.Top, At = new(0f, 146f), Size = new(580f, 44f),
+        }.AddTo(panel);
+        var buttons = new ElementWidget { Name = "Buttons", Anchor = Alignment.Bottom, At = new(0f, -28f), Size = new(580f, 70f) }.AddTo(panel);
+        new RowLayout { ChildAlignment = Alignment.Center }.On(buttons);
+        var buy = new ButtonWidget { Name = "BuyButton", Caption = "Comprar", Size = new(220f, 70f) }.AddTo(buttons);
+        buy.onClick.AddListener(dialog, d => d.Close(true));
+        var cancel = new ButtonWidget { Name = "CancelButton", Caption = "Cancelar", Style = SecondaryButton, Size = new(220f, 70f) }.AddTo(buttons);
+        cancel.onClick.AddListener(dialog, d => d.Close(false));
+        canvas.onBack.AddListener(dialog, d => d.Close(false));
         return dialog;
     }
 
