@@ -38,5 +38,22 @@ internal static class StartSceneStage
         }.AddTo(info);
 
         StartSceneNavigation.Build(canvas);
+        AnimationButtons(canvas);
+    }
+
+    // Buttons that make the favourite play one of its clips.
+    private static void AnimationButtons(Canvas canvas)
+    {
+        var row = new ElementWidget
+        {
+            Name = "Animations", Anchor = Alignment.TopLeft, At = new(Spacing.ScreenEdge, 196f), Size = new(360f, 52f),
+        }.AddTo(canvas);
+        new RowLayout { Spacing = 10f }.On(row);
+        var animations = row.SceneObject.AddComponent<ChangeAnimationsUI>();
+        foreach (var (name, caption, trigger) in new[] { ("Attack", "Atacar", "attack1"), ("Special", "Especial", "attack3"), ("Celebrate", "Comemorar", "celebrate") })
+        {
+            var button = new ButtonWidget { Name = name + "Button", Caption = caption, Style = SecondaryButton with { Font = FontScale.Body }, Size = new(113f, 52f) }.AddTo(row);
+            button.onClick.AddListener(() => animations.ChangeAnimation(trigger));
+        }
     }
 }

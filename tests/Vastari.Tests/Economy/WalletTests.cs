@@ -13,10 +13,14 @@ public sealed class WalletTests
         var eggs = lobby.Player.EggAmount;
         Assert.Equal(["40", "50", "0", eggs.ToString()], new[] { "Coins", "Gems", "Stones", "Eggs" }.Select(Shown));
 
-        foreach (var screen in new[] { CanvasType.EggScreen, CanvasType.MonsterStage, CanvasType.LevelSelection, CanvasType.Inventory, CanvasType.Store })
+        lobby.Player.MonsterDetail = lobby.Save.MonstersCollection[0];
+        foreach (var screen in new[] { CanvasType.EggScreen, CanvasType.MonsterStage, CanvasType.LevelSelection, CanvasType.MonsterCollection,
+                     CanvasType.MonsterParty, CanvasType.Inventory, CanvasType.MonsterDetail, CanvasType.Store })
         {
             lobby.Open(screen);
-            Assert.True(lobby.Host.Get("Wallet/WalletPanel").ActiveInHierarchy, $"{screen}");
+            lobby.Host.Step();
+            // The details fill the corner with their own header.
+            Assert.True(lobby.Host.Get("Wallet/WalletPanel").ActiveInHierarchy == (screen != CanvasType.MonsterDetail), $"{screen}");
         }
         lobby.Player.CoinAmount.Value = 1234;
         Assert.Equal("1234", Shown("Coins"));
