@@ -4,9 +4,8 @@ using static Vastari.UiTheme;
 namespace Vastari;
 
 /// <summary>
-/// The wallet header over the lobby's screens: coins, gems, stones and eggs, each a label that follows its
-/// amount the moment it changes. It sits in the top-right corner, clear of the screens' centred titles; the
-/// monster details, whose own header fills that corner, hide it.
+/// The wallet header over every lobby screen: coins, gems, stones and eggs, each a label that follows its
+/// amount the moment it changes. It sits in the top-right corner, clear of the screens' centred titles.
 /// </summary>
 internal static class StartSceneWallet
 {
@@ -17,9 +16,6 @@ internal static class StartSceneWallet
         {
             Name = "WalletPanel", Anchor = Alignment.TopRight, At = new(-Spacing.ScreenEdge, Spacing.ScreenEdge), Size = new(248f, 88f),
         }.AddTo(canvas);
-        var hide = canvas.SceneObject.AddComponent<HideOnScreens>();
-        hide._target = panel.SceneObject;
-        hide._screens = [CanvasType.MonsterDetail];
         var grid = new ElementWidget { Name = "Amounts", Fill = new Padding(10f, 8f, 10f, 8f) }.AddTo(panel);
         new GridLayout { Cell = new(110f, 33f), Gap = new(8f, 6f), Columns = 2 }.On(grid);
         var player = content.PlayerData;

@@ -19,8 +19,7 @@ public sealed class WalletTests
         {
             lobby.Open(screen);
             lobby.Host.Step();
-            // The details fill the corner with their own header.
-            Assert.True(lobby.Host.Get("Wallet/WalletPanel").ActiveInHierarchy == (screen != CanvasType.MonsterDetail), $"{screen}");
+            Assert.True(lobby.Host.Get("Wallet/WalletPanel").ActiveInHierarchy, $"{screen}");
         }
         lobby.Player.CoinAmount.Value = 1234;
         Assert.Equal("1234", Shown("Coins"));
