@@ -1,5 +1,4 @@
 using Vastari.Desktop;
-using Vastari.Desktop.Audio;
 using Vastari.Desktop.Demo;
 using Vastari.Desktop.Scripting;
 using Vastari;
@@ -28,7 +27,7 @@ var launch = options.Demo ? null
     : options.Battle is { } level ? BattleSceneSandbox.LoadInBackground(level)
     : GameBoot.LoadInBackground();
 var backend = new RaylibBackend(options, script);
-using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, RaylibAudioDevice.Open()))
+using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, DesktopDevices.Compose(backend, options)))
 {
     if (launch == null)
     {
@@ -37,8 +36,6 @@ using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, R
         host.Run();
         return backend.ExitCode;
     }
-    // The sandbox writes nothing into the data folder, analytics included.
-    if (options.Battle == null) Services.UseDesktop();
     using (launch)
     {
         launch.Show(host);

@@ -10,7 +10,7 @@ internal static class EngineLoop
     {
         var options = new DesktopOptions { VSync = false, Font = FontFile.Find() };
         var backend = new RaylibBackend(options, null);
-        using var host = new GameHost(backend, 1);
+        using var host = new GameHost(backend, 1, DesktopDevices.Compose(backend, new SilentAudioDevice(), game: false));
         BattleSizedScene.Register();
         host.LoadFirstScene(BattleSizedScene.Name);
         var timer = new FrameTimer(60);

@@ -47,6 +47,7 @@ public static class SceneManager
         world.ApplyDestroys();
 
         var before = new HashSet<SceneObject>(world.Roots);
+        RenderSettings.Reset();
         world.Building = true;
         try { _builders[name](); }
         catch (Exception e) { Log.Error($"Building the scene '{name}' failed: {e}"); }
