@@ -282,6 +282,7 @@ internal sealed class World
             try { c.OnDestroy(); }
             catch (Exception e) { Fail(c, "OnDestroy", e); }
         }
+        c.RemoveAllSubscriptions();
         c.AfterDestroy();
         Timers.CancelFor(c);
     }
@@ -292,9 +293,12 @@ internal sealed class World
     {
         c.IsRunning = false;
         Unregister(c);
-        if (!c.Kind.OnDisable) return;
-        try { c.OnDisable(); }
-        catch (Exception e) { Fail(c, "OnDisable", e); }
+        if (c.Kind.OnDisable)
+        {
+            try { c.OnDisable(); }
+            catch (Exception e) { Fail(c, "OnDisable", e); }
+        }
+        c.RemoveEnabledSubscriptions();
     }
 
     private void Register(Component c, ComponentKind kind)
