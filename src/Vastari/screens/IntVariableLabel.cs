@@ -11,11 +11,9 @@ public sealed class IntVariableLabel : Component
 
     protected internal override void OnEnable()
     {
-        _variable.Changed += Show;
+        Subscribe(() => ref _variable.Changed, Show);
         Show(_variable.Value);
     }
-
-    protected internal override void OnDisable() => _variable.Changed -= Show;
 
     private void Show(int value) => _label.Text = value.ToString(CultureInfo.InvariantCulture);
 }

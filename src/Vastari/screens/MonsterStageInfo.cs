@@ -16,11 +16,9 @@ public sealed class MonsterStageInfo : Component
 
     protected internal override void OnEnable()
     {
-        MonstersEvents.OnChangeFavoriteMonster += OnFavoriteChanged;
+        Subscribe(() => ref MonstersEvents.OnChangeFavoriteMonster, OnFavoriteChanged);
         if (SaveData.Instance!.FavoriteMonster is { } favorite) Show(favorite);
     }
-
-    protected internal override void OnDisable() => MonstersEvents.OnChangeFavoriteMonster -= OnFavoriteChanged;
 
     private void OnFavoriteChanged(Monster monster, bool _) => Show(monster);
 
