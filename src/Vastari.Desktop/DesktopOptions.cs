@@ -21,6 +21,8 @@ internal sealed record DesktopOptions
     public bool Demo { get; init; }
     /// <summary>Load and check the content without a window, print counts and problems, and exit.</summary>
     public bool CheckContent { get; init; }
+    /// <summary>Where to write frame and start-up figures as JSON at exit; null writes none.</summary>
+    public string? FrameStats { get; init; }
 
     /// <summary>The exit status for usage errors.</summary>
     public const int UsageError = 2;
@@ -51,7 +53,9 @@ internal sealed record DesktopOptions
         var demo = new Option<bool>("--demo") { Description = "Show the engine showcase instead of the game" };
         var checkContent = new Option<bool>("--check-content") { Description = "Load and check the content, print what it holds and every problem, and exit (0 when clean)" };
 
-        var root = new RootCommand("Vastari — a monster-collecting game.") { dataDir, seed, script, shot, frames, fast, noVsync, font, battle, demo, checkContent };
+        var frameStats = new Option<string>("--frame-stats") { Description = "At exit, write frame times, draw calls, start-up times and peak memory to this JSON file", HelpName = "FILE" };
+
+        var root = new RootCommand("Vastari — a monster-collecting game.") { dataDir, seed, script, shot, frames, fast, noVsync, font, battle, demo, checkContent, frameStats };
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
         {
@@ -80,6 +84,7 @@ internal sealed record DesktopOptions
             Battle = result.GetValue(battle),
             Demo = result.GetValue(demo),
             CheckContent = result.GetValue(checkContent),
+            FrameStats = result.GetValue(frameStats),
         };
     }
 

@@ -3,6 +3,7 @@ using Raylib_cs;
 using Vastari.Desktop.Devices;
 using Vastari.Desktop.Render;
 using Vastari.Desktop.Scripting;
+using Vastari.Desktop.Stats;
 using Vastari.Desktop.Text;
 using Vastari.Desktop.UiDrawing;
 using Vastari.Platform;
@@ -22,6 +23,7 @@ internal sealed class RaylibBackend : IBackend
     private readonly RaylibInput _input = new();
     private readonly Stopwatch _clock = new();
     private readonly ScriptRunner? _script;
+    private readonly FrameStatistics? _stats;
     private readonly List<string> _screenshotRequests = new();
     private readonly List<Task> _writes = new();
     private readonly FontLibrary _fonts;
@@ -39,9 +41,11 @@ internal sealed class RaylibBackend : IBackend
     {
         _options = options;
         if (script != null) _script = new ScriptRunner(script, _screenshotRequests.Add);
+        if (options.FrameStats != null) _stats = new FrameStatistics(options.FrameStats, InputReadiness.TakesInput);
         // Asking fontconfig takes a process start; it runs while the window opens.
         var fontFile = Task.Run(() => FontLocator.Find(_options.Font));
         _window.Open(_options.VSync);
+        if (_stats != null && !GlDrawCounter.Install()) Log.Warning("Draw calls cannot be counted with this raylib build; the frame statistics show 0.");
         _fonts = new FontLibrary(fontFile.Result);
         _scene = new SceneRenderer(_fonts);
         _targets = new TargetTextures();
@@ -61,7 +65,7 @@ internal sealed class RaylibBackend : IBackend
     /// <summary>Renders portraits with the window's scene renderer.</summary>
     public IPortraitRenderer PortraitRenderer { get; }
 
-    /// <summary>The program's exit status: 0, or <see cref="ScriptRunner.ScriptFailed"/>, or 1 when a screenshot could not be written.</summary>
+    /// <summary>The program's exit status: 0, or <see cref="ScriptRunner.ScriptFailed"/>, or 1 when a screenshot or the frame statistics could not be written.</summary>
     public int ExitCode => _script?.ExitCode is > 0 ? _script.ExitCode : _writeFailed ? 1 : 0;
 
     /// <summary>Triangles of model parts in the last frame.</summary>
@@ -117,6 +121,7 @@ internal sealed class RaylibBackend : IBackend
         try { Task.WaitAll(_writes); }
         catch (AggregateException) { _writeFailed = true; }
         Present();
+        if (_stats != null && !_stats.TryWrite()) _writeFailed = true;
         Log.Info($"{_framesDrawn} frames; peak memory {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB.");
         Screen.OrientationChanged -= FollowOrientation;
         _targets.Dispose();
@@ -152,6 +157,7 @@ internal sealed class RaylibBackend : IBackend
         if (!_frameOpen) return;
         Raylib.EndDrawing();
         _frameOpen = false;
+        _stats?.FramePresented(_ui.QuadsDrawn, _ui.TextsDrawn);
         if (_presentedOnce) return;
         _presentedOnce = true;
         var seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;

@@ -1,77 +1,72 @@
 using System.Numerics;
 using Raylib_cs;
 using Vastari.Desktop.Render;
-using Vastari.Platform;
-using Color = Vastari.Platform.Color;
+using Vastari.Desktop.Stats;
 
 namespace Vastari.Bench.Desktop;
 
 /// <summary>
-/// The baseline: raylib alone drawing the battle-sized scene's primitives (same meshes, shader and
-/// matrices, flattened once), rects and texts, with no engine in the loop.
+/// The baseline: raylib alone drawing a given load — lit raylib-generated spheres adding up to the
+/// triangle count, rectangles and text lines — with no engine in the loop, timed by the game's own
+/// frame statistics so both sides are measured alike.
 /// </summary>
-internal static class BareRaylibLoop
+internal static unsafe class BareRaylibLoop
 {
-    public static int Run(int frames)
+    private const int Columns = 8;
+
+    public static int Run(SceneLoad load, int frames, string statsPath)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(1280, 720, "Vastari bare raylib");
+        GlDrawCounter.Install();
+        var stats = new FrameStatistics(statsPath, () => true);
         var shader = new LightingShader();
-        var meshes = new PrimitiveLibrary(shader);
-        var draws = Flatten();
-        var font = Raylib.LoadFontEx(Vastari.Bench.Desktop.FontFile.Find(), 18, null, 256);
+        var material = Raylib.LoadMaterialDefault();
+        material.Shader = shader.Shader;
+        var sphere = Raylib.GenMeshSphere(0.5f, 14, 18);
+        var (whole, rest) = Math.DivRem(load.Triangles, sphere.TriangleCount);
+        // The last sphere draws only the remaining triangles, so the total matches exactly.
+        var partial = sphere;
+        partial.VertexCount = rest * 3;
+        partial.TriangleCount = rest;
+        var font = Raylib.LoadFontEx(FontFile.Find(), 18, null, 256);
         var camera = new Camera3D
         {
-            Position = WorldSpace.ToRaylib(BattleSizedScene.CameraPosition),
-            Target = WorldSpace.ToRaylib(BattleSizedScene.CameraTarget),
+            Position = new Vector3(0, 3.2f, -7.5f),
+            Target = new Vector3(0, 0.9f, 0),
             Up = Vector3.UnitY,
             FovY = 60f,
             Projection = CameraProjection.Perspective,
         };
-        var sun = Vector3.Transform(Vector3.UnitZ, MathUtil.FromEulerDegrees(BattleSizedScene.SunEuler));
-        var labels = Enumerable.Range(0, BattleSizedScene.Labels).Select(BattleSizedScene.LabelText).ToArray();
-        var timer = new FrameTimer(60);
-        for (var f = 0; f < frames + 60; f++)
+        var sun = Vector3.Normalize(new Vector3(0.45f, -1f, 0.6f));
+        for (var f = 0; f < frames; f++)
         {
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(new Raylib_cs.Color(48, 77, 120, 255));
+            Raylib.ClearBackground(new Color(140, 194, 237, 255));
             Raylib.BeginMode3D(camera);
-            shader.SetLight(WorldSpace.ToRaylib(sun), Vector3.One, new Vector3(0.38f, 0.4f, 0.45f));
-            meshes.ResetCount();
-            foreach (var (shape, size, world, color) in draws) meshes.Draw(shape, size, world, color);
+            shader.SetLight(sun, Vector3.One, new Vector3(0.45f, 0.48f, 0.55f));
+            for (var i = 0; i <= whole; i++)
+            {
+                material.Maps[(int)MaterialMapIndex.Albedo].Color = new Color(80 + i * 37 % 170, 160, 90, 255);
+                var at = Matrix4x4.CreateTranslation(-5.25f + i % Columns * 1.5f, 0.5f + i / Columns * 1.2f, 0f);
+                if (i < whole) Raylib.DrawMesh(sphere, material, Matrix4x4.Transpose(at));
+                else if (rest > 0) Raylib.DrawMesh(partial, material, Matrix4x4.Transpose(at));
+            }
             Raylib.EndMode3D();
-            for (var i = 0; i < BattleSizedScene.Rects; i++)
-            {
-                var (x, y, w, h) = BattleSizedScene.RectAt(i);
-                Raylib.DrawRectangleRec(new Rectangle(x, y, w, h), new Raylib_cs.Color(51, 77 + i % 5 * 25, 153, 230));
-            }
-            for (var i = 0; i < labels.Length; i++)
-            {
-                var (x, y) = BattleSizedScene.LabelAt(i);
-                Raylib.DrawTextEx(font, labels[i], new Vector2(x, y), 18, 0, Raylib_cs.Color.White);
-            }
+            for (var i = 0; i < load.Quads; i++)
+                Raylib.DrawRectangleRec(new Rectangle(20 + i % 20 * 62, 430 + i / 20 % 10 * 28, 56, 22), new Color(51, 77 + i % 5 * 25, 153, 230));
+            for (var i = 0; i < load.Texts; i++)
+                Raylib.DrawTextEx(font, "Ação 12/40", new Vector2(20 + i % 10 * 124, 20 + i / 10 % 12 * 30), 18, 0, Color.White);
             Raylib.EndDrawing();
-            timer.Tick();
+            stats.FramePresented(load.Quads, load.Texts);
         }
-        Console.WriteLine(timer.Summary(meshes.TrianglesDrawn));
+        stats.TryWrite();
+        Raylib.UnloadFont(font);
+        Raylib.UnloadMesh(sphere);
+        material.Shader = default;
+        Raylib.UnloadMaterial(material);
+        shader.Dispose();
         Raylib.CloseWindow();
         return 0;
-    }
-
-    private static List<(PrimitiveShape, Vector3, Matrix4x4, Color)> Flatten()
-    {
-        var draws = new List<(PrimitiveShape, Vector3, Matrix4x4, Color)>();
-        foreach (var (model, position, yaw) in BattleSizedScene.Models())
-        {
-            var holder = SceneObject.CreateTemplate(model.Name);
-            holder.Transform.Position = position;
-            holder.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
-            var renderer = holder.AddComponent<ModelRenderer>();
-            renderer.SetModel(model);
-            for (var i = 0; i < model.Parts.Count; i++)
-                if (model.Parts[i].Visible)
-                    draws.Add((model.Parts[i].Shape, model.Parts[i].Size, renderer.PartTransforms[i].LocalToWorld, model.Parts[i].Color));
-        }
-        return draws;
     }
 }

@@ -5,77 +5,88 @@ using System.Text.RegularExpressions;
 namespace Vastari.Bench.Desktop;
 
 /// <summary>
-/// Our backend against a bare Raylib-cs loop on the same battle-sized scene (1280×720, vsync off),
-/// alternating child processes; then start-to-first-frame and peak memory of the real executable.
+/// The real game (the battle sandbox, and the lobby's egg screen on a fresh data folder) against a bare
+/// Raylib-cs loop drawing the same triangles, quads and texts, in alternating child processes (1280×720,
+/// vsync off), both timed by the game's --frame-stats; then start-up and peak memory.
 /// Runs under the current display, or starts each child under xvfb-run when there is none.
 /// </summary>
 public sealed partial class DesktopFrameTool : IBenchTool
 {
     public string Name => "desktop";
 
-    public string Description => "Backend frame time vs a bare raylib loop, start-up time and peak RSS [--frames N] [--rounds N]";
+    public string Description => "Game frames vs a bare raylib loop at equal load, start-up, peak RSS, allocations [--scene battle|lobby|all] [--frames N] [--rounds N]";
 
     public int Run(string[] args)
     {
-        if (args is ["--child", var mode, ..])
-            return mode switch
-            {
-                "bare" => BareRaylibLoop.Run(int.Parse(args[2], CultureInfo.InvariantCulture)),
-                "engine" => EngineLoop.Run(int.Parse(args[2], CultureInfo.InvariantCulture)),
-                _ => BareStartup.Run(),
-            };
-        var frames = Option(args, "--frames", 600);
-        var rounds = Option(args, "--rounds", 3);
+        if (args is ["--child", "bare", ..])
+            return BareRaylibLoop.Run(SceneLoad.Parse(args, 2), int.Parse(args[5], CultureInfo.InvariantCulture), args[6]);
+        if (args is ["--child", "start", ..]) return BareStartup.Run();
+        var frames = Option(args, "--frames", 2000);
+        var rounds = Option(args, "--rounds", 5);
+        var scene = Text(args, "--scene", "all");
         var self = typeof(DesktopFrameTool).Assembly.Location;
         var game = Path.Combine(Path.GetDirectoryName(self)!, "Vastari.Desktop.dll");
-
-        var bare = new List<double>();
-        var ours = new List<double>();
-        string? bareLine = null, ourLine = null;
-        for (var r = 0; r < rounds; r++)
-        {
-            bareLine = Result(RunChild(self, "desktop", "--child", "bare", frames.ToString(CultureInfo.InvariantCulture)));
-            ourLine = Result(RunChild(self, "desktop", "--child", "engine", frames.ToString(CultureInfo.InvariantCulture)));
-            bare.Add(Field(bareLine, "median_ms"));
-            ours.Add(Field(ourLine, "median_ms"));
-        }
-        var bareMedian = bare.Order().ElementAt(bare.Count / 2);
-        var ourMedian = ours.Order().ElementAt(ours.Count / 2);
-        Console.WriteLine($"Battle-sized scene, {frames} frames per run, {rounds} alternating runs each:");
-        Console.WriteLine($"  bare raylib   median {bareMedian:0.00} ms ({1000 / bareMedian:0} fps)  runs: {string.Join(", ", bare.Select(v => v.ToString("0.00", CultureInfo.InvariantCulture)))}  last: {bareLine}");
-        Console.WriteLine($"  our backend   median {ourMedian:0.00} ms ({1000 / ourMedian:0} fps)  runs: {string.Join(", ", ours.Select(v => v.ToString("0.00", CultureInfo.InvariantCulture)))}  last: {ourLine}");
-        Console.WriteLine($"  ratio ours/bare {ourMedian / bareMedian:0.000} (target <= 1.15; >= 60 fps)");
-
-        var data = Directory.CreateTempSubdirectory("vastari-bench-").FullName;
+        var work = Directory.CreateTempSubdirectory("vastari-bench-").FullName;
         try
         {
-            Console.WriteLine("Start-up (process start to first presented frame), 5 runs each:");
-            Startup("bare raylib window", () => RunChild(self, "desktop", "--child", "start"));
-            Startup("Vastari.Desktop   ", () => RunChild(game, "--frames", "1", "--no-vsync", "--data-dir", data));
+            Console.WriteLine($"{frames} frames per run, {rounds} rounds; each round runs the game, then the bare loop at the load the game drew.");
+            if (scene is "battle" or "all")
+                Compare("battle", rounds, self, work, frames, stats => RunChild(game, "--battle", "1", "--seed", "5", "--no-vsync", "--frames", Int(frames), "--frame-stats", stats));
+            if (scene is "lobby" or "all")
+                Compare("lobby (egg screen, fresh data folder)", rounds, self, work, frames, stats =>
+                    RunChild(game, "--data-dir", Path.ChangeExtension(stats, ".data"), "--seed", "5", "--no-vsync", "--frames", Int(frames), "--frame-stats", stats));
+            BareStart(self);
         }
         finally
         {
-            Directory.Delete(data, recursive: true);
+            Directory.Delete(work, recursive: true);
         }
         return 0;
     }
 
-    private static void Startup(string label, Func<(string Output, double Wall)> run)
+    private static void Compare(string label, int rounds, string self, string work, int frames, Action<string> runGame)
     {
-        var first = new List<double>();
-        var wall = new List<double>();
-        var rss = new List<double>();
-        for (var i = 0; i < 5; i++)
+        var ours = new List<FrameStatsFile>();
+        var bare = new List<FrameStatsFile>();
+        for (var r = 0; r < rounds; r++)
         {
-            var (output, seconds) = run();
-            first.Add(double.Parse(FirstFrame().Match(output).Groups[1].Value, CultureInfo.InvariantCulture));
-            rss.Add(double.Parse(PeakMemory().Match(output).Groups[1].Value, CultureInfo.InvariantCulture));
-            wall.Add(seconds);
+            var gameStats = Path.Combine(work, $"game-{r}.json");
+            runGame(gameStats);
+            ours.Add(FrameStatsFile.Read(gameStats));
+            var bareStats = Path.Combine(work, $"bare-{r}.json");
+            RunChild(self, ["desktop", "--child", "bare", .. SceneLoad.Of(ours[^1]).ToArgs(), Int(frames), bareStats]);
+            bare.Add(FrameStatsFile.Read(bareStats));
         }
-        Console.WriteLine($"  {label}  first frame median {Median(first):0.000} s (min {first.Min():0.000}, max {first.Max():0.000}); process wall median {Median(wall):0.000} s; peak RSS median {Median(rss):0} MB");
+        var ratios = ours.Zip(bare, (o, b) => o.FrameMsMedian / b.FrameMsMedian).ToList();
+        Console.WriteLine($"{label}: {ours[^1].Triangles} triangles, {ours[^1].Quads} quads, {ours[^1].Texts} texts a frame");
+        Console.WriteLine($"  game  frame median {Spread(ours.Select(s => s.FrameMsMedian))} ms, p95 {Spread(ours.Select(s => s.FrameMsP95))} ms, draw calls {ours[^1].DrawCalls}, peak RSS {Spread(ours.Select(s => s.PeakRssMb), "0")} MB, bytes allocated per steady frame max {Spread(ours.Select(s => s.BytesPerFrameMax), "0")}");
+        Console.WriteLine($"  bare  frame median {Spread(bare.Select(s => s.FrameMsMedian))} ms, p95 {Spread(bare.Select(s => s.FrameMsP95))} ms, draw calls {bare[^1].DrawCalls}, peak RSS {Spread(bare.Select(s => s.PeakRssMb), "0")} MB");
+        Console.WriteLine($"  ratio game/bare per round {Spread(ratios, "0.000")}; ratio of the medians {Median(ours.Select(s => s.FrameMsMedian)) / Median(bare.Select(s => s.FrameMsMedian)):0.000}");
+        Console.WriteLine($"  start-up: first frame {Spread(ours.Select(s => s.FirstFrameS), "0.000")} s, input ready {Spread(ours.Select(s => s.InputReadyS ?? double.NaN), "0.000")} s");
     }
 
-    private static (string Output, double Wall) RunChild(string dll, params string[] args)
+    private static void BareStart(string self)
+    {
+        var first = new List<double>();
+        for (var i = 0; i < 5; i++)
+            first.Add(double.Parse(FirstFrame().Match(RunChild(self, "desktop", "--child", "start")).Groups[1].Value, CultureInfo.InvariantCulture));
+        Console.WriteLine($"bare raylib window: first frame {Spread(first, "0.000")} s");
+    }
+
+    // "median (min–max)" of the runs.
+    private static string Spread(IEnumerable<double> values, string format = "0.00")
+    {
+        var list = values.ToList();
+        return string.Create(CultureInfo.InvariantCulture, $"{Median(list).ToString(format, CultureInfo.InvariantCulture)} ({list.Min().ToString(format, CultureInfo.InvariantCulture)}–{list.Max().ToString(format, CultureInfo.InvariantCulture)})");
+    }
+
+    private static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted[sorted.Length / 2];
+    }
+
+    private static string RunChild(string dll, params string[] args)
     {
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         var display = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
@@ -83,24 +94,15 @@ public sealed partial class DesktopFrameTool : IBenchTool
         if (!display) foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet" }) start.ArgumentList.Add(a);
         start.ArgumentList.Add(dll);
         foreach (var a in args) start.ArgumentList.Add(a);
-        var clock = Stopwatch.StartNew();
         using var p = Process.Start(start)!;
         var output = p.StandardOutput.ReadToEndAsync();
         var error = p.StandardError.ReadToEndAsync();
         p.WaitForExit();
-        var wall = clock.Elapsed.TotalSeconds;
         if (p.ExitCode != 0) throw new InvalidOperationException($"{Path.GetFileName(dll)} {string.Join(' ', args)} exited {p.ExitCode}: {error.Result}");
-        return (output.Result, wall);
+        return output.Result;
     }
 
-    private static string Result((string Output, double Wall) run) =>
-        run.Output.Split('\n').FirstOrDefault(l => l.StartsWith("RESULT ", StringComparison.Ordinal))?.Trim()
-        ?? throw new InvalidOperationException($"No RESULT line in: {run.Output}");
-
-    private static double Field(string line, string name) =>
-        double.Parse(Regex.Match(line, $@"{name}=([0-9.]+)").Groups[1].Value, CultureInfo.InvariantCulture);
-
-    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+    private static string Int(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static int Option(string[] args, string name, int fallback)
     {
@@ -108,9 +110,12 @@ public sealed partial class DesktopFrameTool : IBenchTool
         return i >= 0 && i + 1 < args.Length && int.TryParse(args[i + 1], out var v) && v > 0 ? v : fallback;
     }
 
+    private static string Text(string[] args, string name, string fallback)
+    {
+        var i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length ? args[i + 1] : fallback;
+    }
+
     [GeneratedRegex(@"First frame presented ([0-9.]+) s")]
     private static partial Regex FirstFrame();
-
-    [GeneratedRegex(@"peak memory ([0-9]+) MB")]
-    private static partial Regex PeakMemory();
 }

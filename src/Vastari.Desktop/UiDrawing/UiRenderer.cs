@@ -15,8 +15,16 @@ internal sealed class UiRenderer(FontLibrary fonts, SpriteTextures textures)
 {
     private readonly List<UiDrawItem> _items = new();
 
+    /// <summary>Rects and sprite quads drawn last frame (a nine-slice counts its nine).</summary>
+    public int QuadsDrawn { get; private set; }
+
+    /// <summary>Text lines drawn last frame.</summary>
+    public int TextsDrawn { get; private set; }
+
     public void Draw(UiSystem ui)
     {
+        QuadsDrawn = 0;
+        TextsDrawn = 0;
         _items.Clear();
         ui.CollectDrawItems(_items);
         Rect? scissor = null;
@@ -40,26 +48,30 @@ internal sealed class UiRenderer(FontLibrary fonts, SpriteTextures textures)
         {
             case UiDrawKind.Rect:
                 Raylib.DrawRectangleRec(ToRaylib(item.Rect), color);
+                QuadsDrawn++;
                 break;
             case UiDrawKind.Text when item.Text is { Length: > 0 } text:
                 fonts.Draw(text, item.Rect.Min, item.FontSize, color);
+                TextsDrawn++;
                 break;
             case UiDrawKind.Sprite when item.Sprite != null && textures.Get(item.Sprite) is { } texture:
                 Raylib.DrawTexturePro(texture, ToRaylib(item.Source), ToRaylib(item.Rect), Vector2.Zero, 0f, color);
+                QuadsDrawn++;
                 break;
             case UiDrawKind.SlicedSprite when item.Sprite != null && textures.Get(item.Sprite) is { } texture:
-                DrawSliced(texture, item.Sprite.Rect, item.Sprite.Border, item.Rect, item.SliceBorder, color);
+                QuadsDrawn += DrawSliced(texture, item.Sprite.Rect, item.Sprite.Border, item.Rect, item.SliceBorder, color);
                 break;
         }
     }
 
-    // Nine quads: corners at the screen border size, edges stretched one way, the centre both ways.
-    private static void DrawSliced(Texture2D texture, Rect source, Padding sourceBorder, Rect dest, Padding border, Raylib_cs.Color color)
+    // Nine quads: corners at the screen border size, edges stretched one way, the centre both ways. Returns the quads drawn.
+    private static int DrawSliced(Texture2D texture, Rect source, Padding sourceBorder, Rect dest, Padding border, Raylib_cs.Color color)
     {
         float[] sx = [source.X, source.X + sourceBorder.Left, source.Right - sourceBorder.Right, source.Right];
         float[] sy = [source.Y, source.Y + sourceBorder.Top, source.Bottom - sourceBorder.Bottom, source.Bottom];
         float[] dx = [dest.X, dest.X + border.Left, dest.Right - border.Right, dest.Right];
         float[] dy = [dest.Y, dest.Y + border.Top, dest.Bottom - border.Bottom, dest.Bottom];
+        var drawn = 0;
         for (var row = 0; row < 3; row++)
             for (var col = 0; col < 3; col++)
             {
@@ -67,7 +79,9 @@ internal sealed class UiRenderer(FontLibrary fonts, SpriteTextures textures)
                 if (d.Width <= 0f || d.Height <= 0f) continue;
                 var s = new Rectangle(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]);
                 Raylib.DrawTexturePro(texture, s, d, Vector2.Zero, 0f, color);
+                drawn++;
             }
+        return drawn;
     }
 
     private static Rectangle ToRaylib(Rect r) => new(r.X, r.Y, r.Width, r.Height);

@@ -9,6 +9,9 @@ public sealed class Button : Selectable, IPointerClickHandler
     /// <summary>The click listeners.</summary>
     public CallbackList onClick = new();
 
+    /// <summary>The caption label, when the button has one (<see cref="Ui.CreateButton"/> makes it).</summary>
+    public Label? Caption { get; set; }
+
     public void OnPointerClick(PointerEvent e) => Press();
 
     /// <summary>Clicks the button as the player would: nothing happens unless it is interactable and shown.</summary>

@@ -51,7 +51,7 @@ public static class Ui
         return label;
     }
 
-    /// <summary>A button: a background image (the tint target; a rounded panel unless <paramref name="sprite"/> is given) and a centred caption label named "Text" that shrinks to fit.</summary>
+    /// <summary>A button: a background image (the tint target; a rounded panel unless <paramref name="sprite"/> is given) and a centred caption label named "Text" that shrinks to fit, its <see cref="Button.Caption"/>.</summary>
     public static Button CreateButton(Component parent, string name, string caption, Vector2? size = null, Sprite? sprite = null, Color? color = null, int fontSize = 24)
     {
         var image = CreateImage(parent, name, color ?? ButtonColor, sprite ?? SpriteFactory.RoundedPanel(12));
@@ -61,6 +61,7 @@ public static class Ui
         label.Rect.Fill(new Padding(8f, 4f, 8f, 4f));
         label.BestFit = true;
         label.Wrap = false;
+        button.Caption = label;
         return button;
     }
 

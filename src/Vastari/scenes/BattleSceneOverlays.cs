@@ -85,7 +85,7 @@ internal static class BattleSceneOverlays
         var next = Button(panel, "NextLevelButton", "Próximo nível", Alignment.Bottom, new Vector2(170f, -22f), new Vector2(300f, 62f), ActionBlue);
         next.onClick.AddListener(controls.ToNextLevel);
         controls.nextLevelButton = next.SceneObject;
-        return new WinParts(rewards.SceneObject, coins, gems, egg.Rect().Transform.Parent!.SceneObject);
+        return new WinParts(rewards.SceneObject, coins, gems, egg.Transform.Parent!.SceneObject);
     }
 
     public static void LoseCanvas(LevelDataManifest levels, BattleExit exit)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vastari.Platform;
 
 namespace Vastari;
@@ -28,12 +27,15 @@ public static class BootSceneBuilder
     {
         var root = new SceneObject("SaveProblemNotice");
         var notice = root.AddComponent<SaveProblemNotice>();
-        var canvas = Ui.CreateCanvas("SaveNoticeCanvas", Canvas.Landscape, 0.5f, sortOrder: 1000, parent: root.Transform);
-        var dimmer = BattleSceneStyle.Dimmer(canvas);
-        var panel = BattleSceneStyle.Panel(dimmer, "Panel", Alignment.Center, Vector2.Zero, new Vector2(640f, 260f));
-        var message = BattleSceneStyle.Text(panel, "Message", "", 26, Alignment.Top, new Vector2(0f, 36f), new Vector2(580f, 110f), Alignment.Center);
-        message.Wrap = true;
-        var ok = BattleSceneStyle.Button(panel, "OkButton", "OK", Alignment.Bottom, new Vector2(0f, -28f), new Vector2(200f, 60f), BattleSceneStyle.ActionBlue);
+        var canvas = Ui.CreateCanvas("SaveNoticeCanvas", Canvas.Landscape, 0.5f, sortOrder: UiLayer.Notice, parent: root.Transform);
+        var dimmer = UiScreens.Dimmer(canvas);
+        var panel = new PanelWidget { Name = "Panel", Size = new(640f, 260f) }.AddTo(dimmer);
+        var message = new TextWidget
+        {
+            Name = "Message", Font = UiTheme.FontScale.Large, Align = Alignment.Center, Wrap = true,
+            Anchor = Alignment.Top, At = new(0f, 36f), Size = new(580f, 110f),
+        }.AddTo(panel);
+        var ok = new ButtonWidget { Name = "OkButton", Caption = "OK", Anchor = Alignment.Bottom, At = new(0f, -28f), Size = new(200f, 60f) }.AddTo(panel);
         ok.onClick.AddListener(notice, n => n.Close());
         canvas.onBack.AddListener(notice, n => n.Close());
         notice.notice = canvas.SceneObject;

@@ -1,6 +1,5 @@
-using System.Numerics;
 using Vastari.Platform;
-using static Vastari.BattleSceneStyle;
+using static Vastari.UiTheme;
 
 namespace Vastari;
 
@@ -22,14 +21,24 @@ public static class LoadingSceneBuilder
 
     private static LoadingScreen Create()
     {
-        var canvas = Screen("Loading", 0);
-        Ui.CreateImage(canvas, "Background", Color.White, SpriteFactory.Gradient(new Color(0.16f, 0.22f, 0.42f), new Color(0.05f, 0.07f, 0.14f)));
-        Text(canvas, "Title", "Vastari", 72, Alignment.Center, new Vector2(0f, -110f), new Vector2(800f, 96f), Alignment.Center, Gold);
-        Text(canvas, "Message", "Carregando…", 32, Alignment.Center, new Vector2(0f, 10f), new Vector2(600f, 48f), Alignment.Center, TextSoft);
-        var bar = Bar(canvas, "Progress", Vector2.Zero, new Vector2(560f, 22f), StaminaFill);
-        bar.Rect().Place(Alignment.Center, new Vector2(0f, 70f), new Vector2(560f, 22f));
-        bar.WholeNumbers = false;
-        var percent = Text(canvas, "Percent", "0%", 22, Alignment.Center, new Vector2(0f, 110f), new Vector2(200f, 32f), Alignment.Center, TextSoft);
+        var canvas = UiScreens.Screen("Loading");
+        UiScreens.Backdrop(canvas, Palette.LoadingBackdrop);
+        new TextWidget
+        {
+            Name = "Title", Text = "Vastari", Font = FontScale.Display, Color = Palette.Gold, Align = Alignment.Center,
+            At = new(0f, -110f), Size = new(800f, 96f),
+        }.AddTo(canvas);
+        new TextWidget
+        {
+            Name = "Message", Text = "Carregando…", Font = FontScale.Lead, Color = Palette.TextSoft, Align = Alignment.Center,
+            At = new(0f, 10f), Size = new(600f, 48f),
+        }.AddTo(canvas);
+        var bar = new BarWidget { Name = "Progress", Style = StaminaBar, WholeNumbers = false, Anchor = Alignment.Center, At = new(0f, 70f), Size = new(560f, 22f) }.AddTo(canvas);
+        var percent = new TextWidget
+        {
+            Name = "Percent", Text = "0%", Font = FontScale.Detail, Color = Palette.TextSoft, Align = Alignment.Center,
+            At = new(0f, 110f), Size = new(200f, 32f),
+        }.AddTo(canvas);
         var screen = canvas.SceneObject.AddComponent<LoadingScreen>();
         screen._progressBar = bar;
         screen._percentText = percent;

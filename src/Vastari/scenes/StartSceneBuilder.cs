@@ -19,6 +19,7 @@ public static class StartSceneBuilder
         var detail = new SceneObject("MonsterDetailCamera");
         detail.Transform.Position = new Vector3(0f, -50f, 0f);
 
+        // The lobby's screens, each a canvas of its own type; the canvas manager below finds them all.
         StartSceneEgg.Build(content);
         StartSceneStage.Build(content, holder.Transform);
         StartSceneLevels.Build(content);
@@ -37,21 +38,21 @@ public static class StartSceneBuilder
         camera.Transform.Position = new Vector3(0f, 1.5f, -4.2f);
         camera.Transform.LookAt(new Vector3(0f, 0.85f, 0f));
         camera.FieldOfView = 42f;
-        camera.Background = new Color(0.5f, 0.72f, 0.92f);
+        camera.Background = ScenePalette.LobbySky;
 
         var light = new SceneObject("Main Light").AddComponent<Light>();
         light.Transform.LookAt(new Vector3(0.4f, -1f, 0.5f));
         light.Intensity = 1.05f;
         light.ShadowStrength = 0.5f;
-        RenderSettings.AmbientColor = new Color(0.45f, 0.48f, 0.55f);
+        RenderSettings.AmbientColor = ScenePalette.Ambient;
 
         new SceneObject("StageFloor").AddComponent<ModelRenderer>().SetModel(new ModelDefinition
         {
             Name = "StageFloor",
             Parts =
             {
-                new ModelPart { Name = "grass", Shape = PrimitiveShape.Box, Size = new Vector3(30f, 0.2f, 30f), Position = new Vector3(0f, -0.1f, 8f), Color = new Color(0.42f, 0.66f, 0.33f) },
-                new ModelPart { Name = "stage", Shape = PrimitiveShape.Cylinder, Size = new Vector3(3f, 0.12f, 3f), Position = new Vector3(0f, 0.06f, 0f), Color = new Color(0.83f, 0.74f, 0.55f) },
+                new ModelPart { Name = "grass", Shape = PrimitiveShape.Box, Size = new Vector3(30f, 0.2f, 30f), Position = new Vector3(0f, -0.1f, 8f), Color = ScenePalette.Grass },
+                new ModelPart { Name = "stage", Shape = PrimitiveShape.Cylinder, Size = new Vector3(3f, 0.12f, 3f), Position = new Vector3(0f, 0.06f, 0f), Color = ScenePalette.Sand },
             },
         });
 

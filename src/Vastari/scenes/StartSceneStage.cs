@@ -1,6 +1,5 @@
-using System.Numerics;
 using Vastari.Platform;
-using static Vastari.BattleSceneStyle;
+using static Vastari.UiTheme;
 
 namespace Vastari;
 
@@ -12,34 +11,60 @@ internal static class StartSceneStage
 {
     public static void Build(GameContent content, Transform modelHolder)
     {
-        var canvas = Managed("MonsterStage", CanvasType.MonsterStage);
+        var canvas = UiScreens.Managed("MonsterStage", CanvasType.MonsterStage);
 
-        var info = Panel(canvas, "FavoritePanel", Alignment.TopLeft, new Vector2(24f, 24f), new Vector2(360f, 160f));
+        var info = new PanelWidget
+        {
+            Name = "FavoritePanel", Anchor = Alignment.TopLeft, At = new(Spacing.ScreenEdge, Spacing.ScreenEdge), Size = new(360f, 160f),
+        }.AddTo(canvas);
         var stage = canvas.SceneObject.AddComponent<MonsterStageInfo>();
-        stage._nameText = Text(info, "Name", "", 36, Alignment.TopLeft, new Vector2(20f, 14f), new Vector2(320f, 46f), color: Gold);
-        stage._nameText.BestFit = true;
-        stage._levelText = Text(info, "Level", "", 26, Alignment.TopLeft, new Vector2(20f, 66f), new Vector2(320f, 34f));
-        stage._typeText = Text(info, "Element", "", 24, Alignment.TopLeft, new Vector2(20f, 106f), new Vector2(320f, 32f), color: TextSoft);
+        stage._nameText = new TextWidget
+        {
+            Name = "Name", Font = FontScale.Feature, Color = Palette.Gold, BestFit = true,
+            Anchor = Alignment.TopLeft, At = new(20f, 14f), Size = new(320f, 46f),
+        }.AddTo(info);
+        stage._levelText = new TextWidget
+        {
+            Name = "Level", Font = FontScale.Large, Anchor = Alignment.TopLeft, At = new(20f, 66f), Size = new(320f, 34f),
+        }.AddTo(info);
+        stage._typeText = new TextWidget
+        {
+            Name = "Element", Color = Palette.TextSoft, Anchor = Alignment.TopLeft, At = new(20f, 106f), Size = new(320f, 32f),
+        }.AddTo(info);
         stage._modelHolder = modelHolder;
 
-        var wallet = Panel(canvas, "Wallet", Alignment.TopRight, new Vector2(-24f, 24f), new Vector2(420f, 64f));
-        Amount(wallet, "Coins", content.Icons.Coin, new Vector2(12f, 0f), content.PlayerData.CoinAmount);
-        Amount(wallet, "Gems", content.Icons.Gem, new Vector2(212f, 0f), content.PlayerData.GemAmount);
+        var wallet = new PanelWidget
+        {
+            Name = "Wallet", Anchor = Alignment.TopRight, At = new(-Spacing.ScreenEdge, Spacing.ScreenEdge), Size = new(420f, 64f),
+        }.AddTo(canvas);
+        new RowLayout { Padding = new Padding(12f, 0f, 0f, 0f), Spacing = 10f, ChildAlignment = Alignment.Left }.On(wallet);
+        Amount(wallet, "Coins", content.Icons.Coin, content.PlayerData.CoinAmount);
+        Amount(wallet, "Gems", content.Icons.Gem, content.PlayerData.GemAmount);
 
-        var play = Button(canvas, "PlayButton", "Jogar", Alignment.BottomRight, new Vector2(-24f, -24f), new Vector2(300f, 90f), ActionBlue, 40);
+        var play = new ButtonWidget
+        {
+            Name = "PlayButton", Caption = "Jogar", Style = PrimaryButton with { Font = FontScale.Title },
+            Anchor = Alignment.BottomRight, At = new(-Spacing.ScreenEdge, -Spacing.ScreenEdge), Size = new(300f, 90f),
+        }.AddTo(canvas);
         play.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = CanvasType.LevelSelection;
-        var eggs = Button(canvas, "EggsButton", "Ovos", Alignment.BottomLeft, new Vector2(24f, -24f), new Vector2(220f, 72f), NeutralGrey, 30);
+        var eggs = new ButtonWidget
+        {
+            Name = "EggsButton", Caption = "Ovos", Style = SecondaryButton with { Font = FontScale.Control },
+            Anchor = Alignment.BottomLeft, At = new(Spacing.ScreenEdge, -Spacing.ScreenEdge), Size = new(220f, 72f),
+        }.AddTo(canvas);
         eggs.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = CanvasType.EggScreen;
     }
 
-    // An icon and the live value of a wallet variable.
-    private static void Amount(Component wallet, string name, Sprite? icon, Vector2 at, IntVariable variable)
+    // An icon and the live value of a wallet variable, in the wallet's row.
+    private static void Amount(Component row, string name, Sprite? icon, IntVariable variable)
     {
-        var group = Ui.CreateElement(wallet, name).Place(Alignment.Left, at, new Vector2(190f, 56f));
-        var image = Ui.CreateImage(group, "Icon", Color.White, icon);
-        image.Rect.Place(Alignment.Left, Vector2.Zero, new Vector2(44f, 44f));
-        image.PreserveAspect = true;
-        var label = Text(group, "Amount", "", 28, Alignment.Left, new Vector2(54f, 0f), new Vector2(136f, 44f), color: Gold);
+        var group = new ElementWidget { Name = name, Size = new(190f, 56f) }.AddTo(row);
+        new IconWidget { Name = "Icon", Sprite = icon, TakesClicks = true, Anchor = Alignment.Left, Size = new(44f, 44f) }.AddTo(group);
+        var label = new TextWidget
+        {
+            Name = "Amount", Font = FontScale.Emphasis, Color = Palette.Gold,
+            Anchor = Alignment.Left, At = new(54f, 0f), Size = new(136f, 44f),
+        }.AddTo(group);
         var shown = group.SceneObject.AddComponent<IntVariableLabel>();
         shown._label = label;
         shown._variable = variable;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Vastari.Platform;
-using static Vastari.BattleSceneStyle;
+using static Vastari.UiTheme;
 
 namespace Vastari;
 
@@ -17,13 +17,19 @@ internal static class StartSceneTutorial
     {
         // Along the bottom edge between the screens' corner buttons (the widest is 300 wide, 24 from the edge), so the
         // titles, cards and the level pop-up above stay readable; it narrows with the window and the text shrinks to fit.
-        var canvas = Screen("Tutorial", 60);
-        var panel = Panel(canvas, "HintPanel", Alignment.Bottom, new Vector2(0f, -12f), new Vector2(0f, 100f), new Color(0.1f, 0.14f, 0.26f, 0.96f));
+        var canvas = UiScreens.Screen("Tutorial", UiLayer.Tutorial);
+        var panel = new PanelWidget { Name = "HintPanel", Style = HintPanel, Anchor = Alignment.Bottom, At = new(0f, -12f) }.AddTo(canvas);
         (panel.Rect.AnchorMin, panel.Rect.AnchorMax, panel.Rect.SizeDelta) = (new Vector2(0f, 1f), Vector2.One, new Vector2(-2f * CornerClearance, 100f));
-        var text = Ui.CreateLabel(panel, "Hint", "", 21, Alignment.Left, Color.White);
-        text.Rect.Fill(new Padding(18f, 4f, 180f, 4f));
-        (text.Wrap, text.BestFit, text.MinFontSize) = (true, true, 15);
-        var next = Button(panel, "HintButton", "Entendi", Alignment.Right, new Vector2(-14f, 0f), new Vector2(150f, 60f), ActionBlue, 26);
+        var text = new TextWidget
+        {
+            Name = "Hint", Font = FontScale.Hint, MinFont = FontScale.HintMin, Wrap = true, BestFit = true,
+            Fill = new Padding(18f, 4f, 180f, 4f),
+        }.AddTo(panel);
+        var next = new ButtonWidget
+        {
+            Name = "HintButton", Caption = "Entendi", Style = PrimaryButton with { Font = FontScale.Large },
+            Anchor = Alignment.Right, At = new(-14f, 0f), Size = new(150f, 60f),
+        }.AddTo(panel);
         canvas.SceneObject.SetActive(false);
 
         var flows = new SceneObject("TutorialFlows");

@@ -75,6 +75,27 @@ public sealed class DesktopSmokeTests : IDisposable
     }
 
     [XvfbFact]
+    public void Frame_statistics_of_a_fresh_start_time_the_frames_count_the_draws_and_mark_when_the_egg_screen_takes_input()
+    {
+        var stats = Path.Combine(_dir, "stats", "frames.json");
+        var script = Script("wait for EggScreen", "wait 1.5s", "quit");
+
+        var run = DesktopProcess.Run(["--script", script, "--data-dir", Path.Combine(_dir, "data"), "--frame-stats", stats], xvfb: true);
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
+        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(stats));
+        var root = doc.RootElement;
+        double Field(string name) => root.GetProperty(name).GetDouble();
+        Assert.True(Field("frames") > 60, $"{Field("frames")} frames in over 1.5 s at 60 fps");
+        Assert.InRange(Field("frameMsMedian"), 5, 100);
+        Assert.True(Field("frameMsMedian") <= Field("frameMsP95") && Field("frameMsP95") <= Field("frameMsP99") && Field("frameMsP99") <= Field("frameMsMax"));
+        Assert.True(Field("drawCallsMedian") > 0 && Field("trianglesMedian") > 0, "the egg screen's stage and UI are counted");
+        Assert.InRange(Field("firstFrameS"), 0.01, 30);
+        Assert.InRange(Field("inputReadyS"), Field("firstFrameS"), 30);
+        Assert.InRange(Field("peakRssMb"), 20, 4096);
+    }
+
+    [XvfbFact]
     public void Turning_the_screen_to_portrait_turns_the_window_and_a_missing_font_falls_back_to_a_system_one()
     {
         var turned = Path.Combine(_dir, "turned.png");

@@ -1,0 +1,11 @@
+using System.Diagnostics;
+
+namespace Vastari.Desktop.Stats;
+
+/// <summary>Seconds since the operating system started this process (runtime start-up included).</summary>
+internal static class ProcessClock
+{
+    private static readonly DateTime Started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+
+    public static double SecondsSinceStart() => (DateTime.UtcNow - Started).TotalSeconds;
+}

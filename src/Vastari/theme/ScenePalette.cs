@@ -1,0 +1,24 @@
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>The colours of the 3D stages: sky, light, ground and scenery of the lobby and the battle arena.</summary>
+public static class ScenePalette
+{
+    public static readonly Color LobbySky = new(0.5f, 0.72f, 0.92f);
+    public static readonly Color ArenaSky = new(0.55f, 0.76f, 0.93f);
+    public static readonly Color Ambient = new(0.45f, 0.48f, 0.55f);
+    public static readonly Color Sunlight = new(1f, 0.96f, 0.88f);
+
+    public static readonly Color Grass = new(0.42f, 0.66f, 0.33f);
+    public static readonly Color Sand = new(0.83f, 0.74f, 0.55f);
+    public static readonly Color PlayerPad = new(0.35f, 0.55f, 0.9f);
+    public static readonly Color EnemyPad = new(0.88f, 0.4f, 0.36f);
+    public static readonly Color NearHills = new(0.33f, 0.55f, 0.3f);
+    public static readonly Color FarHills = new(0.5f, 0.62f, 0.72f);
+    public static readonly Color Trunk = new(0.45f, 0.3f, 0.18f);
+    public static readonly Color Crown = new(0.2f, 0.45f, 0.25f);
+
+    public static readonly Color TurnRing = new(1f, 0.84f, 0.25f);
+    public static readonly Color ProjectileCore = new(1f, 0.96f, 0.85f);
+}

@@ -1,0 +1,22 @@
+using System.Numerics;
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>Lays an element's children in cells of <see cref="Cell"/>, <see cref="Columns"/> to a row, <see cref="Gap"/> apart, from the top-left.</summary>
+public sealed record GridLayout
+{
+    public required Vector2 Cell { get; init; }
+    public Vector2 Gap { get; init; }
+    public required int Columns { get; init; }
+
+    public GridLayoutGroup On(Component element)
+    {
+        var grid = element.SceneObject.AddComponent<GridLayoutGroup>();
+        grid.CellSize = Cell;
+        grid.Spacing = Gap;
+        grid.Constraint = GridConstraint.FixedColumnCount;
+        grid.ConstraintCount = Columns;
+        return grid;
+    }
+}

@@ -1,0 +1,23 @@
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>
+/// Lays an element's children side by side from the left, <see cref="Spacing"/> apart, each keeping its own
+/// size; <see cref="ChildAlignment"/> places the row within the element.
+/// </summary>
+public sealed record RowLayout
+{
+    public float Spacing { get; init; } = UiTheme.Spacing.Row;
+    public Alignment ChildAlignment { get; init; } = Alignment.TopLeft;
+    public Padding Padding { get; init; }
+
+    public HorizontalLayoutGroup On(Component element)
+    {
+        var row = element.SceneObject.AddComponent<HorizontalLayoutGroup>();
+        row.Spacing = Spacing;
+        row.ChildAlignment = ChildAlignment;
+        row.Padding = Padding;
+        return row;
+    }
+}
