@@ -1,18 +1,17 @@
 namespace Vastari.Platform;
 
 /// <summary>
-/// The one place a host starts the engine's state afresh and gets its engine systems: time, the random
-/// sources, scenes, input and the screen go back to their start; input, the UI (after input, so it reads
+/// The one place a host starts the engine's state afresh and gets its engine systems (its new world
+/// brings a clock and scene state of its own): the random sources, scene builders, input and the screen
+/// go back to their start; input, the UI (after input, so it reads
 /// this frame's pointer and keys), physics and audio are installed on the host's devices.
 /// </summary>
 internal static class EngineSystems
 {
     internal static (UiSystem Ui, PhysicsWorld Physics, AudioSystem Audio) Install(GameHost host, int seed)
     {
-        GameTime.Reset();
         RandomSource.SeedAll(seed);
         SceneManager.Reset();
-        SceneLoader.Reset();
         InputInjector.Clear();
         Input.Reset();
         PointerEvents.Reset();

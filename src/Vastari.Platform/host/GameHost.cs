@@ -81,7 +81,7 @@ public sealed class GameHost : IDisposable
     /// <summary>Runs one frame lasting <paramref name="unscaledDelta"/> real seconds.</summary>
     public void RunFrame(float unscaledDelta)
     {
-        GameTime.Advance(unscaledDelta);
+        World.Clock.Advance(unscaledDelta);
         Backend.PollInput(this);
         StepSystems(FramePhase.Input);
         StepSystems(FramePhase.Physics);
