@@ -13,7 +13,7 @@ public static class SceneManager
     public static string ActiveSceneName => World.Current.ActiveSceneName;
 
     /// <summary>Raised with the scene's name after it has been built and woken.</summary>
-    public static event Action<string>? SceneLoaded;
+    public static Action<string>? SceneLoaded;
 
     /// <summary>Registers (or replaces) the builder of a scene.</summary>
     public static void Register(string name, Action build) => _builders[name] = build;
