@@ -1,4 +1,5 @@
 using Vastari.Desktop.Audio;
+using Vastari.Desktop.Purchases;
 using Vastari.Platform;
 
 namespace Vastari.Desktop;
@@ -7,39 +8,43 @@ namespace Vastari.Desktop;
 internal static class DesktopDevices
 {
     /// <summary>
-    /// The game logs analytics into the data folder and reads gestures from the pointer; the demo, the battle
-    /// sandbox and the bench write nothing there and keep recorders. Purchases, AR and the share sheet have no
-    /// desktop implementation yet, so every run records them.
+    /// The devices of the game: analytics into the data folder, gestures from the pointer, the virtual room as
+    /// the AR service, the share panel, and the test store that prices gem packs with <paramref name="priceOf"/>.
     /// </summary>
-    public static EngineDevices Compose(RaylibBackend window, IAudioDevice audio, bool game)
+    public static EngineDevices ForGame(RaylibBackend window, IAudioDevice audio, Func<string, float?> priceOf)
     {
-        IEventAnalytics events;
-        ICustomEventAnalytics customEvents;
-        if (game)
-        {
-            var log = JsonLinesAnalyticsLog.InDataFolder();
-            (events, customEvents) = (log, log);
-        }
-        else
-        {
-            var recorder = new AnalyticsRecorder();
-            (events, customEvents) = (recorder, recorder);
-        }
+        var log = JsonLinesAnalyticsLog.InDataFolder();
+        var room = new VirtualRoom();
         return new EngineDevices(
             TextMeasurer: window.TextMeasurer,
             FrameCapture: window.FrameCapture,
             PortraitRenderer: window.PortraitRenderer,
             ScreenRay: Camera.MainScreenRay,
             Audio: audio,
-            EventAnalytics: events,
-            CustomEventAnalytics: customEvents,
-            Purchases: new PurchaseRecorder(),
-            ArRaycaster: new ArRaycastRecorder(),
-            Gestures: game ? new PointerGestures() : new GestureRecorder(),
-            ShareSheet: new ShareSheetRecorder());
+            EventAnalytics: log,
+            CustomEventAnalytics: log,
+            Purchases: new SandboxPurchaseService(priceOf),
+            ArRaycaster: room,
+            ArSession: room,
+            Gestures: new PointerGestures(),
+            ShareSheet: new DesktopShareSheet());
     }
 
-    /// <summary>The devices of a run of the program, with raylib's sound device (or a silent one).</summary>
-    public static EngineDevices Compose(RaylibBackend window, DesktopOptions options) =>
-        Compose(window, RaylibAudioDevice.Open(), game: !options.Demo && options.Battle == null);
+    /// <summary>The devices of the demo and the battle sandbox: the window's, and recorders, so nothing is written into the data folder.</summary>
+    public static EngineDevices Offline(RaylibBackend window, IAudioDevice audio) =>
+        EngineDevices.Headless(ServiceRecorders.Create()) with
+        {
+            TextMeasurer = window.TextMeasurer,
+            FrameCapture = window.FrameCapture,
+            PortraitRenderer = window.PortraitRenderer,
+            ScreenRay = Camera.MainScreenRay,
+            Audio = audio,
+        };
+
+    /// <summary>raylib's sound device (or a silent one), mixed into <see cref="DesktopOptions.RecordAudio"/> when asked.</summary>
+    public static IAudioDevice OpenAudio(DesktopOptions options)
+    {
+        var audio = RaylibAudioDevice.Open();
+        return options.RecordAudio is { } wav ? new RecordingAudioDevice(audio, wav) : audio;
+    }
 }

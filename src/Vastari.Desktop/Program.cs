@@ -4,6 +4,7 @@ using Vastari.Desktop.Scripting;
 using Vastari;
 using Vastari.Platform;
 
+GameCulture.Apply();
 var options = DesktopOptions.Parse(args, Console.Out, Console.Error, out var exitCode);
 if (options == null) return exitCode;
 if (options.CheckContent) return ContentCheck.Run(Console.Out);
@@ -27,7 +28,11 @@ var launch = options.Demo ? null
     : options.Battle is { } level ? BattleSceneSandbox.LoadInBackground(level)
     : GameBoot.LoadInBackground();
 var backend = new RaylibBackend(options, script);
-using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, DesktopDevices.Compose(backend, options)))
+var audio = DesktopDevices.OpenAudio(options);
+var devices = launch == null || options.Battle != null
+    ? DesktopDevices.Offline(backend, audio)
+    : DesktopDevices.ForGame(backend, audio, product => launch.Run?.Content.GemPacks.FirstOrDefault(p => p.Product == product)?.AndroidPrice);
+using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, devices))
 {
     if (launch == null)
     {

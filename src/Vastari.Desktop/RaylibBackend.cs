@@ -102,6 +102,7 @@ internal sealed class RaylibBackend : IBackend
     {
         _scene.ResetCounters();
         _targets.Collect();
+        _sprites.Collect();
         foreach (var camera in Camera.Active)
             if (camera.TargetTexture != null) RenderCameraNow(camera);
         Raylib.BeginDrawing();
@@ -161,7 +162,7 @@ internal sealed class RaylibBackend : IBackend
         if (_presentedOnce) return;
         _presentedOnce = true;
         var seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
-        Log.Info($"First frame presented {seconds:0.000} s after the process started.");
+        Log.Info(FormattableString.Invariant($"First frame presented {seconds:0.000} s after the process started."));
     }
 
     private void DrawScreenCameras()

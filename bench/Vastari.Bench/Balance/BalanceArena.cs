@@ -3,16 +3,16 @@ using Vastari.Platform;
 namespace Vastari.Bench.Balance;
 
 /// <summary>
-/// One headless battle scene wired like the game's (save data with the party, canvases, screen
-/// controller, both units with their panels, both parties, the state machine), played to its end by
-/// <see cref="BalancePolicy"/>. The waits are one frame each: the rules do not depend on them.
+/// One headless battle scene wired like the game's (save data with the party and the player's bag,
+/// canvases, screen controller, both units with their panels, both parties, the state machine), played to
+/// its end by a <see cref="BalancePolicy"/>. The waits are one frame each: the rules do not depend on them.
 /// </summary>
 internal static class BalanceArena
 {
     private const int MaxFrames = 20_000;
 
-    /// <summary>Plays one battle; the party records are the caller's fresh copies.</summary>
-    public static (bool Won, int Actions) Play(List<Monster> party, EnemyPartyData enemies, BattleSettings tuning, int seed)
+    /// <summary>Plays one battle; the party records are the caller's fresh copies. The lead fainted when its HP ended at 0.</summary>
+    public static (bool Won, bool LeadFainted, int Actions) Play(BalancePolicy policy, List<Monster> party, EnemyPartyData enemies, BattleSettings tuning, int seed)
     {
         var settings = new BattleSettings
         {
@@ -20,8 +20,7 @@ internal static class BalanceArena
             staminaRecovery = tuning.staminaRecovery, enemyDefenseMultiplier = tuning.enemyDefenseMultiplier,
         };
         using var host = TestHost.Start(seed);
-        host.LoadScene("BattleScene", () => Build(settings, party, enemies));
-        var policy = new BalancePolicy();
+        host.LoadScene("BattleScene", () => Build(settings, party, policy.Bag(), enemies));
         BattleEvents.OnChangeTurn += policy.TurnChanged;
         try
         {
@@ -31,7 +30,7 @@ internal static class BalanceArena
                 policy.Act(system);
                 host.Step();
             }
-            return (system.State == BattleState.WON, policy.Actions);
+            return (system.State == BattleState.WON, party[0].HP <= 0, policy.Actions);
         }
         finally
         {
@@ -39,9 +38,11 @@ internal static class BalanceArena
         }
     }
 
-    private static void Build(BattleSettings settings, List<Monster> party, EnemyPartyData enemies)
+    private static void Build(BattleSettings settings, List<Monster> party, List<Item> bag, EnemyPartyData enemies)
     {
-        new SceneObject("SaveData").AddComponent<SaveData>()._party = party;
+        var save = new SceneObject("SaveData").AddComponent<SaveData>();
+        save._party = party;
+        save._bag = bag;
         HeadlessBattleScene.Build(settings, enemies);
     }
 }

@@ -1,16 +1,18 @@
 namespace Vastari.Bench.Balance;
 
 /// <summary>
-/// A simple player: on each turn it uses the affordable move of the four on the buttons with the best
-/// expected damage (power × element factor × attack / defence), defends when it can afford none, and
-/// after a faint sends in the next party monster with HP. It uses no items.
+/// A player of the balance tool: on each of its turns it picks an action through <see cref="Choose"/>; after
+/// a faint it sends in the next party monster with HP (the game asks for one, so every player must).
 /// </summary>
-internal sealed class BalancePolicy
+internal abstract class BalancePolicy
 {
-    private const int MoveButtons = 4;
+    protected const int MoveButtons = 4;
     private bool _playerTurn;
 
     public int Actions { get; private set; }
+
+    /// <summary>The bag this player brings to each battle; fresh records each time.</summary>
+    public virtual List<Item> Bag() => new();
 
     public void TurnChanged(BattleUnit unit) => _playerTurn = unit.IsPlayerUnit;
 
@@ -27,25 +29,17 @@ internal sealed class BalancePolicy
         if (!_playerTurn || system.State != BattleState.PLAYERTURN) return;
         _playerTurn = false;
         Actions++;
-        var best = BestMove(system.playerUnit, system.enemyUnit);
-        if (best < 0) system.DefenseAction();
-        else system.GetMoveButtonIndex(best);
+        Choose(system);
     }
 
-    private static int BestMove(BattleUnit me, BattleUnit foe)
+    /// <summary>Takes the turn: a move, a defence or an item.</summary>
+    protected abstract void Choose(BattleSystem system);
+
+    /// <summary>The index of the first of the four moves the monster can pay for, or −1.</summary>
+    protected static int FirstAffordable(Monster monster)
     {
-        var moves = me.Monster.Moves;
-        var best = -1;
-        var bestScore = -1f;
-        for (var i = 0; i < Math.Min(MoveButtons, moves.Count); i++)
-        {
-            var move = moves[i];
-            if (move.StaminaCost > me.Monster.Stamina) continue;
-            var physical = move.Base.Categorie == AttackCategories.Physical;
-            var ratio = physical ? me.attack / (float)foe.defense : me.mgAttack / (float)foe.mgDefense;
-            var score = move.Base.Damage * ratio * TypeChart.GetElementEffect(move.Base.Type, foe.Monster.Base.Type1);
-            if (score > bestScore) (best, bestScore) = (i, score);
-        }
-        return best;
+        for (var i = 0; i < Math.Min(MoveButtons, monster.Moves.Count); i++)
+            if (monster.Moves[i].StaminaCost <= monster.Stamina) return i;
+        return -1;
     }
 }

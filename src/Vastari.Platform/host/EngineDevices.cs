@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Vastari.Platform;
 
 /// <summary>
-/// Everything a host reaches outside the engine: the backend's devices and the six outside services. A host
+/// Everything a host reaches outside the engine: the backend's devices and the outside services. A host
 /// is given one record when it starts and keeps it for its life; game code reaches the services through
 /// <see cref="Services"/>. <see cref="Headless"/> is the stand-in set of tests and tools; a backend replaces
 /// what it has with <c>with</c>.
@@ -23,6 +23,7 @@ public sealed record EngineDevices(
     ICustomEventAnalytics CustomEventAnalytics,
     IPurchaseService Purchases,
     IArRaycaster ArRaycaster,
+    IArSession ArSession,
     IGestureInput Gestures,
     IShareSheet ShareSheet)
 {
@@ -40,6 +41,7 @@ public sealed record EngineDevices(
         CustomEventAnalytics: recorders.Analytics,
         Purchases: recorders.Purchases,
         ArRaycaster: recorders.ArRaycaster,
+        ArSession: recorders.ArSession,
         Gestures: recorders.Gestures,
         ShareSheet: recorders.ShareSheet);
 

@@ -12,7 +12,7 @@ public sealed class TestHost : IDisposable
     {
         _backend = new HeadlessBackend(frameDelta);
         Recorders = ServiceRecorders.Create();
-        var headless = EngineDevices.Headless(Recorders);
+        var headless = EngineDevices.Headless(Recorders) with { Audio = Audio };
         Host = new GameHost(_backend, seed, devices?.Invoke(headless) ?? headless);
     }
 
@@ -24,6 +24,9 @@ public sealed class TestHost : IDisposable
         new(seed, frameDelta, devices);
 
     public GameHost Host { get; }
+
+    /// <summary>The host's audio device: what was played, and what plays now.</summary>
+    public AudioRecorder Audio { get; } = new();
 
     /// <summary>The outside services of this test, each a fresh recorder (those a <c>devices</c> function replaced are not in use).</summary>
     public ServiceRecorders Recorders { get; }

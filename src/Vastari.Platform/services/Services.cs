@@ -14,6 +14,8 @@ public static class Services
 
     public static IArRaycaster ArRaycaster => EngineDevices.InUse.ArRaycaster;
 
+    public static IArSession ArSession => EngineDevices.InUse.ArSession;
+
     public static IGestureInput Gestures => EngineDevices.InUse.Gestures;
 
     public static IShareSheet ShareSheet => EngineDevices.InUse.ShareSheet;

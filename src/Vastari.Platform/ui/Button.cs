@@ -9,6 +9,9 @@ public sealed class Button : Selectable, IPointerClickHandler
     /// <summary>The click listeners.</summary>
     public CallbackList onClick = new();
 
+    /// <summary>Raised with the button after any button's click listeners have run (a scene's click sound listens here).</summary>
+    public static event Action<Button>? Pressed;
+
     /// <summary>The caption label, when the button has one (<see cref="Ui.CreateButton"/> makes it).</summary>
     public Label? Caption { get; set; }
 
@@ -17,7 +20,9 @@ public sealed class Button : Selectable, IPointerClickHandler
     /// <summary>Clicks the button as the player would: nothing happens unless it is interactable and shown.</summary>
     public void Press()
     {
-        if (IsInteractable) onClick.Invoke();
+        if (!IsInteractable) return;
+        onClick.Invoke();
+        Pressed?.Invoke(this);
     }
 
     internal override void Submit() => Press();

@@ -16,6 +16,7 @@ public sealed class ScrollRect : Component, IDragHandler, IScrollHandler, IPoint
     private Vector2 _dragStartContent;
     private Vector2 _previousPosition;
     private bool _dragging;
+    private Selectable? _revealed;
 
     /// <summary>The element that scrolls.</summary>
     public RectTransform? Content { get; set; }
@@ -118,6 +119,7 @@ public sealed class ScrollRect : Component, IDragHandler, IScrollHandler, IPoint
             Content.AnchoredPosition = position + _velocity * dt;
         }
         else if (!Inertia) _velocity = Vector2.Zero;
+        RevealFocused();
         var clampedBy = Clamp();
         if (!_dragging)
         {
@@ -125,6 +127,18 @@ public sealed class ScrollRect : Component, IDragHandler, IScrollHandler, IPoint
             if (clampedBy.Y != 0f) _velocity.Y = 0f;
         }
         _previousPosition = Content.AnchoredPosition;
+    }
+
+    // A widget of the content that takes the keyboard focus is scrolled into view, so arrows and Tab can walk a long list.
+    private void RevealFocused()
+    {
+        if (UiSystem.Active?.Focused is not { } focused || focused == _revealed) return;
+        _revealed = focused;
+        if (focused.GetComponentInParent<ScrollRect>() != this) return;
+        StopMovement();
+        var (item, view) = (RectTransform.Of(focused.SceneObject).ScreenRect, Viewport.ScreenRect);
+        var shift = new Vector2(Reveal(item.X, item.Width, view.X, view.Width), Reveal(item.Y, item.Height, view.Y, view.Height));
+        Content!.AnchoredPosition += Mask(shift) / Content.ScaleFactor;
     }
 
     /// <summary>Moves the content back inside its limits; returns the correction in canvas units.</summary>
@@ -140,6 +154,14 @@ public sealed class ScrollRect : Component, IDragHandler, IScrollHandler, IPoint
     private (Rect Content, Rect View) Rects() => (Content?.ScreenRect ?? default, Viewport.ScreenRect);
 
     private Vector2 Mask(Vector2 v) => new(Horizontal ? v.X : 0f, Vertical ? v.Y : 0f);
+
+    // The shift that brings an item's overhanging side into the view (its start first); none when it is inside.
+    private static float Reveal(float start, float length, float viewStart, float viewLength)
+    {
+        if (start < viewStart) return viewStart - start;
+        var overhang = start + length - (viewStart + viewLength);
+        return overhang > 0f ? -overhang : 0f;
+    }
 
     // Content no bigger than the view aligns to the view's start; bigger content covers the view.
     private static float Correction(float start, float length, float viewStart, float viewLength)

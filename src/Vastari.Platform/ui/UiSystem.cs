@@ -84,8 +84,18 @@ public sealed class UiSystem : IFrameSystem
     {
         UpdateLayout();
         SortCanvases();
-        foreach (var canvas in _canvases) UiTree.Collect(canvas.Transform, items, null);
+        var focused = Focused is { IsInteractable: true } f ? f : null;
+        var focusCanvas = focused == null ? null : RectTransform.Of(focused.SceneObject).Canvas;
+        foreach (var canvas in _canvases)
+        {
+            UiTree.Collect(canvas.Transform, items, null);
+            // Over its own canvas only, so a screen shown above still covers it.
+            if (canvas == focusCanvas) FocusRing.Emit(focused!, FocusRingColor, items);
+        }
     }
+
+    /// <summary>The colour of the ring drawn round the widget that holds the keyboard focus.</summary>
+    public Color FocusRingColor { get; set; } = new(1f, 0.85f, 0.3f);
 
     /// <summary>The topmost graphic that takes the pointer at <paramref name="screenPoint"/>, if any.</summary>
     public Graphic? Raycast(Vector2 screenPoint)

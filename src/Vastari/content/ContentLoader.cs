@@ -75,6 +75,7 @@ public static class ContentLoader
         player._leveldataManifest = content.LevelManifest;
         player._eggsData = new[] { content.FirstEgg, content.GeneralEgg }.OfType<EggData>().ToList();
         player._eggAmount = newGameEggs;
+        player.EggCount.Value = newGameEggs;
         content.LevelManifest._playerData = player;
         foreach (var level in content.LevelManifest.AllLevels)
         {

@@ -13,8 +13,6 @@ public sealed class BrokeEgg : Component
     internal EggData _firstEgg = null!;
     internal EggData _eggData = null!;
     internal SceneObject _monsterInfoElement = null!;
-    /// <summary>Fills the card on <see cref="_monsterInfoElement"/> with the hatchling (its MonsterInfo.FillInfos); wired by the scene builder.</summary>
-    internal Action<Monster>? _fillMonsterInfo;
     internal Label _textClickCount = null!;
     internal SceneObject _buttonObj = null!;
     internal Image _crack_1 = null!;
@@ -53,7 +51,7 @@ public sealed class BrokeEgg : Component
         var pool = SaveData.Instance!.MonstersCollection.Count >= 1 ? _eggData : _firstEgg;
         var hatchling = pool.GetRandomMonster();
         _monsterInfoElement.SetActive(true);
-        _fillMonsterInfo?.Invoke(hatchling);
+        _monsterInfoElement.GetComponent<MonsterInfo>()?.FillInfos(hatchling);
         MonstersEvents.OnEggBrokeEvent?.Invoke(hatchling);
         _buttonObj.SetActive(false);
     }

@@ -20,6 +20,8 @@ public sealed class PlayerData : DataAsset
     public IntVariable GemAmount = new();
     /// <summary>Evolution stones (authored shared variable); whoever changes the value stores "StoneAmount".</summary>
     public IntVariable CardEvolveAmount = new();
+    /// <summary>Eggs as a shared variable for the wallet's label: follows every read and write of <see cref="EggAmount"/>.</summary>
+    public IntVariable EggCount = new();
 
     /// <summary>The monster whose details are on screen.</summary>
     public Monster? MonsterDetail { get => _monsterDetail; set => _monsterDetail = value; }
@@ -31,12 +33,14 @@ public sealed class PlayerData : DataAsset
         {
             var store = KeyValueStore.Current;
             if (store.HasKey(SaveKeys.EggAmount)) _eggAmount = store.GetInt(SaveKeys.EggAmount, _eggAmount);
+            EggCount.Value = _eggAmount;
             return _eggAmount;
         }
         set
         {
             _eggAmount = Math.Max(value, 0);
             KeyValueStore.Current.SetInt(SaveKeys.EggAmount, _eggAmount);
+            EggCount.Value = _eggAmount;
         }
     }
 
@@ -47,6 +51,7 @@ public sealed class PlayerData : DataAsset
         Load(store, SaveKeys.CoinAmount, CoinAmount);
         Load(store, SaveKeys.GemAmount, GemAmount);
         Load(store, SaveKeys.StoneAmount, CardEvolveAmount);
+        EggCount.Value = EggAmount;
     }
 
     /// <summary>Adds a level reward and stores eggs, coins and gems.</summary>
@@ -73,11 +78,14 @@ public sealed class PlayerData : DataAsset
         CardEvolveAmount.Value = 0;
         foreach (var eggs in _eggsData) eggs.Reset();
         _leveldataManifest.Reset();
-        if (!debugMode) return;
-        _eggAmount = 3;
-        GemAmount.Value = 500;
-        CoinAmount.Value = 20000;
-        CardEvolveAmount.Value = 0;
+        if (debugMode)
+        {
+            _eggAmount = 3;
+            GemAmount.Value = 500;
+            CoinAmount.Value = 20000;
+            CardEvolveAmount.Value = 0;
+        }
+        EggCount.Value = _eggAmount;
     }
 
     private static void Load(KeyValueStore store, string key, IntVariable variable)

@@ -73,6 +73,13 @@ public sealed partial class SaveData : PersistentSingleton<SaveData>
         StoreMonsters(SaveKeys.MonstersParty, _party);
     }
 
+    /// <summary>Empties the party and stores it empty at once, so a clear outlives a launch without a new choice.</summary>
+    public void ClearParty()
+    {
+        _party.Clear();
+        StoreMonsters(SaveKeys.MonstersParty, _party);
+    }
+
     private void StoreFavorite()
     {
         if (_favoriteMonster == null) Store.DeleteKey(SaveKeys.FavoriteMonster);

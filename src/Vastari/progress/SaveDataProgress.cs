@@ -22,11 +22,13 @@ public sealed partial class SaveData
     }
 
     /// <summary>
-    /// Records an evolution: party members of the evolving species (by asset name), the monster itself and a
-    /// favourite already of the new species take the next phase; collection and party are stored.
+    /// Records an evolution: party members of the evolving species (by asset name) and the monster itself take
+    /// the next phase; a favourite of the evolving species (its own record, or its copy from a load) or already
+    /// of the new one becomes the evolved record; collection and party are stored.
     /// </summary>
     public void UpdateEvolveInfos(Monster _monster)
     {
+        var before = _monster.Base.Name;
         var next = _monster.Base.NextPhase;
         if (next == null)
         {
@@ -46,7 +48,9 @@ public sealed partial class SaveData
         }
         _monster.Base = next;
         _monster.baseID = id;
-        if (_favoriteMonster != null && _favoriteMonster.Base.Name == next.Name) ChangeFavoriteMonster(_monster, false);
+        // Compared with the species before the change as well: after a load the favourite is a record of its own,
+        // still of the old species, and would otherwise stay behind.
+        if (_favoriteMonster != null && (_favoriteMonster.Base.Name == next.Name || _favoriteMonster.Base.Name == before)) ChangeFavoriteMonster(_monster, false);
         StoreMonsters(SaveKeys.MonstersCollection, _monstersCollection);
         Services.CustomEventAnalytics.CustomEvent("New_Evolution" + next.Name);
     }

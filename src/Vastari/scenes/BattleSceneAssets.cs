@@ -26,6 +26,9 @@ public sealed class BattleSceneAssets
     /// <summary>Where the win, lose and pause screens' leave controls go: the lobby, unless the battle runs without one.</summary>
     public BattleExit Exit { get; init; } = BattleExit.Lobby;
 
+    /// <summary>The synthesised effects by event name (attacks, hits, faints, the win screen's reward sound...).</summary>
+    public IReadOnlyDictionary<string, AudioClip> SoundEffects { get; init; } = new Dictionary<string, AudioClip>();
+
     public Sprite? CoinIcon { get; init; }
     public Sprite? GemIcon { get; init; }
     public Sprite? EggIcon { get; init; }

@@ -75,6 +75,10 @@ public static class BattleSceneBuilder
 
         Screen(hud, controls, bag, win.Rewards, assets.Player);
 
+        var sounds = new SceneObject("BattleSounds").AddComponent<BattleSounds>();
+        sounds._effects = assets.SoundEffects;
+        sounds._playerUnit = playerUnit;
+
         new SceneObject("LevelAnalytics").AddComponent<LevelAnalyticsLog>()._levelDataManifest = assets.Levels;
         // Created last: it registers every canvas above when it wakes.
         new SceneObject("CanvasManager").AddComponent<CanvasManager>();

@@ -14,6 +14,7 @@ public static class BattleSceneContent
         Player = content.PlayerData,
         Effects = content.Effects,
         SideEffects = content.BattleEffects ?? throw new InvalidOperationException("The content has no battle effects."),
+        SoundEffects = content.Sounds.Effects,
         CoinIcon = content.Icons.Coin,
         GemIcon = content.Icons.Gem,
         EggIcon = content.Icons.Egg,

@@ -4,7 +4,7 @@ namespace Vastari;
 
 /// <summary>
 /// Builds the boot scene (at launch, the same objects on the loading screen): the persistent save data first, wired to the content's wallet and manifests, so
-/// that it is awake (and listening) before anything reads it; then <see cref="FirstScene"/>, which moves on.
+/// that it is awake (and listening) before anything reads it; the persistent sound controller; then <see cref="FirstScene"/>, which moves on.
 /// Species photos and item icons are made here, once the backend's portrait renderer is in place.
 /// </summary>
 public static class BootSceneBuilder
@@ -18,7 +18,9 @@ public static class BootSceneBuilder
         save.playerData = content.PlayerData;
         save.monsterManifest = content.MonsterManifest;
         save.itensManifest = content.ItemManifest;
+        BootSceneAudio.Build(content.LevelManifest, content.Sounds);
         SaveNotice();
+        CaptureToolBuilder.Build();
         new SceneObject("FirstScene").AddComponent<FirstScene>();
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Vastari.Platform;
 using static Vastari.UiTheme;
@@ -11,7 +10,8 @@ namespace Vastari;
 /// </summary>
 internal static class StartSceneEgg
 {
-    public static void Build(GameContent content)
+    /// <summary>Builds the screen; returns the egg's button.</summary>
+    public static Button Build(GameContent content)
     {
         var canvas = UiScreens.Managed("EggScreen", CanvasType.EggScreen);
         UiScreens.Backdrop(canvas, Palette.EggBackdrop);
@@ -46,12 +46,11 @@ internal static class StartSceneEgg
             Anchor = Alignment.Left, At = new(230f, 0f), Size = new(60f, 40f),
         }.AddTo(taps);
 
-        var card = Card(canvas, out var fill);
+        var card = Card(canvas, content.PlayerData);
         var broke = canvas.SceneObject.AddComponent<BrokeEgg>();
         broke._firstEgg = content.FirstEgg!;
         broke._eggData = content.GeneralEgg!;
         broke._monsterInfoElement = card;
-        broke._fillMonsterInfo = fill;
         broke._textClickCount = count;
         broke._buttonObj = egg.SceneObject;
         broke._crack_1 = crack1;
@@ -89,6 +88,7 @@ internal static class StartSceneEgg
         flow._hintText = hint;
         flow._stageButton = stage;
         counter.onClick.AddListener(flow.NextEgg);
+        return egg;
     }
 
     // A crack overlay: a dark zigzag painted over the whole egg, off until its tap.
@@ -102,39 +102,43 @@ internal static class StartSceneEgg
         return image;
     }
 
-    // The hatchling's card, hidden until an egg opens; returns it and the call that fills it.
-    private static SceneObject Card(Canvas canvas, out Action<Monster> fill)
+    // The hatchling's card, hidden until an egg opens: its species mask in the element's frame, name, element and level.
+    private static SceneObject Card(Canvas canvas, PlayerData playerData)
     {
         var panel = new PanelWidget { Name = "HatchCard", At = new(250f, 30f), Size = new(420f, 420f) }.AddTo(canvas);
+        var card = panel.SceneObject.AddComponent<MonsterInfo>();
+        (card._playerData, card._cardType) = (playerData, true);
         new TextWidget
         {
             Name = "Title", Text = "Novo monstro!", Font = FontScale.Heading, Color = Palette.Gold, Align = Alignment.Center,
             Anchor = Alignment.Top, At = new(0f, 16f), Size = new(380f, 44f),
         }.AddTo(panel);
-        var photo = new IconWidget { Name = "Photo", TakesClicks = true, Anchor = Alignment.Top, At = new(0f, 70f), Size = new(190f, 190f) }.AddTo(panel);
-        var name = new TextWidget
+        card._monsterFrameColor = new ImageWidget { Name = "Photo", Anchor = Alignment.Top, At = new(0f, 66f), Size = new(150f, 200f) }.AddTo(panel);
+        card._maskPosition = card._monsterFrameColor.Transform;
+        card._monsterName = new TextWidget
         {
             Name = "Name", Font = FontScale.Lead, Align = Alignment.Center, BestFit = true,
-            Anchor = Alignment.Top, At = new(0f, 270f), Size = new(380f, 42f),
+            Anchor = Alignment.Top, At = new(0f, 272f), Size = new(380f, 42f),
         }.AddTo(panel);
-        var element = new TextWidget
+        new TextWidget
         {
-            Name = "Element", Color = Palette.TextSoft, Align = Alignment.Center,
-            Anchor = Alignment.Top, At = new(0f, 316f), Size = new(380f, 32f),
+            Name = "ElementCaption", Text = "Elemento:", Color = Palette.TextSoft, Align = Alignment.Right,
+            Anchor = Alignment.Top, At = new(-65f, 316f), Size = new(130f, 32f),
         }.AddTo(panel);
-        var level = new TextWidget
+        card._monsterType = new TextWidget
         {
-            Name = "Level", Color = Palette.Gold, Align = Alignment.Center,
-            Anchor = Alignment.Top, At = new(0f, 352f), Size = new(380f, 32f),
+            Name = "Element", Color = Palette.TextSoft, Anchor = Alignment.Top, At = new(75f, 316f), Size = new(130f, 32f),
+        }.AddTo(panel);
+        new TextWidget
+        {
+            Name = "LevelCaption", Text = "Nível", Color = Palette.Gold, Align = Alignment.Right,
+            Anchor = Alignment.Top, At = new(-45f, 352f), Size = new(90f, 32f),
+        }.AddTo(panel);
+        card._levelText = new TextWidget
+        {
+            Name = "Level", Color = Palette.Gold, Anchor = Alignment.Top, At = new(50f, 352f), Size = new(90f, 32f),
         }.AddTo(panel);
         panel.SceneObject.SetActive(false);
-        fill = monster =>
-        {
-            photo.Sprite = monster.Base.MonsterPhoto;
-            name.Text = monster.Base.MonsterName;
-            element.Text = "Elemento: " + monster.Base.Type1;
-            level.Text = "Nível " + monster.Level.ToString(CultureInfo.InvariantCulture);
-        };
         return panel.SceneObject;
     }
 }

@@ -8,11 +8,11 @@ public class BrokenContentTests
         // file to break, text, replacement, expected file, entry, field, words of the message
         { "monsters.json", "\"defense\": 43", "\"defense\": -1", "content/monsters.json", "Brasinha", "stats.defense", "below the minimum 0" },
         { "monsters.json", "\"defense\": 43", "\"defense\": -1", "content/monsters.json", "Brasinha", "stats.defense", "defence of 4 at level 1; it must be at least 5" },
-        { "monsters.json", "{\"move\": \"Brasa\", \"level\": 1}", "{\"move\": \"Chama\", \"level\": 1}", "content/monsters.json", "Brasinha", "moves[1].move", "no move named 'Chama'" },
+        { "monsters.json", "{\"move\": \"Brasa\", \"level\": 1}", "{\"move\": \"Chama\", \"level\": 1}", "content/monsters.json", "Brasinha", "moves[0].move", "no move named 'Chama'" },
         { "monsters.json", "\"nextPhase\": null", "\"nextPhase\": \"Brasinha\"", "content/monsters.json", "Vulcanor", "nextPhase", "comes back to it" },
         { "monsters.json", "\"nextPhase\": \"Labaredo\"", "\"nextPhase\": \"Labareda\"", "content/monsters.json", "Brasinha", "nextPhase", "no species named 'Labareda'" },
         { "monsters.json", "{\"move\": \"Investida\", \"level\": 1}, {\"move\": \"Bicada\", \"level\": 1}", "{\"move\": \"Investida\", \"level\": 3}, {\"move\": \"Bicada\", \"level\": 3}",
-            "content/levels.json", "Fase01", "enemies[0].level", "'Piupiu' knows no move at level 2" },
+            "content/levels.json", "Fase03", "enemies[1].level", "'Piupiu' knows no move at level 1" },
         { "monsters.json", "\"name\": \"Labaredo\"", "\"name\": \"Brasinha\"", "content/monsters.json", "Labaredo", "name", "the display name 'Brasinha' is shared" },
         { "monsters.json", "\"type1\": \"Fogo\"", "\"type1\": \"Agua\"", "content/monsters.json", "Brasinha", "type1", "'Agua' is not one of" },
         { "moves.json", "\"effect\": \"FxBrasa\"", "\"effect\": \"FxNada\"", "content/moves.json", "Brasa", "effect", "no effect named 'FxNada'" },

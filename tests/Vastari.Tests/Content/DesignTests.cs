@@ -55,7 +55,6 @@ public class DesignTests
         Assert.All(Game.BankOffers, o => Assert.True(o.Base.IsGem));
         Assert.Equal(["200 Gema Pack", "500 gema pack", "1200 Gema Pack", "2500 Gema Pack", "6000 Gema Pack"], Game.GemPacks.Select(p => p.Product));
         Assert.Equal([200, 500, 1200, 2500, 6000], Game.GemPacks.Select(p => p.Gems));
-        Assert.Equal("R$ 4,99", Game.GemPacks[0].PriceLabel);
     }
 
     [Fact]

@@ -10,7 +10,10 @@ internal sealed class EggScreen
     public BrokeEgg Egg = null!;
     public Label Counter = null!;
     public Button CounterButton = null!;
-    public List<string> Cards { get; } = new();
+    public MonsterInfo Card = null!;
+
+    /// <summary>The name the hatchling's card shows.</summary>
+    public string CardName => Card._monsterName!.Text;
 
     public static EggScreen Build(ProgressWorld w, EggData first, EggData pool, bool wallet = true)
     {
@@ -24,7 +27,8 @@ internal sealed class EggScreen
         screen.Egg._eggData = pool;
         screen.Egg._buttonObj = eggButton;
         screen.Egg._monsterInfoElement = card;
-        screen.Egg._fillMonsterInfo = m => screen.Cards.Add(m.Base.Name);
+        screen.Card = card.AddComponent<MonsterInfo>();
+        screen.Card._monsterName = new SceneObject("Name", card.Transform).AddComponent<Label>();
         screen.Egg._textClickCount = new SceneObject("Taps", root).AddComponent<Label>();
         screen.Egg._crack_1 = new SceneObject("Crack1", eggButton.Transform).AddComponent<Image>();
         screen.Egg._crack_2 = new SceneObject("Crack2", eggButton.Transform).AddComponent<Image>();

@@ -22,7 +22,7 @@ public class EggScreenTests
         }
 
         Assert.Equal(["3", "2 True False", "1 True True", "3 False False"], seen);
-        Assert.Equal(["Brasa"], screen.Cards);
+        Assert.Equal("Brasa", screen.CardName);
         Assert.True(screen.Egg._monsterInfoElement.ActiveSelf);
         Assert.False(screen.Egg._buttonObj.ActiveSelf);
         Assert.Equal("Brasa", Assert.Single(w.Save.MonstersCollection).Base.Name);
@@ -38,9 +38,10 @@ public class EggScreenTests
         w.Host.Step();
 
         screen.Egg.OpenEgg();
+        var first = screen.CardName;
         screen.Egg.OpenEgg();
 
-        Assert.Equal(["Brasa", "Broto"], screen.Cards);
+        Assert.Equal(("Brasa", "Broto"), (first, screen.CardName));
         Assert.Equal(("1", true), (screen.Counter.Text, screen.CounterButton.Interactable));
     }
 
@@ -54,7 +55,7 @@ public class EggScreenTests
 
         screen.Egg.OpenEgg();
 
-        Assert.Equal(["Brasa"], screen.Cards);
+        Assert.Equal("Brasa", screen.CardName);
         Assert.Empty(w.Save.MonstersCollection);
         Assert.Empty(w.Analytics);
         Assert.All(new[] { SaveKeys.EggAmount, SaveKeys.MonstersCollection, SaveKeys.MonstersParty, SaveKeys.FavoriteMonster },

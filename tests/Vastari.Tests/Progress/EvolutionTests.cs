@@ -45,7 +45,7 @@ public class EvolutionTests
     }
 
     [Fact]
-    public void ALoadedFavouriteOfTheOldSpeciesIsLeftAsItIs()
+    public void ALoadedFavouriteOfTheOldSpeciesFollowsTheEvolvedRecordBuiltHidden()
     {
         var flame = Fire("Chama");
         var ember = Fire("Brasa", next: flame);
@@ -57,8 +57,9 @@ public class EvolutionTests
         evolving.EvolveMonster();
 
         Assert.Same(flame, evolving.Base);
-        Assert.Same(ember, w.Save.FavoriteMonster!.Base);
-        Assert.Empty(w.Favorites);
+        Assert.Same(evolving, w.Save.FavoriteMonster);
+        Assert.Equal(["Chama False"], w.Favorites);
+        Assert.Equal(1, w.Store.Store.GetRecord(SaveKeys.FavoriteMonster, ProgressJson.Default.SavedMonster)!.BaseId);
     }
 
     [Fact]

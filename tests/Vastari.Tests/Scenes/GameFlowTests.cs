@@ -35,7 +35,7 @@ public sealed class GameFlowTests
         var hatchling = w.Hatch();
         Assert.True(w.Host.Get("HatchCard").ActiveSelf);
         Assert.Equal(hatchling.Base.MonsterName, w.Host.ReadLabel("EggScreen/HatchCard/Name"));
-        Assert.Equal("Elemento: " + hatchling.Base.Type1, w.Host.ReadLabel("EggScreen/HatchCard/Element"));
+        Assert.Equal(hatchling.Base.Type1.ToString(), w.Host.ReadLabel("EggScreen/HatchCard/Element"));
         Assert.Equal("1", w.Host.ReadLabel("EggScreen/EggCounter/Text"));
         Assert.Equal(EggScreenFlow.NextEggMessage, w.Host.ReadLabel("EggScreen/Hint"));
         Assert.NotNull(w.Host.Get("EggScreen/HatchCard/Photo").GetComponent<Image>()!.Sprite);
@@ -54,7 +54,7 @@ public sealed class GameFlowTests
         Assert.True(w.Click("StageButton"));
         Assert.Equal(CanvasType.MonsterStage, w.Shown);
         Assert.Equal(hatchling.Base.MonsterName, w.Host.ReadLabel("MonsterStage/FavoritePanel/Name"));
-        Assert.Equal("Nível " + hatchling.Level, w.Host.ReadLabel("MonsterStage/FavoritePanel/Level"));
+        Assert.Equal(hatchling.Level.ToString(), w.Host.ReadLabel("MonsterStage/FavoritePanel/Level"));
         var holder = SceneObject.FindWithTag(GameController.MonsterControllerTag)!;
         Assert.Equal(hatchling.Base.MonsterModel!.Name, holder.Transform.GetChild(0).SceneObject.Name);
 
@@ -86,7 +86,7 @@ public sealed class GameFlowTests
         Assert.Equal("LoadingScreen", w.Scene);
         w.UntilScene("Start");
         Assert.Equal(CanvasType.MonsterStage, w.Shown);
-        Assert.Equal(coins.ToString(), w.Host.ReadLabel("MonsterStage/Wallet/Coins/Amount"));
+        Assert.Equal(coins.ToString(), w.Host.ReadLabel("Wallet/WalletPanel/Amounts/Coins/Amount"));
         Assert.True(w.Click("PlayButton"));
         Assert.True(w.LevelButton(2).GetComponentInChildren<Button>()!.Interactable, "level 2 opened");
         Assert.True(w.LevelButton(2)._focusActive.ActiveSelf, "the marker moved to level 2");
@@ -107,7 +107,7 @@ public sealed class GameFlowTests
         Assert.Equal([(hatchling.Base.Name, true)], announced);
         Assert.Equal(CanvasType.MonsterStage, w.Shown);
         Assert.Equal(hatchling.Base.MonsterName, w.Host.ReadLabel("MonsterStage/FavoritePanel/Name"));
-        Assert.Equal(coins.ToString(), w.Host.ReadLabel("MonsterStage/Wallet/Coins/Amount"));
+        Assert.Equal(coins.ToString(), w.Host.ReadLabel("Wallet/WalletPanel/Amounts/Coins/Amount"));
         Assert.True(w.Click("PlayButton"));
         Assert.True(w.LevelButton(2).GetComponentInChildren<Button>()!.Interactable, "level 2 is still open after a relaunch");
     }

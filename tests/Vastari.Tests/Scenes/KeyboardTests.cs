@@ -30,6 +30,9 @@ public sealed class KeyboardTests
         Key(UiKey.Escape);
         Assert.Equal(CanvasType.MonsterStage, w.Shown);
         Key(UiKey.Tab);
+        Assert.Equal("CollectionButton", w.Host.Ui.Focused?.SceneObject.Name);
+        Key(UiKey.Down);
+        Key(UiKey.Right);
         Assert.Equal("PlayButton", w.Host.Ui.Focused?.SceneObject.Name);
         Key(UiKey.Enter);
         Assert.Equal(CanvasType.LevelSelection, w.Shown);

@@ -8,8 +8,19 @@ namespace Vastari;
 /// </summary>
 public sealed record SoundBank(IReadOnlyDictionary<string, AudioClip> Music, AudioClip? Lobby, AudioClip? AR, IReadOnlyDictionary<string, AudioClip> Effects)
 {
-    /// <summary>The game events that have a sound: hits, critical hits, heals, boosts, faints, rewards, egg taps and hatching, buttons, purchases and the shutter.</summary>
-    public static readonly string[] Events = ["hit", "critical", "heal", "boost", "faint", "reward", "eggTap", "eggHatch", "button", "purchase", "shutter"];
+    /// <summary>
+    /// The game events that have a sound: hits, critical hits, heals, boosts, faints, rewards, egg taps and hatching, buttons,
+    /// purchases, the shutter, an attack of each element, defending, switching monsters, winning, losing and evolving.
+    /// </summary>
+    public static readonly string[] Events =
+    [
+        "hit", "critical", "heal", "boost", "faint", "reward", "eggTap", "eggHatch", "button", "purchase", "shutter",
+        .. Enum.GetValues<MonsterType>().Where(t => t != MonsterType.None).Select(AttackEvent),
+        "defend", "switch", "win", "lose", "evolve",
+    ];
+
+    /// <summary>The event of an attack with a move of <paramref name="element"/> ("attackFogo").</summary>
+    public static string AttackEvent(MonsterType element) => "attack" + element;
 
     /// <summary>Music other than the lobby's and the AR mode's: the battle themes.</summary>
     public IEnumerable<AudioClip> BattleThemes => Music.Values.Where(c => c != Lobby && c != AR);

@@ -8,8 +8,6 @@ namespace Vastari;
 /// </summary>
 internal static class ModelLoader
 {
-    private static readonly Color SilhouetteColor = new(0.1f, 0.1f, 0.16f);
-
     public static Dictionary<string, MonsterModel> Load(string folder, IReadOnlyDictionary<string, MonsterBase> species,
         IReadOnlyDictionary<MonsterType, CardMask> cards, ContentProblems problems)
     {
@@ -31,36 +29,21 @@ internal static class ModelLoader
             if (definition != null) built.Add((monster, definition));
         }
         // Portraits are the slow part and independent of one another, so they are painted in parallel.
-        var framings = built.Select(b => PortraitFraming.Of(b.Definition, cards.GetValueOrDefault(b.Species.Type1) ?? new CardMask(b.Species.Type1, Color.Gray, Color.White))).ToList();
+        var masks = built.Select(b => cards.GetValueOrDefault(b.Species.Type1) ?? new CardMask(b.Species.Type1, Color.Gray, Color.White)).ToList();
+        var framings = built.Select((b, i) => PortraitFraming.Of(b.Definition, masks[i])).ToList();
         var photos = new Sprite[built.Count];
         Parallel.For(0, built.Count, i => photos[i] = PortraitPainter.Paint(built[i].Species.Name + "Retrato", built[i].Definition, framings[i]));
         for (var i = 0; i < built.Count; i++)
         {
             var monster = built[i].Species;
-            var model = Wrap(built[i].Definition, framings[i], photos[i]);
+            var model = new MonsterModel(built[i].Definition, Template(built[i].Definition), SpeciesMask.Template(monster.Name, masks[i].Card), framings[i], photos[i]);
             monster._model = model.Template;
-            monster.monsterMask = model.SilhouetteTemplate;
+            monster.monsterMask = model.Mask;
             models.Add(monster.Name, model);
         }
         foreach (var name in species.Keys.Where(n => !models.ContainsKey(n)))
             problems.Add(file.Path, name, "", "the species has no model");
         return models;
-    }
-
-    private static MonsterModel Wrap(ModelDefinition definition, PortraitFraming framing, Sprite photo)
-    {
-        var silhouette = new ModelDefinition
-        {
-            Name = definition.Name + "Silhueta",
-            ShadowRadius = 0f,
-            Parts = definition.Parts.Select(p => new ModelPart
-            {
-                Name = p.Name, Shape = p.Shape, Color = SilhouetteColor, Position = p.Position, Rotation = p.Rotation, Size = p.Size,
-                Parent = p.Parent, Visible = p.Visible,
-            }).ToList(),
-            Clips = definition.Clips,
-        };
-        return new MonsterModel(definition, Template(definition), silhouette, Template(silhouette), framing, photo);
     }
 
     private static SceneObject Template(ModelDefinition definition)

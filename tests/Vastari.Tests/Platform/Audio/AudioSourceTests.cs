@@ -6,9 +6,7 @@ public sealed class AudioSourceTests : IDisposable
 {
     // An eighth of a second per frame keeps every position exact in binary.
     private readonly TestHost _host = TestHost.Start(frameDelta: 0.125f);
-    private readonly SilentAudioDevice _device;
-
-    public AudioSourceTests() => _device = (SilentAudioDevice)AudioSystem.Current!.Device;
+    private AudioRecorder Device => _host.Audio;
 
     public void Dispose() => _host.Dispose();
 
@@ -26,7 +24,7 @@ public sealed class AudioSourceTests : IDisposable
     {
         var source = Source(0.5f);
         source.Play();
-        Assert.Contains(source, _device.Voices);
+        Assert.Contains(source, Device.Voices);
         var positions = new List<float>();
         for (var i = 0; i < 3; i++) { _host.Step(); positions.Add(source.Time); }
         Assert.Equal(new[] { 0.125f, 0.25f, 0.375f }, positions);
@@ -35,7 +33,7 @@ public sealed class AudioSourceTests : IDisposable
         _host.Step();
         Assert.False(source.IsPlaying);
         Assert.Equal(0f, source.Time);
-        Assert.Empty(_device.Voices);
+        Assert.Empty(Device.Voices);
     }
 
     [Fact]
@@ -63,7 +61,7 @@ public sealed class AudioSourceTests : IDisposable
 
         source.Clip = Clip(1f, "other");
         Assert.False(source.IsPlaying);
-        Assert.Empty(_device.Voices);
+        Assert.Empty(Device.Voices);
     }
 
     [Theory]
@@ -109,7 +107,7 @@ public sealed class AudioSourceTests : IDisposable
         SceneObject.Destroy(source.SceneObject);
         _host.Step();
         Assert.False(source.IsPlaying);
-        Assert.Empty(_device.Voices);
+        Assert.Empty(Device.Voices);
     }
 
     private sealed class PlayOnEnable : Component
@@ -129,7 +127,7 @@ public sealed class AudioSourceTests : IDisposable
             source.Clip = Clip(1f);
         });
         Assert.True(source.IsPlaying);
-        Assert.Contains(source, _device.Voices);
+        Assert.Contains(source, Device.Voices);
     }
 
     [Fact]
@@ -140,7 +138,7 @@ public sealed class AudioSourceTests : IDisposable
         var copy = SceneObject.Instantiate(source.SceneObject).GetComponent<AudioSource>()!;
         Assert.False(copy.IsPlaying);
         Assert.Same(source.Clip, copy.Clip);
-        Assert.Single(_device.Voices);
+        Assert.Single(Device.Voices);
     }
 
     [Fact]

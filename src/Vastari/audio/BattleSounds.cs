@@ -1,0 +1,72 @@
+namespace Vastari;
+
+/// <summary>
+/// The battle's effects, on its hooks: an attack sound per move element, a hit or a critical hit when
+/// damage lands, faints, heals, boosts, defending, a monster sent in, and the win and lose jingles.
+/// </summary>
+public sealed class BattleSounds : SoundHooks
+{
+    /// <summary>The player's unit: its monster's last roll tells a critical hit on the enemy.</summary>
+    internal BattleUnit _playerUnit = null!;
+
+    protected internal override void OnEnable()
+    {
+        BattleEvents.OnPlayerAttack += Attack;
+        BattleEvents.OnEnemyAttack += Attack;
+        BattleEvents.OnEnemyDamage += EnemyHit;
+        BattleEvents.OnPlayerDamage += PlayerHit;
+        BattleEvents.OnMonsterDie += Faint;
+        BattleEvents.OnEnemyDie += Faint;
+        BattleEvents.OnPlayerHeal += Heal;
+        BattleEvents.OnBoostAttack += BoostAttack;
+        BattleEvents.OnBoostDefense += BoostDefense;
+        BattleEvents.OnDefend += Defend;
+        BattleEvents.OnChangeBattleMonster += Switch;
+        BattleEvents.OnChangeBattleEnemy += Switch;
+        BattleEvents.OnWinBattle += Win;
+        BattleEvents.OnLoseBattle += Lose;
+    }
+
+    protected internal override void OnDisable()
+    {
+        BattleEvents.OnPlayerAttack -= Attack;
+        BattleEvents.OnEnemyAttack -= Attack;
+        BattleEvents.OnEnemyDamage -= EnemyHit;
+        BattleEvents.OnPlayerDamage -= PlayerHit;
+        BattleEvents.OnMonsterDie -= Faint;
+        BattleEvents.OnEnemyDie -= Faint;
+        BattleEvents.OnPlayerHeal -= Heal;
+        BattleEvents.OnBoostAttack -= BoostAttack;
+        BattleEvents.OnBoostDefense -= BoostDefense;
+        BattleEvents.OnDefend -= Defend;
+        BattleEvents.OnChangeBattleMonster -= Switch;
+        BattleEvents.OnChangeBattleEnemy -= Switch;
+        BattleEvents.OnWinBattle -= Win;
+        BattleEvents.OnLoseBattle -= Lose;
+    }
+
+    // A move without an element of its own sounds as a normal one.
+    private void Attack(Move move) =>
+        Play(_effects.ContainsKey(SoundBank.AttackEvent(move.Base.Type)) ? SoundBank.AttackEvent(move.Base.Type) : SoundBank.AttackEvent(MonsterType.Normal));
+
+    // Only the player's attacks can be critical.
+    private void EnemyHit(int amount) => Play(_playerUnit.Monster is { _isCritical: true } ? "critical" : "hit");
+
+    private void PlayerHit(int amount) => Play("hit");
+
+    private void Faint() => Play("faint");
+
+    private void Heal(int amount) => Play("heal");
+
+    private void BoostAttack(ItemType type) => Play("boost");
+
+    private void BoostDefense(int amount) => Play("boost");
+
+    private void Defend(BattleUnit unit) => Play("defend");
+
+    private void Switch(Monster monster) => Play("switch");
+
+    private void Win(int exp) => Play("win");
+
+    private void Lose() => Play("lose");
+}

@@ -1,0 +1,22 @@
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>A species' mask template: the portrait placed on cards, with the frame sprite of the species' element for the card.</summary>
+internal static class SpeciesMask
+{
+    public static SceneObject Template(string species, Sprite frame)
+    {
+        var template = SceneObject.CreateTemplate(species + "Mascara");
+        template.AddComponent<RectTransform>().Fill();
+        var icon = Ui.CreateImage(RectTransform.Of(template), "Icon", Color.White);
+        // Inside the frame, which the card draws behind it.
+        icon.Rect.Fill(new Padding(8f));
+        icon.PreserveAspect = true;
+        icon.RaycastTarget = false;
+        var mask = template.AddComponent<FillMonsterMask>();
+        mask._iconMonster = icon;
+        mask._frameColor = frame;
+        return template;
+    }
+}

@@ -1,0 +1,61 @@
+using Vastari.Platform;
+using static Vastari.UiTheme;
+
+namespace Vastari;
+
+/// <summary>
+/// The lobby's navigation: the stage's grid of buttons to the other screens (one entry each, in
+/// <see cref="Entries"/>), and the way back that every other lobby screen carries, also on Esc.
+/// </summary>
+internal static class StartSceneNavigation
+{
+    private static readonly GridLayout Grid = new() { Cell = new(170f, 64f), Gap = new(12f), Columns = 2 };
+
+    /// <summary>The stage's ways out, in grid order (two to a row); a new lobby screen adds its entry here.</summary>
+    public static readonly IReadOnlyList<NavigationEntry> Entries =
+    [
+        new("CollectionButton", "Coleção", CanvasType.MonsterCollection),
+        new("PartyButton", "Equipe", CanvasType.MonsterParty),
+        new("EggsButton", "Ovos", CanvasType.EggScreen),
+        new("PlayButton", "Mapa", CanvasType.LevelSelection),
+        new("InventoryButton", "Bolsa", CanvasType.Inventory),
+        new("StoreButton", "Loja", CanvasType.Store),
+        new("PhotoModeButton", "Foto", CanvasType.none, ARPhotoManager.SceneName),
+    ];
+
+    /// <summary>The stage's grid of screen buttons, under the wallet on the right; the map's is the primary one.</summary>
+    public static void Build(Canvas stage)
+    {
+        var grid = new ElementWidget
+        {
+            Name = "Navigation", Anchor = Alignment.TopRight, At = new(-Spacing.ScreenEdge, 144f), Size = new(2f * Grid.Cell.X + Grid.Gap.X, 400f),
+        }.AddTo(stage);
+        Grid.On(grid);
+        foreach (var entry in Entries)
+        {
+            var button = new ButtonWidget
+            {
+                Name = entry.Name, Caption = entry.Caption, Size = Grid.Cell,
+                Style = (entry.Screen == CanvasType.LevelSelection ? PrimaryButton : SecondaryButton) with { Font = FontScale.Emphasis },
+            }.AddTo(grid);
+            if (entry.Scene is { } scene) button.onClick.AddListener(() => SceneLoader.Load(scene));
+            else button.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = entry.Screen;
+        }
+    }
+
+    /// <summary>
+    /// "Voltar" in the bottom-left corner of <paramref name="canvas"/> (under <paramref name="parent"/>, which covers
+    /// it, when given), to <paramref name="screen"/>; Esc presses it while it is usable.
+    /// </summary>
+    public static Button BackButton(Canvas canvas, CanvasType screen, Component? parent = null)
+    {
+        var back = new ButtonWidget
+        {
+            Name = "BackButton", Caption = "Voltar", Style = SecondaryButton with { Font = FontScale.Control },
+            Anchor = Alignment.BottomLeft, At = new(Spacing.ScreenEdge, -Spacing.ScreenEdge), Size = new(220f, 72f),
+        }.AddTo(parent ?? canvas);
+        back.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = screen;
+        canvas.onBack.AddListener(() => { if (back.IsInteractable) back.onClick.Invoke(); });
+        return back;
+    }
+}

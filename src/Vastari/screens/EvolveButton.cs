@@ -1,0 +1,40 @@
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>
+/// The detail screen's evolve button: shown for species that have a next phase, usable when the monster is
+/// ready and a stone is left; evolving spends exactly one stone.
+/// </summary>
+public sealed class EvolveButton : Component
+{
+    internal PlayerData _playerData = null!;
+    /// <summary>The player's evolution stones (stored under "StoneAmount").</summary>
+    internal IntVariable _evolveStone = null!;
+    internal Button _evolveBtn = null!;
+    internal MonsterInfoDetails? _monsterDetails;
+
+    protected internal override void OnEnable() => VerifyEvolution();
+
+    /// <summary>Shows the button for a species with a next phase; usable when the monster is ready and a stone is left.</summary>
+    public void VerifyEvolution()
+    {
+        var monster = _playerData.MonsterDetail;
+        if (monster?.Base == null) return;
+        // The button, not this component's object, hides: a hidden component would never check the next monster.
+        _evolveBtn.SceneObject.SetActive(monster.Base.NextPhase != null);
+        _evolveBtn.Interactable = monster.HasNewEvolution && _evolveStone.Value > 0;
+    }
+
+    /// <summary>Evolves the detail monster (the save store swaps and stores its species first), spends one stone and stores it.</summary>
+    public void EvolveMonster()
+    {
+        var monster = _playerData.MonsterDetail;
+        if (monster?.Base?.NextPhase == null || !_evolveBtn.Interactable) return;
+        monster.EvolveMonster();
+        _evolveBtn.Interactable = false;
+        _evolveStone.Value -= 1;
+        KeyValueStore.Current.SetInt(SaveKeys.StoneAmount, _evolveStone.Value);
+        if (monster.Base.NextPhase == null) _evolveBtn.SceneObject.SetActive(false);
+    }
+}

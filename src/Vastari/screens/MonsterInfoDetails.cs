@@ -1,0 +1,59 @@
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>
+/// The detail screen of the monster chosen on a collection card: every stat, the moves, the model on the
+/// detail camera and the favourite button; after an evolution it refreshes at once and swaps the model
+/// once the evolution animation has played.
+/// </summary>
+public sealed class MonsterInfoDetails : MonsterInfo
+{
+    /// <summary>Seconds between the evolution and the model swap, matched to the evolution animation.</summary>
+    internal float _evolveTimeAnim = 1.2f;
+    /// <summary>The battle screen controller, used only to fill the move panel.</summary>
+    internal ScreenInfoUpate _movesUpdate = null!;
+    /// <summary>Shown while the monster is not the favourite.</summary>
+    internal SceneObject _favotireText = null!;
+
+    protected internal override void OnEnable()
+    {
+        var monster = _playerData?.MonsterDetail;
+        if (monster == null) return;
+        Subscribe(() => ref MonstersEvents.OnEvolve, UpdateInfos);
+        if (monster.Base == null) return;
+        FillInfos(monster);
+        var notFavorite = _starElement is not { ActiveSelf: true };
+        _favotireText.SetActive(notFavorite);
+        if (FavoriteButton is { } button) button.Interactable = notFavorite;
+        _movesUpdate.SetUIMoveInfo(MyMonster!);
+        if (monster.Base.MonsterModel != null) GameController.Instance!.ChangeDetailModel(monster.Base.MonsterModel);
+    }
+
+    /// <summary>After an evolution: the labels and moves at once, the model after the animation.</summary>
+    public void UpdateInfos(Monster _monster)
+    {
+        FillInfos(_monster);
+        _movesUpdate.SetUIMoveInfo(MyMonster!);
+        Invoke(nameof(ChangeMonsterModel), _evolveTimeAnim);
+    }
+
+    /// <summary>Shows the (by now evolved) species' model on the detail camera.</summary>
+    public void ChangeMonsterModel()
+    {
+        if (MyMonster?.Base.MonsterModel is { } model) GameController.Instance!.ChangeDetailModel(model);
+    }
+
+    /// <summary>Makes the shown monster the favourite; its stage model is built hidden while the detail model is on screen.</summary>
+    public void ChangeFavoriteMonster()
+    {
+        if (MyMonster == null) return;
+        SaveData.Instance!.ChangeFavoriteMonster(MyMonster, false);
+        _starElement?.SetActive(true);
+        _favotireText.SetActive(false);
+        if (FavoriteButton is { } button) button.Interactable = false;
+    }
+
+    // The favourite button is the one among the star's parents.
+    private Button? FavoriteButton => _starElement?.GetComponentInParent<Button>();
+}

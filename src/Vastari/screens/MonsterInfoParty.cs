@@ -1,0 +1,24 @@
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>A card of the party screen's list: choosing it appends its monster to the party and takes the card off the list.</summary>
+public sealed class MonsterInfoParty : MonsterInfo
+{
+    internal BroadcastEvent _addMonsterToSlotEvent = null!;
+
+    // A member is not offered again: one record in two slots would fight twice.
+    protected internal override void OnEnable()
+    {
+        if (MyMonster != null && SaveData.Instance!.Party.Contains(MyMonster)) SceneObject.SetActive(false);
+    }
+
+    /// <summary>The card's choose button: the monster joins the end of the party (stored at once).</summary>
+    public void AddToPartySlot()
+    {
+        if (MyMonster == null) return;
+        SaveData.Instance!.AddMonsterToParty(MyMonster);
+        _addMonsterToSlotEvent.Raise();
+        SceneObject.Destroy(SceneObject);
+    }
+}
