@@ -100,15 +100,16 @@ internal sealed class RaylibBackend : IBackend
 
     public void Draw(GameHost host)
     {
-        _scene.ResetCounters();
+        _scene.NextFrame();
         _targets.Collect();
         _sprites.Collect();
         foreach (var camera in Camera.Active)
             if (camera.TargetTexture != null) RenderCameraNow(camera);
         Raylib.BeginDrawing();
         _frameOpen = true;
-        DrawScreenCameras();
-        _ui.Draw(host.Ui);
+        // An opaque full-screen panel hides the world: skip drawing it (and clearing under it).
+        if (!_ui.Collect(host.Ui, Raylib.GetScreenWidth(), Raylib.GetScreenHeight())) DrawScreenCameras();
+        _ui.Draw();
         Rlgl.DrawRenderBatchActive();
         foreach (var path in _screenshotRequests) _writes.Add(WriteScreenshot(path));
         _screenshotRequests.Clear();
