@@ -62,7 +62,8 @@ internal sealed class WindowController
         SyncScreenSize();
     }
 
-    private static void SyncScreenSize()
+    /// <summary>Tells the engine's screen the window's size.</summary>
+    public static void SyncScreenSize()
     {
         Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }

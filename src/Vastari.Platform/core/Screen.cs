@@ -18,10 +18,10 @@ public static class Screen
     public static int Height { get; private set; } = DefaultHeight;
 
     /// <summary>Raised with the new orientation whenever it changes.</summary>
-    public static event Action<ScreenOrientation>? OrientationChanged;
+    public static Action<ScreenOrientation>? OrientationChanged;
 
     /// <summary>Raised after <see cref="Width"/> or <see cref="Height"/> has changed.</summary>
-    public static event Action? SizeChanged;
+    public static Action? SizeChanged;
 
     /// <summary>Setting a different value turns the screen and notifies the backend.</summary>
     public static ScreenOrientation Orientation

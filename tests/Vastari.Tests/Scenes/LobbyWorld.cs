@@ -7,9 +7,9 @@ namespace Vastari.Tests.Scenes;
 internal static class LobbyWorld
 {
     /// <summary>A new game in the lobby that has hatched <paramref name="hatches"/> monsters and stands on the stage.</summary>
-    public static GameWorld WithMonsters(int hatches)
+    public static GameWorld WithMonsters(int hatches, Func<EngineDevices, EngineDevices>? devices = null)
     {
-        var w = GameWorld.Start();
+        var w = GameWorld.Start(devices: devices);
         w.UntilScene("Start");
         w.Content.PlayerData.EggAmount = hatches;
         for (var i = 0; i < hatches; i++)
