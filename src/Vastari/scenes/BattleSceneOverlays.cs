@@ -169,7 +169,7 @@ internal static class BattleSceneOverlays
             Name = "Level", Font = FontScale.Detail, Color = Palette.Gold, Align = Alignment.Center,
             Anchor = Alignment.Top, At = new(0f, 170f), Size = new(230f, 28f),
         }.AddTo(root);
-        card.expBar = new BarWidget { Name = "Exp", Style = ExperienceBar, Anchor = Alignment.TopLeft, At = new(20f, 200f), Size = new(210f, 10f) }.AddTo(root);
+        card.expBar = new BarWidget { Name = "Exp", Style = ExperienceBar, At = new(20f, 200f), Size = new(210f, 10f) }.AddTo(root);
         card.expText = new TextWidget
         {
             Name = "ExpText", Font = FontScale.Micro, Color = Palette.TextSoft, Align = Alignment.Center,
