@@ -76,8 +76,7 @@ internal static class BattleSceneOverlays
         row.Spacing = 24f;
         row.ChildAlignment = Alignment.Center;
         var victory = panel.SceneObject.AddComponent<VictoryCards>();
-        victory.container = cards.Transform;
-        victory.cardTemplate = CardTemplate();
+        for (var i = 0; i < 3; i++) victory.cards.Add(VictoryCard(cards, i));
 
         var controls = EndControls(panel, levels, exit);
         var lobby = Button(panel, "LobbyButton", exit.EndCaption, Alignment.Bottom, new Vector2(-170f, -22f), new Vector2(300f, 62f), NeutralGrey);
@@ -120,25 +119,27 @@ internal static class BattleSceneOverlays
         return Text(group, "Amount", "", 38, Alignment.Left, new Vector2(70f, 0f), new Vector2(170f, 56f), color: color);
     }
 
-    private static SceneObject CardTemplate()
+    // The card of party member <paramref name="index"/>: its mask in the element's frame, name, level and experience, and the marks.
+    private static MonsterInfoVictory VictoryCard(RectTransform row, int index)
     {
-        var template = SceneObject.CreateTemplate("VictoryCard");
-        var root = template.AddComponent<RectTransform>();
+        var root = Ui.CreateElement(row, "VictoryCard" + (index + 1));
         root.SizeDelta = new Vector2(250f, 250f);
-        template.AddComponent<LayoutElement>().PreferredWidth = 250f;
-        var background = template.AddComponent<Image>();
-        background.Color = new Color(0.16f, 0.24f, 0.42f);
-        background.Sprite = SpriteFactory.RoundedPanel(12);
-        background.Type = ImageType.Sliced;
-        var photo = Ui.CreateImage(root, "Photo", Color.White);
-        photo.Rect.Place(Alignment.Top, new Vector2(0f, 12f), new Vector2(120f, 120f));
-        photo.PreserveAspect = true;
-        Text(root, "Name", "", 24, Alignment.Top, new Vector2(0f, 138f), new Vector2(230f, 32f), Alignment.Center).BestFit = true;
-        Text(root, "Level", "", 22, Alignment.Top, new Vector2(0f, 170f), new Vector2(230f, 28f), Alignment.Center, Gold);
-        Bar(root, "Exp", new Vector2(20f, 200f), new Vector2(210f, 10f), new Color(0.95f, 0.8f, 0.3f));
+        root.SceneObject.AddComponent<LayoutElement>().PreferredWidth = 250f;
+        UiScreens.Card(root.SceneObject, UiTheme.Card);
+        var card = root.SceneObject.AddComponent<MonsterInfoVictory>();
+        (card._myIndex, card._cardType) = (index, true);
+        card._monsterFrameColor = Ui.CreateImage(root, "Frame", Color.White);
+        card._monsterFrameColor.Rect.Place(Alignment.Top, new Vector2(0f, 10f), new Vector2(96f, 124f));
+        card._monsterFrameColor.RaycastTarget = false;
+        card._maskPosition = card._monsterFrameColor.Transform;
+        card._monsterName = Text(root, "Name", "", 24, Alignment.Top, new Vector2(0f, 138f), new Vector2(230f, 32f), Alignment.Center);
+        card._monsterName.BestFit = true;
+        Text(root, "LevelCaption", "Nível", 22, Alignment.Top, new Vector2(-32f, 170f), new Vector2(80f, 28f), Alignment.Right, Gold);
+        card._levelText = Text(root, "Level", "", 22, Alignment.Top, new Vector2(48f, 170f), new Vector2(70f, 28f), Alignment.Left, Gold);
+        card._expToNextLevelBar = Bar(root, "Exp", new Vector2(20f, 200f), new Vector2(210f, 10f), new Color(0.95f, 0.8f, 0.3f));
         Text(root, "ExpText", "", 16, Alignment.TopLeft, new Vector2(20f, 212f), new Vector2(210f, 22f), Alignment.Center, TextSoft);
         BattleSceneHud.Chip(root, "Evolve", "Pronto para evoluir!", Alignment.Top, new Vector2(0f, 108f), new Vector2(220f, 24f), Magical);
         BattleSceneHud.Chip(root, "Fainted", "Desmaiado", Alignment.Top, new Vector2(0f, 12f), new Vector2(120f, 24f), new Color(0.5f, 0.2f, 0.2f));
-        return template;
+        return card;
     }
 }

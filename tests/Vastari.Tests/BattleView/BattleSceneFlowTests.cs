@@ -28,7 +28,25 @@ public sealed class BattleSceneFlowTests
         Assert.True(w.Host.Get("Win/WinPanel/Rewards/Egg").ActiveSelf);
         Assert.Equal(260, w.Player.CoinAmount.Value);
         Assert.True(w.Host.Get("NextLevelButton").ActiveSelf, "the next level opened on the win");
-        Assert.Single(w.Host.Get("Cards").Transform.Children);
+        Assert.Single(w.Host.Get("Cards").Transform.Children, c => c.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_party_of_two_shows_two_victory_cards_and_a_fainted_member_is_marked_although_its_card_restores_it()
+    {
+        var (lead, reserve) = (Champion(), Weakling("Reserva"));
+        using var w = BattleSceneWorld.Start([lead, reserve], [Weakling()]);
+        w.UntilPlayerTurn();
+        reserve.HP = 0;
+        Assert.True(w.Click("Move1"));
+        w.StepUntil(() => w.Shown == CanvasType.Battle_Win, "the win screen");
+        w.Host.Step(2);
+
+        var cards = w.Host.Get("Cards").GetComponentsInChildren<MonsterInfoVictory>(includeInactive: true);
+        Assert.Equal([true, true, false], cards.Select(c => c.SceneObject.ActiveSelf));
+        Assert.Equal([lead, reserve], cards.Take(2).Select(c => c.MyMonster));
+        Assert.Equal(["Campeão", "Reserva"], cards.Take(2).Select(c => c._monsterName!.Text));
+        Assert.Equal([false, true], cards.Take(2).Select(c => c.Transform.Find("Fainted")!.SceneObject.ActiveSelf));
     }
 
     [Fact]
