@@ -23,6 +23,8 @@ internal sealed record DesktopOptions
     public bool CheckContent { get; init; }
     /// <summary>Where to write frame and start-up figures as JSON at exit; null writes none.</summary>
     public string? FrameStats { get; init; }
+    /// <summary>A WAV file that receives a mix of every sound the run plays, written at exit.</summary>
+    public string? RecordAudio { get; init; }
 
     /// <summary>The exit status for usage errors.</summary>
     public const int UsageError = 2;
@@ -55,7 +57,8 @@ internal sealed record DesktopOptions
 
         var frameStats = new Option<string>("--frame-stats") { Description = "At exit, write frame times, draw calls, start-up times and peak memory to this JSON file", HelpName = "FILE" };
 
-        var root = new RootCommand("Vastari — a monster-collecting game.") { dataDir, seed, script, shot, frames, fast, noVsync, font, battle, demo, checkContent, frameStats };
+        var recordAudio = new Option<string>("--record-audio") { Description = "At exit, write a mix of every sound played to this WAV file (works without a sound card)", HelpName = "FILE" };
+        var root = new RootCommand("Vastari — a monster-collecting game.") { dataDir, seed, script, shot, frames, fast, noVsync, font, battle, demo, checkContent, frameStats, recordAudio };
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
         {
@@ -85,6 +88,7 @@ internal sealed record DesktopOptions
             Demo = result.GetValue(demo),
             CheckContent = result.GetValue(checkContent),
             FrameStats = result.GetValue(frameStats),
+            RecordAudio = result.GetValue(recordAudio),
         };
     }
 

@@ -30,7 +30,9 @@ var launch = options.Demo ? null
     : options.Battle is { } level ? BattleSceneSandbox.LoadInBackground(level)
     : GameBoot.LoadInBackground();
 var backend = new RaylibBackend(options, script);
-using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, RaylibAudioDevice.Open()))
+var audio = RaylibAudioDevice.Open();
+if (options.RecordAudio is { } wav) audio = new RecordingAudioDevice(audio, wav);
+using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, audio))
 {
     if (launch == null)
     {

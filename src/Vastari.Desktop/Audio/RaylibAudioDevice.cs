@@ -15,13 +15,22 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
 
     private RaylibAudioDevice() { }
 
-    /// <summary>raylib's device, or a silent one (with one log line) when no sound device opens.</summary>
+    /// <summary>
+    /// raylib's device, or a silent one when no sound device opens: then the log gets one line, with raylib's
+    /// reason, and the terminal none of the sound library's complaints.
+    /// </summary>
     public static IAudioDevice Open()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitAudioDevice();
-        if ((bool)Raylib.IsAudioDeviceReady()) return new RaylibAudioDevice();
-        Log.Warning("No audio device could be opened; the game runs without sound.");
+        RaylibLog.Install();
+        AlsaErrors.Silence();
+        var reasons = RaylibLog.Capture(Raylib.InitAudioDevice);
+        if ((bool)Raylib.IsAudioDeviceReady())
+        {
+            foreach (var line in reasons) Log.Debug("raylib: " + line);
+            return new RaylibAudioDevice();
+        }
+        var why = reasons.Count > 0 ? $" ({string.Join("; ", reasons)})" : "";
+        Log.Warning($"No audio device could be opened{why}; the game runs without sound.");
         return new SilentAudioDevice();
     }
 

@@ -16,6 +16,8 @@ public sealed class AudioMixdown
     {
         public double Position = position;
         public readonly int StartFrame = startFrame;
+        // A one-shot the engine ended this frame: what is left of its clip is still mixed.
+        public bool Ending;
     }
 
     /// <param name="sampleRate">Samples per second of the mix.</param>
@@ -34,7 +36,13 @@ public sealed class AudioMixdown
 
     public void Play(AudioSource source) => _voices[source] = new Voice(source.Time, GameTime.FrameCount);
 
-    public void Stop(AudioSource source) => _voices.Remove(source);
+    /// <summary>A one-shot that reached its end this frame plays out its last part; any other stop silences it at once.</summary>
+    public void Stop(AudioSource source)
+    {
+        if (!_voices.TryGetValue(source, out var voice)) return;
+        if (!source.Loop && source.Clip is { } clip && voice.Position + GameTime.UnscaledDeltaTime + 1.0 / SampleRate >= clip.Length) voice.Ending = true;
+        else _voices.Remove(source);
+    }
 
     /// <summary>Adds <paramref name="seconds"/> of every voice to the mix.</summary>
     public void Advance(float seconds)
@@ -48,8 +56,7 @@ public sealed class AudioMixdown
         {
             // Started during this frame: none of it has been heard yet.
             if (voice.StartFrame == GameTime.FrameCount) continue;
-            if (!source.IsAlive || source.Clip is not { } clip) _voices.Remove(source);
-            else if (!MixVoice(source, clip, voice, start, count)) _voices.Remove(source);
+            if (source.Clip is not { } clip || !MixVoice(source, clip, voice, start, count) || voice.Ending) _voices.Remove(source);
         }
     }
 

@@ -26,7 +26,7 @@ public static class BattleSceneSandbox
 
     /// <summary>
     /// Opens the scratch store, makes level <paramref name="levelId"/> current, registers the battle, puts the save
-    /// data with the starters in the active scene and asks for the battle through the loading screen; null (and
+    /// data with the starters and the sound controller in the active scene and asks for the battle through the loading screen; null (and
     /// logged) when the content has problems or no such level.
     /// </summary>
     internal static GameRun? Begin(ContentLoad load, int levelId)
@@ -55,6 +55,7 @@ public static class BattleSceneSandbox
         save.itensManifest = content.ItemManifest;
         save._party = Party(content);
         save._bag = Bag(content);
+        BootSceneAudio.Build(content.LevelManifest, content.Sounds);
         SceneLoader.Load(BattleSceneBuilder.SceneName);
         return run;
     }

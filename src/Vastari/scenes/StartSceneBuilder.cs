@@ -24,11 +24,14 @@ public static class StartSceneBuilder
         var sounds = new SceneObject("LobbySounds").AddComponent<LobbySounds>();
         sounds._effects = content.Sounds.Effects;
         sounds._egg = StartSceneEgg.Build(content);
-        StartSceneStage.Build(content);
+        StartSceneStage.Build();
         StartSceneLevels.Build(content);
         StartSceneCollection.Build(content);
         StartSceneDetail.Build(content, detail);
         StartSceneParty.Build(content);
+        StartSceneInventory.Build(content);
+        StartSceneStore.Build(content);
+        StartSceneWallet.Build(content);
         StartSceneTutorial.Build(content);
 
         new SceneObject("GameController").AddComponent<GameController>()._monsterDetailCamera = detail;

@@ -18,6 +18,9 @@ internal static class StartSceneNavigation
         new("PartyButton", "Equipe", CanvasType.MonsterParty),
         new("EggsButton", "Ovos", CanvasType.EggScreen),
         new("PlayButton", "Mapa", CanvasType.LevelSelection),
+        new("InventoryButton", "Bolsa", CanvasType.Inventory),
+        new("StoreButton", "Loja", CanvasType.Store),
+        new("PhotoModeButton", "Foto", CanvasType.none, ARPhotoManager.SceneName),
     ];
 
     /// <summary>The stage's grid of screen buttons, under the wallet on the right; the map's is the primary one.</summary>
@@ -25,7 +28,7 @@ internal static class StartSceneNavigation
     {
         var grid = new ElementWidget
         {
-            Name = "Navigation", Anchor = Alignment.TopRight, At = new(-Spacing.ScreenEdge, 104f), Size = new(2f * Grid.Cell.X + Grid.Gap.X, 400f),
+            Name = "Navigation", Anchor = Alignment.TopRight, At = new(-Spacing.ScreenEdge, 144f), Size = new(2f * Grid.Cell.X + Grid.Gap.X, 400f),
         }.AddTo(stage);
         Grid.On(grid);
         foreach (var entry in Entries)
@@ -35,7 +38,8 @@ internal static class StartSceneNavigation
                 Name = entry.Name, Caption = entry.Caption, Size = Grid.Cell,
                 Style = (entry.Screen == CanvasType.LevelSelection ? PrimaryButton : SecondaryButton) with { Font = FontScale.Emphasis },
             }.AddTo(grid);
-            button.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = entry.Screen;
+            if (entry.Scene is { } scene) button.onClick.AddListener(() => SceneLoader.Load(scene));
+            else button.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = entry.Screen;
         }
     }
 

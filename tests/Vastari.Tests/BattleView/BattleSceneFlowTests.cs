@@ -50,6 +50,33 @@ public sealed class BattleSceneFlowTests
     }
 
     [Fact]
+    public void Each_win_card_shows_its_own_monster_with_its_experience()
+    {
+        var (lead, reserve) = (Champion("Lider"), Champion("Reserva"));
+        foreach (var m in new[] { lead, reserve }) m.Exp = m.Base.GetExpForLevel(m.Level);
+        using var w = BattleSceneWorld.Start([lead, reserve], [Weakling()]);
+        w.UntilPlayerTurn();
+        Assert.True(w.Click("Move1"));
+        w.StepUntil(() => w.Shown == CanvasType.Battle_Win, "the win screen");
+        w.Host.Step(2);
+
+        var cards = w.Host.Get("Cards").Transform.Children.Where(c => c.SceneObject.ActiveSelf).ToList();
+        Assert.Equal(2, cards.Count);
+        foreach (var (card, monster) in cards.Zip(w.Save.Party))
+        {
+            string Read(string part) => card.Find(part)!.SceneObject.GetComponent<Label>()!.Text;
+            var span = monster.ExpNextLevel - monster.ExpLastLevel;
+            Assert.Equal((monster.Base.MonsterName, $"{monster.Level}", $"EXP {monster.Exp - monster.ExpLastLevel}/{span}"),
+                (Read("Name"), Read("Level"), Read("ExpText")));
+            var bar = card.Find("Exp")!.SceneObject.GetComponent<Slider>()!;
+            Assert.Equal((monster.ExpLastLevel, monster.ExpNextLevel, monster.Exp), ((int)bar.MinValue, (int)bar.MaxValue, (int)bar.Value));
+            Assert.Equal(monster.HP <= 0, card.Find("Fainted")!.SceneObject.ActiveSelf);
+            // The portrait comes with the species mask (the shipped species have one; these test species do not).
+            Assert.Same(monster, card.SceneObject.GetComponent<MonsterInfoVictory>()!.MyMonster);
+        }
+    }
+
+    [Fact]
     public void The_opening_shows_no_status_panel_party_row_or_turn_marker_until_the_battle_has_filled_them()
     {
         var mine = Champion();

@@ -61,6 +61,19 @@ public class SoundTests
     }
 
     [Fact]
+    public void AnEffectOverTheMusicAtItsDefaultVolumeDoesNotClip()
+    {
+        var sounds = ContentLoader.Load().Content.Sounds;
+        var loudestMusic = sounds.Music.Values.Max(c => c.Samples.ToArray().Max(MathF.Abs));
+
+        foreach (var clip in sounds.Effects.Values.Distinct())
+        {
+            var peak = clip.Samples.ToArray().Max(MathF.Abs);
+            Assert.True(peak + 0.3f * loudestMusic < 1f, $"{clip.Name} peaks at {peak}");
+        }
+    }
+
+    [Fact]
     public void OneShotLastsItsNotesAndItsRelease()
     {
         var synth = new Synthesizer(1000);

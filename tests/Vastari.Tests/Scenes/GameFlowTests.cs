@@ -80,13 +80,15 @@ public sealed class GameFlowTests
         w.Host.Step(3);
         var coins = w.Content.PlayerData.CoinAmount.Value;
         Assert.True(coins > 0, "the win paid coins");
+        Assert.Same(hatchling.Base.MonsterPhoto, w.Host.Get("VictoryCard1").GetComponentInChildren<FillMonsterMask>()!._iconMonster.Sprite);
+        Assert.False(w.Host.Get("VictoryCard3").ActiveSelf, "a party of two has no third card");
 
         Assert.True(w.Click("Win/WinPanel/LobbyButton"));
         w.Host.Step();
         Assert.Equal("LoadingScreen", w.Scene);
         w.UntilScene("Start");
         Assert.Equal(CanvasType.MonsterStage, w.Shown);
-        Assert.Equal(coins.ToString(), w.Host.ReadLabel("MonsterStage/Wallet/Coins/Amount"));
+        Assert.Equal(coins.ToString(), w.Host.ReadLabel("Wallet/WalletPanel/Amounts/Coins/Amount"));
         Assert.True(w.Click("PlayButton"));
         Assert.True(w.LevelButton(2).GetComponentInChildren<Button>()!.Interactable, "level 2 opened");
         Assert.True(w.LevelButton(2)._focusActive.ActiveSelf, "the marker moved to level 2");
@@ -107,7 +109,7 @@ public sealed class GameFlowTests
         Assert.Equal([(hatchling.Base.Name, true)], announced);
         Assert.Equal(CanvasType.MonsterStage, w.Shown);
         Assert.Equal(hatchling.Base.MonsterName, w.Host.ReadLabel("MonsterStage/FavoritePanel/Name"));
-        Assert.Equal(coins.ToString(), w.Host.ReadLabel("MonsterStage/Wallet/Coins/Amount"));
+        Assert.Equal(coins.ToString(), w.Host.ReadLabel("Wallet/WalletPanel/Amounts/Coins/Amount"));
         Assert.True(w.Click("PlayButton"));
         Assert.True(w.LevelButton(2).GetComponentInChildren<Button>()!.Interactable, "level 2 is still open after a relaunch");
     }

@@ -6,6 +6,8 @@ namespace Vastari;
 internal static class SoundLoader
 {
     private const float EffectBpm = 60f;
+    // Effects play over the music (at most 0.3 of 0.9) and over each other: kept below full scale so the mix does not clip.
+    private const float EffectPeak = 0.65f;
 
     public static SoundBank Load(string folder, ContentProblems problems)
     {
@@ -62,7 +64,9 @@ internal static class SoundLoader
     {
         var clips = new AudioClip[jobs.Count];
         Parallel.For(0, jobs.Count, i =>
-            clips[i] = new AudioClip(jobs[i].Name, sampleRate, 1, synth.Render(jobs[i].Voices, jobs[i].Bpm, jobs[i].Loop)));
+            clips[i] = new AudioClip(jobs[i].Name, sampleRate, 1, jobs[i].Loop == null
+                ? synth.Render(jobs[i].Voices, jobs[i].Bpm, null, EffectPeak)
+                : synth.Render(jobs[i].Voices, jobs[i].Bpm, jobs[i].Loop)));
         for (var i = 0; i < jobs.Count; i++) jobs[i].Into.Add(jobs[i].Name, clips[i]);
     }
 

@@ -13,9 +13,10 @@ internal sealed class Synthesizer
 
     /// <summary>
     /// Mixes the voices. A loop lasts exactly <paramref name="loopBeats"/>; a one-shot lasts until its last
-    /// release ends. The mix is scaled down only if it would clip.
+    /// release ends. The mix is scaled down only where it would pass <paramref name="peak"/> (by default just
+    /// short of clipping).
     /// </summary>
-    public float[] Render(IReadOnlyList<(Instrument Instrument, List<NoteEvent> Notes)> voices, float bpm, float? loopBeats)
+    public float[] Render(IReadOnlyList<(Instrument Instrument, List<NoteEvent> Notes)> voices, float bpm, float? loopBeats, float peak = Headroom)
     {
         var secondsPerBeat = 60f / bpm;
         var length = loopBeats is { } beats
@@ -27,9 +28,9 @@ internal sealed class Synthesizer
             foreach (var note in notes)
                 foreach (var frequency in note.Frequencies)
                     Mix(buffer, instrument, note, frequency, secondsPerBeat, loopBeats != null, seed++);
-        var peak = buffer.Max(MathF.Abs);
-        if (peak > Headroom)
-            for (var i = 0; i < buffer.Length; i++) buffer[i] *= Headroom / peak;
+        var loudest = buffer.Max(MathF.Abs);
+        if (loudest > peak)
+            for (var i = 0; i < buffer.Length; i++) buffer[i] *= peak / loudest;
         return buffer;
     }
 
