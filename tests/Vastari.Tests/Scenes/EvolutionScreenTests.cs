@@ -71,6 +71,32 @@ public sealed class EvolutionScreenTests
     }
 
     [Fact]
+    public void An_evolution_and_its_stone_reach_the_file_as_one_commit()
+    {
+        using var w = ReadyOrNot(1, true, out var monster);
+        var file = KeyValueStore.Current.FilePath;
+        var before = Vastari.Tests.Platform.Store.OnDisk.Values(file);
+        SortedDictionary<string, string>? midway = null;
+        // Raised inside the evolution, after the party and the monster have changed and before the collection is stored.
+        void Look(Monster m, bool show) => midway ??= Vastari.Tests.Platform.Store.OnDisk.Values(file);
+        MonstersEvents.OnChangeFavoriteMonster += Look;
+        try
+        {
+            Assert.True(w.Click("EvolveButton"));
+        }
+        finally
+        {
+            MonstersEvents.OnChangeFavoriteMonster -= Look;
+        }
+
+        Assert.Equal(before, midway);
+        var after = Vastari.Tests.Platform.Store.OnDisk.Values(file);
+        Assert.Equal("int 0", after[SaveKeys.StoneAmount]);
+        Assert.NotEqual(before[SaveKeys.MonstersCollection], after[SaveKeys.MonstersCollection]);
+        Assert.NotEqual(before[SaveKeys.FavoriteMonster], after[SaveKeys.FavoriteMonster]);
+    }
+
+    [Fact]
     public void A_final_form_hides_the_evolve_button_and_the_next_monster_shows_it_again()
     {
         using var w = LobbyWorld.WithMonsters(2);
