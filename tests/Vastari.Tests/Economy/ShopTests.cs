@@ -1,5 +1,6 @@
 using Vastari;
 using Vastari.Platform;
+using Vastari.Tests.Platform.Store;
 
 namespace Vastari.Tests.Economy;
 
@@ -59,7 +60,22 @@ public sealed class ShopTests
         Assert.Equal(definition.Price.ToString(), lobby.Host.ReadLabel("BuyConfirmation/ConfirmPanel/Price/Amount"));
         Assert.Equal(definition.IsGem, lobby.Host.Get("BuyConfirmation/ConfirmPanel/Price/Gem").ActiveSelf);
         Assert.Equal(!definition.IsGem, lobby.Host.Get("BuyConfirmation/ConfirmPanel/Price/Coin").ActiveSelf);
-        Assert.True(lobby.World.Click("BuyConfirmButton"));
+        var onDiskBefore = OnDisk.Values(lobby.Store.FilePath);
+        var onDiskWhilePaying = new List<SortedDictionary<string, string>>();
+        var currency = definition.IsGem ? lobby.Player.GemAmount : lobby.Player.CoinAmount;
+        void Paying(int _) => onDiskWhilePaying.Add(OnDisk.Values(lobby.Store.FilePath));
+        currency.Changed += Paying;
+        try
+        {
+            Assert.True(lobby.World.Click("BuyConfirmButton"));
+        }
+        finally
+        {
+            currency.Changed -= Paying;
+        }
+        // The purchase is stored as one: nothing of it reaches the file until all of it does.
+        Assert.Equal(onDiskBefore, onDiskWhilePaying.Last());
+        Assert.Equal(lobby.Store.ValuesAsText(), OnDisk.Values(lobby.Store.FilePath));
 
         Assert.False(lobby.Window);
         if (definition.IsGem) gems -= definition.Price; else coins -= definition.Price;
