@@ -58,8 +58,7 @@ public sealed class PlayerData : DataAsset
         Load(store, SaveKeys.CoinAmount, CoinAmount);
         Load(store, SaveKeys.GemAmount, GemAmount);
         Load(store, SaveKeys.StoneAmount, CardEvolveAmount);
-        // Quietly: a bad stored count is reported by the next read of EggAmount.
-        if (store.HasKey(SaveKeys.EggAmount)) EggCount.Value = Math.Max(0, store.GetInt(SaveKeys.EggAmount, _eggAmount));
+        EggCount.Value = EggAmount;
     }
 
     /// <summary>Adds a level reward and stores eggs, coins and gems; a sum past the int range stays at its end.</summary>
