@@ -65,6 +65,7 @@ internal sealed class RaylibBackend : IBackend
         FrameCapture.Device = new RaylibFrameCapture(RenderCameraNow);
         ModelPortraits.Renderer = new RaylibPortraitRenderer(_scene);
         Screen.OrientationChanged += FollowOrientation;
+        Screen.FullScreenChanged += WindowController.FollowFullScreen;
         PointerEvents.ScreenToWorldRay = Camera.MainScreenRay;
         _clock.Start();
     }
@@ -114,6 +115,7 @@ internal sealed class RaylibBackend : IBackend
         FrameCapture.Device = FrameCapture.HeadlessDevice;
         ModelPortraits.Reset();
         Screen.OrientationChanged -= FollowOrientation;
+        Screen.FullScreenChanged -= WindowController.FollowFullScreen;
         PointerEvents.ScreenToWorldRay = null;
         _targets?.Dispose();
         _sprites?.Dispose();

@@ -16,6 +16,7 @@ internal static class StartSceneNavigation
     [
         new("EggsButton", "Ovos", CanvasType.EggScreen),
         new("PlayButton", "Mapa", CanvasType.LevelSelection),
+        new("SettingsButton", "Ajustes", CanvasType.Settings),
     ];
 
     /// <summary>The stage's grid of screen buttons, under the wallet on the right; the map's is the primary one.</summary>

@@ -38,6 +38,7 @@ public static partial class UiTheme
         public static readonly Color Hp = new(0.36f, 0.82f, 0.4f);
         public static readonly Color Stamina = new(0.35f, 0.7f, 1f);
         public static readonly Color Experience = new(0.95f, 0.8f, 0.3f);
+        public static readonly Color Volume = new(0.35f, 0.7f, 1f);
         public static readonly Color Damage = Color.Red;
         public static readonly Color Heal = new(0.35f, 1f, 0.45f);
         public static readonly Color Physical = new(0.93f, 0.55f, 0.2f);
@@ -52,6 +53,7 @@ public static partial class UiTheme
 
         public static readonly Gradient EggBackdrop = new(new(0.36f, 0.26f, 0.52f), new(0.12f, 0.09f, 0.2f));
         public static readonly Gradient MapBackdrop = new(new(0.2f, 0.42f, 0.3f), new(0.08f, 0.16f, 0.12f));
+        public static readonly Gradient SettingsBackdrop = new(new(0.18f, 0.24f, 0.36f), new(0.06f, 0.08f, 0.14f));
         public static readonly Gradient LoadingBackdrop = new(new(0.16f, 0.22f, 0.42f), new(0.05f, 0.07f, 0.14f));
     }
 }
