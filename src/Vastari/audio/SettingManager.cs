@@ -28,8 +28,9 @@ public sealed class SettingManager : Component
         _versionText.Text = "v" + Application.Version;
         var store = KeyValueStore.Current;
         if (store.HasKey(SceneAudioController.SfxVolumeKey)) Controller.SfxVolume = store.GetFloat(SceneAudioController.SfxVolumeKey);
-        // Either may raise its slider's change, and so store the same volume again.
-        _musicSlider.Value = _audioSource.Volume;
+        // The music's chosen volume: its source's own may be a step of a fade cut short by a scene change. Either
+        // slider may raise its change, and so store the same volume again.
+        _musicSlider.Value = Controller.MusicVolume;
         _sfxSlider.Value = Controller.SfxVolume;
         CheckMusicSprite();
     }

@@ -11,7 +11,7 @@ internal static class StartSceneSettings
 {
     private const string SoundOnIcon = "IconSomLigado";
     private const string SoundOffIcon = "IconSomMudo";
-    private static readonly GridLayout Lines = new() { Cell = new(520f, 30f), Columns = 1 };
+    private static readonly GridLayout Lines = new() { Cell = new(520f, 28f), Columns = 1 };
     private static readonly GridLayout Buttons = new() { Cell = new(500f, 64f), Gap = new(14f), Columns = 1 };
 
     /// <summary>The keyboard's controls, as the list shows them.</summary>
@@ -29,7 +29,8 @@ internal static class StartSceneSettings
     public static void Build(GameContent content, Light stageLight)
     {
         var canvas = UiScreens.Managed("Settings", CanvasType.Settings);
-        UiScreens.Backdrop(canvas, Palette.SettingsBackdrop);
+        // Dimmed, not covered: the stage's light and shadows show behind as they are switched.
+        UiScreens.Dimmer(canvas);
         new TextWidget
         {
             Name = "Title", Text = "Ajustes", Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
@@ -50,14 +51,14 @@ internal static class StartSceneSettings
     // The two volumes, each a caption, its icon and its slider.
     private static void Sound(Canvas canvas, IconSet icons, Label version)
     {
-        var panel = new PanelWidget { Name = "SoundPanel", Anchor = Alignment.TopLeft, At = new(40f, 100f), Size = new(580f, 230f) }.AddTo(canvas);
+        var panel = new PanelWidget { Name = "SoundPanel", Anchor = Alignment.TopLeft, At = new(40f, 96f), Size = new(580f, 210f) }.AddTo(canvas);
         Heading(panel, "Som");
         var manager = canvas.SceneObject.AddComponent<SettingManager>();
         manager._versionText = version;
         manager._muteSprite = manager._muteSFXSprite = icons.Icons[SoundOffIcon];
         manager._unMuteSprite = manager._unMuteSFXSprite = icons.Icons[SoundOnIcon];
-        (manager._musicSlider, manager._currentMusicImage) = Volume(panel, "Music", "Música", 80f, icons.Icons[SoundOnIcon]);
-        (manager._sfxSlider, manager._currentSFXImage) = Volume(panel, "Effects", "Efeitos", 150f, icons.Icons[SoundOnIcon]);
+        (manager._musicSlider, manager._currentMusicImage) = Volume(panel, "Music", "Música", 74f, icons.Icons[SoundOnIcon]);
+        (manager._sfxSlider, manager._currentSFXImage) = Volume(panel, "Effects", "Efeitos", 138f, icons.Icons[SoundOnIcon]);
         manager._musicSlider.ValueChanged += _ => manager.SetMusicVolume();
         manager._sfxSlider.ValueChanged += _ => manager.SetSFXVolume();
     }
@@ -74,7 +75,7 @@ internal static class StartSceneSettings
     // The stage light and its shadows, fullscreen and the battle speed: a column of buttons.
     private static void Display(Canvas canvas, Light stageLight)
     {
-        var panel = new PanelWidget { Name = "DisplayPanel", Anchor = Alignment.TopRight, At = new(-40f, 100f), Size = new(580f, 390f) }.AddTo(canvas);
+        var panel = new PanelWidget { Name = "DisplayPanel", Anchor = Alignment.TopRight, At = new(-40f, 96f), Size = new(580f, 390f) }.AddTo(canvas);
         Heading(panel, "Imagem e jogo");
         var column = new ElementWidget { Name = "Options", Anchor = Alignment.Top, At = new(0f, 76f), Size = new(500f, 300f) }.AddTo(panel);
         Buttons.On(column);
@@ -94,9 +95,9 @@ internal static class StartSceneSettings
 
     private static void KeyboardList(Canvas canvas)
     {
-        var panel = new PanelWidget { Name = "ControlsPanel", Anchor = Alignment.TopLeft, At = new(40f, 350f), Size = new(580f, 290f) }.AddTo(canvas);
+        var panel = new PanelWidget { Name = "ControlsPanel", Anchor = Alignment.TopLeft, At = new(40f, 322f), Size = new(580f, 280f) }.AddTo(canvas);
         Heading(panel, "Controles");
-        var list = new ElementWidget { Name = "Keys", Anchor = Alignment.TopLeft, At = new(30f, 70f), Size = new(520f, 210f) }.AddTo(panel);
+        var list = new ElementWidget { Name = "Keys", Anchor = Alignment.TopLeft, At = new(30f, 68f), Size = new(520f, 200f) }.AddTo(panel);
         Lines.On(list);
         for (var i = 0; i < Controls.Count; i++)
             new TextWidget { Name = "Key" + (i + 1), Text = Controls[i], Font = FontScale.Small, Color = Palette.TextSoft, Size = Lines.Cell }.AddTo(list);

@@ -53,7 +53,6 @@ public static partial class UiTheme
 
         public static readonly Gradient EggBackdrop = new(new(0.36f, 0.26f, 0.52f), new(0.12f, 0.09f, 0.2f));
         public static readonly Gradient MapBackdrop = new(new(0.2f, 0.42f, 0.3f), new(0.08f, 0.16f, 0.12f));
-        public static readonly Gradient SettingsBackdrop = new(new(0.18f, 0.24f, 0.36f), new(0.06f, 0.08f, 0.14f));
         public static readonly Gradient LoadingBackdrop = new(new(0.16f, 0.22f, 0.42f), new(0.05f, 0.07f, 0.14f));
     }
 }
