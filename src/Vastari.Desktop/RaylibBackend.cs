@@ -91,6 +91,7 @@ internal sealed class RaylibBackend : IBackend
     {
         _scene!.ResetCounters();
         _targets!.Collect();
+        _sprites!.Collect();
         foreach (var camera in Camera.Active)
             if (camera.TargetTexture != null) RenderCameraNow(camera);
         Raylib.BeginDrawing();

@@ -1,6 +1,5 @@
-using System.Numerics;
 using Vastari.Platform;
-using static Vastari.BattleSceneStyle;
+using static Vastari.UiTheme;
 
 namespace Vastari.Desktop.Purchases;
 
@@ -16,18 +15,25 @@ internal sealed class SandboxStoreDialog : Component
 
     public static SandboxStoreDialog Open(string product, float price, Action<bool> answer)
     {
-        var canvas = Screen("SandboxStore", sortOrder: 1000);
+        var canvas = UiScreens.Screen("SandboxStore", UiLayer.Notice);
         var dialog = canvas.SceneObject.AddComponent<SandboxStoreDialog>();
         dialog._answer = answer;
-        Dimmer(canvas);
-        var panel = Panel(canvas, "Panel", Alignment.Center, Vector2.Zero, new Vector2(620f, 330f));
-        BattleSceneStyle.Text(panel, "Notice", Notice, 26, Alignment.Top, new Vector2(0f, 22f), new Vector2(580f, 40f), Alignment.Center, Gold);
-        BattleSceneStyle.Text(panel, "Product", product, 34, Alignment.Top, new Vector2(0f, 90f), new Vector2(580f, 48f), Alignment.Center);
-        BattleSceneStyle.Text(panel, "Price", "R$ " + price, 30, Alignment.Top, new Vector2(0f, 148f), new Vector2(580f, 44f), Alignment.Center, TextSoft);
-        var buy = Button(panel, "BuyButton", "Comprar", Alignment.Bottom, new Vector2(-130f, -26f), new Vector2(220f, 66f), ActionBlue, 30);
-        buy.onClick.AddListener(() => dialog.Close(true));
-        var cancel = Button(panel, "CancelButton", "Cancelar", Alignment.Bottom, new Vector2(130f, -26f), new Vector2(220f, 66f), NeutralGrey, 30);
-        cancel.onClick.AddListener(() => dialog.Close(false));
+        UiScreens.Dimmer(canvas);
+        var panel = new PanelWidget { Name = "Panel", Size = new(620f, 330f) }.AddTo(canvas);
+        TextWidget Line(string name, string text, int font, float top, float height) => new()
+        {
+            Name = name, Text = text, Font = font, Align = Alignment.Center, Anchor = Alignment.Top, At = new(0f, top), Size = new(580f, height),
+        };
+        (Line("Notice", Notice, FontScale.Large, 22f, 40f) with { Color = Palette.Gold }).AddTo(panel);
+        Line("Product", product, FontScale.Heading, 90f, 48f).AddTo(panel);
+        (Line("Price", "R$ " + price, FontScale.Control, 148f, 44f) with { Color = Palette.TextSoft }).AddTo(panel);
+        ButtonWidget Choice(string name, string caption, ButtonStyle style, float x) => new()
+        {
+            Name = name, Caption = caption, Style = style with { Font = FontScale.Control },
+            Anchor = Alignment.Bottom, At = new(x, -26f), Size = new(220f, 66f),
+        };
+        Choice("BuyButton", "Comprar", PrimaryButton, -130f).AddTo(panel).onClick.AddListener(() => dialog.Close(true));
+        Choice("CancelButton", "Cancelar", SecondaryButton, 130f).AddTo(panel).onClick.AddListener(() => dialog.Close(false));
         canvas.onBack.AddListener(() => dialog.Close(false));
         return dialog;
     }

@@ -9,6 +9,9 @@ internal sealed unsafe class SpriteTextures : IDisposable
 {
     private readonly Dictionary<object, Texture2D> _textures = new();
     private readonly HashSet<object> _failed = new();
+    // The sprite that uploaded each generated texture, checked for release once a frame.
+    private readonly Dictionary<object, Sprite> _generated = new();
+    private readonly List<object> _released = new();
     private readonly string _contentFolder;
 
     public SpriteTextures(string contentFolder) => _contentFolder = contentFolder;
@@ -16,6 +19,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
     /// <summary>The sprite's texture, or null when its file cannot be loaded (logged once).</summary>
     public Texture2D? Get(Sprite sprite)
     {
+        if (sprite.IsReleased) return null;
         var key = sprite.TextureKey;
         if (_textures.TryGetValue(key, out var texture)) return texture;
         if (_failed.Contains(key)) return null;
@@ -28,7 +32,22 @@ internal sealed unsafe class SpriteTextures : IDisposable
         }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         _textures[key] = texture;
+        if (sprite.Pixels != null) _generated[key] = sprite;
         return texture;
+    }
+
+    /// <summary>Frees the generated textures whose sprites were released; call once a frame.</summary>
+    public void Collect()
+    {
+        foreach (var (key, sprite) in _generated)
+            if (sprite.IsReleased) _released.Add(key);
+        foreach (var key in _released)
+        {
+            Raylib.UnloadTexture(_textures[key]);
+            _textures.Remove(key);
+            _generated.Remove(key);
+        }
+        _released.Clear();
     }
 
     public void Dispose()

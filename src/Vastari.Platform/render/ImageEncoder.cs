@@ -22,15 +22,15 @@ public static class ImageEncoder
     }
 
     /// <summary>
-    /// Encodes on a worker thread and writes <paramref name="path"/>: JPEG when <paramref name="jpegQuality"/>
-    /// is given, else PNG. The task fails (and logs) when the file cannot be written.
+    /// Encodes on a worker thread and writes <paramref name="path"/>, creating its folder: JPEG when
+    /// <paramref name="jpegQuality"/> is given, else PNG. The task fails (and logs) when the file cannot be written.
     /// </summary>
     public static Task WriteFileAsync(CapturedImage image, string path, int? jpegQuality = null) => Task.Run(() =>
     {
         try
         {
             var bytes = jpegQuality is { } q ? EncodeJpeg(image, q) : EncodePng(image);
-            File.WriteAllBytes(path, bytes);
+            AppPaths.WriteAllBytes(path, bytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -5,5 +5,6 @@ public sealed record ServiceRecorders(
     AnalyticsRecorder Analytics,
     PurchaseRecorder Purchases,
     ArRaycastRecorder ArRaycaster,
+    ArSessionRecorder ArSession,
     GestureRecorder Gestures,
     ShareSheetRecorder ShareSheet);

@@ -17,6 +17,8 @@ public static class Services
 
     public static IArRaycaster ArRaycaster { get; set; } = null!;
 
+    public static IArSession ArSession { get; set; } = null!;
+
     public static IGestureInput Gestures { get; set; } = null!;
 
     public static IShareSheet ShareSheet { get; set; } = null!;
@@ -24,22 +26,27 @@ public static class Services
     /// <summary>Puts a fresh recorder in every slot and returns them.</summary>
     public static ServiceRecorders UseRecorders()
     {
-        var recorders = new ServiceRecorders(new AnalyticsRecorder(), new PurchaseRecorder(), new ArRaycastRecorder(), new GestureRecorder(), new ShareSheetRecorder());
+        var recorders = new ServiceRecorders(new AnalyticsRecorder(), new PurchaseRecorder(), new ArRaycastRecorder(), new ArSessionRecorder(), new GestureRecorder(), new ShareSheetRecorder());
         EventAnalytics = recorders.Analytics;
         CustomEventAnalytics = recorders.Analytics;
         Purchases = recorders.Purchases;
         ArRaycaster = recorders.ArRaycaster;
+        ArSession = recorders.ArSession;
         Gestures = recorders.Gestures;
         ShareSheet = recorders.ShareSheet;
         return recorders;
     }
 
-    /// <summary>The desktop implementations that exist: the analytics log in the data folder and pointer gestures.</summary>
+    /// <summary>The desktop implementations that exist: the analytics log in the data folder, pointer gestures, the virtual room as the AR service and the share panel.</summary>
     public static void UseDesktop()
     {
         var log = JsonLinesAnalyticsLog.InDataFolder();
         EventAnalytics = log;
         CustomEventAnalytics = log;
         Gestures = new PointerGestures();
+        var room = new VirtualRoom();
+        ArRaycaster = room;
+        ArSession = room;
+        ShareSheet = new DesktopShareSheet();
     }
 }

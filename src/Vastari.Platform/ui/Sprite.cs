@@ -39,6 +39,9 @@ public sealed class Sprite
     /// <summary>What identifies the texture: the path, or this sprite's generated pixels.</summary>
     public object TextureKey => (object?)TexturePath ?? Pixels!;
 
+    /// <summary>True after <see cref="Release"/>: the sprite is drawn no more and the backend frees its generated texture.</summary>
+    public bool IsReleased { get; private set; }
+
     public float Width => Rect.Width;
     public float Height => Rect.Height;
 
@@ -55,6 +58,12 @@ public sealed class Sprite
 
     /// <summary>Another part of the same texture (an atlas entry).</summary>
     public Sprite Sub(string name, Rect rect, Padding border = default) => new(name, TexturePath, Pixels, TextureWidth, TextureHeight, rect, border);
+
+    /// <summary>
+    /// Frees the texture of pixels generated for a passing use (a photo shown once), which the backend would
+    /// otherwise keep for the whole run. Sprites made with <see cref="Sub"/> from it share that texture.
+    /// </summary>
+    public void Release() => IsReleased = true;
 
     public override string ToString() => $"Sprite '{Name}'";
 }

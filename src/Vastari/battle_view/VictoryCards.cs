@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vastari.Platform;
 
 namespace Vastari;
@@ -10,31 +9,17 @@ namespace Vastari;
 /// </summary>
 public sealed class VictoryCards : Component
 {
-    internal SceneObject cardTemplate = null!;
+    internal VictoryCard cardTemplate = null!;
     internal Transform container = null!;
 
     protected internal override void OnEnable()
     {
-        foreach (var monster in SaveData.Instance!.Party) Fill(SceneObject.Instantiate(cardTemplate, container), monster);
+        foreach (var monster in SaveData.Instance!.Party)
+            SceneObject.Instantiate(cardTemplate.SceneObject, container).GetComponent<VictoryCard>()!.Fill(monster);
     }
 
     protected internal override void OnDisable()
     {
         foreach (var card in container.Children) SceneObject.Destroy(card.SceneObject);
-    }
-
-    private static void Fill(SceneObject card, Monster monster)
-    {
-        card.Transform.Find("Photo")!.SceneObject.GetComponent<Image>()!.Sprite = monster.Base.MonsterPhoto;
-        card.Transform.Find("Name")!.SceneObject.GetComponent<Label>()!.Text = monster.Base.MonsterName;
-        card.Transform.Find("Level")!.SceneObject.GetComponent<Label>()!.Text = "Nv. " + monster.Level.ToString(CultureInfo.InvariantCulture);
-        var span = Math.Max(1, monster.ExpNextLevel - monster.ExpLastLevel);
-        var bar = card.Transform.Find("Exp")!.SceneObject.GetComponent<Slider>()!;
-        bar.MaxValue = span;
-        bar.Value = monster.Exp - monster.ExpLastLevel;
-        card.Transform.Find("ExpText")!.SceneObject.GetComponent<Label>()!.Text =
-            string.Create(CultureInfo.InvariantCulture, $"EXP {monster.Exp - monster.ExpLastLevel}/{span}");
-        card.Transform.Find("Evolve")!.SceneObject.SetActive(monster.HasNewEvolution);
-        card.Transform.Find("Fainted")!.SceneObject.SetActive(monster.HP <= 0);
     }
 }

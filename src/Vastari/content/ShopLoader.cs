@@ -27,7 +27,8 @@ internal static class ShopLoader
         {
             var pack = new GemPack(entry.Text("operation"), entry.Text("product"), entry.Int("gems", 1),
                 entry.Float("androidPrice", 0.01f), entry.Float("iosPrice", 0.01f));
-            if (content.GemPacks.Any(p => p.Product == pack.Product)) entry.Problem("product", $"'{pack.Product}' is listed twice");
+            if (!IAPManager.Operations.Contains(pack.Operation)) entry.Problem("operation", $"'{pack.Operation}' is none of {string.Join(", ", IAPManager.Operations)}");
+            else if (content.GemPacks.Any(p => p.Product == pack.Product)) entry.Problem("product", $"'{pack.Product}' is listed twice");
             else if (content.GemPacks.Any(p => p.Operation == pack.Operation)) entry.Problem("operation", $"'{pack.Operation}' is listed twice");
             else content.GemPacks.Add(pack);
         }

@@ -15,6 +15,10 @@ public sealed class IAPManager : Component
     internal List<GemPack> _packs = new();
     private IPurchaseService _service = null!;
 
+    /// <summary>The names of the five purchase operations, each bound to one pack's buy control.</summary>
+    public static readonly string[] Operations =
+        [nameof(PurchaseGem200), nameof(PurchaseGem500), nameof(PurchaseGem1200), nameof(PurchaseGem2500), nameof(PurchaseGem6000)];
+
     protected internal override void Awake()
     {
         _service = Services.Purchases;

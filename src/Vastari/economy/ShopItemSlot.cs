@@ -14,6 +14,8 @@ public class ShopItemSlot : Component
     internal PlayerData? _playerData;
     internal Label? _price;
     internal Label? _value;
+    // The offer's name, so a card reads without its icon.
+    internal Label? _itemName;
     internal Image? _iconItem;
     internal Image? _iconGem;
     internal Image? _iconGold;
@@ -47,6 +49,7 @@ public class ShopItemSlot : Component
         if (_price != null) _price.Text = definition.Price.ToString(CultureInfo.InvariantCulture);
         if (_value != null) _value.Text = definition.Value.ToString("0.", CultureInfo.InvariantCulture);
         if (_iconItem != null) _iconItem.Sprite = definition.Icon;
+        if (_itemName != null) _itemName.Text = definition.Name;
         var hidden = definition.IsGem ? _iconGold : _iconGem;
         hidden?.SceneObject.SetActive(false);
     }

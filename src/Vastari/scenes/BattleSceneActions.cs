@@ -1,6 +1,7 @@
+using System.Globalization;
 using System.Numerics;
 using Vastari.Platform;
-using static Vastari.BattleSceneStyle;
+using static Vastari.UiTheme;
 
 namespace Vastari;
 
@@ -10,50 +11,72 @@ namespace Vastari;
 /// </summary>
 internal static class BattleSceneActions
 {
+    private static readonly Vector2 MoveCell = new(408f, 66f);
+    private static readonly Vector2 CommandCell = new(186f, 66f);
+    private static readonly Vector2 BagCell = new(236f, 78f);
+
     public sealed record MoveSlots(List<Button> Buttons, List<Label> Names, List<Label> Costs, List<SceneObject> Physical, List<SceneObject> Magical);
 
     public sealed record Controls(MoveSlots Moves, Button Defend, Button Pause);
 
     public static Controls ActionPanel()
     {
-        var canvas = Managed("Actions", CanvasType.none);
-        var bar = Panel(canvas, "ActionBar", Alignment.Bottom, new Vector2(0f, -12f), new Vector2(1256f, 190f));
+        var canvas = UiScreens.Managed("Actions", CanvasType.none);
+        var bar = new PanelWidget { Name = "ActionBar", Anchor = Alignment.Bottom, At = new(0f, -12f), Size = new(1256f, 190f) }.AddTo(canvas);
 
-        var info = Text(bar, "MoveInfo", "", 20, Alignment.TopLeft, new Vector2(18f, 8f), new Vector2(820f, 28f), color: TextSoft);
-        info.BestFit = true;
-        var grid = Ui.CreateElement(bar, "Moves").Place(Alignment.TopLeft, new Vector2(16f, 42f), new Vector2(828f, 140f));
-        var layout = grid.SceneObject.AddComponent<GridLayoutGroup>();
-        layout.CellSize = new Vector2(408f, 66f);
-        layout.Spacing = new Vector2(12f, 8f);
-        layout.Constraint = GridConstraint.FixedColumnCount;
-        layout.ConstraintCount = 2;
+        var info = new TextWidget
+        {
+            Name = "MoveInfo", Font = FontScale.Small, Color = Palette.TextSoft, BestFit = true,
+            Anchor = Alignment.TopLeft, At = new(18f, 8f), Size = new(820f, 28f),
+        }.AddTo(bar);
+        var grid = new ElementWidget { Name = "Moves", Anchor = Alignment.TopLeft, At = new(16f, 42f), Size = new(828f, 140f) }.AddTo(bar);
+        new GridLayout { Cell = MoveCell, Gap = new(12f, 8f), Columns = 2 }.On(grid);
         var moves = new MoveSlots(new(), new(), new(), new(), new());
         for (var i = 0; i < 4; i++) MoveSlot(grid, i, moves);
         var infoPanel = bar.SceneObject.AddComponent<MoveInfoPanel>();
         infoPanel.moveButtons = moves.Buttons;
         infoPanel.info = info;
 
-        var defend = Button(bar, "DefendButton", "Defender (D)", Alignment.TopLeft, new Vector2(860f, 42f), new Vector2(186f, 66f), DefendGreen);
+        var commands = new ElementWidget { Name = "Commands", Anchor = Alignment.TopLeft, At = new(860f, 42f), Size = new(382f, 140f) }.AddTo(bar);
+        new GridLayout { Cell = CommandCell, Gap = new(10f, 8f), Columns = 2 }.On(commands);
+        Button Command(string name, string caption, ButtonStyle style) =>
+            new ButtonWidget { Name = name, Caption = caption, Style = style, Size = CommandCell }.AddTo(commands);
+        var defend = Command("DefendButton", "Defender (D)", DefendButton);
         defend.onClick.AddListener(() => BattleSystem.Instance!.DefenseAction());
         Switch(defend, CanvasType.Battle_Block_Input);
-        Switch(Button(bar, "PartyButton", "Equipe", Alignment.TopLeft, new Vector2(1056f, 42f), new Vector2(186f, 66f), ActionBlue), CanvasType.Battle_Party);
-        Switch(Button(bar, "BagButton", "Bolsa", Alignment.TopLeft, new Vector2(860f, 116f), new Vector2(186f, 66f), ActionBlue), CanvasType.Battle_Iten);
-        var pause = Button(bar, "PauseButton", "Pausa (Esc)", Alignment.TopLeft, new Vector2(1056f, 116f), new Vector2(186f, 66f), NeutralGrey);
+        Switch(Command("PartyButton", "Equipe", PrimaryButton), CanvasType.Battle_Party);
+        Switch(Command("BagButton", "Bolsa", PrimaryButton), CanvasType.Battle_Iten);
+        var pause = Command("PauseButton", "Pausa (Esc)", SecondaryButton);
         return new Controls(moves, defend, pause);
     }
 
     private static void MoveSlot(RectTransform grid, int index, MoveSlots slots)
     {
-        var button = Ui.CreateButton(grid, "Move" + (index + 1), "", new Vector2(408f, 66f), color: new Color(0.16f, 0.24f, 0.42f));
-        var name = button.SceneObject.Transform.Find("Text")!.SceneObject.GetComponent<Label>()!;
+        var button = new ButtonWidget { Name = "Move" + (index + 1), Style = CardButton, Size = MoveCell }.AddTo(grid);
+        var name = button.Caption!;
         name.Rect.Fill(new Padding(92f, 4f, 96f, 4f));
         name.Alignment = Alignment.Left;
-        name.FontSize = 26;
-        Text(button, "Key", (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 18, Alignment.TopLeft, new Vector2(8f, 4f), new Vector2(20f, 22f), color: TextSoft);
-        var physical = BattleSceneHud.Chip(button, "Physical", "FÍS", Alignment.Left, new Vector2(24f, 0f), new Vector2(60f, 30f), Physical);
-        var magical = BattleSceneHud.Chip(button, "Magical", "MÁG", Alignment.Left, new Vector2(24f, 0f), new Vector2(60f, 30f), Magical);
-        var cost = Text(button, "Cost", "", 26, Alignment.Right, new Vector2(-46f, 0f), new Vector2(50f, 36f), Alignment.Right);
-        Text(button, "CostUnit", "EN", 18, Alignment.Right, new Vector2(-12f, 2f), new Vector2(32f, 30f), color: StaminaFill);
+        name.FontSize = FontScale.Large;
+        new TextWidget
+        {
+            Name = "Key", Text = (index + 1).ToString(CultureInfo.InvariantCulture), Font = FontScale.Caption, Color = Palette.TextSoft,
+            Anchor = Alignment.TopLeft, At = new(8f, 4f), Size = new(20f, 22f),
+        }.AddTo(button);
+        ChipWidget Category(string chip, string caption, Color color) => new()
+        {
+            Name = chip, Caption = caption, Color = color, Anchor = Alignment.Left, At = new(24f, 0f), Size = new(60f, 30f),
+        };
+        var physical = Category("Physical", "FÍS", Palette.Physical).AddTo(button).SceneObject;
+        var magical = Category("Magical", "MÁG", Palette.Magical).AddTo(button).SceneObject;
+        var cost = new TextWidget
+        {
+            Name = "Cost", Font = FontScale.Large, Align = Alignment.Right, Anchor = Alignment.Right, At = new(-46f, 0f), Size = new(50f, 36f),
+        }.AddTo(button);
+        new TextWidget
+        {
+            Name = "CostUnit", Text = "EN", Font = FontScale.Caption, Color = Palette.Stamina,
+            Anchor = Alignment.Right, At = new(-12f, 2f), Size = new(32f, 30f),
+        }.AddTo(button);
         button.SceneObject.AddComponent<MoveButton>()._noStaminaText = cost;
         Switch(button, CanvasType.Battle_Block_Input);
         slots.Buttons.Add(button);
@@ -67,68 +90,94 @@ internal static class BattleSceneActions
 
     public static PartyPanel PartyCanvas()
     {
-        var canvas = Managed("Party", CanvasType.Battle_Party);
-        Dimmer(canvas);
-        var panel = Panel(canvas, "PartyPanel", Alignment.Center, new Vector2(0f, -20f), new Vector2(780f, 400f));
-        Text(panel, "Title", "Trocar de monstro", 34, Alignment.Top, new Vector2(0f, 16f), new Vector2(600f, 44f), Alignment.Center, Gold);
-        var message = Text(panel, "FaintMessage", "Seu monstro desmaiou! Escolha outro para continuar.", 22, Alignment.Top, new Vector2(0f, 62f), new Vector2(700f, 30f), Alignment.Center, new Color(1f, 0.55f, 0.5f));
-        Text(panel, "NoReserves", "Não há outros monstros na sua equipe.", 24, Alignment.Center, new Vector2(0f, 10f), new Vector2(700f, 40f), Alignment.Center, TextSoft);
+        var canvas = UiScreens.Managed("Party", CanvasType.Battle_Party);
+        UiScreens.Dimmer(canvas);
+        var panel = new PanelWidget { Name = "PartyPanel", At = new(0f, -20f), Size = new(780f, 400f) }.AddTo(canvas);
+        Title(panel, "Trocar de monstro");
+        var message = new TextWidget
+        {
+            Name = "FaintMessage", Text = "Seu monstro desmaiou! Escolha outro para continuar.", Font = FontScale.Detail,
+            Color = Palette.FaintWarning, Align = Alignment.Center, Anchor = Alignment.Top, At = new(0f, 62f), Size = new(700f, 30f),
+        }.AddTo(panel);
+        new TextWidget
+        {
+            Name = "NoReserves", Text = "Não há outros monstros na sua equipe.", Color = Palette.TextSoft, Align = Alignment.Center,
+            At = new(0f, 10f), Size = new(700f, 40f),
+        }.AddTo(panel);
 
         // The slots' parent hides when the party holds a single monster, revealing the line behind it.
-        var slots = Ui.CreateImage(panel, "Slots", PanelColor.WithAlpha(1f), SpriteFactory.RoundedPanel(12));
-        slots.Rect.Place(Alignment.Top, new Vector2(0f, 100f), new Vector2(720f, 220f));
-        var layout = slots.SceneObject.AddComponent<HorizontalLayoutGroup>();
-        layout.Spacing = 20f;
-        layout.ChildAlignment = Alignment.Center;
+        var slots = new ImageWidget
+        {
+            Name = "Slots", Color = Palette.PanelFill.WithAlpha(1f), Sprite = SpriteFactory.RoundedPanel(12),
+            Anchor = Alignment.Top, At = new(0f, 100f), Size = new(720f, 220f),
+        }.AddTo(panel);
+        new RowLayout { ChildAlignment = Alignment.Center }.On(slots);
         var members = new List<PartyMemberUI> { Slot(slots, 1), Slot(slots, 2) };
 
-        var back = Button(panel, "BackButton", "Voltar", Alignment.Bottom, new Vector2(0f, -14f), new Vector2(200f, 52f), NeutralGrey);
+        var back = BackButton(panel);
         Switch(back, CanvasType.none);
         return new PartyPanel(members, message.SceneObject, back.SceneObject);
     }
 
     private static PartyMemberUI Slot(Component parent, int monsterId)
     {
-        var button = Ui.CreateButton(parent, "Slot" + monsterId, "", new Vector2(340f, 210f), color: new Color(0.16f, 0.24f, 0.42f));
+        var button = new ButtonWidget { Name = "Slot" + monsterId, Style = CardButton, Size = new(340f, 210f) }.AddTo(parent);
         button.SceneObject.AddComponent<LayoutElement>().PreferredWidth = 340f;
         var member = button.SceneObject.AddComponent<PartyMemberUI>();
         member.monsterID = monsterId;
-        var photo = Ui.CreateImage(button, "Photo", Color.White);
-        photo.Rect.Place(Alignment.TopLeft, new Vector2(14f, 14f), new Vector2(120f, 120f));
-        photo.PreserveAspect = true;
-        member._monsterPhoto = photo;
-        member._nameText = Text(button, "Name", "", 24, Alignment.TopLeft, new Vector2(146f, 20f), new Vector2(180f, 32f));
-        member._nameText.BestFit = true;
-        Text(button, "LevelPrefix", "Nv.", 18, Alignment.TopLeft, new Vector2(146f, 62f), new Vector2(40f, 26f), color: TextSoft);
-        member.levelText = Text(button, "Level", "", 24, Alignment.TopLeft, new Vector2(186f, 58f), new Vector2(60f, 30f), color: Gold);
-        Text(button, "HpCaption", "PV", 16, Alignment.TopLeft, new Vector2(14f, 148f), new Vector2(30f, 22f), color: TextSoft);
-        member.hpSlider = Bar(button, "HpBar", new Vector2(48f, 152f), new Vector2(276f, 14f), HpFill);
-        Text(button, "StaminaCaption", "EN", 16, Alignment.TopLeft, new Vector2(14f, 174f), new Vector2(30f, 22f), color: TextSoft);
-        member.staminaSlider = Bar(button, "StaminaBar", new Vector2(48f, 178f), new Vector2(276f, 12f), StaminaFill);
+        member._monsterPhoto = new IconWidget
+        {
+            Name = "Photo", TakesClicks = true, Anchor = Alignment.TopLeft, At = new(14f, 14f), Size = new(120f, 120f),
+        }.AddTo(button);
+        member._nameText = new TextWidget
+        {
+            Name = "Name", BestFit = true, Anchor = Alignment.TopLeft, At = new(146f, 20f), Size = new(180f, 32f),
+        }.AddTo(button);
+        new TextWidget
+        {
+            Name = "LevelPrefix", Text = "Nv.", Font = FontScale.Caption, Color = Palette.TextSoft,
+            Anchor = Alignment.TopLeft, At = new(146f, 62f), Size = new(40f, 26f),
+        }.AddTo(button);
+        member.levelText = new TextWidget
+        {
+            Name = "Level", Color = Palette.Gold, Anchor = Alignment.TopLeft, At = new(186f, 58f), Size = new(60f, 30f),
+        }.AddTo(button);
+        member.hpSlider = Meter(button, "Hp", "PV", HpBar, top: 148f, barHeight: 14f);
+        member.staminaSlider = Meter(button, "Stamina", "EN", StaminaBar, top: 174f, barHeight: 12f);
         button.onClick.AddListener(member.ChangeMonster);
         Switch(button, CanvasType.Battle_Block_Input);
         return member;
+    }
+
+    // A slot's meter: its caption and, just below the caption's top, its bar.
+    private static Slider Meter(Component slot, string name, string caption, BarStyle style, float top, float barHeight)
+    {
+        new TextWidget
+        {
+            Name = name + "Caption", Text = caption, Font = FontScale.Micro, Color = Palette.TextSoft,
+            Anchor = Alignment.TopLeft, At = new(14f, top), Size = new(30f, 22f),
+        }.AddTo(slot);
+        return new BarWidget { Name = name + "Bar", Style = style, Anchor = Alignment.TopLeft, At = new(48f, top + 4f), Size = new(276f, barHeight) }.AddTo(slot);
     }
 
     public sealed record BagPanel(SceneObject Entries, SceneObject EntryTemplate);
 
     public static BagPanel BagCanvas()
     {
-        var canvas = Managed("Bag", CanvasType.Battle_Iten);
-        Dimmer(canvas);
-        var panel = Panel(canvas, "BagPanel", Alignment.Center, new Vector2(0f, -20f), new Vector2(780f, 420f));
-        Text(panel, "Title", "Bolsa", 34, Alignment.Top, new Vector2(0f, 16f), new Vector2(600f, 44f), Alignment.Center, Gold);
-        var empty = Text(panel, "EmptyBag", "Sua bolsa está vazia.", 24, Alignment.Center, new Vector2(0f, 0f), new Vector2(600f, 40f), Alignment.Center, TextSoft);
-        var entries = Ui.CreateElement(panel, "Items").Place(Alignment.Top, new Vector2(0f, 76f), new Vector2(740f, 260f));
-        var grid = entries.SceneObject.AddComponent<GridLayoutGroup>();
-        grid.CellSize = new Vector2(236f, 78f);
-        grid.Spacing = new Vector2(16f, 12f);
-        grid.Constraint = GridConstraint.FixedColumnCount;
-        grid.ConstraintCount = 3;
+        var canvas = UiScreens.Managed("Bag", CanvasType.Battle_Iten);
+        UiScreens.Dimmer(canvas);
+        var panel = new PanelWidget { Name = "BagPanel", At = new(0f, -20f), Size = new(780f, 420f) }.AddTo(canvas);
+        Title(panel, "Bolsa");
+        var empty = new TextWidget
+        {
+            Name = "EmptyBag", Text = "Sua bolsa está vazia.", Color = Palette.TextSoft, Align = Alignment.Center, Size = new(600f, 40f),
+        }.AddTo(panel);
+        var entries = new ElementWidget { Name = "Items", Anchor = Alignment.Top, At = new(0f, 76f), Size = new(740f, 260f) }.AddTo(panel);
+        new GridLayout { Cell = BagCell, Gap = new(16f, 12f), Columns = 3 }.On(entries);
         var hint = panel.SceneObject.AddComponent<ShowWhenEmpty>();
         hint.container = entries.Transform;
         hint.hint = empty.SceneObject;
-        var back = Button(panel, "BackButton", "Voltar", Alignment.Bottom, new Vector2(0f, -14f), new Vector2(200f, 52f), NeutralGrey);
+        var back = BackButton(panel);
         Switch(back, CanvasType.none);
         return new BagPanel(entries.SceneObject, EntryTemplate());
     }
@@ -138,24 +187,42 @@ internal static class BattleSceneActions
     {
         var template = SceneObject.CreateTemplate("BagEntry");
         var root = template.AddComponent<RectTransform>();
-        root.SizeDelta = new Vector2(236f, 78f);
-        var background = template.AddComponent<Image>();
-        background.Color = new Color(0.16f, 0.24f, 0.42f);
-        background.Sprite = SpriteFactory.RoundedPanel(12);
-        background.Type = ImageType.Sliced;
-        var button = template.AddComponent<Button>();
-        button.TargetGraphic = background;
+        root.SizeDelta = BagCell;
+        var background = UiScreens.Card(template, Card);
+        template.AddComponent<Button>().TargetGraphic = background;
         var entry = template.AddComponent<BagItemUI>();
-        var icon = Ui.CreateImage(root, "Icon", Color.White);
-        icon.Rect.Place(Alignment.Left, new Vector2(10f, 0f), new Vector2(58f, 58f));
-        icon.PreserveAspect = true;
-        entry.iconHolder = icon;
-        entry.nameHolder = Text(root, "Name", "", 20, Alignment.TopLeft, new Vector2(76f, 8f), new Vector2(150f, 30f));
-        entry.nameHolder.BestFit = true;
-        Text(root, "Times", "x", 20, Alignment.TopLeft, new Vector2(76f, 42f), new Vector2(20f, 28f), color: TextSoft);
-        entry.qtdHolder = Text(root, "Quantity", "", 24, Alignment.TopLeft, new Vector2(94f, 39f), new Vector2(60f, 32f), color: Gold);
+        entry.iconHolder = new IconWidget
+        {
+            Name = "Icon", TakesClicks = true, Anchor = Alignment.Left, At = new(10f, 0f), Size = new(58f, 58f),
+        }.AddTo(root);
+        entry.nameHolder = new TextWidget
+        {
+            Name = "Name", Font = FontScale.Small, BestFit = true, Anchor = Alignment.TopLeft, At = new(76f, 8f), Size = new(150f, 30f),
+        }.AddTo(root);
+        new TextWidget
+        {
+            Name = "Times", Text = "x", Font = FontScale.Small, Color = Palette.TextSoft,
+            Anchor = Alignment.TopLeft, At = new(76f, 42f), Size = new(20f, 28f),
+        }.AddTo(root);
+        entry.qtdHolder = new TextWidget
+        {
+            Name = "Quantity", Color = Palette.Gold, Anchor = Alignment.TopLeft, At = new(94f, 39f), Size = new(60f, 32f),
+        }.AddTo(root);
         return template;
     }
+
+    // A panel's title along its top.
+    private static void Title(Component panel, string text) => new TextWidget
+    {
+        Name = "Title", Text = text, Font = FontScale.Heading, Color = Palette.Gold, Align = Alignment.Center,
+        Anchor = Alignment.Top, At = new(0f, 16f), Size = new(600f, 44f),
+    }.AddTo(panel);
+
+    // The party and bag panels' way back to the action panel.
+    private static Button BackButton(Component panel) => new ButtonWidget
+    {
+        Name = "BackButton", Caption = "Voltar", Style = SecondaryButton, Anchor = Alignment.Bottom, At = new(0f, -14f), Size = new(200f, 52f),
+    }.AddTo(panel);
 
     private static void Switch(Button button, CanvasType type) =>
         button.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = type;

@@ -21,20 +21,20 @@ internal static class BattleSceneArena
         camera.Transform.Position = new Vector3(-0.5f, Floor + 3.3f, -7.4f);
         camera.Transform.LookAt(new Vector3(0.4f, Floor + 0.1f, 0.9f));
         camera.FieldOfView = 42f;
-        camera.Background = new Color(0.55f, 0.76f, 0.93f);
+        camera.Background = ScenePalette.ArenaSky;
 
         var light = new SceneObject("Main Light").AddComponent<Light>();
         light.Transform.LookAt(new Vector3(0.45f, -1f, 0.6f));
-        light.Color = new Color(1f, 0.96f, 0.88f);
+        light.Color = ScenePalette.Sunlight;
         light.Intensity = 1.05f;
         light.ShadowStrength = 0.55f;
-        RenderSettings.AmbientColor = new Color(0.45f, 0.48f, 0.55f);
+        RenderSettings.AmbientColor = ScenePalette.Ambient;
 
         var scenery = new SceneObject("Scenery");
-        Solid(scenery, "Ground", new ModelPart { Name = "ground", Shape = PrimitiveShape.Box, Size = new Vector3(40f, 0.2f, 40f), Position = new Vector3(0, -0.1f, 6f), Color = new Color(0.42f, 0.66f, 0.33f) }, new Vector3(0, Floor, 0));
-        Solid(scenery, "ArenaRing", new ModelPart { Name = "ring", Shape = PrimitiveShape.Cylinder, Size = new Vector3(11f, 0.04f, 8.5f), Position = new Vector3(0.1f, 0.02f, 1f), Color = new Color(0.83f, 0.74f, 0.55f) }, new Vector3(0, Floor, 0));
-        Solid(scenery, "PlayerPad", Pad(new Color(0.35f, 0.55f, 0.9f)), PlayerSpot);
-        Solid(scenery, "EnemyPad", Pad(new Color(0.88f, 0.4f, 0.36f)), EnemySpot);
+        Solid(scenery, "Ground", new ModelPart { Name = "ground", Shape = PrimitiveShape.Box, Size = new Vector3(40f, 0.2f, 40f), Position = new Vector3(0, -0.1f, 6f), Color = ScenePalette.Grass }, new Vector3(0, Floor, 0));
+        Solid(scenery, "ArenaRing", new ModelPart { Name = "ring", Shape = PrimitiveShape.Cylinder, Size = new Vector3(11f, 0.04f, 8.5f), Position = new Vector3(0.1f, 0.02f, 1f), Color = ScenePalette.Sand }, new Vector3(0, Floor, 0));
+        Solid(scenery, "PlayerPad", Pad(ScenePalette.PlayerPad), PlayerSpot);
+        Solid(scenery, "EnemyPad", Pad(ScenePalette.EnemyPad), EnemySpot);
         Backdrop(scenery);
     }
 
@@ -61,7 +61,7 @@ internal static class BattleSceneArena
             var radians = angle * MathF.PI / 180f;
             model.Parts.Add(new ModelPart
             {
-                Name = "mark" + i, Shape = PrimitiveShape.Box, Color = new Color(1f, 0.84f, 0.25f),
+                Name = "mark" + i, Shape = PrimitiveShape.Box, Color = ScenePalette.TurnRing,
                 Size = new Vector3(0.34f, 0.05f, 0.12f), Position = new Vector3(MathF.Sin(radians) * 1.25f, 0f, MathF.Cos(radians) * 1.25f),
                 Rotation = new Vector3(0f, angle, 0f),
             });
@@ -78,8 +78,7 @@ internal static class BattleSceneArena
     private static void Backdrop(SceneObject scenery)
     {
         var hills = new SceneObject("Hills", scenery.Transform);
-        var green = new Color(0.33f, 0.55f, 0.3f);
-        var far = new Color(0.5f, 0.62f, 0.72f);
+        var (green, far) = (ScenePalette.NearHills, ScenePalette.FarHills);
         (Vector3 At, Vector3 Size, Color Color)[] shapes =
         [
             (new Vector3(-14f, 0f, 22f), new Vector3(16f, 7f, 8f), far),
@@ -106,8 +105,8 @@ internal static class BattleSceneArena
             Name = name,
             Parts =
             {
-                new ModelPart { Name = "trunk", Shape = PrimitiveShape.Cylinder, Size = new Vector3(0.35f, 1.2f, 0.35f), Position = new Vector3(0, 0.6f, 0), Color = new Color(0.45f, 0.3f, 0.18f) },
-                new ModelPart { Name = "crown", Shape = PrimitiveShape.Cone, Size = new Vector3(1.6f, 2.4f, 1.6f), Position = new Vector3(0, 2.2f, 0), Color = new Color(0.2f, 0.45f, 0.25f) },
+                new ModelPart { Name = "trunk", Shape = PrimitiveShape.Cylinder, Size = new Vector3(0.35f, 1.2f, 0.35f), Position = new Vector3(0, 0.6f, 0), Color = ScenePalette.Trunk },
+                new ModelPart { Name = "crown", Shape = PrimitiveShape.Cone, Size = new Vector3(1.6f, 2.4f, 1.6f), Position = new Vector3(0, 2.2f, 0), Color = ScenePalette.Crown },
             },
         });
     }

@@ -78,7 +78,7 @@ internal static class BattleSceneEffects
         fx.AddComponent<RigidBody>();
         fx.AddComponent<SphereCollider>().Radius = 0.25f;
         var core = new SceneObject("Core", fx.Transform).AddComponent<ModelRenderer>();
-        core.SetModel(new ModelDefinition { Name = "ProjectileCore", Parts = { new ModelPart { Name = "core", Shape = PrimitiveShape.Sphere, Size = new Vector3(0.3f), Color = new Color(1f, 0.96f, 0.85f) } } });
+        core.SetModel(new ModelDefinition { Name = "ProjectileCore", Parts = { new ModelPart { Name = "core", Shape = PrimitiveShape.Sphere, Size = new Vector3(0.3f), Color = ScenePalette.ProjectileCore } } });
         core.CastShadow = false;
         return fx;
     }

@@ -1,6 +1,5 @@
-using System.Numerics;
 using Vastari.Platform;
-using static Vastari.BattleSceneStyle;
+using static Vastari.UiTheme;
 
 namespace Vastari;
 
@@ -12,45 +11,66 @@ internal static class BattleSceneOverlays
 {
     public static void BlockCanvas()
     {
-        var canvas = Managed("BlockInput", CanvasType.Battle_Block_Input);
+        var canvas = UiScreens.Managed("BlockInput", CanvasType.Battle_Block_Input);
         // Invisible, but on top of the HUD: it takes every click while an action runs.
-        Ui.CreateImage(canvas, "Blocker", Color.Clear);
-        var strip = Panel(canvas, "Waiting", Alignment.Bottom, new Vector2(0f, -12f), new Vector2(320f, 44f));
-        Text(strip, "Text", "Aguarde…", 22, Alignment.Center, Vector2.Zero, new Vector2(300f, 40f), Alignment.Center, TextSoft);
+        new ImageWidget { Name = "Blocker", Color = Color.Clear, Fill = Padding.Zero }.AddTo(canvas);
+        var strip = new PanelWidget { Name = "Waiting", Anchor = Alignment.Bottom, At = new(0f, -12f), Size = new(320f, 44f) }.AddTo(canvas);
+        new TextWidget
+        {
+            Name = "Text", Text = "Aguarde…", Font = FontScale.Detail, Color = Palette.TextSoft, Align = Alignment.Center, Size = new(300f, 40f),
+        }.AddTo(strip);
     }
 
     public static void PresentationCanvas(LevelDataManifest levels, EnemyParty enemies)
     {
-        var canvas = Managed("Presentation", CanvasType.Battle_Presentation);
-        Dimmer(canvas, new Color(0f, 0f, 0f, 0.3f));
-        var panel = Panel(canvas, "Banner", Alignment.Center, new Vector2(0f, 120f), new Vector2(760f, 170f));
+        var canvas = UiScreens.Managed("Presentation", CanvasType.Battle_Presentation);
+        UiScreens.Dimmer(canvas, Palette.LightDim);
+        var panel = new PanelWidget { Name = "Banner", At = new(0f, 120f), Size = new(760f, 170f) }.AddTo(canvas);
         // It starts the scene on this canvas, so it sits outside it: a hidden canvas's components do not start.
         var presentation = new SceneObject("BattlePresentation").AddComponent<BattlePresentation>();
         presentation._levelManifest = levels;
         presentation.enemyParty = enemies;
-        presentation.title = Text(panel, "Title", "", 44, Alignment.Top, new Vector2(0f, 14f), new Vector2(700f, 56f), Alignment.Center, Gold);
-        presentation.enemies = Text(panel, "Enemies", "", 22, Alignment.Top, new Vector2(0f, 78f), new Vector2(720f, 32f), Alignment.Center);
-        presentation.enemies.BestFit = true;
-        Text(panel, "Ready", "Prepare-se!", 26, Alignment.Top, new Vector2(0f, 118f), new Vector2(700f, 36f), Alignment.Center, TextSoft);
+        presentation.title = new TextWidget
+        {
+            Name = "Title", Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
+            Anchor = Alignment.Top, At = new(0f, 14f), Size = new(700f, 56f),
+        }.AddTo(panel);
+        presentation.enemies = new TextWidget
+        {
+            Name = "Enemies", Font = FontScale.Detail, Align = Alignment.Center, BestFit = true,
+            Anchor = Alignment.Top, At = new(0f, 78f), Size = new(720f, 32f),
+        }.AddTo(panel);
+        new TextWidget
+        {
+            Name = "Ready", Text = "Prepare-se!", Font = FontScale.Large, Color = Palette.TextSoft, Align = Alignment.Center,
+            Anchor = Alignment.Top, At = new(0f, 118f), Size = new(700f, 36f),
+        }.AddTo(panel);
     }
 
     public sealed record PauseParts(PauseMenu Menu);
 
     public static PauseParts PauseCanvas(BattleSpeed speed, BattleExit exit)
     {
-        var canvas = Managed("Pause", CanvasType.Battle_Pause, sortOrder: 50);
-        Dimmer(canvas);
-        var panel = Panel(canvas, "PausePanel", Alignment.Center, Vector2.Zero, new Vector2(440f, 360f));
-        Text(panel, "Title", "Pausado", 40, Alignment.Top, new Vector2(0f, 18f), new Vector2(400f, 52f), Alignment.Center, Gold);
+        var canvas = UiScreens.Managed("Pause", CanvasType.Battle_Pause, UiLayer.Pause);
+        UiScreens.Dimmer(canvas);
+        var panel = new PanelWidget { Name = "PausePanel", Size = new(440f, 360f) }.AddTo(canvas);
+        new TextWidget
+        {
+            Name = "Title", Text = "Pausado", Font = FontScale.Title, Color = Palette.Gold, Align = Alignment.Center,
+            Anchor = Alignment.Top, At = new(0f, 18f), Size = new(400f, 52f),
+        }.AddTo(panel);
         var menu = canvas.SceneObject.AddComponent<PauseMenu>();
         menu.exit = exit;
-        var resume = Button(panel, "ResumeButton", "Continuar", Alignment.Top, new Vector2(0f, 96f), new Vector2(320f, 60f), ActionBlue);
-        resume.onClick.AddListener(menu.ResumeBattle);
-        var speedButton = Button(panel, "SpeedButton", "", Alignment.Top, new Vector2(0f, 170f), new Vector2(320f, 60f), NeutralGrey);
+        // The menu's entries, one under the other.
+        Button Entry(string name, string caption, ButtonStyle style, float top) => new ButtonWidget
+        {
+            Name = name, Caption = caption, Style = style, Anchor = Alignment.Top, At = new(0f, top), Size = new(320f, 60f),
+        }.AddTo(panel);
+        Entry("ResumeButton", "Continuar", PrimaryButton, 96f).onClick.AddListener(menu.ResumeBattle);
+        var speedButton = Entry("SpeedButton", "", SecondaryButton, 170f);
         speedButton.onClick.AddListener(speed.Toggle);
-        speed.caption = speedButton.SceneObject.Transform.Find("Text")!.SceneObject.GetComponent<Label>();
-        var leave = Button(panel, "LeaveButton", exit.PauseCaption, Alignment.Top, new Vector2(0f, 244f), new Vector2(320f, 60f), new Color(0.62f, 0.24f, 0.24f));
-        leave.onClick.AddListener(menu.LeaveToLobby);
+        speed.caption = speedButton.Caption;
+        Entry("LeaveButton", exit.PauseCaption, DangerButton, 244f).onClick.AddListener(menu.LeaveToLobby);
         return new PauseParts(menu);
     }
 
@@ -58,31 +78,36 @@ internal static class BattleSceneOverlays
 
     public static WinParts WinCanvas(LevelDataManifest levels, BattleExit exit, Sprite? coinIcon, Sprite? gemIcon, Sprite? eggIcon)
     {
-        var canvas = Managed("Win", CanvasType.Battle_Win, sortOrder: 30);
-        Dimmer(canvas);
-        var panel = Panel(canvas, "WinPanel", Alignment.Center, Vector2.Zero, new Vector2(960f, 600f));
-        Text(panel, "Title", "Vitória!", 56, Alignment.Top, new Vector2(0f, 16f), new Vector2(600f, 70f), Alignment.Center, Gold);
+        var canvas = UiScreens.Managed("Win", CanvasType.Battle_Win, UiLayer.EndScreen);
+        UiScreens.Dimmer(canvas);
+        var panel = new PanelWidget { Name = "WinPanel", Size = new(960f, 600f) }.AddTo(canvas);
+        new TextWidget
+        {
+            Name = "Title", Text = "Vitória!", Font = FontScale.Banner, Color = Palette.Gold, Align = Alignment.Center,
+            Anchor = Alignment.Top, At = new(0f, 16f), Size = new(600f, 70f),
+        }.AddTo(panel);
 
-        var rewards = Ui.CreateElement(panel, "Rewards").Place(Alignment.Top, new Vector2(0f, 96f), new Vector2(760f, 70f));
-        var coins = Reward(rewards, "Coins", coinIcon, new Vector2(0f, 0f), Gold);
-        var gems = Reward(rewards, "Gems", gemIcon, new Vector2(260f, 0f), new Color(0.5f, 0.85f, 1f));
-        var egg = Reward(rewards, "Egg", eggIcon, new Vector2(520f, 0f), Color.White);
+        var rewards = new ElementWidget { Name = "Rewards", Anchor = Alignment.Top, At = new(0f, 96f), Size = new(760f, 70f) }.AddTo(panel);
+        new RowLayout().On(rewards);
+        var coins = new RewardWidget { Name = "Coins", Style = LargeReward, Icon = coinIcon, Color = Palette.Gold }.AddTo(rewards);
+        var gems = new RewardWidget { Name = "Gems", Style = LargeReward, Icon = gemIcon, Color = Palette.Gem }.AddTo(rewards);
+        var egg = new RewardWidget { Name = "Egg", Style = LargeReward, Icon = eggIcon }.AddTo(rewards);
         egg.Text = "Ovo!";
         rewards.SceneObject.SetActive(false);
 
-        Text(panel, "TeamTitle", "Sua equipe", 24, Alignment.Top, new Vector2(0f, 180f), new Vector2(400f, 32f), Alignment.Center, TextSoft);
-        var cards = Ui.CreateElement(panel, "Cards").Place(Alignment.Top, new Vector2(0f, 218f), new Vector2(900f, 250f));
-        var row = cards.SceneObject.AddComponent<HorizontalLayoutGroup>();
-        row.Spacing = 24f;
-        row.ChildAlignment = Alignment.Center;
+        new TextWidget
+        {
+            Name = "TeamTitle", Text = "Sua equipe", Color = Palette.TextSoft, Align = Alignment.Center,
+            Anchor = Alignment.Top, At = new(0f, 180f), Size = new(400f, 32f),
+        }.AddTo(panel);
+        var cards = new ElementWidget { Name = "Cards", Anchor = Alignment.Top, At = new(0f, 218f), Size = new(900f, 250f) }.AddTo(panel);
+        new RowLayout { Spacing = 24f, ChildAlignment = Alignment.Center }.On(cards);
         var victory = panel.SceneObject.AddComponent<VictoryCards>();
         victory.container = cards.Transform;
         victory.cardTemplate = CardTemplate();
 
         var controls = EndControls(panel, levels, exit);
-        var lobby = Button(panel, "LobbyButton", exit.EndCaption, Alignment.Bottom, new Vector2(-170f, -22f), new Vector2(300f, 62f), NeutralGrey);
-        lobby.onClick.AddListener(controls.ToLobby);
-        var next = Button(panel, "NextLevelButton", "Próximo nível", Alignment.Bottom, new Vector2(170f, -22f), new Vector2(300f, 62f), ActionBlue);
+        var next = EndChoices(panel, controls, "NextLevelButton", "Próximo nível", bottom: 22f);
         next.onClick.AddListener(controls.ToNextLevel);
         controls.nextLevelButton = next.SceneObject;
         return new WinParts(rewards.SceneObject, coins, gems, egg.Transform.Parent!.SceneObject);
@@ -90,16 +115,21 @@ internal static class BattleSceneOverlays
 
     public static void LoseCanvas(LevelDataManifest levels, BattleExit exit)
     {
-        var canvas = Managed("Lose", CanvasType.Battle_Lose, sortOrder: 30);
-        Dimmer(canvas, new Color(0.12f, 0f, 0f, 0.6f));
-        var panel = Panel(canvas, "LosePanel", Alignment.Center, Vector2.Zero, new Vector2(720f, 340f));
-        Text(panel, "Title", "Derrota…", 52, Alignment.Top, new Vector2(0f, 22f), new Vector2(600f, 66f), Alignment.Center, new Color(1f, 0.5f, 0.45f));
-        Text(panel, "Message", "Sua equipe não aguentou desta vez. Treine e tente de novo!", 24, Alignment.Top, new Vector2(0f, 112f), new Vector2(660f, 60f), Alignment.Center, TextSoft).Wrap = true;
+        var canvas = UiScreens.Managed("Lose", CanvasType.Battle_Lose, UiLayer.EndScreen);
+        UiScreens.Dimmer(canvas, Palette.DefeatDim);
+        var panel = new PanelWidget { Name = "LosePanel", Size = new(720f, 340f) }.AddTo(canvas);
+        new TextWidget
+        {
+            Name = "Title", Text = "Derrota…", Font = FontScale.Numeral, Color = Palette.Warning, Align = Alignment.Center,
+            Anchor = Alignment.Top, At = new(0f, 22f), Size = new(600f, 66f),
+        }.AddTo(panel);
+        new TextWidget
+        {
+            Name = "Message", Text = "Sua equipe não aguentou desta vez. Treine e tente de novo!", Color = Palette.TextSoft,
+            Align = Alignment.Center, Wrap = true, Anchor = Alignment.Top, At = new(0f, 112f), Size = new(660f, 60f),
+        }.AddTo(panel);
         var controls = EndControls(panel, levels, exit);
-        var lobby = Button(panel, "LobbyButton", exit.EndCaption, Alignment.Bottom, new Vector2(-170f, -26f), new Vector2(300f, 62f), NeutralGrey);
-        lobby.onClick.AddListener(controls.ToLobby);
-        var retry = Button(panel, "RetryButton", "Tentar de novo", Alignment.Bottom, new Vector2(170f, -26f), new Vector2(300f, 62f), ActionBlue);
-        retry.onClick.AddListener(controls.TryAgain);
+        EndChoices(panel, controls, "RetryButton", "Tentar de novo", bottom: 26f).onClick.AddListener(controls.TryAgain);
     }
 
     private static BattleEndControls EndControls(Component panel, LevelDataManifest levels, BattleExit exit)
@@ -110,35 +140,50 @@ internal static class BattleSceneOverlays
         return controls;
     }
 
-    /// <summary>An icon with an amount beside it; returns the amount label.</summary>
-    private static Label Reward(RectTransform row, string name, Sprite? icon, Vector2 at, Color color)
+    // An end screen's two choices along its bottom: leaving on the left, going on (returned) on the right.
+    private static Button EndChoices(Component panel, BattleEndControls controls, string onName, string onCaption, float bottom)
     {
-        var group = Ui.CreateElement(row, name).Place(Alignment.TopLeft, at, new Vector2(240f, 70f));
-        var image = Ui.CreateImage(group, "Icon", Color.White, icon);
-        image.Rect.Place(Alignment.Left, Vector2.Zero, new Vector2(60f, 60f));
-        image.PreserveAspect = true;
-        return Text(group, "Amount", "", 38, Alignment.Left, new Vector2(70f, 0f), new Vector2(170f, 56f), color: color);
+        ButtonWidget Choice(string name, string caption, ButtonStyle style, float x) => new()
+        {
+            Name = name, Caption = caption, Style = style, Anchor = Alignment.Bottom, At = new(x, -bottom), Size = new(300f, 62f),
+        };
+        Choice("LobbyButton", controls.exit.EndCaption, SecondaryButton, -170f).AddTo(panel).onClick.AddListener(controls.ToLobby);
+        return Choice(onName, onCaption, PrimaryButton, 170f).AddTo(panel);
     }
 
-    private static SceneObject CardTemplate()
+    private static VictoryCard CardTemplate()
     {
         var template = SceneObject.CreateTemplate("VictoryCard");
         var root = template.AddComponent<RectTransform>();
-        root.SizeDelta = new Vector2(250f, 250f);
+        root.SizeDelta = new(250f, 250f);
         template.AddComponent<LayoutElement>().PreferredWidth = 250f;
-        var background = template.AddComponent<Image>();
-        background.Color = new Color(0.16f, 0.24f, 0.42f);
-        background.Sprite = SpriteFactory.RoundedPanel(12);
-        background.Type = ImageType.Sliced;
-        var photo = Ui.CreateImage(root, "Photo", Color.White);
-        photo.Rect.Place(Alignment.Top, new Vector2(0f, 12f), new Vector2(120f, 120f));
-        photo.PreserveAspect = true;
-        Text(root, "Name", "", 24, Alignment.Top, new Vector2(0f, 138f), new Vector2(230f, 32f), Alignment.Center).BestFit = true;
-        Text(root, "Level", "", 22, Alignment.Top, new Vector2(0f, 170f), new Vector2(230f, 28f), Alignment.Center, Gold);
-        Bar(root, "Exp", new Vector2(20f, 200f), new Vector2(210f, 10f), new Color(0.95f, 0.8f, 0.3f));
-        Text(root, "ExpText", "", 16, Alignment.TopLeft, new Vector2(20f, 212f), new Vector2(210f, 22f), Alignment.Center, TextSoft);
-        BattleSceneHud.Chip(root, "Evolve", "Pronto para evoluir!", Alignment.Top, new Vector2(0f, 108f), new Vector2(220f, 24f), Magical);
-        BattleSceneHud.Chip(root, "Fainted", "Desmaiado", Alignment.Top, new Vector2(0f, 12f), new Vector2(120f, 24f), new Color(0.5f, 0.2f, 0.2f));
-        return template;
+        UiScreens.Card(template, Card);
+        var card = template.AddComponent<VictoryCard>();
+        card.photo = new IconWidget { Name = "Photo", TakesClicks = true, Anchor = Alignment.Top, At = new(0f, 12f), Size = new(120f, 120f) }.AddTo(root);
+        card.nameText = new TextWidget
+        {
+            Name = "Name", Align = Alignment.Center, BestFit = true, Anchor = Alignment.Top, At = new(0f, 138f), Size = new(230f, 32f),
+        }.AddTo(root);
+        card.levelText = new TextWidget
+        {
+            Name = "Level", Font = FontScale.Detail, Color = Palette.Gold, Align = Alignment.Center,
+            Anchor = Alignment.Top, At = new(0f, 170f), Size = new(230f, 28f),
+        }.AddTo(root);
+        card.expBar = new BarWidget { Name = "Exp", Style = ExperienceBar, Anchor = Alignment.TopLeft, At = new(20f, 200f), Size = new(210f, 10f) }.AddTo(root);
+        card.expText = new TextWidget
+        {
+            Name = "ExpText", Font = FontScale.Micro, Color = Palette.TextSoft, Align = Alignment.Center,
+            Anchor = Alignment.TopLeft, At = new(20f, 212f), Size = new(210f, 22f),
+        }.AddTo(root);
+        card.evolveMark = new ChipWidget
+        {
+            Name = "Evolve", Caption = "Pronto para evoluir!", Color = Palette.Magical,
+            Anchor = Alignment.Top, At = new(0f, 108f), Size = new(220f, 24f),
+        }.AddTo(root).SceneObject;
+        card.faintedMark = new ChipWidget
+        {
+            Name = "Fainted", Caption = "Desmaiado", Color = Palette.Fainted, Anchor = Alignment.Top, At = new(0f, 12f), Size = new(120f, 24f),
+        }.AddTo(root).SceneObject;
+        return card;
     }
 }

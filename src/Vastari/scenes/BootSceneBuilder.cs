@@ -20,6 +20,7 @@ public static class BootSceneBuilder
         save.itensManifest = content.ItemManifest;
         BootSceneAudio.Build(content.LevelManifest, content.Sounds);
         SaveNotice();
+        CaptureToolBuilder.Build();
         new SceneObject("FirstScene").AddComponent<FirstScene>();
     }
 

@@ -11,5 +11,6 @@ public static class GameScenes
         SceneManager.Register(SceneLoader.LoadingScreenScene, LoadingSceneBuilder.Build);
         SceneManager.Register(FirstScene.StartScene, () => StartSceneBuilder.Build(content));
         BattleSceneBuilder.Register(BattleSceneContent.Assets(content));
+        SceneManager.Register(ARPhotoManager.SceneName, ARPhotoSceneBuilder.Build);
     }
 }

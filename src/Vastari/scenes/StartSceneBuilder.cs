@@ -18,13 +18,20 @@ public static class StartSceneBuilder
         var holder = Stage(out var light);
         var detail = new SceneObject("MonsterDetailCamera");
         detail.Transform.Position = new Vector3(0f, -50f, 0f);
+        detail.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0f, 0f);
 
         // The lobby's screens, each a canvas of its own type; the canvas manager below finds them all.
         var sounds = new SceneObject("LobbySounds").AddComponent<LobbySounds>();
         sounds._effects = content.Sounds.Effects;
         sounds._egg = StartSceneEgg.Build(content);
-        StartSceneStage.Build(content);
+        StartSceneStage.Build();
         StartSceneLevels.Build(content);
+        StartSceneCollection.Build(content);
+        StartSceneDetail.Build(content, detail);
+        StartSceneParty.Build(content);
+        StartSceneInventory.Build(content);
+        StartSceneStore.Build(content);
+        StartSceneWallet.Build(content);
         StartSceneTutorial.Build(content);
         StartSceneSettings.Build(content, light);
 
@@ -59,6 +66,8 @@ public static class StartSceneBuilder
             },
         });
 
+        StageLamps();
+
         var holder = new SceneObject("MonsterController") { Tag = GameController.MonsterControllerTag };
         holder.Transform.Position = StageSpot + new Vector3(0f, 0.12f, 0f);
         holder.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0f, 0f);
@@ -68,5 +77,23 @@ public static class StartSceneBuilder
         (body.Center, body.Size) = (new Vector3(0f, 0.9f, 0f), new Vector3(2.2f, 1.8f, 2.2f));
         holder.AddComponent<RotateMonsterOnTouch>();
         return holder;
+    }
+
+    // Lamps round the stage's rim, slowly turning, so the stage reads as one even when nothing else moves.
+    private static void StageLamps()
+    {
+        var lamps = new ModelDefinition { Name = "StageLamps", ShadowRadius = 0f };
+        for (var i = 0; i < 12; i++)
+        {
+            var angle = i * MathF.Tau / 12f;
+            lamps.Parts.Add(new ModelPart
+            {
+                Name = "lamp" + i, Shape = PrimitiveShape.Sphere, Size = new Vector3(0.12f), Color = i % 2 == 0 ? ScenePalette.StageLamp : ScenePalette.StageLampAlt,
+                Position = new Vector3(1.38f * MathF.Cos(angle), 0.14f, 1.38f * MathF.Sin(angle)),
+            });
+        }
+        var turning = new SceneObject("StageLamps");
+        turning.AddComponent<ModelRenderer>().SetModel(lamps);
+        turning.AddComponent<Turntable>().speed = 0.25f;
     }
 }

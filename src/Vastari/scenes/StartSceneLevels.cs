@@ -16,6 +16,7 @@ internal static class StartSceneLevels
     public static void Build(GameContent content)
     {
         var canvas = UiScreens.Managed("LevelSelection", CanvasType.LevelSelection);
+        canvas.SceneObject.AddComponent<LevelManager>();
         UiScreens.Backdrop(canvas, Palette.MapBackdrop);
         new TextWidget
         {
@@ -53,25 +54,21 @@ internal static class StartSceneLevels
     {
         var canvas = UiScreens.Screen("PopUpLevel", UiLayer.PopUp);
         UiScreens.Dimmer(canvas);
-        var panel = new PanelWidget { Name = "PopUpPanel", Size = new(700f, 470f) }.AddTo(canvas);
+        var panel = new PanelWidget { Name = "PopUpPanel", Anchor = Alignment.Top, At = new(0f, 16f), Size = new(700f, 500f) }.AddTo(canvas);
         var info = canvas.SceneObject.AddComponent<LevelPopUpInfo>();
         info._titleText = new TextWidget
         {
             Name = "Title", Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
-            Anchor = Alignment.Top, At = new(0f, 18f), Size = new(640f, 56f),
+            Anchor = Alignment.Top, At = new(0f, 12f), Size = new(640f, 56f),
         }.AddTo(panel);
-        info._enemiesText = new TextWidget
-        {
-            Name = "Enemies", Font = FontScale.Detail, Color = Palette.TextSoft, Align = Alignment.Center, Wrap = true,
-            Anchor = Alignment.Top, At = new(0f, 84f), Size = new(640f, 64f),
-        }.AddTo(panel);
+        StartSceneEnemySlots.Build(panel, top: 68f);
 
         new TextWidget
         {
             Name = "RewardTitle", Text = "Recompensa", Font = FontScale.Large, Align = Alignment.Center,
-            Anchor = Alignment.Top, At = new(0f, 160f), Size = new(400f, 34f),
+            Anchor = Alignment.Top, At = new(0f, 230f), Size = new(400f, 34f),
         }.AddTo(panel);
-        var rewards = new ElementWidget { Name = "Rewards", Anchor = Alignment.Top, At = new(0f, 200f), Size = new(640f, 64f) }.AddTo(panel);
+        var rewards = new ElementWidget { Name = "Rewards", Anchor = Alignment.Top, At = new(0f, 266f), Size = new(640f, 64f) }.AddTo(panel);
         new RowLayout { Padding = new Padding(20f, 0f, 0f, 0f) }.On(rewards);
         var reward = canvas.SceneObject.AddComponent<RewardsLevelUpdate>();
         reward._coinText = new RewardWidget { Name = "Coins", Style = CompactReward, Icon = content.Icons.Coin, Color = Palette.Gold }.AddTo(rewards);
@@ -83,7 +80,7 @@ internal static class StartSceneLevels
         noParty = new TextWidget
         {
             Name = "NoParty", Font = FontScale.Large, Color = Palette.Warning, Align = Alignment.Center,
-            Anchor = Alignment.Top, At = new(0f, 290f), Size = new(640f, 36f),
+            Anchor = Alignment.Top, At = new(0f, 340f), Size = new(640f, 36f),
         }.AddTo(panel);
         var close = new ButtonWidget
         {

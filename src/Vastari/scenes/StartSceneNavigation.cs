@@ -14,8 +14,13 @@ internal static class StartSceneNavigation
     /// <summary>The stage's ways out, in grid order (two to a row); a new lobby screen adds its entry here.</summary>
     public static readonly IReadOnlyList<NavigationEntry> Entries =
     [
+        new("CollectionButton", "Coleção", CanvasType.MonsterCollection),
+        new("PartyButton", "Equipe", CanvasType.MonsterParty),
         new("EggsButton", "Ovos", CanvasType.EggScreen),
         new("PlayButton", "Mapa", CanvasType.LevelSelection),
+        new("InventoryButton", "Bolsa", CanvasType.Inventory),
+        new("StoreButton", "Loja", CanvasType.Store),
+        new("PhotoModeButton", "Foto", CanvasType.none, ARPhotoManager.SceneName),
         new("SettingsButton", "Ajustes", CanvasType.Settings),
     ];
 
@@ -24,7 +29,7 @@ internal static class StartSceneNavigation
     {
         var grid = new ElementWidget
         {
-            Name = "Navigation", Anchor = Alignment.TopRight, At = new(-Spacing.ScreenEdge, 104f), Size = new(2f * Grid.Cell.X + Grid.Gap.X, 400f),
+            Name = "Navigation", Anchor = Alignment.TopRight, At = new(-Spacing.ScreenEdge, 144f), Size = new(2f * Grid.Cell.X + Grid.Gap.X, 400f),
         }.AddTo(stage);
         Grid.On(grid);
         foreach (var entry in Entries)
@@ -34,18 +39,22 @@ internal static class StartSceneNavigation
                 Name = entry.Name, Caption = entry.Caption, Size = Grid.Cell,
                 Style = (entry.Screen == CanvasType.LevelSelection ? PrimaryButton : SecondaryButton) with { Font = FontScale.Emphasis },
             }.AddTo(grid);
-            button.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = entry.Screen;
+            if (entry.Scene is { } scene) button.onClick.AddListener(() => SceneLoader.Load(scene));
+            else button.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = entry.Screen;
         }
     }
 
-    /// <summary>"Voltar" in the bottom-left corner, to <paramref name="screen"/>; Esc presses it while it is usable.</summary>
-    public static Button BackButton(Canvas canvas, CanvasType screen)
+    /// <summary>
+    /// "Voltar" in the bottom-left corner of <paramref name="canvas"/> (under <paramref name="parent"/>, which covers
+    /// it, when given), to <paramref name="screen"/>; Esc presses it while it is usable.
+    /// </summary>
+    public static Button BackButton(Canvas canvas, CanvasType screen, Component? parent = null)
     {
         var back = new ButtonWidget
         {
             Name = "BackButton", Caption = "Voltar", Style = SecondaryButton with { Font = FontScale.Control },
             Anchor = Alignment.BottomLeft, At = new(Spacing.ScreenEdge, -Spacing.ScreenEdge), Size = new(220f, 72f),
-        }.AddTo(canvas);
+        }.AddTo(parent ?? canvas);
         back.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = screen;
         canvas.onBack.AddListener(() => { if (back.IsInteractable) back.onClick.Invoke(); });
         return back;

@@ -4,12 +4,12 @@ using static Vastari.UiTheme;
 namespace Vastari;
 
 /// <summary>
-/// The monster stage: the favourite's name, level and element beside its model, the wallet, and the grid of ways
+/// The monster stage: the favourite's name, level and element beside its model, and the grid of ways
 /// to the other lobby screens. The middle stays clear for the 3D stage.
 /// </summary>
 internal static class StartSceneStage
 {
-    public static void Build(GameContent content)
+    public static void Build()
     {
         var canvas = UiScreens.Managed("MonsterStage", CanvasType.MonsterStage);
 
@@ -37,29 +37,23 @@ internal static class StartSceneStage
             Name = "Element", Color = Palette.TextSoft, Anchor = Alignment.TopLeft, At = new(134f, 106f), Size = new(206f, 32f),
         }.AddTo(info);
 
-        var wallet = new PanelWidget
-        {
-            Name = "Wallet", Anchor = Alignment.TopRight, At = new(-Spacing.ScreenEdge, Spacing.ScreenEdge), Size = new(420f, 64f),
-        }.AddTo(canvas);
-        new RowLayout { Padding = new Padding(12f, 0f, 0f, 0f), Spacing = 10f, ChildAlignment = Alignment.Left }.On(wallet);
-        Amount(wallet, "Coins", content.Icons.Coin, content.PlayerData.CoinAmount);
-        Amount(wallet, "Gems", content.Icons.Gem, content.PlayerData.GemAmount);
-
         StartSceneNavigation.Build(canvas);
+        AnimationButtons(canvas);
     }
 
-    // An icon and the live value of a wallet variable, in the wallet's row.
-    private static void Amount(Component row, string name, Sprite? icon, IntVariable variable)
+    // Buttons that make the favourite play one of its clips.
+    private static void AnimationButtons(Canvas canvas)
     {
-        var group = new ElementWidget { Name = name, Size = new(190f, 56f) }.AddTo(row);
-        new IconWidget { Name = "Icon", Sprite = icon, TakesClicks = true, Anchor = Alignment.Left, Size = new(44f, 44f) }.AddTo(group);
-        var label = new TextWidget
+        var row = new ElementWidget
         {
-            Name = "Amount", Font = FontScale.Emphasis, Color = Palette.Gold,
-            Anchor = Alignment.Left, At = new(54f, 0f), Size = new(136f, 44f),
-        }.AddTo(group);
-        var shown = group.SceneObject.AddComponent<IntVariableLabel>();
-        shown._label = label;
-        shown._variable = variable;
+            Name = "Animations", Anchor = Alignment.TopLeft, At = new(Spacing.ScreenEdge, 196f), Size = new(360f, 52f),
+        }.AddTo(canvas);
+        new RowLayout { Spacing = 10f }.On(row);
+        var animations = row.SceneObject.AddComponent<ChangeAnimationsUI>();
+        foreach (var (name, caption, trigger) in new[] { ("Attack", "Atacar", "attack1"), ("Special", "Especial", "attack3"), ("Celebrate", "Comemorar", "celebrate") })
+        {
+            var button = new ButtonWidget { Name = name + "Button", Caption = caption, Style = SecondaryButton with { Font = FontScale.Body }, Size = new(113f, 52f) }.AddTo(row);
+            button.onClick.AddListener(() => animations.ChangeAnimation(trigger));
+        }
     }
 }

@@ -48,7 +48,7 @@ internal static class StartSceneTutorial
             ("Toque no ovo três vezes para chocá-lo. Depois use o contador de ovos para chocar o próximo.", CanvasType.EggScreen));
         controller._flowChart = Flow("LobbyFlow",
             ("Este é o palco: aqui fica o seu monstro favorito.", CanvasType.MonsterStage),
-            ("Toque em Jogar, escolha um nível aberto e lute com a sua equipe.", CanvasType.MonsterStage));
+            ("Toque em Mapa, escolha um nível aberto e lute com a sua equipe.", CanvasType.MonsterStage));
         controller._flowChart.onFinished.AddListener(controller.SaveStartTutorial);
         // About the map, so it waits for the map rather than showing on the stage where the tour ends.
         controller._flowChart2 = Flow("FollowUpFlow",

@@ -3,11 +3,10 @@ using Vastari.Platform;
 
 namespace Vastari;
 
-/// <summary>The level pop-up's heading: the chosen level's number (or boss mark) and its enemies with their levels.</summary>
+/// <summary>The level pop-up's heading: the chosen level's number, or the boss mark; its enemy slots show the enemies.</summary>
 public sealed class LevelPopUpInfo : Component
 {
     internal Label _titleText = null!;
-    internal Label _enemiesText = null!;
 
     protected internal override void OnEnable() => LevelUIController.onCallLevel += Fill;
 
@@ -17,7 +16,5 @@ public sealed class LevelPopUpInfo : Component
     {
         var id = _level.LevelID.ToString(CultureInfo.InvariantCulture);
         _titleText.Text = _level.BossLevel ? "Chefe! Nível " + id : "Nível " + id;
-        var enemies = _level.EnemyParty.EnemyMonsters.Select(m => $"{m.Base.MonsterName} (Nv. {m.Level.ToString(CultureInfo.InvariantCulture)})");
-        _enemiesText.Text = "Inimigos: " + string.Join(", ", enemies);
     }
 }

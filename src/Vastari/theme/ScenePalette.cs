@@ -12,6 +12,8 @@ public static class ScenePalette
 
     public static readonly Color Grass = new(0.42f, 0.66f, 0.33f);
     public static readonly Color Sand = new(0.83f, 0.74f, 0.55f);
+    public static readonly Color StageLamp = new(1f, 0.86f, 0.4f);
+    public static readonly Color StageLampAlt = new(0.55f, 0.8f, 1f);
     public static readonly Color PlayerPad = new(0.35f, 0.55f, 0.9f);
     public static readonly Color EnemyPad = new(0.88f, 0.4f, 0.36f);
     public static readonly Color NearHills = new(0.33f, 0.55f, 0.3f);
@@ -21,4 +23,8 @@ public static class ScenePalette
 
     public static readonly Color TurnRing = new(1f, 0.84f, 0.25f);
     public static readonly Color ProjectileCore = new(1f, 0.96f, 0.85f);
+    /// <summary>What the photo camera shows where the AR service draws no surroundings.</summary>
+    public static readonly Color PhotoBackdrop = new(0.08f, 0.09f, 0.12f);
+    public static readonly Color PlacementRing = Color.White;
+    public static readonly Color PlacementDot = new(1f, 0.83f, 0.3f);
 }

@@ -16,6 +16,7 @@ public static partial class UiTheme
         public static readonly Color Locked = new(0.1f, 0.1f, 0.14f);
         public static readonly Color LevelPath = new(0.9f, 0.82f, 0.55f);
 
+        public static readonly Color Transparent = Color.Clear;
         public static readonly Color Dim = new(0f, 0f, 0f, 0.55f);
         public static readonly Color LightDim = new(0f, 0f, 0f, 0.3f);
         public static readonly Color TurnDim = new(0f, 0f, 0f, 0.35f);
@@ -53,6 +54,14 @@ public static partial class UiTheme
 
         public static readonly Gradient EggBackdrop = new(new(0.36f, 0.26f, 0.52f), new(0.12f, 0.09f, 0.2f));
         public static readonly Gradient MapBackdrop = new(new(0.2f, 0.42f, 0.3f), new(0.08f, 0.16f, 0.12f));
+        public static readonly Gradient CollectionBackdrop = new(new(0.24f, 0.3f, 0.5f), new(0.08f, 0.1f, 0.2f));
+        public static readonly Gradient PartyBackdrop = new(new(0.42f, 0.28f, 0.22f), new(0.14f, 0.08f, 0.08f));
+        /// <summary>The detail screen: transparent on the left, where the detail camera shows the model.</summary>
+        public static readonly Color DetailSide = new(0.07f, 0.09f, 0.17f, 0.94f);
+        public static readonly Color DetailCamera = new(0.3f, 0.38f, 0.58f);
+        public static readonly Gradient StoreBackdrop = new(new(0.42f, 0.26f, 0.2f), new(0.14f, 0.08f, 0.08f));
+        public static readonly Gradient BagBackdrop = new(new(0.22f, 0.3f, 0.46f), new(0.07f, 0.1f, 0.17f));
+        public static readonly Color Focus = new(1f, 0.83f, 0.3f, 0.9f);
         public static readonly Gradient LoadingBackdrop = new(new(0.16f, 0.22f, 0.42f), new(0.05f, 0.07f, 0.14f));
     }
 }

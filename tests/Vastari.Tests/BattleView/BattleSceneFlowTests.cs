@@ -32,6 +32,31 @@ public sealed class BattleSceneFlowTests
     }
 
     [Fact]
+    public void Each_win_card_shows_its_own_monster_with_its_experience()
+    {
+        var (lead, reserve) = (Champion("Lider"), Champion("Reserva"));
+        foreach (var m in new[] { lead, reserve }) m.Exp = m.Base.GetExpForLevel(m.Level);
+        using var w = BattleSceneWorld.Start([lead, reserve], [Weakling()]);
+        w.UntilPlayerTurn();
+        Assert.True(w.Click("Move1"));
+        w.StepUntil(() => w.Shown == CanvasType.Battle_Win, "the win screen");
+        w.Host.Step(2);
+
+        var cards = w.Host.Get("Cards").Transform.Children;
+        Assert.Equal(2, cards.Count);
+        foreach (var (card, monster) in cards.Zip(w.Save.Party))
+        {
+            string Read(string part) => card.Find(part)!.SceneObject.GetComponent<Label>()!.Text;
+            var span = monster.ExpNextLevel - monster.ExpLastLevel;
+            Assert.Equal((monster.Base.MonsterName, $"Nv. {monster.Level}", $"EXP {monster.Exp - monster.ExpLastLevel}/{span}"),
+                (Read("Name"), Read("Level"), Read("ExpText")));
+            Assert.Equal(monster.Exp - monster.ExpLastLevel, card.Find("Exp")!.SceneObject.GetComponent<Slider>()!.Value);
+            Assert.Equal(monster.HP <= 0, card.Find("Fainted")!.SceneObject.ActiveSelf);
+            Assert.Same(monster.Base.MonsterPhoto, card.Find("Photo")!.SceneObject.GetComponent<Image>()!.Sprite);
+        }
+    }
+
+    [Fact]
     public void The_opening_shows_no_status_panel_party_row_or_turn_marker_until_the_battle_has_filled_them()
     {
         var mine = Champion();

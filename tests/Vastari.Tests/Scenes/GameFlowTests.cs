@@ -86,7 +86,7 @@ public sealed class GameFlowTests
         Assert.Equal("LoadingScreen", w.Scene);
         w.UntilScene("Start");
         Assert.Equal(CanvasType.MonsterStage, w.Shown);
-        Assert.Equal(coins.ToString(), w.Host.ReadLabel("MonsterStage/Wallet/Coins/Amount"));
+        Assert.Equal(coins.ToString(), w.Host.ReadLabel("Wallet/WalletPanel/Amounts/Coins/Amount"));
         Assert.True(w.Click("PlayButton"));
         Assert.True(w.LevelButton(2).GetComponentInChildren<Button>()!.Interactable, "level 2 opened");
         Assert.True(w.LevelButton(2)._focusActive.ActiveSelf, "the marker moved to level 2");
@@ -107,7 +107,7 @@ public sealed class GameFlowTests
         Assert.Equal([(hatchling.Base.Name, true)], announced);
         Assert.Equal(CanvasType.MonsterStage, w.Shown);
         Assert.Equal(hatchling.Base.MonsterName, w.Host.ReadLabel("MonsterStage/FavoritePanel/Name"));
-        Assert.Equal(coins.ToString(), w.Host.ReadLabel("MonsterStage/Wallet/Coins/Amount"));
+        Assert.Equal(coins.ToString(), w.Host.ReadLabel("Wallet/WalletPanel/Amounts/Coins/Amount"));
         Assert.True(w.Click("PlayButton"));
         Assert.True(w.LevelButton(2).GetComponentInChildren<Button>()!.Interactable, "level 2 is still open after a relaunch");
     }

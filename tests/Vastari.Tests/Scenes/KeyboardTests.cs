@@ -30,6 +30,8 @@ public sealed class KeyboardTests
         Key(UiKey.Escape);
         Assert.Equal(CanvasType.MonsterStage, w.Shown);
         Key(UiKey.Tab);
+        Assert.Equal("CollectionButton", w.Host.Ui.Focused?.SceneObject.Name);
+        Key(UiKey.Down);
         Key(UiKey.Right);
         Assert.Equal("PlayButton", w.Host.Ui.Focused?.SceneObject.Name);
         Key(UiKey.Enter);

@@ -10,8 +10,6 @@ public sealed record BarWidget : Widget
     /// <summary>Whether the value snaps to whole numbers (bars showing points do).</summary>
     public bool WholeNumbers { get; init; } = true;
 
-    public BarWidget() => Anchor = Alignment.TopLeft;
-
     public Slider AddTo(Component parent)
     {
         var slider = Ui.CreateSlider(parent, Name, 0f, 1f, 1f, Size, Style.Fill);

@@ -9,6 +9,9 @@ public static class UiLayer
     /// <summary>The screens the canvas manager switches between.</summary>
     public const int Screen = 10;
 
+    /// <summary>The lobby's wallet header, over every lobby screen and under its pop-ups.</summary>
+    public const int Header = 20;
+
     /// <summary>The battle's win and lose screens.</summary>
     public const int EndScreen = 30;
 

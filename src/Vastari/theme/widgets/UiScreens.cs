@@ -8,6 +8,9 @@ public static class UiScreens
     /// <summary>A screen canvas, landscape at 1280×720.</summary>
     public static Canvas Screen(string name, int sortOrder = UiLayer.Base) => Ui.CreateCanvas(name, Canvas.Landscape, 0.5f, sortOrder);
 
+    /// <summary>A screen canvas held upright, portrait at 720×1280.</summary>
+    public static Canvas Portrait(string name, int sortOrder = UiLayer.Screen) => Ui.CreateCanvas(name, Canvas.Portrait, 0.5f, sortOrder);
+
     /// <summary>A canvas that the canvas manager shows and hides by type.</summary>
     public static Canvas Managed(string name, CanvasType type, int sortOrder = UiLayer.Screen)
     {

@@ -38,13 +38,22 @@ public sealed class ImageEncoderTests
     }
 
     [Fact]
-    public async Task Writing_to_a_folder_that_does_not_exist_fails_and_is_logged()
+    public async Task Writing_creates_a_missing_folder_and_a_file_in_the_folder_s_place_fails_and_is_logged()
     {
-        Log.ClearHistory();
-        var path = Path.Combine(Path.GetTempPath(), $"vastari-{Guid.NewGuid():N}", "Prints", "0.png");
-        await Assert.ThrowsAnyAsync<IOException>(() => ImageEncoder.WriteFileAsync(Sample(), path));
-        Assert.False(File.Exists(path));
-        Assert.Contains(Log.History, e => e.Level == LogLevel.Error && e.Message.Contains("0.png"));
+        var root = Directory.CreateTempSubdirectory("vastari-encoder-").FullName;
+        try
+        {
+            var path = Path.Combine(root, "Prints", "0.png");
+            await ImageEncoder.WriteFileAsync(Sample(), path);
+            Assert.True(File.Exists(path));
+
+            Log.ClearHistory();
+            File.WriteAllText(Path.Combine(root, "Blocked"), "");
+            var blocked = Path.Combine(root, "Blocked", "1.png");
+            await Assert.ThrowsAnyAsync<IOException>(() => ImageEncoder.WriteFileAsync(Sample(), blocked));
+            Assert.Contains(Log.History, e => e.Level == LogLevel.Error && e.Message.Contains("1.png"));
+        }
+        finally { Directory.Delete(root, recursive: true); }
     }
 
     [Fact]

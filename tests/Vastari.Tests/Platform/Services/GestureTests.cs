@@ -35,7 +35,7 @@ public sealed class GestureTests : IDisposable
     }
 
     [Fact]
-    public void On_the_desktop_the_wheel_pinches_and_a_right_drag_twists()
+    public void On_the_desktop_the_wheel_pinches_and_holding_q_or_e_twists_while_a_right_drag_does_not()
     {
         Vastari.Platform.Services.Gestures = new PointerGestures();
         var o = Model();
@@ -43,13 +43,17 @@ public sealed class GestureTests : IDisposable
         _host.Step();
         Assert.Equal(2.4f, o.Transform.LocalScale.X, 4);
 
-        InputInjector.PressPointer(MouseButton.Right);
+        InputInjector.PressKey(Key.Q);
+        _host.Step(20); // a third of a second at 90° a second
+        InputInjector.ReleaseKey(Key.Q);
+        InputInjector.PressKey(Key.E);
+        _host.Step(10);
+        InputInjector.ReleaseKey(Key.E);
+        InputInjector.PressPointer(MouseButton.Right); // the right button looks around instead
         _host.Step();
         InputInjector.MovePointer(new Vector2(60, 0));
-        _host.Step();
-        InputInjector.MovePointer(new Vector2(100, 0)); // without the button: no twist
         InputInjector.ReleasePointer(MouseButton.Right);
         _host.Step(2);
-        Assert.Equal(30f, o.Transform.LocalEulerAngles.Y, 2);
+        Assert.Equal(15f, o.Transform.LocalEulerAngles.Y, 2);
     }
 }

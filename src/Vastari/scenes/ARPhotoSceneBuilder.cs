@@ -1,0 +1,136 @@
+using System.Numerics;
+using Vastari.Platform;
+using static Vastari.UiTheme;
+
+namespace Vastari;
+
+/// <summary>
+/// Builds "ARPhoto", held in portrait: the AR camera and session, the placement marker, the template that
+/// places the favourite, and the screen with the placement hint, the placed monster's name and the
+/// reset, photo and exit buttons.
+/// </summary>
+public static class ARPhotoSceneBuilder
+{
+    /// <summary>The favourite's size against the room (its models are about 1.2 units tall).</summary>
+    public static readonly Vector3 MonsterScale = new(0.45f);
+
+    private static readonly Vector2 CornerButton = new(200f, 90f);
+
+    public static void Build()
+    {
+        var camera = new SceneObject("AR Camera").AddComponent<Camera>();
+        camera.FieldOfView = 68f; // a phone camera held upright
+        camera.NearClip = 0.05f;
+        camera.FarClip = 50f;
+        camera.Background = ScenePalette.PhotoBackdrop;
+        new SceneObject("AR Session").AddComponent<ArSession>().camera = camera;
+
+        var canvas = UiScreens.Portrait("ARCanvas");
+        var manager = new SceneObject("ARPhotoManager");
+        manager.AddComponent<ArRaycastManager>();
+        var photo = manager.AddComponent<ARPhotoManager>();
+        photo.aRCamera = camera;
+        photo.positionIndicator = Marker();
+        photo.templateToPlace = Template();
+        photo.canvas = canvas.SceneObject;
+        photo.feedbackImages = TopPanels(canvas, photo);
+        photo.clickFeedback = PlacementHint(canvas);
+        Buttons(canvas, photo);
+        canvas.onBack.AddListener(photo, p => p.Exit());
+    }
+
+    // The controls help, and the placed monster's name with its gestures (shown only while placed).
+    private static SceneObject TopPanels(Canvas canvas, ARPhotoManager photo)
+    {
+        var help = new PanelWidget { Name = "HelpPanel", Anchor = Alignment.Top, At = new(0f, Spacing.ScreenEdge), Size = new(680f, 56f) }.AddTo(canvas);
+        new TextWidget
+        {
+            Name = "Help", Text = "WASD ou setas: andar · botão direito: olhar", Font = FontScale.Detail, Color = Palette.TextSoft,
+            Align = Alignment.Center, Fill = new Padding(10f, 0f, 10f, 0f),
+        }.AddTo(help);
+
+        var placed = new PanelWidget { Name = "FeedbackImages", Anchor = Alignment.Top, At = new(0f, 96f), Size = new(560f, 120f) }.AddTo(canvas);
+        photo.monsterName = new TextWidget
+        {
+            Name = "MonsterName", Font = FontScale.Title, Color = Palette.Gold, Align = Alignment.Center, BestFit = true,
+            Anchor = Alignment.Top, At = new(0f, 10f), Size = new(520f, 54f),
+        }.AddTo(placed);
+        new TextWidget
+        {
+            Name = "Gestures", Text = "Roda: tamanho · Q/E: girar", Font = FontScale.Detail, Color = Palette.TextSoft, Align = Alignment.Center,
+            Anchor = Alignment.Bottom, At = new(0f, -14f), Size = new(520f, 34f),
+        }.AddTo(placed);
+        return placed.SceneObject;
+    }
+
+    // "Toque para colocar", pulsing while a placement point exists; a tap on it places like any tap on the view.
+    private static SceneObject PlacementHint(Canvas canvas)
+    {
+        var hint = new PanelWidget { Name = "ClickFeedback", Style = HintPanel, Anchor = Alignment.Bottom, At = new(0f, -200f), Size = new(420f, 70f) }.AddTo(canvas);
+        hint.RaycastTarget = false;
+        var text = new TextWidget { Name = "Text", Text = "Toque para colocar", Font = FontScale.Control, Align = Alignment.Center, Fill = new Padding(0f) }.AddTo(hint);
+        var fill = hint.Transform.GetChild(0).SceneObject.GetComponent<Image>()!;
+        var fade = hint.SceneObject.AddComponent<TweenAnimation>();
+        fade.id = ARPhotoManager.ClickFadeId;
+        fade.duration = 0.8f;
+        fade.loops = -1;
+        fade.yoyo = true;
+        var (edgeColor, fillColor, textColor) = (hint.Color, fill.Color, text.Color);
+        fade.apply = t =>
+        {
+            var alpha = 1f - 0.6f * t;
+            hint.Color = edgeColor with { A = edgeColor.A * alpha };
+            fill.Color = fillColor with { A = fillColor.A * alpha };
+            text.Color = textColor with { A = textColor.A * alpha };
+        };
+        return hint.SceneObject;
+    }
+
+    private static void Buttons(Canvas canvas, ARPhotoManager photo)
+    {
+        photo.resetButton = new ButtonWidget
+        {
+            Name = "ResetButton", Caption = "Recolocar", Style = SecondaryButton with { Font = FontScale.Control },
+            Anchor = Alignment.BottomLeft, At = new(Spacing.ScreenEdge, -40f), Size = CornerButton,
+        }.AddTo(canvas);
+        photo.photoButton = new ButtonWidget
+        {
+            Name = "PhotoButton", Caption = "Foto", Style = PrimaryButton with { Font = FontScale.Title },
+            Anchor = Alignment.Bottom, At = new(0f, -40f), Size = new(220f, 110f),
+        }.AddTo(canvas);
+        photo.exitButton = new ButtonWidget
+        {
+            Name = "ExitButton", Caption = "Sair", Style = SecondaryButton with { Font = FontScale.Control },
+            Anchor = Alignment.BottomRight, At = new(-Spacing.ScreenEdge, -40f), Size = CornerButton,
+        }.AddTo(canvas);
+    }
+
+    // A flat ring on the surface with a dot in its middle.
+    private static SceneObject Marker()
+    {
+        var marker = new SceneObject("PositionIndicator");
+        var renderer = marker.AddComponent<ModelRenderer>();
+        renderer.CastShadow = false;
+        renderer.SetModel(new ModelDefinition
+        {
+            Name = "PositionIndicator",
+            Parts =
+            {
+                new ModelPart { Name = "ring", Shape = PrimitiveShape.Torus, Size = new Vector3(0.32f, 0.018f, 0.32f), Position = new Vector3(0f, 0.01f, 0f), Color = ScenePalette.PlacementRing },
+                new ModelPart { Name = "dot", Shape = PrimitiveShape.Cylinder, Size = new Vector3(0.05f, 0.006f, 0.05f), Position = new Vector3(0f, 0.004f, 0f), Color = ScenePalette.PlacementDot },
+            },
+        });
+        marker.SetActive(false);
+        return marker;
+    }
+
+    // What a tap places: the favourite's model holder, turned to face the player.
+    private static SceneObject Template()
+    {
+        var template = SceneObject.CreateTemplate("PlacedMonster");
+        var favorite = template.AddComponent<FavoriteMonsterAR>();
+        favorite.defaultScale = MonsterScale;
+        favorite.yRotation = 180f;
+        return template;
+    }
+}

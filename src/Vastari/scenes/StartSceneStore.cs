@@ -1,0 +1,80 @@
+using Vastari.Platform;
+using static Vastari.UiTheme;
+
+namespace Vastari;
+
+/// <summary>
+/// The shop: tabs for its two pages — the items in their three sections ("Batalha", "Reforços", "Ovos e
+/// pedras") and the bank (coins for gems, and the gem packs for real money) — and the confirmation window.
+/// </summary>
+internal static class StartSceneStore
+{
+    public static void Build(GameContent content)
+    {
+        var canvas = UiScreens.Managed("Store", CanvasType.Store);
+        UiScreens.Backdrop(canvas, Palette.StoreBackdrop);
+        new TextWidget
+        {
+            Name = "Title", Text = "Loja", Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
+            Anchor = Alignment.Top, At = new(0f, Spacing.ScreenEdge), Size = new(600f, 56f),
+        }.AddTo(canvas);
+
+        var items = Page(canvas, "ItemsPage");
+        new RowLayout { ChildAlignment = Alignment.Top }.On(items);
+        var player = content.PlayerData;
+        var shop = canvas.SceneObject.AddComponent<ShopManager>();
+        shop._coinVariable = player.CoinAmount;
+        shop._gemVariable = player.GemAmount;
+        shop._stoneEvolveVariable = player.CardEvolveAmount;
+        shop._shopItemTemplate = ShopOfferCard.Template(content);
+        shop._itensParent = items.SceneObject;
+        shop._groupInBattle = Section(items, "InBattle", "Batalha");
+        shop._groupBoost = Section(items, "Boost", "Reforços");
+        shop._groupMonsters = Section(items, "Monsters", "Ovos e pedras");
+        shop._allItensToShop = content.ShopCatalogue;
+        shop._playerData = player;
+
+        var bank = Page(canvas, "BankPage");
+        StoreBank.Build(bank, canvas, content);
+        shop._bankParent = bank.SceneObject;
+        shop._windowConfirmation = StoreConfirmation.Build(content, shop).SceneObject;
+
+        var tabs = new ElementWidget
+        {
+            Name = "Tabs", Anchor = Alignment.TopLeft, At = new(Spacing.ScreenEdge, Spacing.ScreenEdge), Size = new(380f, 64f),
+        }.AddTo(canvas);
+        new RowLayout { Spacing = 12f }.On(tabs);
+        Tab(tabs, "ItemsTab", "Itens", show: items, hide: bank);
+        Tab(tabs, "BankTab", "Banco", show: bank, hide: items);
+
+        StartSceneNavigation.BackButton(canvas, CanvasType.MonsterStage);
+    }
+
+    private static RectTransform Page(Canvas canvas, string name) =>
+        new ElementWidget { Name = name, Anchor = Alignment.Top, At = new(0f, 136f), Size = new(1232f, 476f) }.AddTo(canvas);
+
+    // A titled panel whose offers sit in a grid of two columns.
+    private static Transform Section(Component page, string name, string title)
+    {
+        var panel = new PanelWidget { Name = name, Size = new(396f, 476f) }.AddTo(page);
+        new TextWidget
+        {
+            Name = "Title", Text = title, Font = FontScale.Emphasis, Color = Palette.Gold, Align = Alignment.Center,
+            Anchor = Alignment.Top, At = new(0f, 12f), Size = new(360f, 40f),
+        }.AddTo(panel);
+        var grid = new ElementWidget { Name = "Offers", Anchor = Alignment.Top, At = new(0f, 62f), Size = new(364f, 404f) }.AddTo(panel);
+        new GridLayout { Cell = ShopOfferCard.Size, Gap = new(12f, 12f), Columns = 2 }.On(grid);
+        return grid.Transform;
+    }
+
+    // A page switch: an authored control that shows one page and hides the other.
+    private static void Tab(Component row, string name, string caption, Component show, Component hide)
+    {
+        var tab = new ButtonWidget { Name = name, Caption = caption, Style = SecondaryButton, Size = new(170f, 60f) }.AddTo(row);
+        tab.onClick.AddListener(() =>
+        {
+            hide.SceneObject.SetActive(false);
+            show.SceneObject.SetActive(true);
+        });
+    }
+}

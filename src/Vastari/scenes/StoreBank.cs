@@ -1,0 +1,82 @@
+using Vastari.Platform;
+using static Vastari.UiTheme;
+
+namespace Vastari;
+
+/// <summary>
+/// The shop's bank page: the coin offers bought with gems, and the five gem packs bought with real money
+/// through the purchase service, each with its price in reais, and the restore control.
+/// </summary>
+internal static class StoreBank
+{
+    private static readonly System.Numerics.Vector2 PackSize = new(176f, 150f);
+
+    public static void Build(Component page, Canvas canvas, GameContent content)
+    {
+        var coins = Row(page, "Coins", "Moedas", top: 0f, height: 256f);
+        foreach (var offer in content.BankOffers) ShopOfferCard.Bank(coins, offer, content);
+
+        var iap = canvas.SceneObject.AddComponent<IAPManager>();
+        iap._coinAmount = content.PlayerData.CoinAmount;
+        iap._gemAmount = content.PlayerData.GemAmount;
+        iap._packs = content.GemPacks;
+        var gems = Row(page, "GemPacks", "Gemas", top: 266f, height: 210f);
+        foreach (var pack in content.GemPacks) Pack(gems, pack, iap, content);
+
+        var restore = new ButtonWidget
+        {
+            Name = "RestoreButton", Caption = "Restaurar compras", Style = SecondaryButton,
+            Anchor = Alignment.BottomRight, At = new(0f, 0f), Size = new(240f, 50f),
+        }.AddTo(page);
+        var control = restore.SceneObject.AddComponent<RestoreIOSButton>();
+        restore.onClick.AddListener(control, r => r.RestoreAppleData());
+    }
+
+    // A titled panel whose offers stand in a row.
+    private static RectTransform Row(Component page, string name, string title, float top, float height)
+    {
+        var panel = new PanelWidget { Name = name, Anchor = Alignment.Top, At = new(0f, top), Size = new(1232f, height) }.AddTo(page);
+        new TextWidget
+        {
+            Name = "Title", Text = title, Font = FontScale.Emphasis, Color = Palette.Gold,
+            Anchor = Alignment.TopLeft, At = new(24f, 10f), Size = new(300f, 40f),
+        }.AddTo(panel);
+        var row = new ElementWidget { Name = "Offers", Fill = new Padding(24f, 50f, 24f, 10f) }.AddTo(panel);
+        new RowLayout { Spacing = 16f, ChildAlignment = Alignment.Center }.On(row);
+        return row;
+    }
+
+    // One real-money pack: its gems and its price; pressing it asks the purchase service for the pack.
+    private static void Pack(Component row, GemPack pack, IAPManager iap, GameContent content)
+    {
+        var button = new ButtonWidget { Name = pack.Operation, Style = CardButton, Size = PackSize }.AddTo(row);
+        button.Caption?.SceneObject.SetActive(false);
+        var root = RectTransform.Of(button.SceneObject);
+        new IconWidget { Name = "Icon", Sprite = content.Icons.Gem, Anchor = Alignment.Top, At = new(0f, 8f), Size = new(48f, 48f) }.AddTo(root);
+        new TextWidget
+        {
+            Name = "Gems", Text = pack.Gems.ToString("N0", GameCulture.Brazil) + " gemas", Font = FontScale.Emphasis, Color = Palette.Gem,
+            Align = Alignment.Center, Anchor = Alignment.Top, At = new(0f, 60f), Size = new(164f, 34f),
+        }.AddTo(root);
+        var price = new TextWidget
+        {
+            Name = "Price", Font = FontScale.Large, Align = Alignment.Center, Anchor = Alignment.Bottom, At = new(0f, -8f), Size = new(164f, 34f),
+        }.AddTo(root);
+        var cost = price.SceneObject.AddComponent<ItemRealCost>();
+        cost._androidPrice = pack.AndroidPrice;
+        cost._iOSPrice = pack.IosPrice;
+        cost._test = new Product(pack.Product);
+        button.onClick.AddListener(iap, Operation(pack.Operation));
+    }
+
+    private static Action<IAPManager> Operation(string operation) => operation switch
+    {
+        nameof(IAPManager.PurchaseGem200) => m => m.PurchaseGem200(),
+        nameof(IAPManager.PurchaseGem500) => m => m.PurchaseGem500(),
+        nameof(IAPManager.PurchaseGem1200) => m => m.PurchaseGem1200(),
+        nameof(IAPManager.PurchaseGem2500) => m => m.PurchaseGem2500(),
+        nameof(IAPManager.PurchaseGem6000) => m => m.PurchaseGem6000(),
+        // The content check refuses any other name.
+        _ => throw new InvalidOperationException($"No purchase operation named '{operation}'."),
+    };
+}

@@ -1,0 +1,32 @@
+using System.Numerics;
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>
+/// A vertical scroll view whose content is a grid (<see cref="Grid"/>, centred in the view's width) that grows
+/// with its cells: dragged, wheeled, and scrolled to the cell that takes the keyboard focus. Returns the view;
+/// cells go under its <see cref="ScrollRect.Content"/>.
+/// </summary>
+public sealed record ScrollGridWidget : Widget
+{
+    public required GridLayout Grid { get; init; }
+    public Color Background { get; init; } = UiTheme.Palette.LightDim;
+    public Padding Padding { get; init; } = new(UiTheme.Spacing.Row);
+
+    public ScrollRect AddTo(Component parent)
+    {
+        var root = Ui.CreateImage(parent, Name, Background, SpriteFactory.RoundedPanel(12));
+        Place(root.Rect);
+        var viewport = Ui.CreateElement(root, "Viewport").Fill();
+        viewport.SceneObject.AddComponent<RectMask>();
+        var content = Ui.CreateElement(viewport, "Content");
+        (content.AnchorMin, content.AnchorMax, content.Pivot, content.SizeDelta) = (Vector2.Zero, new Vector2(1f, 0f), Vector2.Zero, Vector2.Zero);
+        var grid = Grid.On(content);
+        (grid.Padding, grid.ChildAlignment) = (Padding, Alignment.Top);
+        content.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        var scroll = root.SceneObject.AddComponent<ScrollRect>();
+        (scroll.Viewport, scroll.Content, scroll.Vertical, scroll.Horizontal) = (viewport, content, true, false);
+        return scroll;
+    }
+}

@@ -1,0 +1,90 @@
+using Vastari;
+using Vastari.Platform;
+
+namespace Vastari.Tests.Economy;
+
+public sealed class ShopTests
+{
+    [Theory]
+    // offer, coins, gems, affordable; then one more (or one less) of its currency flips it at once
+    [InlineData("PocaoPequena", 119, 1000, false)]
+    [InlineData("PocaoPequena", 120, 0, true)]
+    [InlineData("OvoMisterioso", 100000, 29, false)]
+    [InlineData("OvoMisterioso", 0, 30, true)]
+    [InlineData("SacoMoedas", 100000, 9, false)]
+    [InlineData("SacoMoedas", 0, 10, true)]
+    public void An_offer_is_open_exactly_while_its_currency_covers_the_price(string asset, int coins, int gems, bool affordable)
+    {
+        using var lobby = Lobby.Start(coins, gems);
+        lobby.Open(CanvasType.Store);
+        var card = lobby.Card(asset);
+        void Expect(bool open)
+        {
+            Assert.Equal(open, card._button!.IsInteractable);
+            Assert.Equal(open ? ShopItemSlot.Affordable : ShopItemSlot.TooExpensive, card._price!.Color);
+        }
+
+        Expect(affordable);
+        Assert.Equal(affordable, lobby.World.Click(card.GetComponent<Button>()!));
+        Assert.Equal(affordable, lobby.Window);
+        if (affordable) Assert.True(lobby.World.Click("CancelButton"));
+
+        var currency = lobby.Content.Items[asset].IsGem ? lobby.Player.GemAmount : lobby.Player.CoinAmount;
+        currency.Value += affordable ? -1 : 1;
+        Expect(!affordable);
+    }
+
+    public static TheoryData<string, string> Offers => new()
+    {
+        // offer, what it grants
+        { "PocaoPequena", "bag" }, { "PocaoGrande", "bag" }, { "EnergeticoPequeno", "bag" }, { "EnergeticoGrande", "bag" },
+        { "ForcaBruta", "bag" }, { "CascoDuro", "bag" }, { "MenteFocada", "bag" }, { "AuraProtetora", "bag" },
+        { "OvoMisterioso", "egg" }, { "PedraEvolucao", "stone" },
+        { "SacoMoedas", "coins" }, { "BauMoedas", "coins" }, { "CofreMoedas", "coins" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Offers))]
+    public void Confirming_grants_the_offer_takes_its_price_stores_every_change_and_reports_it(string asset, string grants)
+    {
+        using var lobby = Lobby.Start(coins: 5000, gems: 500);
+        var definition = lobby.Content.Items[asset];
+        var (coins, gems, eggs) = (5000, 500, lobby.Player.EggAmount);
+        lobby.Open(CanvasType.Store);
+        lobby.Host.Recorders.Analytics.Clear();
+
+        Assert.True(lobby.World.Click(lobby.Card(asset).GetComponent<Button>()!));
+        Assert.True(lobby.Window);
+        Assert.Equal(definition.Name, lobby.Host.ReadLabel("BuyConfirmation/ConfirmPanel/Title"));
+        Assert.Equal(definition.Price.ToString(), lobby.Host.ReadLabel("BuyConfirmation/ConfirmPanel/Price/Amount"));
+        Assert.Equal(definition.IsGem, lobby.Host.Get("BuyConfirmation/ConfirmPanel/Price/Gem").ActiveSelf);
+        Assert.Equal(!definition.IsGem, lobby.Host.Get("BuyConfirmation/ConfirmPanel/Price/Coin").ActiveSelf);
+        Assert.True(lobby.World.Click("ConfirmButton"));
+
+        Assert.False(lobby.Window);
+        if (definition.IsGem) gems -= definition.Price; else coins -= definition.Price;
+        switch (grants)
+        {
+            case "bag":
+                Assert.Equal([(definition.Name, 1)], lobby.Save.Bag.Select(i => (i.Base.Name, i.Quantity)));
+                Assert.Equal([(definition.Name, 1)], lobby.StoredBag());
+                break;
+            case "egg":
+                Assert.Equal(eggs + 1, lobby.Player.EggAmount);
+                Assert.Equal(eggs + 1, lobby.StoredInt(SaveKeys.EggAmount));
+                break;
+            case "stone":
+                Assert.Equal(1, lobby.Player.CardEvolveAmount.Value);
+                Assert.Equal(1, lobby.StoredInt(SaveKeys.StoneAmount));
+                break;
+            case "coins":
+                coins += definition.Value;
+                break;
+        }
+        Assert.Equal((coins, gems), (lobby.Player.CoinAmount.Value, lobby.Player.GemAmount.Value));
+        // A fresh game has stored neither amount: only what the purchase changed is stored.
+        Assert.Equal(definition.IsGem ? gems : null, lobby.StoredInt(SaveKeys.GemAmount));
+        Assert.Equal(!definition.IsGem || grants == "coins" ? coins : null, lobby.StoredInt(SaveKeys.CoinAmount));
+        Assert.Equal([$"event {AnalyticsNames.EventSpendVirtualCurrency} {AnalyticsNames.ParameterItemName}={asset}"], lobby.Host.Recorders.Analytics.Lines);
+    }
+}

@@ -1,0 +1,50 @@
+using Vastari;
+using Vastari.Platform;
+
+namespace Vastari.Tests.Scenes;
+
+/// <summary>The lobby of a game booted headless, with helpers to hatch, move between screens and read cards.</summary>
+internal static class LobbyWorld
+{
+    /// <summary>A new game in the lobby that has hatched <paramref name="hatches"/> monsters and stands on the stage.</summary>
+    public static GameWorld WithMonsters(int hatches)
+    {
+        var w = GameWorld.Start();
+        w.UntilScene("Start");
+        w.Content.PlayerData.EggAmount = hatches;
+        for (var i = 0; i < hatches; i++)
+        {
+            if (i > 0) Assert.True(w.Click("EggScreen/EggCounter"), "the counter offers the next egg");
+            w.Hatch();
+        }
+        Assert.True(w.Click("StageButton"));
+        Assert.Equal(CanvasType.MonsterStage, w.Shown);
+        return w;
+    }
+
+    /// <summary>The collection cards in grid order.</summary>
+    public static MonsterInfoCollection[] CollectionCards(this GameWorld w) =>
+        w.Host.Get("CollectionScroll").GetComponentsInChildren<MonsterInfoCollection>();
+
+    /// <summary>Opens the details of the collection card of <paramref name="monster"/> (from the stage).</summary>
+    public static void OpenDetails(this GameWorld w, Monster monster)
+    {
+        Assert.True(w.Click("CollectionButton"));
+        var card = w.CollectionCards().Single(c => c.MyMonster == monster);
+        Assert.True(w.Click(card.GetComponent<Button>()!));
+        Assert.Equal(CanvasType.MonsterDetail, w.Shown);
+    }
+
+    /// <summary>Whether each of the star elements is shown, card by card.</summary>
+    public static bool[] Stars(this IEnumerable<MonsterInfo> cards) => cards.Select(c => c._starElement!.ActiveSelf).ToArray();
+
+    /// <summary>The stage's favourite model (the holder's first child).</summary>
+    public static SceneObject StageModel() => SceneObject.FindWithTag(GameController.MonsterControllerTag)!.Transform.GetChild(0).SceneObject;
+
+    /// <summary>The party as stored, by species asset name.</summary>
+    public static string[] StoredParty(this GameWorld w) =>
+        KeyValueStore.Current.GetRecord(SaveKeys.MonstersParty, ProgressJson.Default.ListSavedMonster)!
+            .Select(m => w.Content.MonsterManifest.allBaseMonsters[m!.BaseId].Name).ToArray();
+
+    public static string[] Names(this IEnumerable<Monster> monsters) => monsters.Select(m => m.Base.Name).ToArray();
+}
