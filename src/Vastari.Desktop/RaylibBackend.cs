@@ -89,15 +89,17 @@ internal sealed class RaylibBackend : IBackend
 
     public void Draw(GameHost host)
     {
-        _scene!.ResetCounters();
+        _scene!.NextFrame();
         _targets!.Collect();
         _sprites!.Collect();
         foreach (var camera in Camera.Active)
             if (camera.TargetTexture != null) RenderCameraNow(camera);
         Raylib.BeginDrawing();
         _frameOpen = true;
-        DrawScreenCameras();
-        if (UiSystem.Active is { } ui) _ui!.Draw(ui);
+        // An opaque full-screen panel hides the world: skip drawing it (and clearing under it).
+        var ui = UiSystem.Active;
+        if (ui == null || !_ui!.Collect(ui, Raylib.GetScreenWidth(), Raylib.GetScreenHeight())) DrawScreenCameras();
+        if (ui != null) _ui!.Draw();
         Rlgl.DrawRenderBatchActive();
         foreach (var path in _screenshotRequests) _writes.Add(WriteScreenshot(path));
         _screenshotRequests.Clear();

@@ -39,7 +39,7 @@ internal static class StartSceneDetail
             Name = "Description", Font = FontScale.Small, Color = Palette.TextSoft, Wrap = true, BestFit = true, MinFont = FontScale.Micro,
             Anchor = Alignment.TopLeft, At = new(24f, 118f), Size = new(592f, 56f),
         }.AddTo(side);
-        FavoriteButton(details, side, content.Icons);
+        FavoriteButton(details, canvas, content.Icons);
         Stats(details, side);
         Experience(details, side);
         details._movesUpdate = Moves(side);
@@ -60,13 +60,14 @@ internal static class StartSceneDetail
         (camera.FieldOfView, camera.Depth, camera.Background) = (40f, 1, Palette.DetailCamera);
     }
 
-    // The star and "Favoritar" while the monster is not the favourite; the star and "Favorito" once it is.
-    private static void FavoriteButton(MonsterInfoDetails details, Component side, IconSet icons)
+    // The star and "Favoritar" while the monster is not the favourite; the star and "Favorito" once it is. It sits
+    // over the model's corner, as the wallet header covers the top of the right side.
+    private static void FavoriteButton(MonsterInfoDetails details, Component canvas, IconSet icons)
     {
         var favorite = new ButtonWidget
         {
-            Name = "FavoriteButton", Caption = "", Style = SecondaryButton, Anchor = Alignment.TopRight, At = new(-24f, 24f), Size = new(170f, 56f),
-        }.AddTo(side);
+            Name = "FavoriteButton", Caption = "", Style = SecondaryButton, Anchor = Alignment.TopLeft, At = new(Spacing.ScreenEdge, Spacing.ScreenEdge), Size = new(170f, 56f),
+        }.AddTo(canvas);
         var star = StartSceneCards.Star(details, favorite, icons, button: false);
         RectTransform.Of(star).Place(Alignment.Left, new(6f, 0f), new(44f, 44f));
         details._favotireText = new TextWidget

@@ -29,7 +29,7 @@ internal static class StartSceneNavigation
     {
         var grid = new ElementWidget
         {
-            Name = "Navigation", Anchor = Alignment.TopRight, At = new(-Spacing.ScreenEdge, 144f), Size = new(2f * Grid.Cell.X + Grid.Gap.X, 400f),
+            Name = "Navigation", Anchor = Alignment.TopRight, At = new(-Spacing.ScreenEdge, 124f), Size = new(2f * Grid.Cell.X + Grid.Gap.X, 400f),
         }.AddTo(stage);
         Grid.On(grid);
         foreach (var entry in Entries)

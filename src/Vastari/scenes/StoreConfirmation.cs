@@ -41,9 +41,9 @@ internal static class StoreConfirmation
 
         var buttons = new ElementWidget { Name = "Buttons", Anchor = Alignment.Bottom, At = new(0f, -28f), Size = new(500f, 70f) }.AddTo(panel);
         new RowLayout { ChildAlignment = Alignment.Center }.On(buttons);
-        var confirm = new ButtonWidget { Name = "ConfirmButton", Caption = "Confirmar", Size = new(220f, 70f) }.AddTo(buttons);
+        var confirm = new ButtonWidget { Name = "BuyConfirmButton", Caption = "Confirmar", Size = new(220f, 70f) }.AddTo(buttons);
         confirm.onClick.AddListener(shop, s => s.ConfirmBuyButton());
-        var cancel = new ButtonWidget { Name = "CancelButton", Caption = "Cancelar", Style = SecondaryButton, Size = new(220f, 70f) }.AddTo(buttons);
+        var cancel = new ButtonWidget { Name = "BuyCancelButton", Caption = "Cancelar", Style = SecondaryButton, Size = new(220f, 70f) }.AddTo(buttons);
         cancel.onClick.AddListener(canvas, c => c.SceneObject.SetActive(false));
         canvas.onBack.AddListener(cancel.onClick.Invoke);
         canvas.SceneObject.SetActive(false);

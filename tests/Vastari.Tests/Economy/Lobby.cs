@@ -51,7 +51,7 @@ internal sealed class Lobby : IDisposable
     public bool Buy(string asset)
     {
         var card = Card(asset);
-        return World.Click(card.GetComponent<Button>()!) && Window && World.Click("ConfirmButton");
+        return World.Click(card.GetComponent<Button>()!) && Window && World.Click("BuyConfirmButton");
     }
 
     public int? StoredInt(string key) => Store.HasKey(key) ? Store.GetInt(key, -1) : null;

@@ -27,7 +27,7 @@ public sealed class ShopTests
         Expect(affordable);
         Assert.Equal(affordable, lobby.World.Click(card.GetComponent<Button>()!));
         Assert.Equal(affordable, lobby.Window);
-        if (affordable) Assert.True(lobby.World.Click("CancelButton"));
+        if (affordable) Assert.True(lobby.World.Click("BuyCancelButton"));
 
         var currency = lobby.Content.Items[asset].IsGem ? lobby.Player.GemAmount : lobby.Player.CoinAmount;
         currency.Value += affordable ? -1 : 1;
@@ -59,7 +59,7 @@ public sealed class ShopTests
         Assert.Equal(definition.Price.ToString(), lobby.Host.ReadLabel("BuyConfirmation/ConfirmPanel/Price/Amount"));
         Assert.Equal(definition.IsGem, lobby.Host.Get("BuyConfirmation/ConfirmPanel/Price/Gem").ActiveSelf);
         Assert.Equal(!definition.IsGem, lobby.Host.Get("BuyConfirmation/ConfirmPanel/Price/Coin").ActiveSelf);
-        Assert.True(lobby.World.Click("ConfirmButton"));
+        Assert.True(lobby.World.Click("BuyConfirmButton"));
 
         Assert.False(lobby.Window);
         if (definition.IsGem) gems -= definition.Price; else coins -= definition.Price;
