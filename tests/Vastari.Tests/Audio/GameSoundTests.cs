@@ -57,7 +57,6 @@ public sealed class GameSoundTests
         void Faint() => expected.Add("Desmaio");
         void Defend(BattleUnit _) => expected.Add("Defesa");
         void Switch(Monster _) => expected.Add("Troca");
-        void Won(int _) => expected.Add("Vitoria");
         void Lost() => expected.Add("Derrota");
         BattleEvents.OnPlayerAttack += Attack;
         BattleEvents.OnEnemyAttack += Attack;
@@ -68,7 +67,6 @@ public sealed class GameSoundTests
         BattleEvents.OnDefend += Defend;
         BattleEvents.OnChangeBattleMonster += Switch;
         BattleEvents.OnChangeBattleEnemy += Switch;
-        BattleEvents.OnWinBattle += Won;
         BattleEvents.OnLoseBattle += Lost;
         try
         {
@@ -89,14 +87,18 @@ public sealed class GameSoundTests
             BattleEvents.OnDefend -= Defend;
             BattleEvents.OnChangeBattleMonster -= Switch;
             BattleEvents.OnChangeBattleEnemy -= Switch;
-            BattleEvents.OnWinBattle -= Won;
             BattleEvents.OnLoseBattle -= Lost;
         }
 
-        // The win screen adds its reward sound when it first shows.
-        if (win) expected.Add("Recompensa");
-        Assert.Equal(expected, Effects(w));
-        Assert.Contains(win ? "Vitoria" : "Derrota", expected);
+        var played = Effects(w).ToList();
+        if (win)
+        {
+            // The win's jingle and the reward screen's sound, which shows and pays within the same hook.
+            Assert.Equal(["Recompensa", "Vitoria"], played.TakeLast(2).Order());
+            played.RemoveRange(played.Count - 2, 2);
+        }
+        else Assert.Contains("Derrota", expected);
+        Assert.Equal(expected, played);
         Assert.Contains("Acerto", expected);
         Assert.Contains("Desmaio", expected);
         Assert.Contains(expected, c => c.StartsWith("Ataque", StringComparison.Ordinal));
