@@ -11,8 +11,10 @@ internal static class StartSceneSettings
 {
     private const string SoundOnIcon = "IconSomLigado";
     private const string SoundOffIcon = "IconSomMudo";
-    private static readonly GridLayout Lines = new() { Cell = new(520f, 28f), Columns = 1 };
+    private static readonly GridLayout Lines = new() { Cell = new(520f, 26f), Columns = 1 };
     private static readonly GridLayout Buttons = new() { Cell = new(500f, 64f), Gap = new(14f), Columns = 1 };
+
+    // The lobby's wallet header covers the top-right corner, so the panels start below it and the version sits at the bottom.
 
     /// <summary>The keyboard's controls, as the list shows them.</summary>
     public static readonly IReadOnlyList<string> Controls =
@@ -24,6 +26,7 @@ internal static class StartSceneSettings
         "Enter ou Espaço — apertar o botão escolhido",
         "F11 ou Alt+Enter — tela cheia",
         "Arrastar o monstro — girá-lo no palco",
+        "F12 — salvar a imagem da tela em Prints",
     ];
 
     public static void Build(GameContent content, Light stageLight)
@@ -39,7 +42,7 @@ internal static class StartSceneSettings
         var version = new TextWidget
         {
             Name = "Version", Color = Palette.TextSoft, Align = Alignment.Right,
-            Anchor = Alignment.TopRight, At = new(-Spacing.ScreenEdge, 34f), Size = new(220f, 36f),
+            Anchor = Alignment.BottomRight, At = new(-Spacing.ScreenEdge, -Spacing.ScreenEdge), Size = new(220f, 36f),
         }.AddTo(canvas);
 
         Sound(canvas, content.Icons, version);
@@ -51,14 +54,14 @@ internal static class StartSceneSettings
     // The two volumes, each a caption, its icon and its slider.
     private static void Sound(Canvas canvas, IconSet icons, Label version)
     {
-        var panel = new PanelWidget { Name = "SoundPanel", Anchor = Alignment.TopLeft, At = new(40f, 96f), Size = new(580f, 210f) }.AddTo(canvas);
+        var panel = new PanelWidget { Name = "SoundPanel", Anchor = Alignment.TopLeft, At = new(40f, 124f), Size = new(580f, 200f) }.AddTo(canvas);
         Heading(panel, "Som");
         var manager = canvas.SceneObject.AddComponent<SettingManager>();
         manager._versionText = version;
         manager._muteSprite = manager._muteSFXSprite = icons.Icons[SoundOffIcon];
         manager._unMuteSprite = manager._unMuteSFXSprite = icons.Icons[SoundOnIcon];
-        (manager._musicSlider, manager._currentMusicImage) = Volume(panel, "Music", "Música", 74f, icons.Icons[SoundOnIcon]);
-        (manager._sfxSlider, manager._currentSFXImage) = Volume(panel, "Effects", "Efeitos", 138f, icons.Icons[SoundOnIcon]);
+        (manager._musicSlider, manager._currentMusicImage) = Volume(panel, "Music", "Música", 70f, icons.Icons[SoundOnIcon]);
+        (manager._sfxSlider, manager._currentSFXImage) = Volume(panel, "Effects", "Efeitos", 130f, icons.Icons[SoundOnIcon]);
         manager._musicSlider.ValueChanged += _ => manager.SetMusicVolume();
         manager._sfxSlider.ValueChanged += _ => manager.SetSFXVolume();
     }
@@ -75,7 +78,7 @@ internal static class StartSceneSettings
     // The stage light and its shadows, fullscreen and the battle speed: a column of buttons.
     private static void Display(Canvas canvas, Light stageLight)
     {
-        var panel = new PanelWidget { Name = "DisplayPanel", Anchor = Alignment.TopRight, At = new(-40f, 96f), Size = new(580f, 390f) }.AddTo(canvas);
+        var panel = new PanelWidget { Name = "DisplayPanel", Anchor = Alignment.TopRight, At = new(-40f, 124f), Size = new(580f, 390f) }.AddTo(canvas);
         Heading(panel, "Imagem e jogo");
         var column = new ElementWidget { Name = "Options", Anchor = Alignment.Top, At = new(0f, 76f), Size = new(500f, 300f) }.AddTo(panel);
         Buttons.On(column);
@@ -95,9 +98,9 @@ internal static class StartSceneSettings
 
     private static void KeyboardList(Canvas canvas)
     {
-        var panel = new PanelWidget { Name = "ControlsPanel", Anchor = Alignment.TopLeft, At = new(40f, 322f), Size = new(580f, 280f) }.AddTo(canvas);
+        var panel = new PanelWidget { Name = "ControlsPanel", Anchor = Alignment.TopLeft, At = new(40f, 336f), Size = new(580f, 280f) }.AddTo(canvas);
         Heading(panel, "Controles");
-        var list = new ElementWidget { Name = "Keys", Anchor = Alignment.TopLeft, At = new(30f, 68f), Size = new(520f, 200f) }.AddTo(panel);
+        var list = new ElementWidget { Name = "Keys", Anchor = Alignment.TopLeft, At = new(30f, 66f), Size = new(520f, 208f) }.AddTo(panel);
         Lines.On(list);
         for (var i = 0; i < Controls.Count; i++)
             new TextWidget { Name = "Key" + (i + 1), Text = Controls[i], Font = FontScale.Small, Color = Palette.TextSoft, Size = Lines.Cell }.AddTo(list);

@@ -40,7 +40,8 @@ public sealed class SettingsScreenTests
         Assert.Equal(0.3f, KeyValueStore.Current.GetFloat("MusicVolume"));
         Assert.Equal(1f, Slider(w, "Effects").Value);
         Assert.Equal(w.Content.Icons.Icons["IconSomLigado"], Icon(w, "Music"));
-        Assert.Equal(7, w.Host.Get("Settings/ControlsPanel/Keys").Transform.ChildCount);
+        Assert.Equal(StartSceneSettings.Controls.Count, w.Host.Get("Settings/ControlsPanel/Keys").Transform.ChildCount);
+        Assert.Equal("F11 ou Alt+Enter — tela cheia", w.Host.ReadLabel("Settings/ControlsPanel/Keys/Key6"));
     }
 
     [Theory]
