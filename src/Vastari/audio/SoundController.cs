@@ -26,6 +26,7 @@ public class SoundController : PersistentSingleton<SoundController>
     public float fadeInTime;
     /// <summary>Seconds the music takes to fade out.</summary>
     public float fadeOutTime;
+    /// <summary>Kept for controls that may want it; nothing reads it.</summary>
     public bool MuteSfxOnPause = true;
 
     /// <summary>Where the settings file is kept: the data folder of the save store.</summary>
