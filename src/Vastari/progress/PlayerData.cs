@@ -14,6 +14,7 @@ public sealed class PlayerData : DataAsset
     private Monster? _monsterDetail;
     internal List<EggData> _eggsData = new();
     internal int _eggAmount;
+    private int? _negativeEggsTold;
     /// <summary>Coins (authored shared variable); whoever changes the value stores "CoinAmount".</summary>
     public IntVariable CoinAmount = new();
     /// <summary>Gems (authored shared variable); whoever changes the value stores "GemAmount".</summary>
@@ -32,7 +33,13 @@ public sealed class PlayerData : DataAsset
         get
         {
             var store = KeyValueStore.Current;
-            if (store.HasKey(SaveKeys.EggAmount)) _eggAmount = NotNegative(SaveKeys.EggAmount, store.GetInt(SaveKeys.EggAmount, _eggAmount));
+            if (store.HasKey(SaveKeys.EggAmount))
+            {
+                var stored = store.GetInt(SaveKeys.EggAmount, _eggAmount);
+                // Read on every use: a negative stored count is told once, not at every read.
+                _eggAmount = stored < 0 && stored == _negativeEggsTold ? 0 : NotNegative(SaveKeys.EggAmount, stored);
+                if (stored < 0) _negativeEggsTold = stored;
+            }
             EggCount.Value = _eggAmount;
             return _eggAmount;
         }

@@ -7,9 +7,10 @@ internal static class BattleSceneRewards
 {
     public static void Wire(BattleSceneOverlays.WinParts win, BattleSceneAssets assets)
     {
-        // The reward sound: the clip sits on a source beside the screen and plays through the sound controller. Both come
-        // first, so they are awake when the reward is paid, as the screen first shows.
-        win.Rewards.AddComponent<AudioSource>().Clip = assets.SoundEffects.GetValueOrDefault("reward");
+        // The reward sound: the clip sits on a source beside the screen and plays through the sound controller.
+        // Added before the reward logic, which plays it as soon as it is enabled, so the sound is awake by then.
+        var clip = win.Rewards.AddComponent<AudioSource>();
+        clip.Clip = assets.SoundEffects.GetValueOrDefault("reward");
         var sound = win.Rewards.AddComponent<SFXObject>();
         var rewards = win.Rewards.AddComponent<WinRewardManager>();
         rewards._levelManifest = assets.Levels;

@@ -57,6 +57,7 @@ public sealed class GameSoundTests
         void Faint() => expected.Add("Desmaio");
         void Defend(BattleUnit _) => expected.Add("Defesa");
         void Switch(Monster _) => expected.Add("Troca");
+        void Won(int _) => expected.Add("Vitoria");
         void Lost() => expected.Add("Derrota");
         BattleEvents.OnPlayerAttack += Attack;
         BattleEvents.OnEnemyAttack += Attack;
@@ -67,6 +68,7 @@ public sealed class GameSoundTests
         BattleEvents.OnDefend += Defend;
         BattleEvents.OnChangeBattleMonster += Switch;
         BattleEvents.OnChangeBattleEnemy += Switch;
+        BattleEvents.OnWinBattle += Won;
         BattleEvents.OnLoseBattle += Lost;
         try
         {
@@ -87,18 +89,14 @@ public sealed class GameSoundTests
             BattleEvents.OnDefend -= Defend;
             BattleEvents.OnChangeBattleMonster -= Switch;
             BattleEvents.OnChangeBattleEnemy -= Switch;
+            BattleEvents.OnWinBattle -= Won;
             BattleEvents.OnLoseBattle -= Lost;
         }
 
-        var played = Effects(w).ToList();
-        if (win)
-        {
-            // The win's jingle and the reward screen's sound, which shows and pays within the same hook.
-            Assert.Equal(["Recompensa", "Vitoria"], played.TakeLast(2).Order());
-            played.RemoveRange(played.Count - 2, 2);
-        }
-        else Assert.Contains("Derrota", expected);
-        Assert.Equal(expected, played);
+        // The win screen plays its reward sound as it first shows, inside the win hook, ahead of the jingle.
+        if (win) expected.Insert(expected.LastIndexOf("Vitoria"), "Recompensa");
+        Assert.Equal(expected, Effects(w));
+        Assert.Contains(win ? "Vitoria" : "Derrota", expected);
         Assert.Contains("Acerto", expected);
         Assert.Contains("Desmaio", expected);
         Assert.Contains(expected, c => c.StartsWith("Ataque", StringComparison.Ordinal));
