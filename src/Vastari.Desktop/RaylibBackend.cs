@@ -78,6 +78,7 @@ internal sealed class RaylibBackend : IBackend
         // The host has just put the engine's screen back to its default; it takes the window's size again.
         WindowController.SyncScreenSize();
         Screen.OrientationChanged += FollowOrientation;
+        Screen.FullScreenChanged += WindowController.FollowFullScreen;
         _clock.Start();
     }
 
@@ -126,6 +127,7 @@ internal sealed class RaylibBackend : IBackend
         if (_stats != null && !_stats.TryWrite()) _writeFailed = true;
         Log.Info($"{_framesDrawn} frames; peak memory {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB.");
         Screen.OrientationChanged -= FollowOrientation;
+        Screen.FullScreenChanged -= WindowController.FollowFullScreen;
         _targets.Dispose();
         _sprites.Dispose();
         _scene.Dispose();
