@@ -14,6 +14,7 @@ public sealed class PlayerData : DataAsset
     private Monster? _monsterDetail;
     internal List<EggData> _eggsData = new();
     internal int _eggAmount;
+    private readonly HashSet<(string, int)> _negativeWarned = new();
     /// <summary>Coins (authored shared variable); whoever changes the value stores "CoinAmount".</summary>
     public IntVariable CoinAmount = new();
     /// <summary>Gems (authored shared variable); whoever changes the value stores "GemAmount".</summary>
@@ -88,14 +89,16 @@ public sealed class PlayerData : DataAsset
         EggCount.Value = _eggAmount;
     }
 
-    private static void Load(KeyValueStore store, string key, IntVariable variable)
+    private void Load(KeyValueStore store, string key, IntVariable variable)
     {
         if (store.HasKey(key)) variable.Value = NotNegative(key, store.GetInt(key, variable.Value));
     }
 
-    private static int NotNegative(string key, int stored)
+    private int NotNegative(string key, int stored)
     {
         if (stored >= 0) return stored;
+        // The egg count is read from the store at every use: one warning per stored value is enough.
+        if (!_negativeWarned.Add((key, stored))) return 0;
         Log.Warning($"Saved value \"{key}\" is {stored}, below 0; loaded as 0, the stored value is kept until it changes.");
         return 0;
     }
