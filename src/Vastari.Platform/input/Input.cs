@@ -57,6 +57,9 @@ public static class Input
 
     public static bool GetKeyDown(Key key) => _keysDown[(int)key];
 
+    /// <summary>True in the frame any key went down.</summary>
+    public static bool AnyKeyDown => Array.IndexOf(_keysDown, true) >= 0;
+
     public static bool GetKeyUp(Key key) => _keysUp[(int)key];
 
     /// <summary>
