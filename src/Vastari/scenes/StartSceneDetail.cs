@@ -105,7 +105,7 @@ internal static class StartSceneDetail
     private static void Experience(MonsterInfo details, Component side)
     {
         new TextWidget { Name = "ExpCaption", Text = "Experiência", Color = Palette.TextSoft, Anchor = Alignment.TopLeft, At = new(24f, 300f), Size = new(200f, 30f) }.AddTo(side);
-        details._expToNextLevelBar = new BarWidget { Name = "ExpBar", Style = ExperienceBar, At = new(230f, 308f), Size = new(386f, 16f) }.AddTo(side);
+        details._expToNextLevelBar = new BarWidget { Name = "ExpBar", Style = ExperienceBar, Anchor = Alignment.TopLeft, At = new(230f, 308f), Size = new(386f, 16f) }.AddTo(side);
         new TextWidget { Name = "EvolveCaption", Text = "Evolui no", Color = Palette.TextSoft, Anchor = Alignment.TopLeft, At = new(24f, 336f), Size = new(200f, 30f) }.AddTo(side);
         details._levelToEvolve = new TextWidget
         {
