@@ -7,9 +7,9 @@ namespace Vastari.Tests.Scenes;
 internal static class LobbyWorld
 {
     /// <summary>A new game in the lobby that has hatched <paramref name="hatches"/> monsters and stands on the stage.</summary>
-    public static GameWorld WithMonsters(int hatches)
+    public static GameWorld WithMonsters(int hatches, Func<EngineDevices, EngineDevices>? devices = null)
     {
-        var w = GameWorld.Start();
+        var w = GameWorld.Start(devices: devices);
         w.UntilScene("Start");
         // The first-run hints read, so that they hold neither the keyboard nor the pointer.
         Assert.True(w.Click("HintButton"));
