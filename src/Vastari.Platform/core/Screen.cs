@@ -12,16 +12,32 @@ public static class Screen
     public const int DefaultHeight = 720;
 
     private static ScreenOrientation _orientation = ScreenOrientation.LandscapeLeft;
+    private static bool _fullScreen;
 
     public static int Width { get; private set; } = DefaultWidth;
 
     public static int Height { get; private set; } = DefaultHeight;
 
     /// <summary>Raised with the new orientation whenever it changes.</summary>
-    public static event Action<ScreenOrientation>? OrientationChanged;
+    public static Action<ScreenOrientation>? OrientationChanged;
 
     /// <summary>Raised after <see cref="Width"/> or <see cref="Height"/> has changed.</summary>
-    public static event Action? SizeChanged;
+    public static Action? SizeChanged;
+
+    /// <summary>Raised with the new value whenever <see cref="FullScreen"/> changes; the desktop backend follows it.</summary>
+    public static event Action<bool>? FullScreenChanged;
+
+    /// <summary>Whether the game fills the monitor; setting a different value notifies the backend.</summary>
+    public static bool FullScreen
+    {
+        get => _fullScreen;
+        set
+        {
+            if (value == _fullScreen) return;
+            _fullScreen = value;
+            FullScreenChanged?.Invoke(value);
+        }
+    }
 
     /// <summary>Setting a different value turns the screen and notifies the backend.</summary>
     public static ScreenOrientation Orientation
@@ -47,10 +63,11 @@ public static class Screen
         SizeChanged?.Invoke();
     }
 
-    /// <summary>Back to the default landscape screen without notifications (a new host).</summary>
+    /// <summary>Back to the default landscape window without notifications (a new host).</summary>
     internal static void Reset()
     {
         _orientation = ScreenOrientation.LandscapeLeft;
+        _fullScreen = false;
         Width = DefaultWidth;
         Height = DefaultHeight;
         SceneChanges.NoteStructure();

@@ -6,15 +6,10 @@ namespace Vastari.Platform;
 /// Pointer calls on scene objects: the object whose collider is nearest under the pointer when the left
 /// button goes down gets <see cref="Component.OnMouseDown"/>, then <see cref="Component.OnMouseDrag"/> on
 /// every later frame the button stays down (wherever the pointer goes), then <see cref="Component.OnMouseUp"/>.
+/// The host's <see cref="EngineDevices.ScreenRay"/> finds that object; without one nothing is under the pointer.
 /// </summary>
 public static class PointerEvents
 {
-    /// <summary>
-    /// Turns a screen point into a world ray (origin, unit direction); null when no camera looks at the
-    /// scene. Without it no object is under the pointer.
-    /// </summary>
-    public static Func<Vector2, (Vector3 Origin, Vector3 Direction)?>? ScreenToWorldRay { get; set; }
-
     /// <summary>The object the held pointer went down on, while it stays down.</summary>
     public static SceneObject? Target { get; private set; }
 
@@ -42,7 +37,7 @@ public static class PointerEvents
 
     private static SceneObject? ObjectUnderPointer()
     {
-        if (ScreenToWorldRay?.Invoke(Input.MousePosition) is not { } ray) return null;
+        if (EngineDevices.InUse.ScreenRay?.Invoke(Input.MousePosition) is not { } ray) return null;
         return Physics.Raycast(ray.Origin, ray.Direction, out var hit) ? hit.SceneObject : null;
     }
 }

@@ -21,6 +21,7 @@ internal static class StartSceneNavigation
         new("InventoryButton", "Bolsa", CanvasType.Inventory),
         new("StoreButton", "Loja", CanvasType.Store),
         new("PhotoModeButton", "Foto", CanvasType.none, ARPhotoManager.SceneName),
+        new("SettingsButton", "Ajustes", CanvasType.Settings),
     ];
 
     /// <summary>The stage's grid of screen buttons, under the wallet on the right; the map's is the primary one.</summary>
