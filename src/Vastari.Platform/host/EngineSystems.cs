@@ -2,8 +2,8 @@ namespace Vastari.Platform;
 
 /// <summary>
 /// The one place a host starts the engine's state afresh and gets its engine systems. Its new world brings
-/// a clock, input and scene state of its own; the random sources, the scene builders, the screen and gravity
-/// go back to their start here; input, the UI (after input, so it reads this frame's pointer and keys),
+/// a clock, input, screen and scene state of its own; the random sources, the scene builders and gravity go
+/// back to their start here; input, the UI (after input, so it reads this frame's pointer and keys),
 /// physics and audio are installed on the host's devices.
 /// </summary>
 internal static class EngineSystems
@@ -12,7 +12,6 @@ internal static class EngineSystems
     {
         RandomSource.SeedAll(seed);
         SceneManager.Reset();
-        Screen.Reset();
         Physics.Gravity = Physics.DefaultGravity;
         var devices = host.Devices;
         host.AddSystem(new InputSystem());
