@@ -5,7 +5,9 @@ namespace Vastari.Desktop.Render;
 
 /// <summary>
 /// The one lighting shader every model part is drawn with: a directional light (Lambert, with a soft
-/// wrap so the dark side keeps its shape) plus ambient. Loaded once; materials share it.
+/// wrap so the dark side keeps its shape) plus ambient, on the material colour times the vertex colour
+/// (merged meshes carry each part's colour per vertex; raylib feeds white to meshes without colours).
+/// Loaded once; materials share it.
 /// </summary>
 internal sealed class LightingShader : IDisposable
 {
@@ -13,11 +15,14 @@ internal sealed class LightingShader : IDisposable
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
+        in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matNormal;
         out vec3 fragNormal;
+        out vec4 fragColor;
         void main()
         {
+            fragColor = vertexColor;
             fragNormal = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
@@ -26,6 +31,7 @@ internal sealed class LightingShader : IDisposable
     private const string Fragment = """
         #version 330
         in vec3 fragNormal;
+        in vec4 fragColor;
         uniform vec4 colDiffuse;
         uniform vec3 lightDirection;
         uniform vec3 lightColor;
@@ -36,7 +42,8 @@ internal sealed class LightingShader : IDisposable
             vec3 n = normalize(fragNormal);
             float wrap = max((dot(n, -lightDirection) + 0.25) / 1.25, 0.0);
             vec3 lit = ambientColor + lightColor * wrap;
-            finalColor = vec4(colDiffuse.rgb * lit, colDiffuse.a);
+            vec4 base = colDiffuse * fragColor;
+            finalColor = vec4(base.rgb * lit, base.a);
         }
         """;
 

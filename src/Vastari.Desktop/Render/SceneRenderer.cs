@@ -9,13 +9,16 @@ using Color = Vastari.Platform.Color;
 namespace Vastari.Desktop.Render;
 
 /// <summary>
-/// Draws the 3D world through one camera: lit model parts, blob shadows under models, additive
-/// particles, then the 3D text labels over them. Knows nothing of the UI.
+/// Draws the 3D world through one camera: the static models merged into one batch, every other model
+/// one merged mesh per bone, blob shadows under models, additive particles, then the 3D text labels
+/// over them. Knows nothing of the UI.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
     private readonly LightingShader _shader = new();
     private readonly PrimitiveLibrary _primitives;
+    private readonly ModelMeshCache _models;
+    private readonly StaticBatch _static;
     private readonly BlobShadow _shadow = new();
     private readonly ParticleRenderer _particles = new();
     private readonly WorldTextRenderer _texts;
@@ -23,13 +26,20 @@ internal sealed class SceneRenderer : IDisposable
     public SceneRenderer(FontLibrary fonts)
     {
         _primitives = new PrimitiveLibrary(_shader);
+        _models = new ModelMeshCache(_primitives);
+        _static = new StaticBatch(_primitives);
         _texts = new WorldTextRenderer(fonts);
     }
 
     /// <summary>Triangles of model parts drawn last frame.</summary>
     public int TrianglesDrawn => _primitives.TrianglesDrawn;
 
-    public void ResetCounters() => _primitives.ResetCount();
+    /// <summary>Call once a frame, before drawing it.</summary>
+    public void NextFrame()
+    {
+        _primitives.ResetCount();
+        _models.NextFrame();
+    }
 
     /// <summary>The raylib camera matching <paramref name="camera"/>.</summary>
     public static Camera3D ToRaylib(Camera camera)
@@ -54,12 +64,18 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         Raylib.BeginMode3D(view);
         SetLight();
-        foreach (var renderer in ModelRenderer.Active) DrawModel(renderer);
+        var active = ModelRenderer.Active;
+        _static.Draw(active);
+        for (var i = 0; i < active.Count; i++)
+            if (!active[i].Static) DrawMerged(active[i]);
         var light = Light.Main;
         if (light != null && light.ShadowStrength > 0f)
-            foreach (var renderer in ModelRenderer.Active)
-                if (renderer.CastShadow && renderer.Model is { ShadowRadius: > 0f })
-                    _shadow.Draw(renderer.Transform.Position, renderer.Model.ShadowRadius * MaxHorizontalScale(renderer.Transform), light.ShadowStrength);
+        {
+            for (var i = 0; i < active.Count; i++)
+                if (active[i].CastShadow && active[i].Model is { ShadowRadius: > 0f } model)
+                    _shadow.Add(active[i].Transform.Position, model.ShadowRadius * MaxHorizontalScale(active[i].Transform), light.ShadowStrength);
+            _shadow.Flush();
+        }
         _particles.Draw(view, ParticleEffect.Active);
         Raylib.EndMode3D();
         _texts.Draw(view, camera.FieldOfView, width, height);
@@ -82,6 +98,8 @@ internal sealed class SceneRenderer : IDisposable
     {
         _particles.Dispose();
         _shadow.Dispose();
+        _static.Dispose();
+        _models.Dispose();
         _primitives.Dispose();
         _shader.Dispose();
     }
@@ -100,6 +118,18 @@ internal sealed class SceneRenderer : IDisposable
         _shader.SetLight(WorldSpace.ToRaylib(light.Direction), new Vector3(c.R, c.G, c.B) * light.Intensity, ambientRgb);
     }
 
+    private void DrawMerged(ModelRenderer renderer)
+    {
+        if (renderer.Model == null || renderer.Pivot == null) return;
+        foreach (var (part, meshes) in _models.Get(renderer).Bones)
+        {
+            var bone = ModelMesh.BoneTransform(renderer, part);
+            if (!bone.SceneObject.ActiveInHierarchy) continue;
+            foreach (var mesh in meshes) _primitives.DrawBuilt(mesh, bone.LocalToWorld);
+        }
+    }
+
+    // Part by part: portraits draw a model alone, and silhouettes in one flat colour.
     private void DrawModel(ModelRenderer renderer, Color? flat = null)
     {
         var model = renderer.Model;

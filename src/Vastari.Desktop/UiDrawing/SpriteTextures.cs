@@ -9,6 +9,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
 {
     private readonly Dictionary<object, Texture2D> _textures = new();
     private readonly HashSet<object> _failed = new();
+    private readonly Dictionary<object, bool> _opaque = new();
     // The sprite that uploaded each generated texture, checked for release once a frame.
     private readonly Dictionary<object, Sprite> _generated = new();
     private readonly List<object> _released = new();
@@ -36,6 +37,19 @@ internal sealed unsafe class SpriteTextures : IDisposable
         return texture;
     }
 
+    /// <summary>
+    /// Whether every texel of the sprite's generated pixels is fully opaque, so whatever it covers need not
+    /// be drawn. Textures from files count as not opaque.
+    /// </summary>
+    public bool IsOpaque(Sprite sprite)
+    {
+        var key = sprite.TextureKey;
+        if (_opaque.TryGetValue(key, out var opaque)) return opaque;
+        opaque = sprite.Pixels is { } pixels && AllOpaque(pixels);
+        _opaque[key] = opaque;
+        return opaque;
+    }
+
     /// <summary>Frees the generated textures whose sprites were released; call once a frame.</summary>
     public void Collect()
     {
@@ -46,6 +60,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
             Raylib.UnloadTexture(_textures[key]);
             _textures.Remove(key);
             _generated.Remove(key);
+            _opaque.Remove(key);
         }
         _released.Clear();
     }
@@ -54,6 +69,13 @@ internal sealed unsafe class SpriteTextures : IDisposable
     {
         foreach (var texture in _textures.Values) Raylib.UnloadTexture(texture);
         _textures.Clear();
+    }
+
+    private static bool AllOpaque(byte[] rgba)
+    {
+        for (var i = 3; i < rgba.Length; i += 4)
+            if (rgba[i] != 255) return false;
+        return true;
     }
 
     private Texture2D Load(string path)

@@ -14,6 +14,10 @@ namespace Vastari.Desktop.UiDrawing;
 internal sealed class UiRenderer(FontLibrary fonts, SpriteTextures textures)
 {
     private readonly List<UiDrawItem> _items = new();
+    private Texture2D _defaultShapes;
+    private Rectangle _defaultShapesRect;
+    private Texture2D? _lastFont;
+    private int _first;
 
     /// <summary>Rects and sprite quads drawn last frame (a nine-slice counts its nine).</summary>
     public int QuadsDrawn { get; private set; }
@@ -21,15 +25,35 @@ internal sealed class UiRenderer(FontLibrary fonts, SpriteTextures textures)
     /// <summary>Text lines drawn last frame.</summary>
     public int TextsDrawn { get; private set; }
 
-    public void Draw(UiSystem ui)
+    /// <summary>
+    /// Collects this frame's items; true when one of them hides the whole <paramref name="width"/>×<paramref name="height"/>
+    /// screen (an opaque full-screen panel), so nothing under it — the 3D world nor earlier items — need be drawn.
+    /// </summary>
+    public bool Collect(UiSystem ui, int width, int height)
+    {
+        _items.Clear();
+        ui.CollectDrawItems(_items);
+        _first = 0;
+        for (var i = _items.Count - 1; i >= 0; i--)
+            if (Covers(_items[i], width, height))
+            {
+                _first = i;
+                return true;
+            }
+        return false;
+    }
+
+    /// <summary>Draws the collected items from the topmost full-screen one up.</summary>
+    public void Draw()
     {
         QuadsDrawn = 0;
         TextsDrawn = 0;
-        _items.Clear();
-        ui.CollectDrawItems(_items);
+        _lastFont = null;
+        if (_defaultShapes.Id == 0) (_defaultShapes, _defaultShapesRect) = (Raylib.GetShapesTexture(), Raylib.GetShapesTextureRectangle());
         Rect? scissor = null;
-        foreach (var item in _items)
+        for (var i = _first; i < _items.Count; i++)
         {
+            var item = _items[i];
             if (item.Clip != scissor)
             {
                 if (scissor != null) Raylib.EndScissorMode();
@@ -39,6 +63,20 @@ internal sealed class UiRenderer(FontLibrary fonts, SpriteTextures textures)
             DrawItem(item);
         }
         if (scissor != null) Raylib.EndScissorMode();
+        Raylib.SetShapesTexture(_defaultShapes, _defaultShapesRect);
+    }
+
+    private bool Covers(in UiDrawItem item, int width, int height)
+    {
+        if (item.Clip != null || item.Color.A < 1f) return false;
+        var r = item.Rect;
+        if (r.X > 0f || r.Y > 0f || r.Right < width || r.Bottom < height) return false;
+        return item.Kind switch
+        {
+            UiDrawKind.Rect => true,
+            UiDrawKind.Sprite or UiDrawKind.SlicedSprite => item.Sprite != null && textures.IsOpaque(item.Sprite) && textures.Get(item.Sprite) != null,
+            _ => false,
+        };
     }
 
     private void DrawItem(in UiDrawItem item)
@@ -47,21 +85,32 @@ internal sealed class UiRenderer(FontLibrary fonts, SpriteTextures textures)
         switch (item.Kind)
         {
             case UiDrawKind.Rect:
+                UseShapesTexture();
                 Raylib.DrawRectangleRec(ToRaylib(item.Rect), color);
                 QuadsDrawn++;
                 break;
             case UiDrawKind.Text when item.Text is { Length: > 0 } text:
                 fonts.Draw(text, item.Rect.Min, item.FontSize, color);
+                _lastFont = fonts.Get(item.FontSize).Texture;
                 TextsDrawn++;
                 break;
             case UiDrawKind.Sprite when item.Sprite != null && textures.Get(item.Sprite) is { } texture:
                 Raylib.DrawTexturePro(texture, ToRaylib(item.Source), ToRaylib(item.Rect), Vector2.Zero, 0f, color);
+                _lastFont = null;
                 QuadsDrawn++;
                 break;
             case UiDrawKind.SlicedSprite when item.Sprite != null && textures.Get(item.Sprite) is { } texture:
                 QuadsDrawn += DrawSliced(texture, item.Sprite.Rect, item.Sprite.Border, item.Rect, item.SliceBorder, color);
+                _lastFont = null;
                 break;
         }
+    }
+
+    // A rect after text draws with the white texel of that text's atlas, so both stay in one batch (one draw call).
+    private void UseShapesTexture()
+    {
+        if (_lastFont is { } atlas && fonts.WhiteTexel(atlas) is { } white) Raylib.SetShapesTexture(atlas, white);
+        else Raylib.SetShapesTexture(_defaultShapes, _defaultShapesRect);
     }
 
     // Nine quads: corners at the screen border size, edges stretched one way, the centre both ways. Returns the quads drawn.

@@ -14,6 +14,7 @@ public sealed class ModelRenderer : Component
 
     internal ModelDefinition? model;
     internal bool castShadow = true;
+    internal bool isStatic;
 
     private Transform? _pivot;
     private Transform[] _parts = [];
@@ -28,6 +29,17 @@ public sealed class ModelRenderer : Component
     {
         get => castShadow;
         set => castShadow = value;
+    }
+
+    /// <summary>
+    /// Promises that the model stays where it is while shown and is not animated (scenery), so the
+    /// backend may merge it with the other static models into one mesh. One that moves anyway is
+    /// drawn right, at the cost of merging again.
+    /// </summary>
+    public bool Static
+    {
+        get => isStatic;
+        set => isStatic = value;
     }
 
     /// <summary>The object every part hangs from; the animator's whole-model tracks move it. Null before building.</summary>

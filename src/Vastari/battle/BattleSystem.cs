@@ -37,14 +37,8 @@ public sealed partial class BattleSystem : SceneSingleton<BattleSystem>
 
     protected internal override void OnEnable()
     {
-        BattleEvents.OnChangeBattleMonster += ChangeMonster;
-        BattleEvents.OnUseItem += UseItem;
-    }
-
-    protected internal override void OnDisable()
-    {
-        BattleEvents.OnChangeBattleMonster -= ChangeMonster;
-        BattleEvents.OnUseItem -= UseItem;
+        Subscribe(() => ref BattleEvents.OnChangeBattleMonster, ChangeMonster);
+        Subscribe(() => ref BattleEvents.OnUseItem, UseItem);
     }
 
     protected internal override void Start()

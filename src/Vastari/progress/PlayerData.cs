@@ -14,7 +14,7 @@ public sealed class PlayerData : DataAsset
     private Monster? _monsterDetail;
     internal List<EggData> _eggsData = new();
     internal int _eggAmount;
-    private readonly HashSet<(string, int)> _negativeWarned = new();
+    private int? _negativeEggsTold;
     /// <summary>Coins (authored shared variable); whoever changes the value stores "CoinAmount".</summary>
     public IntVariable CoinAmount = new();
     /// <summary>Gems (authored shared variable); whoever changes the value stores "GemAmount".</summary>
@@ -33,7 +33,13 @@ public sealed class PlayerData : DataAsset
         get
         {
             var store = KeyValueStore.Current;
-            if (store.HasKey(SaveKeys.EggAmount)) _eggAmount = NotNegative(SaveKeys.EggAmount, store.GetInt(SaveKeys.EggAmount, _eggAmount));
+            if (store.HasKey(SaveKeys.EggAmount))
+            {
+                var stored = store.GetInt(SaveKeys.EggAmount, _eggAmount);
+                // Read on every use: a negative stored count is told once, not at every read.
+                _eggAmount = stored < 0 && stored == _negativeEggsTold ? 0 : NotNegative(SaveKeys.EggAmount, stored);
+                if (stored < 0) _negativeEggsTold = stored;
+            }
             EggCount.Value = _eggAmount;
             return _eggAmount;
         }
@@ -89,16 +95,14 @@ public sealed class PlayerData : DataAsset
         EggCount.Value = _eggAmount;
     }
 
-    private void Load(KeyValueStore store, string key, IntVariable variable)
+    private static void Load(KeyValueStore store, string key, IntVariable variable)
     {
         if (store.HasKey(key)) variable.Value = NotNegative(key, store.GetInt(key, variable.Value));
     }
 
-    private int NotNegative(string key, int stored)
+    private static int NotNegative(string key, int stored)
     {
         if (stored >= 0) return stored;
-        // The egg count is read from the store at every use: one warning per stored value is enough.
-        if (!_negativeWarned.Add((key, stored))) return 0;
         Log.Warning($"Saved value \"{key}\" is {stored}, below 0; loaded as 0, the stored value is kept until it changes.");
         return 0;
     }

@@ -4,10 +4,9 @@ using Vastari.Platform;
 namespace Vastari;
 
 /// <summary>
-/// The battle's reward screen: shows and pays the current level's reward, completes the level and opens
-/// the next, and plays its sound. Pays once, when the screen is first shown on a win: inside the win hook,
-/// so the reward and the level flags are stored in the win's own batch. The sound plays when it starts, once
-/// the sound component beside it is awake.
+/// The battle's reward screen: shows and pays the current level's reward, plays its sound, then completes
+/// the level and opens the next. Runs once, when the screen is first shown on a win: inside the win hook,
+/// so the reward and the level flags are stored in the win's own batch.
 /// </summary>
 public sealed class WinRewardManager : Component
 {
@@ -42,11 +41,7 @@ public sealed class WinRewardManager : Component
         _egg.SetActive(level.EggReward > 0);
         // Paid before the level is marked completed, so a first win pays as a first win.
         _playerData.UpdateRewards(level.CoinReward, level.GetGemReward(), level.EggReward);
+        _playRewardSound.Invoke();
         _levelManifest.UnlockNewLevel();
-    }
-
-    protected internal override void Start()
-    {
-        if (_levelManifest.CurrentLevel != null) _playRewardSound.Invoke();
     }
 }

@@ -100,7 +100,9 @@ internal static class BattleSceneArena
     {
         var tree = new SceneObject(name, parent.Transform);
         tree.Transform.Position = at;
-        tree.AddComponent<ModelRenderer>().SetModel(new ModelDefinition
+        var renderer = tree.AddComponent<ModelRenderer>();
+        renderer.Static = true;
+        renderer.SetModel(new ModelDefinition
         {
             Name = name,
             Parts =
@@ -118,5 +120,6 @@ internal static class BattleSceneArena
         var renderer = obj.AddComponent<ModelRenderer>();
         renderer.SetModel(new ModelDefinition { Name = name, Parts = { part } });
         renderer.CastShadow = false;
+        renderer.Static = true;
     }
 }

@@ -28,9 +28,7 @@ public sealed class SaveProblemNotice : PersistentSingleton<SaveProblemNotice>
 
     public void Close() => notice?.SetActive(false);
 
-    protected internal override void OnEnable() => StoreEvents.ProblemReported += Show;
-
-    protected internal override void OnDisable() => StoreEvents.ProblemReported -= Show;
+    protected internal override void OnEnable() => Subscribe(() => ref StoreEvents.ProblemReported, Show);
 
     protected internal override void Start()
     {

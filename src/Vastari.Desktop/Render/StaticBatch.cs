@@ -1,0 +1,66 @@
+using System.Numerics;
+using Raylib_cs;
+using Vastari.Platform;
+
+namespace Vastari.Desktop.Render;
+
+/// <summary>
+/// Every shown static model (scenery) merged into world-space meshes that share one material, so the
+/// whole arena costs a draw call or two. Rebuilt whenever the set of static models or where one stands
+/// changes, so a static model that moves after all is still drawn where it is.
+/// </summary>
+internal sealed class StaticBatch(PrimitiveLibrary primitives) : IDisposable
+{
+    private readonly List<ModelRenderer> _members = new();
+    private readonly List<Matrix4x4> _placements = new();
+    private Mesh[] _meshes = [];
+
+    public void Draw(IReadOnlyList<ModelRenderer> active)
+    {
+        if (!Matches(active)) Rebuild(active);
+        foreach (var mesh in _meshes) primitives.DrawBuilt(mesh, Matrix4x4.Identity);
+    }
+
+    public void Dispose() => Unload();
+
+    private static bool IsMember(ModelRenderer r) => r.Static && r.Model != null && r.Pivot != null;
+
+    private bool Matches(IReadOnlyList<ModelRenderer> active)
+    {
+        var k = 0;
+        for (var i = 0; i < active.Count; i++)
+        {
+            var r = active[i];
+            if (!IsMember(r)) continue;
+            if (k >= _members.Count || !ReferenceEquals(_members[k], r) || _placements[k] != r.Pivot!.LocalToWorld) return false;
+            k++;
+        }
+        return k == _members.Count;
+    }
+
+    private void Rebuild(IReadOnlyList<ModelRenderer> active)
+    {
+        Unload();
+        var builder = new MeshBuilder();
+        for (var i = 0; i < active.Count; i++)
+        {
+            var r = active[i];
+            if (!IsMember(r)) continue;
+            _members.Add(r);
+            _placements.Add(r.Pivot!.LocalToWorld);
+            var parts = r.Model!.Parts;
+            for (var p = 0; p < parts.Count; p++)
+                if (parts[p].Visible && r.PartTransforms[p].SceneObject.ActiveInHierarchy)
+                    primitives.AddTo(builder, parts[p].Shape, parts[p].Size, r.PartTransforms[p].LocalToWorld, parts[p].Color);
+        }
+        _meshes = builder.Build();
+    }
+
+    private void Unload()
+    {
+        foreach (var mesh in _meshes) Raylib.UnloadMesh(mesh);
+        _meshes = [];
+        _members.Clear();
+        _placements.Clear();
+    }
+}
