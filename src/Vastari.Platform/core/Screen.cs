@@ -24,7 +24,7 @@ public static class Screen
     public static Action? SizeChanged;
 
     /// <summary>Raised with the new value whenever <see cref="FullScreen"/> changes; the desktop backend follows it.</summary>
-    public static event Action<bool>? FullScreenChanged;
+    public static Action<bool>? FullScreenChanged;
 
     /// <summary>Whether the game fills the monitor; setting a different value notifies the backend.</summary>
     public static bool FullScreen
