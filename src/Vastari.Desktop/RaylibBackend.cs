@@ -143,7 +143,12 @@ internal sealed class RaylibBackend : IBackend
     private Task WriteScreenshot(string path) => ScreenshotFile.Write(FrameCapture.ReadScreen(), path);
 
     // The engine has already swapped its width and height; the window takes that aspect, fitted to the monitor.
-    private static void FollowOrientation(ScreenOrientation orientation) => WindowController.Resize(Screen.Width, Screen.Height);
+    private static void FollowOrientation(ScreenOrientation orientation)
+    {
+        WindowController.Resize(Screen.Width, Screen.Height);
+        // Fullscreen is the player's choice for the landscape screens: an upright window leaves it only while upright.
+        if (orientation != ScreenOrientation.Portrait && Screen.FullScreen) WindowController.FollowFullScreen(true);
+    }
 
     private void Present()
     {
