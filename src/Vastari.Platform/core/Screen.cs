@@ -1,9 +1,10 @@
 namespace Vastari.Platform;
 
 /// <summary>
-/// The running host's screen in logical pixels and how it is held (a new host starts with the default landscape one). Turning between portrait and landscape swaps the
-/// width and height here at once; the desktop backend follows <see cref="OrientationChanged"/> by
-/// resizing its window and reports other window sizes with <see cref="Resize"/>.
+/// The running host's screen in logical pixels and how it is held; a new host starts with the default
+/// landscape one. Turning between portrait and landscape swaps the width and height here at once; the
+/// desktop backend follows <see cref="OrientationChanged"/> by resizing its window and reports other
+/// window sizes with <see cref="Resize"/>.
 /// </summary>
 public static class Screen
 {
