@@ -223,6 +223,26 @@ public sealed class DesktopSmokeTests : IDisposable
         Assert.True(frame.Share(Bright, 0.1, 0.5, 0.9, 0.7) > 0.002, "the reason is written in the middle of the window");
     }
 
+    [XvfbFact]
+    public void A_second_copy_refused_at_start_adds_its_reason_to_the_log_and_leaves_the_first_ones_log_in_place()
+    {
+        var data = Path.Combine(_dir, "data");
+        var log = Path.Combine(data, "vastari.log");
+        var first = Task.Run(() => DesktopProcess.Run(["--data-dir", data, "--script", Script("wait for GameController", "wait 8s", "quit")], xvfb: true));
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(log) && File.ReadAllText(log).Contains("First frame presented"), TimeSpan.FromSeconds(60)), "the first copy started");
+        // A long first session: its log has grown past the size at which a run moves it aside.
+        File.AppendAllText(log, new string('.', 1_100_000) + "\n");
+
+        var second = DesktopProcess.Run(["--data-dir", data, "--script", Script("wait 1s", "press Enter")], xvfb: true);
+
+        Assert.True(second.ExitCode == 3, $"exit {second.ExitCode}\n{second.Output}\n{second.Error}");
+        Assert.Equal(0, first.Result.ExitCode);
+        var lines = File.ReadAllLines(log);
+        Assert.Contains(lines, l => l.Contains("[INFO] First frame presented"));
+        Assert.Contains(lines, l => l.Contains("[ERROR] The game cannot start: O Vastari já está aberto"));
+        Assert.False(File.Exists(Path.Combine(data, "vastari.previous.log")), "the second copy moved the first one's log aside");
+    }
+
     [Theory]
     [InlineData("jump")]
     [InlineData("wait soon")]
