@@ -85,6 +85,7 @@ internal sealed class FrameStatistics(string path, Func<bool> takesInput)
         Number(json, "trianglesMedian", Median(_triangles));
         Number(json, "quadsMedian", Median(_quads));
         Number(json, "textsMedian", Median(_texts));
+        Number(json, "contentReadyS", ContentLoader.LastFinishedUtc is { } loaded ? ProcessClock.SecondsAt(loaded) : null);
         Number(json, "firstFrameS", _firstFrameS);
         Number(json, "inputReadyS", _inputReadyS);
         Number(json, "allocatedBytesPerFrameMedian", Median(_allocated));
