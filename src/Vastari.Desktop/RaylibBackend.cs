@@ -119,6 +119,7 @@ internal sealed class RaylibBackend : IBackend
         Screen.OrientationChanged -= FollowOrientation;
         PointerEvents.ScreenToWorldRay = null;
         _targets?.Dispose();
+        _ui?.Dispose();
         _sprites?.Dispose();
         _scene?.Dispose();
         _fonts?.Dispose();
