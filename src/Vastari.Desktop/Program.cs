@@ -1,7 +1,5 @@
 using Vastari.Desktop;
-using Vastari.Desktop.Audio;
 using Vastari.Desktop.Demo;
-using Vastari.Desktop.Purchases;
 using Vastari.Desktop.Scripting;
 using Vastari;
 using Vastari.Platform;
@@ -34,9 +32,11 @@ var launch = options.Demo ? null
     : options.Battle is { } level ? BattleSceneSandbox.LoadInBackground(level)
     : GameBoot.LoadInBackground();
 var backend = new RaylibBackend(options, script);
-var audio = RaylibAudioDevice.Open();
-if (options.RecordAudio is { } wav) audio = new RecordingAudioDevice(audio, wav);
-using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, audio))
+var audio = DesktopDevices.OpenAudio(options);
+var devices = launch == null || options.Battle != null
+    ? DesktopDevices.Offline(backend, audio)
+    : DesktopDevices.ForGame(backend, audio, product => launch.Run?.Content.GemPacks.FirstOrDefault(p => p.Product == product)?.AndroidPrice);
+using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, devices))
 {
     if (launch == null)
     {
@@ -44,12 +44,6 @@ using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, a
         host.LoadFirstScene(DemoScene.Name);
         host.Run();
         return backend.ExitCode;
-    }
-    // The sandbox writes nothing into the data folder, analytics included.
-    if (options.Battle == null)
-    {
-        Services.UseDesktop();
-        Services.Purchases = new SandboxPurchaseService(product => launch.Run?.Content.GemPacks.FirstOrDefault(p => p.Product == product)?.AndroidPrice);
     }
     using (launch)
     {

@@ -13,7 +13,8 @@ namespace Vastari.Desktop;
 
 /// <summary>
 /// The desktop window over the engine. A frame is drawn in <see cref="Draw"/> and presented only when
-/// the next frame begins, so end-of-frame work (captures) still reads the finished picture.
+/// the next frame begins, so end-of-frame work (captures) still reads the finished picture. The window
+/// opens with the backend, so its devices exist before the host is given them.
 /// </summary>
 internal sealed class RaylibBackend : IBackend
 {
@@ -26,33 +27,22 @@ internal sealed class RaylibBackend : IBackend
     private readonly List<string> _screenshotRequests = new();
     private readonly List<Task> _writes = new();
     private readonly List<Camera> _screenCameras = new();
-    private FontLibrary? _fonts;
-    private SceneRenderer? _scene;
-    private TargetTextures? _targets;
-    private SpriteTextures? _sprites;
-    private UiRenderer? _ui;
+    private readonly FontLibrary _fonts;
+    private readonly SceneRenderer _scene;
+    private readonly TargetTextures _targets;
+    private readonly SpriteTextures _sprites;
+    private readonly UiRenderer _ui;
     private bool _frameOpen;
     private int _framesDrawn;
     private bool _writeFailed;
     private bool _presentedOnce;
 
+    /// <summary>Opens the window and makes what draws into it.</summary>
     public RaylibBackend(DesktopOptions options, InputScript? script)
     {
         _options = options;
         if (script != null) _script = new ScriptRunner(script, _screenshotRequests.Add);
         if (options.FrameStats != null) _stats = new FrameStatistics(options.FrameStats, InputReadiness.TakesInput);
-    }
-
-    /// <summary>The program's exit status: 0, or <see cref="ScriptRunner.ScriptFailed"/>, or 1 when a screenshot or the frame statistics could not be written.</summary>
-    public int ExitCode => _script?.ExitCode is > 0 ? _script.ExitCode : _writeFailed ? 1 : 0;
-
-    /// <summary>Triangles of model parts in the last frame.</summary>
-    public int TrianglesDrawn => _scene?.TrianglesDrawn ?? 0;
-
-    public bool ShouldClose => (bool)Raylib.WindowShouldClose();
-
-    public void Attach(GameHost host)
-    {
         // Asking fontconfig takes a process start; it runs while the window opens.
         var fontFile = Task.Run(() => FontLocator.Find(_options.Font));
         _window.Open(_options.VSync);
@@ -62,11 +52,31 @@ internal sealed class RaylibBackend : IBackend
         _targets = new TargetTextures();
         _sprites = new SpriteTextures(Path.Combine(AppContext.BaseDirectory, "content"));
         _ui = new UiRenderer(_fonts, _sprites);
-        if (UiSystem.Active is { } ui) ui.TextMeasurer = new RaylibTextMeasurer(_fonts);
-        FrameCapture.Device = new RaylibFrameCapture(RenderCameraNow);
-        ModelPortraits.Renderer = new RaylibPortraitRenderer(_scene);
+        TextMeasurer = new RaylibTextMeasurer(_fonts);
+        FrameCapture = new RaylibFrameCapture(RenderCameraNow);
+        PortraitRenderer = new RaylibPortraitRenderer(_scene);
+    }
+
+    /// <summary>Measures text in the fonts the window draws with.</summary>
+    public ITextMeasurer TextMeasurer { get; }
+
+    /// <summary>Reads the window's frames and camera targets back.</summary>
+    public IFrameCapture FrameCapture { get; }
+
+    /// <summary>Renders portraits with the window's scene renderer.</summary>
+    public IPortraitRenderer PortraitRenderer { get; }
+
+    /// <summary>The program's exit status: 0, or <see cref="ScriptRunner.ScriptFailed"/>, or 1 when a screenshot or the frame statistics could not be written.</summary>
+    public int ExitCode => _script?.ExitCode is > 0 ? _script.ExitCode : _writeFailed ? 1 : 0;
+
+    public bool ShouldClose => (bool)Raylib.WindowShouldClose();
+
+    public void Attach(GameHost host)
+    {
+        // The host has just put the engine's screen back to its default; it takes the window's size again.
+        WindowController.SyncScreenSize();
         Screen.OrientationChanged += FollowOrientation;
-        PointerEvents.ScreenToWorldRay = Camera.MainScreenRay;
+        Screen.FullScreenChanged += WindowController.FollowFullScreen;
         _clock.Start();
     }
 
@@ -89,18 +99,17 @@ internal sealed class RaylibBackend : IBackend
 
     public void Draw(GameHost host)
     {
-        _scene!.NextFrame();
-        _targets!.Collect();
-        _sprites!.Collect();
+        _scene.NextFrame();
+        _targets.Collect();
+        _sprites.Collect();
         var active = Camera.Active;
         for (var i = 0; i < active.Count; i++)
             if (active[i].TargetTexture != null) RenderCameraNow(active[i]);
         Raylib.BeginDrawing();
         _frameOpen = true;
         // An opaque full-screen panel hides the world: skip drawing it (and clearing under it).
-        var ui = UiSystem.Active;
-        if (ui == null || !_ui!.Collect(ui, Raylib.GetScreenWidth(), Raylib.GetScreenHeight())) DrawScreenCameras();
-        if (ui != null) _ui!.Draw();
+        if (!_ui.Collect(host.Ui, Raylib.GetScreenWidth(), Raylib.GetScreenHeight())) DrawScreenCameras();
+        _ui.Draw();
         Rlgl.DrawRenderBatchActive();
         foreach (var path in _screenshotRequests) _writes.Add(WriteScreenshot(path));
         _screenshotRequests.Clear();
@@ -116,20 +125,18 @@ internal sealed class RaylibBackend : IBackend
         Present();
         if (_stats != null && !_stats.TryWrite()) _writeFailed = true;
         Log.Info($"{_framesDrawn} frames; peak memory {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB.");
-        FrameCapture.Device = FrameCapture.HeadlessDevice;
-        ModelPortraits.Reset();
         Screen.OrientationChanged -= FollowOrientation;
-        PointerEvents.ScreenToWorldRay = null;
-        _targets?.Dispose();
-        _ui?.Dispose();
-        _sprites?.Dispose();
-        _scene?.Dispose();
-        _fonts?.Dispose();
+        Screen.FullScreenChanged -= WindowController.FollowFullScreen;
+        _targets.Dispose();
+        _ui.Dispose();
+        _sprites.Dispose();
+        _scene.Dispose();
+        _fonts.Dispose();
         Raylib.CloseWindow();
     }
 
     /// <summary>Reads what is drawn so far and encodes it to <paramref name="path"/> on a worker (JPEG for .jpg/.jpeg, else PNG).</summary>
-    private static Task WriteScreenshot(string path)
+    private Task WriteScreenshot(string path)
     {
         var image = FrameCapture.ReadScreen();
         try
@@ -154,7 +161,7 @@ internal sealed class RaylibBackend : IBackend
         if (!_frameOpen) return;
         Raylib.EndDrawing();
         _frameOpen = false;
-        _stats?.FramePresented(_ui!.QuadsDrawn, _ui.TextsDrawn);
+        _stats?.FramePresented(_ui.QuadsDrawn, _ui.TextsDrawn);
         if (_presentedOnce) return;
         _presentedOnce = true;
         var seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
@@ -177,15 +184,15 @@ internal sealed class RaylibBackend : IBackend
         if (cameras.Count == 0) Raylib.ClearBackground(Raylib_cs.Color.Black);
         var w = Raylib.GetScreenWidth();
         var h = Raylib.GetScreenHeight();
-        for (var i = 0; i < cameras.Count; i++) _scene!.Draw(cameras[i], w, h);
+        for (var i = 0; i < cameras.Count; i++) _scene.Draw(cameras[i], w, h);
     }
 
     private RenderTexture2D RenderCameraNow(Camera camera)
     {
         var texture = camera.TargetTexture!;
-        var target = _targets!.Get(texture);
+        var target = _targets.Get(texture);
         Raylib.BeginTextureMode(target);
-        _scene!.Draw(camera, texture.Width, texture.Height);
+        _scene.Draw(camera, texture.Width, texture.Height);
         Raylib.EndTextureMode();
         return target;
     }

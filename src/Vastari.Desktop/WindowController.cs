@@ -4,8 +4,9 @@ using Vastari.Platform;
 namespace Vastari.Desktop;
 
 /// <summary>
-/// The game window: 1280×720 landscape, resizable down to a minimum, F11 or Alt+Enter for fullscreen
-/// (a borderless window over the monitor), and the engine's screen size kept in step with it.
+/// The game window: 1280×720 landscape, resizable down to a minimum, fullscreen (a borderless window over
+/// the monitor) whenever the engine's <see cref="Screen.FullScreen"/> says so — F11 or Alt+Enter switch it —
+/// and the engine's screen size kept in step with it.
 /// </summary>
 internal sealed class WindowController
 {
@@ -37,11 +38,16 @@ internal sealed class WindowController
     public void Update()
     {
         var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter))) ToggleFullscreen();
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter))) Screen.FullScreen = !Screen.FullScreen;
         SyncScreenSize();
     }
 
-    public static void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();
+    /// <summary>Makes the window fill the monitor or not, as <paramref name="fullScreen"/> says.</summary>
+    public static void FollowFullScreen(bool fullScreen)
+    {
+        if ((bool)Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode) != fullScreen) Raylib.ToggleBorderlessWindowed();
+        SyncScreenSize();
+    }
 
     /// <summary>Resizes the window to <paramref name="width"/>×<paramref name="height"/> scaled to fit the monitor, and centres it.</summary>
     public static void Resize(int width, int height)
@@ -62,7 +68,8 @@ internal sealed class WindowController
         SyncScreenSize();
     }
 
-    private static void SyncScreenSize()
+    /// <summary>Tells the engine's screen the window's size.</summary>
+    public static void SyncScreenSize()
     {
         Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }

@@ -11,4 +11,7 @@ public enum CrashMode
 
     /// <summary>A record file rewritten in place: the naive way, which the harness must catch failing.</summary>
     InPlace,
+
+    /// <summary>The real game, headless, winning battles: each win must be stored whole or not at all.</summary>
+    Win,
 }

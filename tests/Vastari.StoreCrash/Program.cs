@@ -4,7 +4,8 @@ using Vastari.Platform;
 using Vastari.StoreCrash;
 
 // The child: "store|record|inplace FOLDER" writes until killed and prints "ack N" after each write
-// returns; "launch FOLDER" prints the time from process start to the first read.
+// returns; "win FOLDER" plays the real game headless, winning until killed ("winsetup FOLDER" hatches
+// its party first); "launch FOLDER" prints the time from process start to the first read.
 Log.Console = false;
 var mode = args[0];
 var folder = args[1];
@@ -15,6 +16,7 @@ StoreEvents.ProblemReported += problem =>
     output.WriteLine($"problem {problem.Kind}: {problem.Detail}");
     Environment.Exit(2);
 };
+if (mode == "winsetup") return WinChild.Setup(folder);
 if (mode == "launch")
 {
     var sinceStart = Stopwatch.StartNew();
@@ -33,6 +35,8 @@ if (mode == "launch")
 output.WriteLine("open");
 switch (Enum.Parse<CrashMode>(mode, ignoreCase: true))
 {
+    case CrashMode.Win:
+        return WinChild.Run(folder, output);
     case CrashMode.Store:
         using (var store = KeyValueStore.Open(folder))
         {
@@ -54,7 +58,7 @@ switch (Enum.Parse<CrashMode>(mode, ignoreCase: true))
                 return 2;
             output.WriteLine($"ack {n}");
         }
-    default:
+    case CrashMode.InPlace:
         var path = CrashFiles.InPlacePath(folder);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         output.WriteLine("ready");
@@ -68,4 +72,6 @@ switch (Enum.Parse<CrashMode>(mode, ignoreCase: true))
             }
             output.WriteLine($"ack {n}");
         }
+    default:
+        throw new ArgumentException($"Unknown mode '{mode}'.");
 }

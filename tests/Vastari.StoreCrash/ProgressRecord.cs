@@ -17,4 +17,5 @@ public sealed record ProgressRecord(int Counter, List<int> Payload)
 }
 
 [JsonSerializable(typeof(ProgressRecord))]
+[JsonSerializable(typeof(Dictionary<string, string>))]
 public sealed partial class CrashJsonContext : JsonSerializerContext;

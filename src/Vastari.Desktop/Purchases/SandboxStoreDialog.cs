@@ -19,22 +19,29 @@ internal sealed class SandboxStoreDialog : Component
         var dialog = canvas.SceneObject.AddComponent<SandboxStoreDialog>();
         dialog._answer = answer;
         UiScreens.Dimmer(canvas);
-        var panel = new PanelWidget { Name = "Panel", Size = new(620f, 330f) }.AddTo(canvas);
-        TextWidget Line(string name, string text, int font, float top, float height) => new()
+        var panel = new PanelWidget { Name = "Panel", Size = new(620f, 340f) }.AddTo(canvas);
+        new TextWidget
         {
-            Name = name, Text = text, Font = font, Align = Alignment.Center, Anchor = Alignment.Top, At = new(0f, top), Size = new(580f, height),
-        };
-        (Line("Notice", Notice, FontScale.Large, 22f, 40f) with { Color = Palette.Gold }).AddTo(panel);
-        Line("Product", product, FontScale.Heading, 90f, 48f).AddTo(panel);
-        (Line("Price", "R$ " + price, FontScale.Control, 148f, 44f) with { Color = Palette.TextSoft }).AddTo(panel);
-        ButtonWidget Choice(string name, string caption, ButtonStyle style, float x) => new()
+            Name = "Notice", Text = Notice, Font = FontScale.Large, Color = Palette.Warning, Align = Alignment.Center, BestFit = true,
+            Anchor = Alignment.Top, At = new(0f, 22f), Size = new(580f, 40f),
+        }.AddTo(panel);
+        new TextWidget
         {
-            Name = name, Caption = caption, Style = style with { Font = FontScale.Control },
-            Anchor = Alignment.Bottom, At = new(x, -26f), Size = new(220f, 66f),
-        };
-        Choice("BuyButton", "Comprar", PrimaryButton, -130f).AddTo(panel).onClick.AddListener(() => dialog.Close(true));
-        Choice("CancelButton", "Cancelar", SecondaryButton, 130f).AddTo(panel).onClick.AddListener(() => dialog.Close(false));
-        canvas.onBack.AddListener(() => dialog.Close(false));
+            Name = "Product", Text = product, Font = FontScale.Heading, Color = Palette.Gold, Align = Alignment.Center, BestFit = true,
+            Anchor = Alignment.Top, At = new(0f, 88f), Size = new(580f, 48f),
+        }.AddTo(panel);
+        new TextWidget
+        {
+            Name = "Price", Text = "Preço: R$ " + price, Font = FontScale.Control, Align = Alignment.Center,
+            Anchor = Alignment.Top, At = new(0f, 146f), Size = new(580f, 44f),
+        }.AddTo(panel);
+        var buttons = new ElementWidget { Name = "Buttons", Anchor = Alignment.Bottom, At = new(0f, -28f), Size = new(580f, 70f) }.AddTo(panel);
+        new RowLayout { ChildAlignment = Alignment.Center }.On(buttons);
+        var buy = new ButtonWidget { Name = "BuyButton", Caption = "Comprar", Size = new(220f, 70f) }.AddTo(buttons);
+        buy.onClick.AddListener(dialog, d => d.Close(true));
+        var cancel = new ButtonWidget { Name = "CancelButton", Caption = "Cancelar", Style = SecondaryButton, Size = new(220f, 70f) }.AddTo(buttons);
+        cancel.onClick.AddListener(dialog, d => d.Close(false));
+        canvas.onBack.AddListener(dialog, d => d.Close(false));
         return dialog;
     }
 

@@ -17,9 +17,6 @@ public sealed class AudioRecorder : IAudioDevice
     /// <summary>Every start since the host began (or since <see cref="Clear"/>), in order.</summary>
     public IReadOnlyList<PlayedSound> Played => _played;
 
-    /// <summary>The clip names of <see cref="Played"/>, in order.</summary>
-    public IEnumerable<string> PlayedClips => _played.Select(p => p.Clip);
-
     /// <summary>Forgets the record so far; the playing sources stay.</summary>
     public void Clear() => _played.Clear();
 

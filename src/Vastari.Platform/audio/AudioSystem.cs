@@ -9,7 +9,7 @@ internal sealed class AudioSystem(IAudioDevice device) : IFrameSystem, IDisposab
     private readonly List<AudioSource> _playing = new();
 
     /// <summary>The system of the running host; null when none runs.</summary>
-    internal static AudioSystem? Current { get; set; }
+    internal static AudioSystem? Current => GameHost.Current?.AudioSystem;
 
     internal IAudioDevice Device { get; } = device;
 
@@ -43,6 +43,5 @@ internal sealed class AudioSystem(IAudioDevice device) : IFrameSystem, IDisposab
     {
         foreach (var source in _playing.ToArray()) source.Stop();
         Device.Dispose();
-        if (Current == this) Current = null;
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vastari.Platform;
 
 /// <summary>
@@ -37,7 +39,7 @@ public sealed class RecordingAudioDevice(IAudioDevice inner, string wavPath) : I
         try
         {
             AppPaths.WriteAllBytes(wavPath, WavFile.Encode(Mixdown.Samples.ToArray(), Mixdown.SampleRate));
-            Log.Info($"Recorded {Mixdown.Seconds:0.00} s of sound (peak {Mixdown.Peak:0.000}) to {wavPath}.");
+            Log.Info(string.Create(CultureInfo.InvariantCulture, $"Recorded {Mixdown.Seconds:0.00} s of sound (peak {Mixdown.Peak:0.000}) to {wavPath}."));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -15,6 +15,8 @@ public abstract class Component
     private bool _enabled = true;
     private List<Sequence>? _sequences;
     private ComponentKind? _kind;
+    private HookSubscriptions? _whileEnabled;
+    private HookSubscriptions? _untilDestroyed;
 
     /// <summary>The object this component is attached to.</summary>
     public SceneObject SceneObject { get; internal set; } = null!;
@@ -82,6 +84,28 @@ public abstract class Component
 
     /// <summary>Engine hook after <see cref="OnDestroy"/>.</summary>
     internal virtual void AfterDestroy() { }
+
+    /// <summary>
+    /// Adds <paramref name="handler"/> to <paramref name="hook"/> now and removes it when this component is
+    /// next disabled (or destroyed): the subscription of an <see cref="OnEnable"/>.
+    /// </summary>
+    protected void Subscribe<T>(Hook<T> hook, T handler) where T : Delegate => (_whileEnabled ??= new()).Add(hook, handler);
+
+    /// <summary>
+    /// Adds <paramref name="handler"/> to <paramref name="hook"/> now and removes it when this component is
+    /// destroyed: the subscription of an <see cref="Awake"/> or <see cref="Start"/>, kept while disabled.
+    /// </summary>
+    protected void SubscribeUntilDestroyed<T>(Hook<T> hook, T handler) where T : Delegate => (_untilDestroyed ??= new()).Add(hook, handler);
+
+    /// <summary>Removes the handlers added with <see cref="Subscribe{T}"/> (the component was disabled).</summary>
+    internal void RemoveEnabledSubscriptions() => _whileEnabled?.RemoveAll();
+
+    /// <summary>Removes every handler this component added (it was destroyed).</summary>
+    internal void RemoveAllSubscriptions()
+    {
+        _whileEnabled?.RemoveAll();
+        _untilDestroyed?.RemoveAll();
+    }
 
     /// <summary>Starts a timed sequence on this component; it runs synchronously up to its first wait.</summary>
     public Sequence StartSequence(IEnumerator routine)

@@ -6,7 +6,7 @@ public sealed class IntVariable : DataAsset
     private int _value;
 
     /// <summary>Raised with the new value after every change.</summary>
-    public event Action<int>? Changed;
+    public Action<int>? Changed;
 
     public int Value
     {

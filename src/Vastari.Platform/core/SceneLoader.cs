@@ -8,8 +8,8 @@ public static class SceneLoader
 {
     public const string LoadingScreenScene = "LoadingScreen";
 
-    /// <summary>The scene the loading screen is on its way to.</summary>
-    public static string? Target { get; private set; }
+    /// <summary>The scene the loading screen of the running host is on its way to.</summary>
+    public static string? Target => World.Current.LoadingTarget;
 
     public static void Load(string target)
     {
@@ -18,7 +18,7 @@ public static class SceneLoader
             Log.Error($"SceneLoader: no scene is registered under the name '{target}'.");
             return;
         }
-        Target = target;
+        World.Current.LoadingTarget = target;
         SceneManager.LoadScene(LoadingScreenScene);
     }
 
@@ -32,6 +32,4 @@ public static class SceneLoader
         }
         SceneManager.LoadScene(Target);
     }
-
-    internal static void Reset() => Target = null;
 }

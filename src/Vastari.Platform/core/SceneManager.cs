@@ -9,11 +9,11 @@ public static class SceneManager
 {
     private static readonly Dictionary<string, Action> _builders = new();
 
-    /// <summary>The scene built last ("" before the first).</summary>
-    public static string ActiveSceneName { get; private set; } = "";
+    /// <summary>The scene the running host built last ("" before the first).</summary>
+    public static string ActiveSceneName => World.Current.ActiveSceneName;
 
     /// <summary>Raised with the scene's name after it has been built and woken.</summary>
-    public static event Action<string>? SceneLoaded;
+    public static Action<string>? SceneLoaded;
 
     /// <summary>Registers (or replaces) the builder of a scene.</summary>
     public static void Register(string name, Action build) => _builders[name] = build;
@@ -47,20 +47,20 @@ public static class SceneManager
         world.ApplyDestroys();
 
         var before = new HashSet<SceneObject>(world.Roots);
+        RenderSettings.Reset();
         world.Building = true;
         try { _builders[name](); }
         catch (Exception e) { Log.Error($"Building the scene '{name}' failed: {e}"); }
         finally { world.Building = false; }
-        ActiveSceneName = name;
+        world.ActiveSceneName = name;
         world.WakeTrees(world.Roots.Where(r => !before.Contains(r)).ToArray());
         SceneLoaded?.Invoke(name);
     }
 
-    /// <summary>Forgets every builder, listener and the active name (a new host starts clean).</summary>
+    /// <summary>Forgets every builder and listener (a new host starts clean).</summary>
     internal static void Reset()
     {
         _builders.Clear();
         SceneLoaded = null;
-        ActiveSceneName = "";
     }
 }

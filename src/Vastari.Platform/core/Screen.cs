@@ -1,7 +1,7 @@
 namespace Vastari.Platform;
 
 /// <summary>
-/// The screen in logical pixels and how it is held. Turning between portrait and landscape swaps the
+/// The running host's screen in logical pixels and how it is held (a new host starts with the default landscape one). Turning between portrait and landscape swaps the
 /// width and height here at once; the desktop backend follows <see cref="OrientationChanged"/> by
 /// resizing its window and reports other window sizes with <see cref="Resize"/>.
 /// </summary>
@@ -11,27 +11,42 @@ public static class Screen
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
 
-    private static ScreenOrientation _orientation = ScreenOrientation.LandscapeLeft;
+    private static ScreenState State => World.Current.Screen;
 
-    public static int Width { get; private set; } = DefaultWidth;
+    public static int Width => State.Width;
 
-    public static int Height { get; private set; } = DefaultHeight;
+    public static int Height => State.Height;
 
     /// <summary>Raised with the new orientation whenever it changes.</summary>
-    public static event Action<ScreenOrientation>? OrientationChanged;
+    public static Action<ScreenOrientation>? OrientationChanged;
 
     /// <summary>Raised after <see cref="Width"/> or <see cref="Height"/> has changed.</summary>
-    public static event Action? SizeChanged;
+    public static Action? SizeChanged;
+
+    /// <summary>Raised with the new value whenever <see cref="FullScreen"/> changes; the desktop backend follows it.</summary>
+    public static event Action<bool>? FullScreenChanged;
+
+    /// <summary>Whether the game fills the monitor; setting a different value notifies the backend.</summary>
+    public static bool FullScreen
+    {
+        get => State.FullScreen;
+        set
+        {
+            if (value == State.FullScreen) return;
+            State.FullScreen = value;
+            FullScreenChanged?.Invoke(value);
+        }
+    }
 
     /// <summary>Setting a different value turns the screen and notifies the backend.</summary>
     public static ScreenOrientation Orientation
     {
-        get => _orientation;
+        get => State.Orientation;
         set
         {
-            if (value == _orientation) return;
-            var wasPortrait = _orientation == ScreenOrientation.Portrait;
-            _orientation = value;
+            if (value == State.Orientation) return;
+            var wasPortrait = State.Orientation == ScreenOrientation.Portrait;
+            State.Orientation = value;
             if (wasPortrait != (value == ScreenOrientation.Portrait)) Resize(Height, Width);
             OrientationChanged?.Invoke(value);
         }
@@ -41,18 +56,9 @@ public static class Screen
     internal static void Resize(int width, int height)
     {
         if (width <= 0 || height <= 0 || (width == Width && height == Height)) return;
-        Width = width;
-        Height = height;
+        State.Width = width;
+        State.Height = height;
         SceneChanges.NoteStructure();
         SizeChanged?.Invoke();
-    }
-
-    /// <summary>Back to the default landscape screen without notifications (a new host).</summary>
-    internal static void Reset()
-    {
-        _orientation = ScreenOrientation.LandscapeLeft;
-        Width = DefaultWidth;
-        Height = DefaultHeight;
-        SceneChanges.NoteStructure();
     }
 }

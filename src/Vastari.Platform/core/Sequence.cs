@@ -84,13 +84,10 @@ public sealed class Sequence
         }
     }
 
-    /// <summary>Counts waits for the end of a frame since the host last ran them; zero lets it skip the pass.</summary>
-    internal static int EndOfFrameWaits { get; set; }
-
     private void SetWait(object? wait)
     {
         _wait = wait;
-        if (wait is Wait.EndOfFrameWait) EndOfFrameWaits++;
+        if (wait is Wait.EndOfFrameWait) World.Current.EndOfFrameWaits++;
         _waitFrame = GameTime.FrameCount;
         if (wait is Wait.SecondsWait s) _resumeAt = GameTime.Time + s.Seconds;
     }

@@ -1,8 +1,9 @@
 namespace Vastari.Platform;
 
 /// <summary>
-/// The live scene graph of one host: root objects, the components taking part in frames, running
-/// sequences, timers, tweens, and the queues of destruction applied at the end of the frame.
+/// The live scene graph of one host: its clock, input and screen, root objects, the components taking part in frames,
+/// running sequences, timers, tweens, the scene state, and the queues of destruction applied at the end
+/// of the frame. A new host starts with a new world.
 /// </summary>
 internal sealed class World
 {
@@ -26,11 +27,23 @@ internal sealed class World
     /// <summary>While a scene builder runs, nothing wakes; the whole scene wakes after it.</summary>
     internal bool Building { get; set; }
 
+    internal GameClock Clock { get; } = new();
+    internal InputState Input { get; } = new();
+    internal ScreenState Screen { get; } = new();
     internal List<Sequence> Sequences { get; } = new();
     internal TimerQueue Timers { get; } = new();
     internal List<Tween> Tweens { get; } = new();
     internal IReadOnlyList<SceneObject> Roots => _roots;
     internal string? PendingScene { get; set; }
+
+    /// <summary>The scene built last ("" before the first).</summary>
+    internal string ActiveSceneName { get; set; } = "";
+
+    /// <summary>The scene the loading screen is on its way to.</summary>
+    internal string? LoadingTarget { get; set; }
+
+    /// <summary>Waits for the end of a frame since the last end-of-frame pass; zero lets the pass be skipped.</summary>
+    internal int EndOfFrameWaits { get; set; }
 
     internal void AddRoot(SceneObject o) { if (!_roots.Contains(o)) _roots.Add(o); }
     internal void RemoveRoot(SceneObject o) => _roots.Remove(o);
@@ -203,8 +216,8 @@ internal sealed class World
 
     internal void RunEndOfFrameSequences()
     {
-        if (Sequence.EndOfFrameWaits == 0) return;
-        Sequence.EndOfFrameWaits = 0;
+        if (EndOfFrameWaits == 0) return;
+        EndOfFrameWaits = 0;
         var count = Sequences.Count;
         var any = false;
         for (var i = 0; i < count; i++)
@@ -282,6 +295,7 @@ internal sealed class World
             try { c.OnDestroy(); }
             catch (Exception e) { Fail(c, "OnDestroy", e); }
         }
+        c.RemoveAllSubscriptions();
         c.AfterDestroy();
         Timers.CancelFor(c);
     }
@@ -292,9 +306,12 @@ internal sealed class World
     {
         c.IsRunning = false;
         Unregister(c);
-        if (!c.Kind.OnDisable) return;
-        try { c.OnDisable(); }
-        catch (Exception e) { Fail(c, "OnDisable", e); }
+        if (c.Kind.OnDisable)
+        {
+            try { c.OnDisable(); }
+            catch (Exception e) { Fail(c, "OnDisable", e); }
+        }
+        c.RemoveEnabledSubscriptions();
     }
 
     private void Register(Component c, ComponentKind kind)

@@ -13,21 +13,18 @@ public sealed class GameHost : IDisposable
     private bool _disposed;
 
     /// <summary>
-    /// Starts a host on <paramref name="backend"/>. Sound goes to <paramref name="audioDevice"/> when the
-    /// caller has opened one (the desktop program), else to a <see cref="SilentAudioDevice"/>.
+    /// Starts a host on <paramref name="backend"/> with <paramref name="devices"/> (the headless stand-ins
+    /// with fresh recorders when none are given); a host still running is disposed first.
     /// </summary>
-    public GameHost(IBackend backend, int seed, IAudioDevice? audioDevice = null)
+    public GameHost(IBackend backend, int seed, EngineDevices? devices = null)
     {
         Current?.Dispose();
         Current = this;
         Backend = backend;
-        GameTime.Reset();
-        RandomSource.SeedAll(seed);
-        SceneManager.Reset();
-        SceneLoader.Reset();
+        Devices = devices ?? EngineDevices.Headless(ServiceRecorders.Create());
         World = new World();
         World.Current = World;
-        EngineSystems.Install(this, audioDevice ?? new SilentAudioDevice());
+        (Ui, PhysicsWorld, AudioSystem) = EngineSystems.Install(this, seed);
         backend.Attach(this);
     }
 
@@ -35,6 +32,16 @@ public sealed class GameHost : IDisposable
     public static GameHost? Current { get; private set; }
 
     public IBackend Backend { get; }
+
+    /// <summary>The devices and services this host was started with.</summary>
+    public EngineDevices Devices { get; }
+
+    /// <summary>The UI of this host.</summary>
+    public UiSystem Ui { get; }
+
+    internal PhysicsWorld PhysicsWorld { get; }
+
+    internal AudioSystem AudioSystem { get; }
 
     /// <summary>Set by <see cref="Quit"/>; <see cref="Run"/> returns after the frame.</summary>
     public bool IsQuitRequested { get; private set; }
@@ -74,7 +81,7 @@ public sealed class GameHost : IDisposable
     /// <summary>Runs one frame lasting <paramref name="unscaledDelta"/> real seconds.</summary>
     public void RunFrame(float unscaledDelta)
     {
-        GameTime.Advance(unscaledDelta);
+        World.Clock.Advance(unscaledDelta);
         Backend.PollInput(this);
         StepSystems(FramePhase.Input);
         StepSystems(FramePhase.Physics);

@@ -8,22 +8,27 @@ public sealed class TestHost : IDisposable
 {
     private readonly HeadlessBackend _backend;
 
-    private TestHost(int seed, float frameDelta)
+    private TestHost(int seed, float frameDelta, Func<EngineDevices, EngineDevices>? devices)
     {
         _backend = new HeadlessBackend(frameDelta);
-        Host = new GameHost(_backend, seed, Audio);
-        Recorders = Services.UseRecorders();
+        Recorders = ServiceRecorders.Create();
+        var headless = EngineDevices.Headless(Recorders) with { Audio = Audio };
+        Host = new GameHost(_backend, seed, devices?.Invoke(headless) ?? headless);
     }
 
-    /// <summary>Starts a headless host with the given seed and frame step (1/60 s by default).</summary>
-    public static TestHost Start(int seed = 1, float frameDelta = 1f / 60f) => new(seed, frameDelta);
+    /// <summary>
+    /// Starts a headless host with the given seed and frame step (1/60 s by default). <paramref name="devices"/>
+    /// may swap fakes into the headless devices (<c>d => d with { ScreenRay = ... }</c>).
+    /// </summary>
+    public static TestHost Start(int seed = 1, float frameDelta = 1f / 60f, Func<EngineDevices, EngineDevices>? devices = null) =>
+        new(seed, frameDelta, devices);
 
     public GameHost Host { get; }
 
     /// <summary>The host's audio device: what was played, and what plays now.</summary>
     public AudioRecorder Audio { get; } = new();
 
-    /// <summary>The outside services of this test, each a fresh recorder.</summary>
+    /// <summary>The outside services of this test, each a fresh recorder (those a <c>devices</c> function replaced are not in use).</summary>
     public ServiceRecorders Recorders { get; }
 
     public float FrameDelta
@@ -72,7 +77,7 @@ public sealed class TestHost : IDisposable
         ?? throw new InvalidOperationException($"No object named '{nameOrPath}' in the scene.");
 
     /// <summary>The host's UI.</summary>
-    public UiSystem Ui => Host.GetSystem<UiSystem>()!;
+    public UiSystem Ui => Host.Ui;
 
     /// <summary>
     /// Presses and releases the pointer at the centre of the button named <paramref name="nameOrPath"/>,

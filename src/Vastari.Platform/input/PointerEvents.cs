@@ -6,43 +6,36 @@ namespace Vastari.Platform;
 /// Pointer calls on scene objects: the object whose collider is nearest under the pointer when the left
 /// button goes down gets <see cref="Component.OnMouseDown"/>, then <see cref="Component.OnMouseDrag"/> on
 /// every later frame the button stays down (wherever the pointer goes), then <see cref="Component.OnMouseUp"/>.
+/// The host's <see cref="EngineDevices.ScreenRay"/> finds that object; without one nothing is under the pointer.
 /// </summary>
 public static class PointerEvents
 {
-    /// <summary>
-    /// Turns a screen point into a world ray (origin, unit direction); null when no camera looks at the
-    /// scene. Without it no object is under the pointer.
-    /// </summary>
-    public static Func<Vector2, (Vector3 Origin, Vector3 Direction)?>? ScreenToWorldRay { get; set; }
-
     /// <summary>The object the held pointer went down on, while it stays down.</summary>
-    public static SceneObject? Target { get; private set; }
+    public static SceneObject? Target => World.Current.Input.PointerTarget;
 
     /// <summary>Runs right after the frame's input has been applied.</summary>
     internal static void Step()
     {
-        if (Input.GetMouseButtonDown(MouseButton.Left))
+        var input = World.Current.Input;
+        if (input.ButtonDown(MouseButton.Left))
         {
-            Target = ObjectUnderPointer();
-            if (Target != null) ComponentCalls.Send(Target, static c => c.OnMouseDown(), "OnMouseDown");
+            input.PointerTarget = ObjectUnderPointer();
+            if (input.PointerTarget != null) ComponentCalls.Send(input.PointerTarget, static c => c.OnMouseDown(), "OnMouseDown");
         }
-        else if (Input.GetMouseButton(MouseButton.Left) && Target != null)
+        else if (input.ButtonHeld(MouseButton.Left) && input.PointerTarget != null)
         {
-            ComponentCalls.Send(Target, static c => c.OnMouseDrag(), "OnMouseDrag");
+            ComponentCalls.Send(input.PointerTarget, static c => c.OnMouseDrag(), "OnMouseDrag");
         }
-        if (Input.GetMouseButtonUp(MouseButton.Left) && Target != null)
+        if (input.ButtonUp(MouseButton.Left) && input.PointerTarget is { } target)
         {
-            var target = Target;
-            Target = null;
+            input.PointerTarget = null;
             ComponentCalls.Send(target, static c => c.OnMouseUp(), "OnMouseUp");
         }
     }
 
-    internal static void Reset() => Target = null;
-
     private static SceneObject? ObjectUnderPointer()
     {
-        if (ScreenToWorldRay?.Invoke(Input.MousePosition) is not { } ray) return null;
+        if (EngineDevices.InUse.ScreenRay?.Invoke(Input.MousePosition) is not { } ray) return null;
         return Physics.Raycast(ray.Origin, ray.Direction, out var hit) ? hit.SceneObject : null;
     }
 }

@@ -26,7 +26,7 @@ internal sealed class PhysicsWorld : IFrameSystem, IDisposable
     }
 
     /// <summary>The world of the running host; null when none runs.</summary>
-    internal static PhysicsWorld? Current { get; set; }
+    internal static PhysicsWorld? Current => GameHost.Current?.PhysicsWorld;
 
     public FramePhase Phase => FramePhase.Physics;
 
@@ -132,6 +132,5 @@ internal sealed class PhysicsWorld : IFrameSystem, IDisposable
         _colliders.Clear();
         _bodies.Clear();
         _contacts.Clear();
-        if (Current == this) Current = null;
     }
 }

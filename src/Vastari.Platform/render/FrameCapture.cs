@@ -1,7 +1,7 @@
 namespace Vastari.Platform;
 
 /// <summary>
-/// Screen and camera capture for game code. Headless, a capture is an image of the right size filled
+/// Screen and camera capture for game code, through the host's <see cref="EngineDevices.FrameCapture"/>. Headless, a capture is an image of the right size filled
 /// with the background of the main camera (or black), so flows that photograph still run in tests.
 /// </summary>
 public static class FrameCapture
@@ -18,16 +18,13 @@ public static class FrameCapture
     /// <summary>The capture that draws nothing.</summary>
     public static IFrameCapture HeadlessDevice { get; } = new Headless();
 
-    /// <summary>The capture in use; the desktop backend installs its own and restores the headless one on exit.</summary>
-    public static IFrameCapture Device { get; set; } = HeadlessDevice;
-
     /// <summary>The screen as drawn so far this frame.</summary>
-    public static CapturedImage ReadScreen() => Device.ReadScreen();
+    public static CapturedImage ReadScreen() => EngineDevices.InUse.FrameCapture.ReadScreen();
 
     /// <summary>A camera with a target texture rendered once and read back.</summary>
     public static CapturedImage ReadCamera(Camera camera)
     {
         if (camera.TargetTexture == null) throw new InvalidOperationException($"{camera.Describe()} has no target texture to read.");
-        return Device.ReadCamera(camera);
+        return EngineDevices.InUse.FrameCapture.ReadCamera(camera);
     }
 }

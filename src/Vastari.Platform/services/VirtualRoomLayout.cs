@@ -52,8 +52,8 @@ internal static class VirtualRoomLayout
 
         var table = new Vector3(1.35f, 0f, 1.4f);
         Box("tabletop", table + new Vector3(0f, 0.725f, 0f), new Vector3(1.2f, 0.05f, 0.7f), Wood);
-        foreach (var (x, z) in new[] { (-0.53f, -0.28f), (0.53f, -0.28f), (-0.53f, 0.28f), (0.53f, 0.28f) })
-            Box($"table-leg-{room.Parts.Count}", table + new Vector3(x, 0.35f, z), new Vector3(0.05f, 0.7f, 0.05f), DarkWood);
+        for (var leg = 0; leg < 4; leg++)
+            Box($"table-leg-{leg}", table + new Vector3(leg % 2 == 0 ? -0.53f : 0.53f, 0.35f, leg < 2 ? -0.28f : 0.28f), new Vector3(0.05f, 0.7f, 0.05f), DarkWood);
 
         var shelf = new Vector3(-h + 0.18f, 0f, 0.9f);
         Box("shelf-side-a", shelf + new Vector3(0f, 0.8f, -0.6f), new Vector3(0.35f, 1.6f, 0.03f), DarkWood);

@@ -5,9 +5,10 @@ namespace Vastari.Platform;
 
 /// <summary>
 /// The player's progress: typed values by string key in one SQLite file (<see cref="FileName"/>) in the
-/// data folder. Every set is written through at once as its own durable transaction; reads come from
-/// memory. A wrong-typed value reads as the caller's default; a failed write keeps the value for this run
-/// and is retried with the next set. Main thread only.
+/// data folder. Every set is written through at once as its own durable transaction, or, inside a
+/// <see cref="Batch"/>, with the batch's other sets in one; reads come from memory. A wrong-typed value
+/// reads as the caller's default; a failed write keeps the value for this run and is retried with the
+/// next set. Main thread only.
 /// </summary>
 public sealed class KeyValueStore : IDisposable
 {
@@ -19,7 +20,9 @@ public sealed class KeyValueStore : IDisposable
     private readonly Dictionary<string, StoreValue> _values;
     private readonly Dictionary<string, StoreValue?> _pending = new(StringComparer.Ordinal);
     private readonly SaveDatabase? _database;
+    private readonly HashSet<string> _unreadableReported = new(StringComparer.Ordinal);
     private bool _writesFailing;
+    private int _batchDepth;
 
     private KeyValueStore(string path, OpenedStore opened)
     {
@@ -84,6 +87,10 @@ public sealed class KeyValueStore : IDisposable
         var path = Path.Combine(full, FileName);
         return new KeyValueStore(path, StoreOpener.Open(path));
     }
+
+    /// <summary>Every key with its kind and value as invariant text, for tools that compare whole stored states.</summary>
+    public SortedDictionary<string, string> ValuesAsText() =>
+        new(_values.ToDictionary(p => p.Key, p => p.Value.AsText()), StringComparer.Ordinal);
 
     /// <summary>True when a value of any type is stored under the key.</summary>
     public bool HasKey(string key) => _values.ContainsKey(key);
@@ -152,7 +159,7 @@ public sealed class KeyValueStore : IDisposable
         }
         catch (JsonException e)
         {
-            Log.Warning($"Saved value \"{key}\" does not match {typeof(T).Name} ({e.Message}); using the default, the stored value is kept.");
+            ReportUnreadable(key, $"does not match {typeof(T).Name} ({e.Message})");
             return defaultValue;
         }
     }
@@ -160,6 +167,27 @@ public sealed class KeyValueStore : IDisposable
     /// <summary>Stores a record or list as JSON through the caller's (source-generated) type information.</summary>
     public void SetRecord<T>(string key, T value, JsonTypeInfo<T> typeInfo) =>
         Write(key, new StoreValue(StoreValueKind.Json, JsonSerializer.Serialize(value, typeInfo)));
+
+    /// <summary>
+    /// Starts storing a group of changes as one: everything set until the returned batch is disposed (the
+    /// outermost one, when batches nest) is written in a single transaction, so a crash leaves all of the
+    /// group or none of it. Use it for every change that spans several keys:
+    /// <code>using (KeyValueStore.Current.Batch()) { store.SetInt(...); store.SetRecord(...); }</code>
+    /// </summary>
+    public StoreBatch Batch()
+    {
+        _batchDepth++;
+        return new StoreBatch(this);
+    }
+
+    /// <summary>True while a <see cref="Batch"/> is open: sets are held until it ends.</summary>
+    public bool InBatch => _batchDepth > 0;
+
+    internal void EndBatch()
+    {
+        if (--_batchDepth > 0 || _pending.Count == 0) return;
+        Flush(string.Join(", ", _pending.Keys));
+    }
 
     /// <summary>Removes the key and its value, if any.</summary>
     public void DeleteKey(string key)
@@ -170,9 +198,14 @@ public sealed class KeyValueStore : IDisposable
         Flush(key);
     }
 
-    /// <summary>Closes the file (everything is already stored) and releases the folder for another run.</summary>
+    /// <summary>Closes the file (a batch still open is stored first) and releases the folder for another run.</summary>
     public void Dispose()
     {
+        if (_batchDepth > 0)
+        {
+            _batchDepth = 0;
+            if (_pending.Count > 0) Flush(string.Join(", ", _pending.Keys));
+        }
         _database?.Dispose();
         if (ReferenceEquals(_current, this)) _current = null;
     }
@@ -183,9 +216,23 @@ public sealed class KeyValueStore : IDisposable
     private T WrongType<T>(string key, StoreValue found, string expected, T defaultValue)
     {
         // A missing key is the normal first-launch case: no warning.
-        if (_values.ContainsKey(key))
-            Log.Warning($"Saved value \"{key}\" is {found.Describe()}, not {expected}; using the default, the stored value is kept.");
+        if (_values.ContainsKey(key)) ReportUnreadable(key, $"is {found.Describe()}, not {expected}");
         return defaultValue;
+    }
+
+    /// <summary>
+    /// Tells the player (once per key and run) that the value stored under <paramref name="key"/> cannot be
+    /// used (<paramref name="what"/> says why, for the log); the stored value stays as it is.
+    /// </summary>
+    public void ReportUnreadable(string key, string what)
+    {
+        var detail = $"saved value \"{key}\" {what}; using the default, the stored value is kept";
+        if (!_unreadableReported.Add(key))
+        {
+            Log.Warning(char.ToUpperInvariant(detail[0]) + detail[1..] + ".");
+            return;
+        }
+        StoreEvents.Report(new StoreProblem(StoreProblemKind.Unreadable, FilePath, detail));
     }
 
     private static float? AsFloat(object? raw) => raw switch
@@ -205,6 +252,7 @@ public sealed class KeyValueStore : IDisposable
 
     private void Flush(string key)
     {
+        if (_batchDepth > 0) return;
         // Everything not yet stored goes in one transaction, so the first set after a full disk clears
         // stores every current value, not only the latest.
         var failure = _database is null ? "the data folder cannot be written" : _database.Write(_pending);
@@ -215,9 +263,11 @@ public sealed class KeyValueStore : IDisposable
             _pending.Clear();
             return;
         }
-        Log.Warning($"Could not store \"{key}\" ({failure}); the value is kept for this run and retried with the next set.");
+        // A folder that cannot be written stores nothing this run: no retry to promise.
+        var readOnly = _database is null;
+        Log.Warning($"Could not store \"{key}\" ({failure}); " + (readOnly ? "nothing is stored this run." : "the value is kept for this run and retried with the next set."));
         if (_writesFailing) return;
         _writesFailing = true;
-        StoreEvents.Report(new StoreProblem(StoreProblemKind.WriteFailed, FilePath, failure));
+        StoreEvents.Report(new StoreProblem(readOnly ? StoreProblemKind.ReadOnly : StoreProblemKind.WriteFailed, FilePath, failure));
     }
 }

@@ -22,10 +22,11 @@ internal sealed class SaveDatabase : IDisposable
     private readonly SqliteCommand _begin, _commit, _rollback, _upsert, _delete;
     private readonly SqliteParameter _upsertKey, _upsertKind, _upsertValue, _deleteKey;
 
-    private SaveDatabase(SqliteConnection connection, bool readOnly)
+    private SaveDatabase(SqliteConnection connection, bool readOnly, bool wasChecked)
     {
         _connection = connection;
         IsReadOnly = readOnly;
+        WasChecked = wasChecked;
         _begin = Prepare("BEGIN IMMEDIATE");
         _commit = Prepare("COMMIT");
         _rollback = Prepare("ROLLBACK");
@@ -42,6 +43,9 @@ internal sealed class SaveDatabase : IDisposable
 
     /// <summary>True when the folder could not be written and the file was opened immutable, for reading only.</summary>
     public bool IsReadOnly { get; }
+
+    /// <summary>True when the file existed and passed its checks at open (false for a store just created).</summary>
+    public bool WasChecked { get; }
 
     /// <summary>The open connection (tests use it to simulate a full disk).</summary>
     internal SqliteConnection Connection => _connection;
@@ -63,7 +67,7 @@ internal sealed class SaveDatabase : IDisposable
             SqliteFile.Execute(connection, OpenPragmas);
             if (existed) SqliteFile.Verify(connection);
             else SqliteFile.Execute(connection, _createSchema);
-            return new SaveDatabase(connection, readOnly: false);
+            return new SaveDatabase(connection, readOnly: false, wasChecked: existed);
         }
         catch (SqliteException e) when (e.SqliteErrorCode is SQLITE_BUSY or SQLITE_LOCKED)
         {
@@ -145,11 +149,15 @@ internal sealed class SaveDatabase : IDisposable
         }
     }
 
-    /// <summary>Copies the whole database, WAL included, to a new file through SQLite's backup API.</summary>
+    /// <summary>
+    /// Copies the whole database, WAL included, to a new file through SQLite's backup API. The copy is a
+    /// rollback-journal file, so checking or reading it leaves no "-wal" or "-shm" beside it.
+    /// </summary>
     public void BackupTo(string path)
     {
         using var destination = SqliteFile.Connect(path, SqliteOpenMode.ReadWriteCreate);
         _connection.BackupDatabase(destination);
+        SqliteFile.Execute(destination, "PRAGMA journal_mode=DELETE");
     }
 
     public void Dispose()
@@ -178,7 +186,8 @@ internal sealed class SaveDatabase : IDisposable
         return command;
     }
 
-    private static SaveDatabase OpenImmutable(string path)
+    /// <summary>Opens an existing file for reading only, without locks, -shm or applying its journal.</summary>
+    public static SaveDatabase OpenImmutable(string path)
     {
         // immutable=1 reads the file without locks, -shm or WAL recovery: the one way to read a WAL file
         // in a folder that cannot be written. Commits still in the WAL (after a crash) are not seen.
@@ -188,7 +197,7 @@ internal sealed class SaveDatabase : IDisposable
         try
         {
             SqliteFile.Verify(connection);
-            return new SaveDatabase(connection, readOnly: true);
+            return new SaveDatabase(connection, readOnly: true, wasChecked: true);
         }
         catch (SqliteException e)
         {

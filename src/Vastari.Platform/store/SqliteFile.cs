@@ -14,7 +14,8 @@ internal static class SqliteFile
         try
         {
             CheckNotEmpty(path);
-            using var connection = Connect(path, SqliteOpenMode.ReadOnly);
+            // Immutable: no lock, "-wal" or "-shm" file is made beside the copy.
+            using var connection = Connect(new Uri(path).AbsoluteUri + "?immutable=1", SqliteOpenMode.ReadOnly);
             Verify(connection);
             return null;
         }

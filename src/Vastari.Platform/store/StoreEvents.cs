@@ -4,7 +4,7 @@ namespace Vastari.Platform;
 public static class StoreEvents
 {
     /// <summary>Raised on the main thread for every reported problem, after it is logged.</summary>
-    public static event Action<StoreProblem>? ProblemReported;
+    public static Action<StoreProblem>? ProblemReported;
 
     /// <summary>Logs the problem as an error and raises <see cref="ProblemReported"/>.</summary>
     internal static void Report(StoreProblem problem)

@@ -3,8 +3,9 @@ using Microsoft.Data.Sqlite;
 namespace Vastari.Platform;
 
 /// <summary>
-/// Opens the store file of a data folder: checks it, moves a damaged file aside (never deleting it),
-/// restores the last-good copy, and after a clean open refreshes that copy.
+/// Opens the store file of a data folder: keeps the files before recovery when a journal is left over,
+/// checks the file, moves a damaged file aside (never deleting it), restores the last-good copy, and after
+/// a clean open refreshes that copy.
 /// </summary>
 internal static class StoreOpener
 {
@@ -16,19 +17,38 @@ internal static class StoreOpener
     public static OpenedStore Open(string path)
     {
         var lastGood = path + LastGoodSuffix;
+        StoreProblem? restoredMissing = null;
         // A missing store beside a last-good copy means a recovery was cut short after the move aside.
         if (!File.Exists(path) && File.Exists(lastGood))
         {
             Log.Warning($"The save store {path} is missing; restoring its last good copy.");
-            TryRestore(lastGood, path);
+            if (TryRestore(lastGood, path) is { } made)
+            {
+                restoredMissing = new StoreProblem(StoreProblemKind.Damaged, path, "the store file was missing; the last good copy was restored", RestoredFrom: made);
+                StoreEvents.Report(restoredMissing);
+            }
         }
+        string? kept;
         try
         {
-            return Load(path, lastGood, damage: null);
+            kept = JournalPair.Keep(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The journal is never applied without a copy of the files before it: this run reads the file
+            // as it is, without the journal's commits, and stores nothing; both files stay untouched.
+            Log.Warning($"The save store {path} has a leftover journal that cannot be copied aside ({e.Message}); it is not applied and nothing is stored this run.");
+            return ReadOnly(path, lastGood);
+        }
+        if (kept is not null) Log.Info($"The save store {path} has a leftover journal; the files before it is applied are kept as {kept} and {kept}-wal.");
+        try
+        {
+            return Load(path, lastGood, restoredMissing, refreshLastGood: kept is null);
         }
         catch (StoreDamagedException e)
         {
-            return Recover(path, lastGood, e.Message, mayRestore: true);
+            var reason = kept is null ? e.Message : $"{e.Message}; the files before the leftover journal was applied are kept as {JournalPair.SetAside(kept)} (and -wal)";
+            return Recover(path, lastGood, reason, mayRestore: true);
         }
     }
 
@@ -46,21 +66,21 @@ internal static class StoreOpener
             StoreEvents.Report(stuck);
             return new OpenedStore(null, new Dictionary<string, StoreValue>(StringComparer.Ordinal), stuck);
         }
-        var restored = mayRestore && File.Exists(lastGood) && TryRestore(lastGood, path);
+        var restored = mayRestore && File.Exists(lastGood) ? TryRestore(lastGood, path) : null;
         var problem = new StoreProblem(StoreProblemKind.Damaged, path,
-            reason + (restored ? "; the last good copy was restored" : "; a new empty store was started"), aside);
+            reason + (restored is null ? "; a new empty store was started" : "; the last good copy was restored"), aside, restored);
         StoreEvents.Report(problem);
         try
         {
-            return Load(path, lastGood, problem);
+            return Load(path, lastGood, problem, refreshLastGood: true);
         }
-        catch (StoreDamagedException e) when (restored)
+        catch (StoreDamagedException e) when (restored is not null)
         {
             return Recover(path, lastGood, $"the restored copy failed too: {e.Message}", mayRestore: false);
         }
     }
 
-    private static OpenedStore Load(string path, string lastGood, StoreProblem? damage)
+    private static OpenedStore Load(string path, string lastGood, StoreProblem? damage, bool refreshLastGood)
     {
         var database = SaveDatabase.Open(path);
         if (database is null) return new OpenedStore(null, new Dictionary<string, StoreValue>(StringComparer.Ordinal), damage);
@@ -79,27 +99,44 @@ internal static class StoreOpener
             database.Dispose();
             return new OpenedStore(null, values, damage);
         }
-        RefreshLastGood(database, lastGood);
+        // Only a file that passed its check, opened without a journal to apply, becomes the last-good copy:
+        // a new empty store or a journal of unknown origin must not replace a copy that is known good.
+        if (refreshLastGood && database.WasChecked) RefreshLastGood(database, lastGood);
         return new OpenedStore(database, values, damage);
     }
 
-    private static bool TryRestore(string lastGood, string path)
+    private static OpenedStore ReadOnly(string path, string lastGood)
+    {
+        try
+        {
+            using var database = SaveDatabase.OpenImmutable(path);
+            return new OpenedStore(null, database.ReadAll(), null);
+        }
+        catch (StoreDamagedException e)
+        {
+            return Recover(path, lastGood, e.Message, mayRestore: true);
+        }
+    }
+
+    // Restores the copy; returns when it was made, or null when it is unusable or cannot be copied.
+    private static DateTime? TryRestore(string lastGood, string path)
     {
         var unusable = SqliteFile.Check(lastGood);
         if (unusable is not null)
         {
             Log.Warning($"The last good copy {lastGood} is unusable too ({unusable}); it is left as it is.");
-            return false;
+            return null;
         }
         try
         {
+            var made = File.GetLastWriteTimeUtc(lastGood);
             DurableFile.Replace(path, File.ReadAllBytes(lastGood));
-            return true;
+            return made;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The last good copy {lastGood} could not be restored: {e.Message}");
-            return false;
+            return null;
         }
     }
 

@@ -27,14 +27,19 @@ internal readonly record struct StoreValue(StoreValueKind Kind, object? Raw)
     /// <summary>A short description for a warning: the kind and the start of the value.</summary>
     public string Describe()
     {
-        var text = Raw switch
-        {
-            null => "null",
-            byte[] bytes => $"{bytes.Length} bytes",
-            double d => d.ToString("R", CultureInfo.InvariantCulture),
-            _ => Convert.ToString(Raw, CultureInfo.InvariantCulture) ?? "",
-        };
+        var text = ValueText();
         if (text.Length > PreviewLength) text = text[..PreviewLength] + "…";
         return $"{KindName(Kind)} {text}";
     }
+
+    /// <summary>The kind and the whole value as invariant text.</summary>
+    public string AsText() => $"{KindName(Kind)} {ValueText()}";
+
+    private string ValueText() => Raw switch
+    {
+        null => "null",
+        byte[] bytes => $"{bytes.Length} bytes",
+        double d => d.ToString("R", CultureInfo.InvariantCulture),
+        _ => Convert.ToString(Raw, CultureInfo.InvariantCulture) ?? "",
+    };
 }

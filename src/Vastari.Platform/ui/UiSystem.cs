@@ -6,8 +6,8 @@ namespace Vastari.Platform;
 /// The UI of one host: the shown canvases, the text measurer, the layout pass, pointer routing and
 /// keyboard focus. Installed with the other engine systems of every host. Each frame, right after
 /// input, it lays out and feeds this frame's pointer, wheel and keys from <see cref="Input"/> to the
-/// widgets. Canvases scale to <see cref="Screen"/>. The backend installs its
-/// <see cref="TextMeasurer"/> and draws what <see cref="CollectDrawItems"/> yields.
+/// widgets. Canvases scale to <see cref="Screen"/>. The backend draws what
+/// <see cref="CollectDrawItems"/> yields.
 /// </summary>
 public sealed class UiSystem : IFrameSystem
 {
@@ -23,31 +23,23 @@ public sealed class UiSystem : IFrameSystem
     private readonly PointerRouter _pointer;
     private readonly FocusNavigator _focus;
 
-    private UiSystem()
+    internal UiSystem(ITextMeasurer textMeasurer)
     {
+        TextMeasurer = textMeasurer;
         _pointer = new PointerRouter(this);
         _focus = new FocusNavigator(this);
     }
 
     /// <summary>The system of the running host.</summary>
-    public static UiSystem? Active { get; private set; }
-
-    /// <summary>Adds a UI system to <paramref name="host"/> and makes it the active one.</summary>
-    public static UiSystem Install(GameHost host)
-    {
-        var system = new UiSystem();
-        host.AddSystem(system);
-        Active = system;
-        return system;
-    }
+    public static UiSystem? Active => GameHost.Current?.Ui;
 
     public FramePhase Phase => FramePhase.Input;
 
     /// <summary>The screen's size in logical pixels.</summary>
     public static Vector2 ScreenSize => new(Screen.Width, Screen.Height);
 
-    /// <summary>Measures text for labels; the backend replaces it with one that uses its fonts.</summary>
-    public ITextMeasurer TextMeasurer { get; set; } = ApproximateTextMeasurer.Instance;
+    /// <summary>Measures text for labels: the host's <see cref="EngineDevices.TextMeasurer"/>.</summary>
+    public ITextMeasurer TextMeasurer { get; }
 
     /// <summary>The shown canvases, bottom first.</summary>
     public IReadOnlyList<Canvas> Canvases { get { SortCanvases(); return _canvases; } }

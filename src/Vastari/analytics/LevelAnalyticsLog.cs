@@ -18,8 +18,8 @@ public sealed class LevelAnalyticsLog : Component
         // Subscriptions are dropped only on destruction, so a re-enable must not add them twice.
         if (_subscribed) return;
         _subscribed = true;
-        BattleEvents.OnLoseBattle += GetLoseData;
-        BattleEvents.OnUseItem += GetUseItemData;
+        SubscribeUntilDestroyed(() => ref BattleEvents.OnLoseBattle, GetLoseData);
+        SubscribeUntilDestroyed(() => ref BattleEvents.OnUseItem, GetUseItemData);
     }
 
     protected internal override void Start() =>
@@ -29,10 +29,6 @@ public sealed class LevelAnalyticsLog : Component
 
     public void GetLoseData() => Services.EventAnalytics.LogEvent("level_lose", new AnalyticsParameter("level_name", LevelName));
 
-    protected internal override void OnDestroy()
-    {
+    protected internal override void OnDestroy() =>
         Services.EventAnalytics.LogEvent(AnalyticsNames.EventLevelEnd, new AnalyticsParameter(AnalyticsNames.ParameterSuccess, LevelName));
-        BattleEvents.OnLoseBattle -= GetLoseData;
-        BattleEvents.OnUseItem -= GetUseItemData;
-    }
 }

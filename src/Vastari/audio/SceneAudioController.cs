@@ -11,7 +11,6 @@ public sealed class SceneAudioController : SoundController
 {
     /// <summary>The tag of the controller's object, through which the settings screen finds the music source.</summary>
     public const string AudioControllerTag = "AudioController";
-    public const string ARPhotoScene = "ARPhoto";
     internal const string MusicVolumeKey = "MusicVolume";
     internal const string SfxVolumeKey = "SFXVolume";
 
@@ -61,7 +60,7 @@ public sealed class SceneAudioController : SoundController
             case FirstScene.StartScene:
                 _audio.Clip = _startAudioClip;
                 break;
-            case ARPhotoScene:
+            case ARPhotoManager.SceneName:
                 _audio.Clip = _aRModeAudioClip;
                 break;
         }

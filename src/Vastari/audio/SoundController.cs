@@ -26,6 +26,7 @@ public class SoundController : PersistentSingleton<SoundController>
     public float fadeInTime;
     /// <summary>Seconds the music takes to fade out.</summary>
     public float fadeOutTime;
+    /// <summary>Kept for controls that may want it; nothing reads it.</summary>
     public bool MuteSfxOnPause = true;
 
     /// <summary>Where the settings file is kept: the data folder of the save store.</summary>
@@ -65,6 +66,17 @@ public class SoundController : PersistentSingleton<SoundController>
         Music.Loop = true;
         StopFadeIn();
         _fadeIn = StartSequence(AudioFade.FadeIn(Music, Music.Volume, fadeInTime));
+    }
+
+    /// <summary>
+    /// Ends a fade-in under way at once, at the volume it was heading for, so what the settings screen reads and
+    /// stores is the chosen volume and not a step of the fade, and the fade does not undo the player's choice.
+    /// </summary>
+    public void CompleteFadeIn()
+    {
+        if (_fadeIn is not { IsRunning: true }) return;
+        StopFadeIn();
+        if (_backgroundMusic != null) _backgroundMusic.Volume = MusicVolume;
     }
 
     /// <summary>Drops the music's fade-in under way, if any; a fade-out must not race one that still climbs.</summary>

@@ -37,14 +37,8 @@ public sealed partial class BattleSystem : SceneSingleton<BattleSystem>
 
     protected internal override void OnEnable()
     {
-        BattleEvents.OnChangeBattleMonster += ChangeMonster;
-        BattleEvents.OnUseItem += UseItem;
-    }
-
-    protected internal override void OnDisable()
-    {
-        BattleEvents.OnChangeBattleMonster -= ChangeMonster;
-        BattleEvents.OnUseItem -= UseItem;
+        Subscribe(() => ref BattleEvents.OnChangeBattleMonster, ChangeMonster);
+        Subscribe(() => ref BattleEvents.OnUseItem, UseItem);
     }
 
     protected internal override void Start()
@@ -127,7 +121,9 @@ public sealed partial class BattleSystem : SceneSingleton<BattleSystem>
     public void PlayerWonBattle()
     {
         state = BattleState.WON;
-        BattleEvents.WinBattle(endBattleExp);
+        // One transaction for the whole win: the experience, the reward and the level flags its handlers
+        // store are all kept after a crash, or none of them (a replay must not pay a first win twice).
+        using (KeyValueStore.Current.Batch()) BattleEvents.WinBattle(endBattleExp);
     }
 
     private void SlideMovePanel(float y)

@@ -35,14 +35,8 @@ public sealed class BattleUnit : Component
 
     protected internal override void OnEnable()
     {
-        if (isPlayerUnit) BattleEvents.OnUseItem += UseItem;
-        else BattleEvents.OnChangeBattleEnemy += Setup;
-    }
-
-    protected internal override void OnDisable()
-    {
-        if (isPlayerUnit) BattleEvents.OnUseItem -= UseItem;
-        else BattleEvents.OnChangeBattleEnemy -= Setup;
+        if (isPlayerUnit) Subscribe(() => ref BattleEvents.OnUseItem, UseItem);
+        else Subscribe(() => ref BattleEvents.OnChangeBattleEnemy, Setup);
     }
 
     /// <summary>Puts a monster on the unit; its stats are the monster's plus this battle's boost totals.</summary>

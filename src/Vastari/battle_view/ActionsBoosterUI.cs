@@ -11,14 +11,8 @@ public sealed class ActionsBoosterUI : Component
 
     protected internal override void OnEnable()
     {
-        BattleEvents.OnBoostAttack += BoostAttack;
-        BattleEvents.OnBoostDefense += BoostDefense;
-    }
-
-    protected internal override void OnDisable()
-    {
-        BattleEvents.OnBoostAttack -= BoostAttack;
-        BattleEvents.OnBoostDefense -= BoostDefense;
+        Subscribe(() => ref BattleEvents.OnBoostAttack, BoostAttack);
+        Subscribe(() => ref BattleEvents.OnBoostDefense, BoostDefense);
     }
 
     public void BoostAttack(ItemType _type) => (_type == ItemType.AttackBoost ? _phyAttackBooster : _mgAttackBooster).SetActive(true);

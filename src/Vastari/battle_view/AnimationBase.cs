@@ -6,7 +6,7 @@ namespace Vastari;
 /// <summary>
 /// A side's model holder: builds the 3D model of the monster on its battle unit as a child, swaps it when
 /// the monster changes and plays its animations by trigger. It only reacts to battle hooks; the battle's
-/// timing never waits for it.
+/// timing never waits for it. The two sides differ only in the hooks they answer and how a model leaves.
 /// </summary>
 public abstract class AnimationBase : Component
 {
@@ -29,13 +29,15 @@ public abstract class AnimationBase : Component
     {
         if (battleUnit == null || battleSystem == null)
             Log.Error($"{Describe()}: both battleUnit and battleSystem must be set.");
-        BattleEvents.OnStartBattle += StartBattle;
+        Subscribe(() => ref BattleEvents.OnStartBattle, StartBattle);
+        SubscribeSide();
     }
 
-    protected internal override void OnDisable() => BattleEvents.OnStartBattle -= StartBattle;
+    /// <summary>Subscribes this side's handlers, after <see cref="BattleEvents.OnStartBattle"/>, while it is enabled.</summary>
+    protected abstract void SubscribeSide();
 
     /// <summary>Plays the attack animation of the move's animation id (0 to 3); other ids play none.</summary>
-    public virtual void AttackingAnimations(Move _currentMove)
+    public void AttackingAnimations(Move _currentMove)
     {
         var trigger = _currentMove.Base.Id switch
         {

@@ -6,27 +6,14 @@ namespace Vastari;
 /// <summary>The enemy's model holder: also replaces a fallen enemy's model with the next one's.</summary>
 public sealed class AnimationEnemy : AnimationBase
 {
-    protected internal override void OnEnable()
+    protected override void SubscribeSide()
     {
-        base.OnEnable();
-        BattleEvents.OnEnemyAttack += AttackingAnimations;
-        BattleEvents.OnEnemyDie += Die;
-        BattleEvents.OnMonsterDie += Celebrate;
-        BattleEvents.OnChangeBattleEnemy += RespawnEnemyMonster;
-        BattleEvents.OnPlayerAttack += TakeDamage;
+        Subscribe(() => ref BattleEvents.OnEnemyAttack, AttackingAnimations);
+        Subscribe(() => ref BattleEvents.OnEnemyDie, Die);
+        Subscribe(() => ref BattleEvents.OnMonsterDie, Celebrate);
+        Subscribe(() => ref BattleEvents.OnChangeBattleEnemy, RespawnEnemyMonster);
+        Subscribe(() => ref BattleEvents.OnPlayerAttack, TakeDamage);
     }
-
-    protected internal override void OnDisable()
-    {
-        base.OnDisable();
-        BattleEvents.OnEnemyAttack -= AttackingAnimations;
-        BattleEvents.OnEnemyDie -= Die;
-        BattleEvents.OnMonsterDie -= Celebrate;
-        BattleEvents.OnChangeBattleEnemy -= RespawnEnemyMonster;
-        BattleEvents.OnPlayerAttack -= TakeDamage;
-    }
-
-    public override void AttackingAnimations(Move _currentMove) => base.AttackingAnimations(_currentMove);
 
     private void RespawnEnemyMonster(Monster _monster) => StartSequence(Respawn());
 

@@ -6,32 +6,22 @@ namespace Vastari;
 /// <summary>The player's model holder: also swaps the model when the player sends in another monster.</summary>
 public sealed class AnimationPlayer : AnimationBase
 {
-    protected internal override void OnEnable()
+    /// <summary>Seconds the model that left stays after a swap; the new one appears after one second.</summary>
+    internal float removeDelay = 0.5f;
+
+    protected override void SubscribeSide()
     {
-        base.OnEnable();
-        BattleEvents.OnChangeBattleMonster += ChangeMonster;
-        BattleEvents.OnPlayerAttack += AttackingAnimations;
-        BattleEvents.OnEnemyDie += Celebrate;
-        BattleEvents.OnMonsterDie += Die;
-        BattleEvents.OnEnemyAttack += TakeDamage;
+        Subscribe(() => ref BattleEvents.OnChangeBattleMonster, ChangeMonster);
+        Subscribe(() => ref BattleEvents.OnPlayerAttack, AttackingAnimations);
+        Subscribe(() => ref BattleEvents.OnEnemyDie, Celebrate);
+        Subscribe(() => ref BattleEvents.OnMonsterDie, Die);
+        Subscribe(() => ref BattleEvents.OnEnemyAttack, TakeDamage);
     }
 
-    protected internal override void OnDisable()
-    {
-        base.OnDisable();
-        BattleEvents.OnChangeBattleMonster -= ChangeMonster;
-        BattleEvents.OnPlayerAttack -= AttackingAnimations;
-        BattleEvents.OnEnemyDie -= Celebrate;
-        BattleEvents.OnMonsterDie -= Die;
-        BattleEvents.OnEnemyAttack -= TakeDamage;
-    }
-
-    public override void AttackingAnimations(Move _currentMove) => base.AttackingAnimations(_currentMove);
-
-    /// <summary>The model that left vanishes after half a second; the new one appears after one.</summary>
+    /// <summary>Removes the model that left, <see cref="removeDelay"/> after the swap.</summary>
     public IEnumerator RemoveMonster()
     {
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(removeDelay);
         RemoveFirstChild();
     }
 

@@ -27,35 +27,19 @@ public sealed class BattleHUD : Component
 
     protected internal override void OnEnable()
     {
-        BattleEvents.OnChangeTurn += EnableTurnFeedback;
+        Subscribe(() => ref BattleEvents.OnChangeTurn, EnableTurnFeedback);
         _enemyTurnFeedback.SetActive(false);
         _playerTurnFeedback.SetActive(true);
         if (isPlayer)
         {
-            BattleEvents.OnPlayerDamage += PlayerDamage;
-            BattleEvents.OnPlayerHeal += PlayerHeal;
+            Subscribe(() => ref BattleEvents.OnPlayerDamage, PlayerDamage);
+            Subscribe(() => ref BattleEvents.OnPlayerHeal, PlayerHeal);
         }
         else
         {
-            BattleEvents.OnEnemyDamage += EnemyDamage;
-            BattleEvents.OnEnemyHeal += EnemyHeal;
-            BattleEvents.OnEnemyDie += Died;
-        }
-    }
-
-    protected internal override void OnDisable()
-    {
-        BattleEvents.OnChangeTurn -= EnableTurnFeedback;
-        if (isPlayer)
-        {
-            BattleEvents.OnPlayerDamage -= PlayerDamage;
-            BattleEvents.OnPlayerHeal -= PlayerHeal;
-        }
-        else
-        {
-            BattleEvents.OnEnemyDamage -= EnemyDamage;
-            BattleEvents.OnEnemyHeal -= EnemyHeal;
-            BattleEvents.OnEnemyDie -= Died;
+            Subscribe(() => ref BattleEvents.OnEnemyDamage, EnemyDamage);
+            Subscribe(() => ref BattleEvents.OnEnemyHeal, EnemyHeal);
+            Subscribe(() => ref BattleEvents.OnEnemyDie, Died);
         }
     }
 

@@ -31,42 +31,21 @@ public sealed partial class BattleParticles : Component
     {
         if (isplayer)
         {
-            BattleEvents.OnPlayerAttack += PlayerAttack;
-            BattleEvents.OnPlayerHeal += HealFx;
-            BattleEvents.OnMonsterDie += DeathFx;
-            BattleEvents.OnPlayerNewProjectilePos += SetProjectilePos;
-            BattleEvents.OnChangeBattleMonster += ChangePlayerMonster;
+            Subscribe(() => ref BattleEvents.OnPlayerAttack, PlayerAttack);
+            Subscribe(() => ref BattleEvents.OnPlayerHeal, HealFx);
+            Subscribe(() => ref BattleEvents.OnMonsterDie, DeathFx);
+            Subscribe(() => ref BattleEvents.OnPlayerNewProjectilePos, SetProjectilePos);
+            Subscribe(() => ref BattleEvents.OnChangeBattleMonster, ChangePlayerMonster);
         }
         else
         {
-            BattleEvents.OnEnemyAttack += PlayerAttack;
-            BattleEvents.OnEnemyDie += DeathFx;
-            BattleEvents.OnEnemyNewProjectilePos += SetProjectilePos;
-            BattleEvents.OnChangeBattleEnemy += ChangeEnemyMonster;
+            Subscribe(() => ref BattleEvents.OnEnemyAttack, PlayerAttack);
+            Subscribe(() => ref BattleEvents.OnEnemyDie, DeathFx);
+            Subscribe(() => ref BattleEvents.OnEnemyNewProjectilePos, SetProjectilePos);
+            Subscribe(() => ref BattleEvents.OnChangeBattleEnemy, ChangeEnemyMonster);
         }
-        BattleEvents.OnDefend += DefendFX;
-        BattleEvents.OnStartBattle += PresentationFX;
-    }
-
-    protected internal override void OnDisable()
-    {
-        if (isplayer)
-        {
-            BattleEvents.OnPlayerAttack -= PlayerAttack;
-            BattleEvents.OnPlayerHeal -= HealFx;
-            BattleEvents.OnMonsterDie -= DeathFx;
-            BattleEvents.OnPlayerNewProjectilePos -= SetProjectilePos;
-            BattleEvents.OnChangeBattleMonster -= ChangePlayerMonster;
-        }
-        else
-        {
-            BattleEvents.OnEnemyAttack -= PlayerAttack;
-            BattleEvents.OnEnemyDie -= DeathFx;
-            BattleEvents.OnEnemyNewProjectilePos -= SetProjectilePos;
-            BattleEvents.OnChangeBattleEnemy -= ChangeEnemyMonster;
-        }
-        BattleEvents.OnDefend -= DefendFX;
-        BattleEvents.OnStartBattle -= PresentationFX;
+        Subscribe(() => ref BattleEvents.OnDefend, DefendFX);
+        Subscribe(() => ref BattleEvents.OnStartBattle, PresentationFX);
     }
 
     /// <summary>Shows a move's effect: the first attack effect whose name contains the move's particle name.</summary>

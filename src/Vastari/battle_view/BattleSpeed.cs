@@ -3,13 +3,15 @@ using Vastari.Platform;
 namespace Vastari;
 
 /// <summary>
-/// The battle speed setting (1× or 2×). It divides only the battle's presentation waits: the waits of the
+/// The battle speed setting (1× or 2×), kept in the save store. It divides only the battle's presentation waits: the waits of the
 /// scene's own copy of the battle settings and the authored delays of the model drivers and effects. Game
 /// time, the rules and the authored settings asset are never touched.
 /// </summary>
 public sealed class BattleSpeed : Component
 {
-    /// <summary>The chosen speed for the rest of the run: 1 or 2.</summary>
+    internal const string FactorKey = "BattleSpeed";
+
+    /// <summary>The chosen speed: 1 or 2, stored, so it is kept across launches.</summary>
     public static int Factor { get; private set; } = 1;
 
     internal BattleSettings authored = null!;
@@ -31,9 +33,19 @@ public sealed class BattleSpeed : Component
     /// <summary>Switches between 1× and 2×; waits already under way keep their length.</summary>
     public void Toggle()
     {
-        Factor = Factor == 1 ? 2 : 1;
+        Choose(Factor == 1 ? 2 : 1);
         Apply();
     }
+
+    /// <summary>Sets and stores the speed (the settings screen's choice, or the pause menu's through <see cref="Toggle"/>).</summary>
+    public static void Choose(int factor)
+    {
+        Factor = factor == 2 ? 2 : 1;
+        KeyValueStore.Current.SetInt(FactorKey, Factor);
+    }
+
+    /// <summary>Takes the stored speed; 1 when none (or no valid one) is stored.</summary>
+    public static void LoadStored() => Factor = KeyValueStore.Current.GetInt(FactorKey, 1) == 2 ? 2 : 1;
 
     private void Apply()
     {

@@ -15,14 +15,8 @@ public sealed class EffectivenessWord : Component
 
     protected internal override void OnEnable()
     {
-        if (enemyPanel) BattleEvents.OnEnemyDamage += Show;
-        else BattleEvents.OnPlayerDamage += Show;
-    }
-
-    protected internal override void OnDisable()
-    {
-        if (enemyPanel) BattleEvents.OnEnemyDamage -= Show;
-        else BattleEvents.OnPlayerDamage -= Show;
+        if (enemyPanel) Subscribe(() => ref BattleEvents.OnEnemyDamage, Show);
+        else Subscribe(() => ref BattleEvents.OnPlayerDamage, Show);
     }
 
     /// <summary>The word for an effectiveness and a critical flag; empty for a plain hit.</summary>

@@ -29,15 +29,9 @@ public sealed class ScreenInfoUpate : SceneSingleton<ScreenInfoUpate>
 
     protected internal override void OnEnable()
     {
-        BattleEvents.OnLoseBattle += Lose;
-        BattleEvents.OnWinBattle += Win;
+        Subscribe(() => ref BattleEvents.OnLoseBattle, Lose);
+        Subscribe(() => ref BattleEvents.OnWinBattle, Win);
         _rewardsScreen?.SetActive(false);
-    }
-
-    protected internal override void OnDisable()
-    {
-        BattleEvents.OnLoseBattle -= Lose;
-        BattleEvents.OnWinBattle -= Win;
     }
 
     /// <summary>Labels the move slots for <paramref name="monster"/>'s moves and hides the slots it has no move for.</summary>

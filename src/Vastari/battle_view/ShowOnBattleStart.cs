@@ -17,9 +17,7 @@ public sealed class ShowOnBattleStart : Component
         targets.AddRange(objects);
     }
 
-    protected internal override void OnEnable() => BattleEvents.OnStartBattle += Show;
-
-    protected internal override void OnDisable() => BattleEvents.OnStartBattle -= Show;
+    protected internal override void OnEnable() => Subscribe(() => ref BattleEvents.OnStartBattle, Show);
 
     private void Show()
     {

@@ -3,27 +3,18 @@ using Vastari.Platform;
 
 namespace Vastari;
 
-/// <summary>One win-screen card, wired to its widgets when its template is built; <see cref="VictoryCards"/> fills each copy.</summary>
+/// <summary>The marks of one win-screen card beside its monster card: experience in numbers, ready to evolve, fainted.</summary>
 public sealed class VictoryCard : Component
 {
-    internal Image photo = null!;
-    internal Label nameText = null!;
-    internal Label levelText = null!;
-    internal Slider expBar = null!;
+    internal MonsterInfoVictory info = null!;
     internal Label expText = null!;
     internal SceneObject evolveMark = null!;
     internal SceneObject faintedMark = null!;
 
-    /// <summary>Shows <paramref name="monster"/>: photo, name, level, experience towards the next level, and its marks.</summary>
-    public void Fill(Monster monster)
+    /// <summary>Marks <paramref name="monster"/>, before its card fills (which restores its HP).</summary>
+    public void Mark(Monster monster)
     {
-        photo.Sprite = monster.Base.MonsterPhoto;
-        nameText.Text = monster.Base.MonsterName;
-        levelText.Text = "Nv. " + monster.Level.ToString(CultureInfo.InvariantCulture);
-        var span = Math.Max(1, monster.ExpNextLevel - monster.ExpLastLevel);
-        expBar.MaxValue = span;
-        expBar.Value = monster.Exp - monster.ExpLastLevel;
-        expText.Text = string.Create(CultureInfo.InvariantCulture, $"EXP {monster.Exp - monster.ExpLastLevel}/{span}");
+        expText.Text = string.Create(CultureInfo.InvariantCulture, $"EXP {monster.Exp - monster.ExpLastLevel}/{monster.ExpNextLevel - monster.ExpLastLevel}");
         evolveMark.SetActive(monster.HasNewEvolution);
         faintedMark.SetActive(monster.HP <= 0);
     }

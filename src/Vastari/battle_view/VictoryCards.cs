@@ -3,23 +3,19 @@ using Vastari.Platform;
 namespace Vastari;
 
 /// <summary>
-/// The win screen's cards: one per party monster with its photo, name, level, experience towards the next
-/// level (bar and numbers) and a mark when it can evolve or has fainted. Built when the screen is shown (after the experience was paid) and
-/// cleared when it is hidden.
+/// The win screen's cards, one per party slot; each monster card fills itself (after the experience was paid)
+/// or hides past the party's size. Their marks are set here first, while a fainted member still has no HP.
 /// </summary>
 public sealed class VictoryCards : Component
 {
-    internal VictoryCard cardTemplate = null!;
-    internal Transform container = null!;
+    internal List<VictoryCard> cards = new();
 
     protected internal override void OnEnable()
     {
-        foreach (var monster in SaveData.Instance!.Party)
-            SceneObject.Instantiate(cardTemplate.SceneObject, container).GetComponent<VictoryCard>()!.Fill(monster);
-    }
-
-    protected internal override void OnDisable()
-    {
-        foreach (var card in container.Children) SceneObject.Destroy(card.SceneObject);
+        var party = SaveData.Instance!.Party;
+        foreach (var card in cards)
+        {
+            if (card.info._myIndex < party.Count) card.Mark(party[card.info._myIndex]);
+        }
     }
 }

@@ -55,23 +55,29 @@ public sealed class ShopManager : SceneSingleton<ShopManager>
         _currentItem = _item;
     }
 
-    /// <summary>Buys the offer of the confirmation window: grants it, reports it, takes its price, stores every change and closes the window.</summary>
+    /// <summary>
+    /// Buys the offer of the confirmation window: grants it, reports it, takes its price and closes the window.
+    /// Every changed amount is stored in one batch, so a crash keeps the whole purchase or none of it.
+    /// </summary>
     public void ConfirmBuyButton()
     {
         if (_currentItem == null) return;
         var definition = _currentItem.Base;
-        Grant(_currentItem);
-        Services.EventAnalytics.LogEvent(AnalyticsNames.EventSpendVirtualCurrency,
-            new AnalyticsParameter(AnalyticsNames.ParameterItemName, ((DataAsset)definition).Name));
-        if (definition.IsGem)
+        using (Store.Batch())
         {
-            _gemVariable.Value -= definition.Price;
-            Store.SetInt(SaveKeys.GemAmount, _gemVariable.Value);
-        }
-        else
-        {
-            _coinVariable.Value -= definition.Price;
-            Store.SetInt(SaveKeys.CoinAmount, _coinVariable.Value);
+            Grant(_currentItem);
+            Services.EventAnalytics.LogEvent(AnalyticsNames.EventSpendVirtualCurrency,
+                new AnalyticsParameter(AnalyticsNames.ParameterItemName, ((DataAsset)definition).Name));
+            if (definition.IsGem)
+            {
+                _gemVariable.Value -= definition.Price;
+                Store.SetInt(SaveKeys.GemAmount, _gemVariable.Value);
+            }
+            else
+            {
+                _coinVariable.Value -= definition.Price;
+                Store.SetInt(SaveKeys.CoinAmount, _coinVariable.Value);
+            }
         }
         _windowConfirmation.SetActive(false);
     }

@@ -12,13 +12,11 @@ public sealed class EggUI : Component
     protected internal override void OnEnable()
     {
         if (_playerData == null) Log.Error("Player Data not set in " + SceneObject.Name);
-        MonstersEvents.OnEggBrokeEvent += UpdateEggAmountUI;
+        Subscribe(() => ref MonstersEvents.OnEggBrokeEvent, UpdateEggAmountUI);
         // Inactive children included: when the counter is shown, its children are marked active only after this runs.
         _textUI = SceneObject.GetComponentInChildren<Label>(includeInactive: true);
         UpdateEggAmountUI(new Monster());
     }
-
-    protected internal override void OnDisable() => MonstersEvents.OnEggBrokeEvent -= UpdateEggAmountUI;
 
     /// <summary>Refreshes the count and the button; the argument is ignored.</summary>
     public void UpdateEggAmountUI(Monster _arg)

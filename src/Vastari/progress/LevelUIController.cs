@@ -15,7 +15,7 @@ public sealed class LevelUIController : Component
     internal LevelData _levelData = null!;
 
     /// <summary>A level was chosen on the map; the level manifest makes it current before the pop-up fills itself.</summary>
-    public static event Action<LevelData>? onCallLevel;
+    public static Action<LevelData>? onCallLevel;
 
     // The buttons are copies of one template, so each binds its own click rather than the template's.
     protected internal override void OnEnable()

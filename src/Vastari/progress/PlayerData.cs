@@ -14,6 +14,7 @@ public sealed class PlayerData : DataAsset
     private Monster? _monsterDetail;
     internal List<EggData> _eggsData = new();
     internal int _eggAmount;
+    private int? _negativeEggsTold;
     /// <summary>Coins (authored shared variable); whoever changes the value stores "CoinAmount".</summary>
     public IntVariable CoinAmount = new();
     /// <summary>Gems (authored shared variable); whoever changes the value stores "GemAmount".</summary>
@@ -26,13 +27,19 @@ public sealed class PlayerData : DataAsset
     /// <summary>The monster whose details are on screen.</summary>
     public Monster? MonsterDetail { get => _monsterDetail; set => _monsterDetail = value; }
 
-    /// <summary>Eggs owned. A stored "EggAmount" wins over the in-memory count on every read; a write (never below 0) stores it.</summary>
+    /// <summary>Eggs owned. A stored "EggAmount" wins over the in-memory count on every read (a negative one reads as 0); a write (never below 0) stores it.</summary>
     public int EggAmount
     {
         get
         {
             var store = KeyValueStore.Current;
-            if (store.HasKey(SaveKeys.EggAmount)) _eggAmount = store.GetInt(SaveKeys.EggAmount, _eggAmount);
+            if (store.HasKey(SaveKeys.EggAmount))
+            {
+                var stored = store.GetInt(SaveKeys.EggAmount, _eggAmount);
+                // Read on every use: a negative stored count is told once, not at every read.
+                _eggAmount = stored < 0 && stored == _negativeEggsTold ? 0 : NotNegative(SaveKeys.EggAmount, stored);
+                if (stored < 0) _negativeEggsTold = stored;
+            }
             EggCount.Value = _eggAmount;
             return _eggAmount;
         }
@@ -54,12 +61,12 @@ public sealed class PlayerData : DataAsset
         EggCount.Value = EggAmount;
     }
 
-    /// <summary>Adds a level reward and stores eggs, coins and gems.</summary>
+    /// <summary>Adds a level reward and stores eggs, coins and gems; a sum past the int range stays at its end.</summary>
     public void UpdateRewards(int _coin, int _gem, int _egg)
     {
-        CoinAmount.Value += _coin;
-        GemAmount.Value += _gem;
-        EggAmount += _egg;
+        CoinAmount.Value = Add(CoinAmount.Value, _coin);
+        GemAmount.Value = Add(GemAmount.Value, _gem);
+        EggAmount = Add(EggAmount, _egg);
         var store = KeyValueStore.Current;
         store.SetInt(SaveKeys.CoinAmount, CoinAmount.Value);
         store.SetInt(SaveKeys.GemAmount, GemAmount.Value);
@@ -90,6 +97,15 @@ public sealed class PlayerData : DataAsset
 
     private static void Load(KeyValueStore store, string key, IntVariable variable)
     {
-        if (store.HasKey(key)) variable.Value = store.GetInt(key, variable.Value);
+        if (store.HasKey(key)) variable.Value = NotNegative(key, store.GetInt(key, variable.Value));
     }
+
+    private static int NotNegative(string key, int stored)
+    {
+        if (stored >= 0) return stored;
+        Log.Warning($"Saved value \"{key}\" is {stored}, below 0; loaded as 0, the stored value is kept until it changes.");
+        return 0;
+    }
+
+    private static int Add(int amount, int more) => (int)Math.Clamp((long)amount + more, int.MinValue, int.MaxValue);
 }

@@ -70,7 +70,7 @@ public sealed partial class SaveData : PersistentSingleton<SaveData>
     public void AddMonsterToParty(Monster _monster)
     {
         _party.Add(_monster);
-        StoreMonsters(SaveKeys.MonstersParty, _party);
+        StoreMonsters(SaveKeys.MonstersParty, _party, changed: true);
     }
 
     /// <summary>Empties the party and stores it empty at once, so a clear outlives a launch without a new choice.</summary>
@@ -86,6 +86,4 @@ public sealed partial class SaveData : PersistentSingleton<SaveData>
         else Store.SetRecord(SaveKeys.FavoriteMonster, SavedMonster.From(_favoriteMonster), ProgressJson.Default.SavedMonster);
     }
 
-    private static void StoreMonsters(string key, List<Monster> monsters) =>
-        Store.SetRecord(key, monsters.Select(m => (SavedMonster?)SavedMonster.From(m)).ToList(), ProgressJson.Default.ListSavedMonster);
 }

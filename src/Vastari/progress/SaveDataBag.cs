@@ -4,11 +4,6 @@ namespace Vastari;
 
 public sealed partial class SaveData
 {
-    // Set while the stored "Bag" holds entries this launch could not load (an unreadable value, or ids
-    // outside the item manifest): storing the bag unchanged would silently drop them, so only a real
-    // change of the bag rewrites the key.
-    private bool _storedBagNotLoaded;
-
     /// <summary>Adds one unit of an item: one more of a bag entry with the very same definition, else the record itself joins the bag.</summary>
     public void NewBagItem(Item _bagItem)
     {
@@ -53,20 +48,26 @@ public sealed partial class SaveData
     public bool LoadBag()
     {
         var stored = ReadList(SaveKeys.Bag, ProgressJson.Default.ListSavedItem);
-        if (stored == null)
+        if (stored == null) return false;
+        var bag = new List<Item>();
+        var skipped = false;
+        foreach (var saved in stored)
         {
-            _storedBagNotLoaded = Store.HasKey(SaveKeys.Bag);
-            return false;
+            if (saved == null) Log.Warning($"Saved value \"{SaveKeys.Bag}\" holds an empty entry; skipped.");
+            var definition = saved == null ? null : Resolve(SaveKeys.Bag, saved.BaseId, itensManifest.allItensBase, "item", "skipped and the stored value kept");
+            if (definition == null) skipped = true;
+            else bag.Add(saved!.ToItem(definition, SaveKeys.Bag));
         }
-        _bag = FromStored(SaveKeys.Bag, stored, itensManifest.allItensBase, "item", s => s.BaseId, (s, definition) => s.ToItem(definition), out var skipped);
-        _storedBagNotLoaded = skipped;
+        _bag = bag;
+        // Storing the bag unchanged would silently drop the entries this launch could not load.
+        if (skipped) _storedNotLoaded.Add(SaveKeys.Bag);
+        else _storedNotLoaded.Remove(SaveKeys.Bag);
         return true;
     }
 
     private void StoreBag(bool changed)
     {
-        if (changed) _storedBagNotLoaded = false;
-        else if (_storedBagNotLoaded) return;
+        if (!KeepsStoredValue(SaveKeys.Bag, changed)) return;
         Store.SetRecord(SaveKeys.Bag, _bag.Select(i => (SavedItem?)SavedItem.From(i)).ToList(), ProgressJson.Default.ListSavedItem);
     }
 }

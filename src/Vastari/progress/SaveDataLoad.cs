@@ -5,10 +5,19 @@ namespace Vastari;
 
 public sealed partial class SaveData
 {
+    // Keys whose stored value this launch could not load whole (unreadable, or with bag ids outside the
+    // manifest): they are rewritten only by a change made on purpose, never by storing what was loaded.
+    private readonly HashSet<string> _storedNotLoaded = new(StringComparer.Ordinal);
+
+    // Stored monsters of species the content no longer knows, by key: kept in the store (written back after
+    // the known ones) and off every screen, until content knows them again.
+    private readonly Dictionary<string, List<SavedMonster>> _unknownSpecies = new(StringComparer.Ordinal);
+
     /// <summary>
     /// Loads collection, bag, party, favourite and wallet, each key into new records whose species or
-    /// definition comes from the stored id. An absent or unreadable key leaves its field as it was; a record
-    /// whose id lies outside its manifest is skipped with a warning. Nothing is stored here.
+    /// definition comes from the stored id, with values brought into range. An absent or unreadable key leaves
+    /// its field as it was (an unreadable one is reported and kept in the store); a monster of an unknown
+    /// species is kept stored but not loaded, a bag entry of an unknown item is skipped. Nothing is stored here.
     /// </summary>
     public void LoadGameSaved()
     {
@@ -18,52 +27,61 @@ public sealed partial class SaveData
         if (Store.HasKey(SaveKeys.FavoriteMonster))
         {
             var saved = Store.GetRecord(SaveKeys.FavoriteMonster, ProgressJson.Default.SavedMonster);
-            if (saved == null) WarnUnreadable(SaveKeys.FavoriteMonster);
-            else if (ToMonster(SaveKeys.FavoriteMonster, saved) is { } favorite) _favoriteMonster = favorite;
+            if (saved == null) Store.ReportUnreadable(SaveKeys.FavoriteMonster, "holds no monster");
+            else if (Resolve(SaveKeys.FavoriteMonster, saved.BaseId, monsterManifest.allBaseMonsters, "species", "kept stored") is { } species)
+                _favoriteMonster = saved.ToMonster(species, SaveKeys.FavoriteMonster);
         }
         playerData.LoadGameSaved();
     }
 
-    private List<Monster>? LoadMonsters(string key) =>
-        ReadList(key, ProgressJson.Default.ListSavedMonster) is { } stored
-            ? FromStored(key, stored, monsterManifest.allBaseMonsters, "species", s => s.BaseId, (s, species) => s.ToMonster(species), out _)
-            : null;
-
-    // New records for the stored entries; an empty entry or an id outside the manifest is skipped with a warning.
-    private static List<TRecord> FromStored<TSaved, TDefinition, TRecord>(string key, List<TSaved?> stored, List<TDefinition> manifest,
-        string what, Func<TSaved, int> id, Func<TSaved, TDefinition, TRecord> create, out bool skipped)
-        where TSaved : class where TDefinition : class
+    private List<Monster>? LoadMonsters(string key)
     {
-        var records = new List<TRecord>();
-        skipped = false;
+        var stored = ReadList(key, ProgressJson.Default.ListSavedMonster);
+        if (stored == null) return null;
+        var unknown = new List<SavedMonster>();
+        var monsters = new List<Monster>();
         foreach (var saved in stored)
         {
             if (saved == null) Log.Warning($"Saved value \"{key}\" holds an empty entry; skipped.");
-            var definition = saved == null ? null : Resolve(key, id(saved), manifest, what);
-            if (definition == null) skipped = true;
-            else records.Add(create(saved!, definition));
+            else if (Resolve(key, saved.BaseId, monsterManifest.allBaseMonsters, "species", "kept stored and not shown") is { } species)
+                monsters.Add(saved.ToMonster(species, key));
+            else unknown.Add(saved);
         }
-        return records;
+        if (unknown.Count > 0) _unknownSpecies[key] = unknown;
+        else _unknownSpecies.Remove(key);
+        return monsters;
     }
 
-    private Monster? ToMonster(string key, SavedMonster saved) =>
-        Resolve(key, saved.BaseId, monsterManifest.allBaseMonsters, "species") is { } species ? saved.ToMonster(species) : null;
+    private void StoreMonsters(string key, List<Monster> monsters, bool changed = false)
+    {
+        if (!KeepsStoredValue(key, changed)) return;
+        var saved = monsters.Select(SavedMonster.From).Concat(_unknownSpecies.GetValueOrDefault(key) ?? []);
+        Store.SetRecord(key, saved.Select(s => (SavedMonster?)s).ToList(), ProgressJson.Default.ListSavedMonster);
+    }
 
-    private static List<T?>? ReadList<T>(string key, JsonTypeInfo<List<T?>> typeInfo) where T : class
+    // False while the stored value of the key was not loaded and this store is no change made on purpose.
+    private bool KeepsStoredValue(string key, bool changed)
+    {
+        if (changed) _storedNotLoaded.Remove(key);
+        return !_storedNotLoaded.Contains(key);
+    }
+
+    private List<T?>? ReadList<T>(string key, JsonTypeInfo<List<T?>> typeInfo) where T : class
     {
         if (!Store.HasKey(key)) return null;
         var list = Store.GetRecord(key, typeInfo);
-        if (list == null) WarnUnreadable(key);
+        if (list == null)
+        {
+            _storedNotLoaded.Add(key);
+            Store.ReportUnreadable(key, "holds no list");
+        }
         return list;
     }
 
-    private static T? Resolve<T>(string key, int id, List<T> manifest, string what) where T : class
+    private static T? Resolve<T>(string key, int id, List<T> manifest, string what, string outcome) where T : class
     {
         if (id >= 0 && id < manifest.Count) return manifest[id];
-        Log.Warning($"Saved value \"{key}\" names {what} id {id}, outside its manifest of {manifest.Count}; that entry is skipped and the stored value kept.");
+        Log.Warning($"Saved value \"{key}\" names {what} id {id}, outside its manifest of {manifest.Count}; that entry is {outcome}.");
         return null;
     }
-
-    private static void WarnUnreadable(string key) =>
-        Log.Warning($"Saved value \"{key}\" cannot be read; treated as absent for this launch, the stored value is kept.");
 }

@@ -6,17 +6,19 @@ public sealed partial class SaveData
 {
     /// <summary>
     /// Keeps a hatched monster when an egg is left to spend: the egg count drops, the monster joins the
-    /// collection, the first becomes the favourite and the first three join the party.
+    /// collection, the first becomes the favourite and the first three join the party. Everything it stores
+    /// is one batch.
     /// </summary>
     public void GotNewMonster(Monster _monster)
     {
         if (playerData.EggAmount <= 0) return;
+        using var batch = Store.Batch();
         playerData.EggAmount -= 1;
         Store.SetInt(SaveKeys.EggAmount, playerData.EggAmount);
         _monstersCollection.Add(_monster);
         Services.CustomEventAnalytics.CustomEvent("New_Monster" + _monster.Base.Name);
         _monster.baseID = monsterManifest.GetMyID(_monster.Base);
-        StoreMonsters(SaveKeys.MonstersCollection, _monstersCollection);
+        StoreMonsters(SaveKeys.MonstersCollection, _monstersCollection, changed: true);
         if (_monstersCollection.Count == 1) ChangeFavoriteMonster(_monster, true);
         if (_monstersCollection.Count <= 3) AddMonsterToParty(_monster);
     }
@@ -90,12 +92,7 @@ public sealed partial class SaveData
 
     private void Gain(Monster monster, int exp)
     {
-        monster.Exp += exp;
-        while (monster.Exp >= monster.ExpNextLevel)
-        {
-            monster.Level++;
-            monster.UpdateExpInfo();
-        }
+        monster.GainExp(exp);
         SweepCollection(monster);
     }
 

@@ -11,7 +11,10 @@ internal sealed class SavedItem
 
     public static SavedItem From(Item item) => new() { BaseId = item.baseID, Group = (int)item.Group, Quantity = item.Quantity };
 
-    /// <summary>A new entry of <paramref name="definition"/> carrying the stored values.</summary>
-    public Item ToItem(ItemBase definition) =>
-        new() { Base = definition, baseID = BaseId, Group = (ItemGroup)Group, Quantity = Quantity };
+    /// <summary>A new entry of <paramref name="definition"/> carrying the stored values; a negative quantity loads as 0, with a warning naming <paramref name="key"/>.</summary>
+    public Item ToItem(ItemBase definition, string key)
+    {
+        if (Quantity < 0) Vastari.Platform.Log.Warning($"Saved value \"{key}\": {definition.Name} had quantity {Quantity}; loaded as 0.");
+        return new Item { Base = definition, baseID = BaseId, Group = (ItemGroup)Group, Quantity = Math.Max(Quantity, 0) };
+    }
 }

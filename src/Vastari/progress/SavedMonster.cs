@@ -25,10 +25,23 @@ internal sealed class SavedMonster
         Stamina = monster.Stamina, Effect = monster._effect,
     };
 
-    /// <summary>A new record of <paramref name="species"/> carrying the stored values.</summary>
-    public Monster ToMonster(MonsterBase species) => new()
+    /// <summary>
+    /// A new record of <paramref name="species"/> carrying the stored values, brought into range with a
+    /// warning naming <paramref name="key"/>: the level into 1 … <see cref="Monster.MaxLevel"/> (its thresholds
+    /// then follow it), experience, hit points and stamina no lower than 0.
+    /// </summary>
+    public Monster ToMonster(MonsterBase species, string key)
     {
-        Base = species, baseID = BaseId, Level = Level, HasNewEvolution = HasNewEvolution, Exp = Exp,
-        ExpLastLevel = ExpLastLevel, ExpNextLevel = ExpNextLevel, HP = HP, Stamina = Stamina, _effect = Effect,
-    };
+        var monster = new Monster
+        {
+            Base = species, baseID = BaseId, Level = Math.Clamp(Level, 1, Monster.MaxLevel), HasNewEvolution = HasNewEvolution,
+            Exp = Math.Max(Exp, 0), ExpLastLevel = ExpLastLevel, ExpNextLevel = ExpNextLevel,
+            HP = Math.Max(HP, 0), Stamina = Math.Max(Stamina, 0), _effect = float.IsFinite(Effect) ? Effect : 1f,
+        };
+        if (monster.Level != Level) monster.UpdateExpInfo();
+        if (monster.Level != Level || monster.Exp != Exp || monster.HP != HP || monster.Stamina != Stamina || monster._effect != Effect)
+            Vastari.Platform.Log.Warning($"Saved value \"{key}\": {species.Name} had level {Level}, experience {Exp}, HP {HP}, stamina {Stamina}, " +
+                                         $"effect {Effect}; loaded as {monster.Level}, {monster.Exp}, {monster.HP}, {monster.Stamina}, {monster._effect}.");
+        return monster;
+    }
 }

@@ -5,7 +5,8 @@ namespace Vastari;
 
 /// <summary>
 /// The battle's reward screen: shows and pays the current level's reward, plays its sound, then completes
-/// the level and opens the next. Runs once, when the screen is first shown on a win.
+/// the level and opens the next. Runs once, when the screen is first shown on a win: inside the win hook,
+/// so the reward and the level flags are stored in the win's own batch.
 /// </summary>
 public sealed class WinRewardManager : Component
 {
@@ -16,9 +17,12 @@ public sealed class WinRewardManager : Component
     internal SceneObject _egg = null!;
     /// <summary>Plays the screen's sound effect (the sound-effect component on this object); wired by the scene builder.</summary>
     internal CallbackList _playRewardSound = new();
+    private bool _paid;
 
-    protected internal override void Start()
+    protected internal override void OnEnable()
     {
+        if (_paid) return;
+        _paid = true;
         var level = _levelManifest.CurrentLevel;
         if (level == null)
         {

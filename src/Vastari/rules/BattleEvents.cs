@@ -4,69 +4,70 @@ namespace Vastari;
 
 /// <summary>
 /// The battle's hooks. Subscribers add a handler when enabled and remove it when disabled; a raise calls
-/// the handlers added before it started, in order of addition.
+/// the handlers added before it started, in order of addition. They are plain static delegates, so a
+/// component can name one to <see cref="Component.Subscribe{T}"/>; only the raise methods invoke them.
 /// </summary>
 public static class BattleEvents
 {
     /// <summary>Both battle units are set up.</summary>
-    public static event Action? OnStartBattle;
+    public static Action? OnStartBattle;
 
     /// <summary>The last enemy fainted; carries the battle's experience pot.</summary>
-    public static event Action<int>? OnWinBattle;
+    public static Action<int>? OnWinBattle;
 
     /// <summary>No party monster has HP left.</summary>
-    public static event Action? OnLoseBattle;
+    public static Action? OnLoseBattle;
 
     /// <summary>The player sends in another party monster.</summary>
-    public static event Action<Monster>? OnChangeBattleMonster;
+    public static Action<Monster>? OnChangeBattleMonster;
 
     /// <summary>An enemy fainted and the next one comes in.</summary>
-    public static event Action<Monster>? OnChangeBattleEnemy;
+    public static Action<Monster>? OnChangeBattleEnemy;
 
     /// <summary>The player's monster attacks with a move.</summary>
-    public static event Action<Move>? OnPlayerAttack;
+    public static Action<Move>? OnPlayerAttack;
 
     /// <summary>The enemy attacks with a move.</summary>
-    public static event Action<Move>? OnEnemyAttack;
+    public static Action<Move>? OnEnemyAttack;
 
     /// <summary>An attack boost item was used.</summary>
-    public static event Action<ItemType>? OnBoostAttack;
+    public static Action<ItemType>? OnBoostAttack;
 
     /// <summary>A defence boost item was used; carries its value.</summary>
-    public static event Action<int>? OnBoostDefense;
+    public static Action<int>? OnBoostDefense;
 
     /// <summary>A unit's turn begins.</summary>
-    public static event Action<BattleUnit>? OnChangeTurn;
+    public static Action<BattleUnit>? OnChangeTurn;
 
     /// <summary>The player's model offers its projectile launch anchor.</summary>
-    public static event Action<Transform>? OnPlayerNewProjectilePos;
+    public static Action<Transform>? OnPlayerNewProjectilePos;
 
     /// <summary>The enemy's model offers its projectile launch anchor.</summary>
-    public static event Action<Transform>? OnEnemyNewProjectilePos;
+    public static Action<Transform>? OnEnemyNewProjectilePos;
 
     /// <summary>A unit defends.</summary>
-    public static event Action<BattleUnit>? OnDefend;
+    public static Action<BattleUnit>? OnDefend;
 
     /// <summary>The player uses a bag item.</summary>
-    public static event Action<Item>? OnUseItem;
+    public static Action<Item>? OnUseItem;
 
     /// <summary>The player's monster fainted.</summary>
-    public static event Action? OnMonsterDie;
+    public static Action? OnMonsterDie;
 
     /// <summary>The enemy's monster fainted.</summary>
-    public static event Action? OnEnemyDie;
+    public static Action? OnEnemyDie;
 
     /// <summary>The player's monster took damage (the full amount).</summary>
-    public static event Action<int>? OnPlayerDamage;
+    public static Action<int>? OnPlayerDamage;
 
     /// <summary>The enemy's monster took damage (the full amount).</summary>
-    public static event Action<int>? OnEnemyDamage;
+    public static Action<int>? OnEnemyDamage;
 
     /// <summary>A heal or stamina item was used; carries the amount to show.</summary>
-    public static event Action<int>? OnPlayerHeal;
+    public static Action<int>? OnPlayerHeal;
 
     /// <summary>Declared for the enemy panel; nothing in the battle raises it.</summary>
-    public static event Action<int>? OnEnemyHeal;
+    public static Action<int>? OnEnemyHeal;
 
     public static void StartBattle() => OnStartBattle?.Invoke();
     public static void WinBattle(int _battleExp) => OnWinBattle?.Invoke(_battleExp);

@@ -9,6 +9,12 @@ namespace Vastari;
 /// </summary>
 public sealed partial class Monster
 {
+    /// <summary>
+    /// The highest level: the last one whose next threshold, (level + 1)³, still fits a 32-bit integer, so
+    /// no experience formula overflows. Loading clamps stored levels to 1 … this.
+    /// </summary>
+    public const int MaxLevel = 1289;
+
     private MonsterBase _base = null!;
     /// <summary>Position of the species in the monster manifest; re-attaches <see cref="Base"/> after loading.</summary>
     public int baseID;
@@ -54,13 +60,26 @@ public sealed partial class Monster
         UpdateExpInfo();
     }
 
-    /// <summary>The current level began at level³ experience; the next begins at (level + 1)³.</summary>
+    /// <summary>The current level began at level³ experience; the next begins at (level + 1)³ (both saturate at the int range).</summary>
     public void UpdateExpInfo()
     {
-        ExpLastLevel = _level * _level * _level;
-        var next = _level + 1;
-        ExpNextLevel = next * next * next;
+        ExpLastLevel = Cube(_level);
+        ExpNextLevel = Cube((long)_level + 1);
     }
+
+    /// <summary>Adds experience without passing the int range, then levels up while the next threshold is reached, up to <see cref="MaxLevel"/>.</summary>
+    public void GainExp(int exp)
+    {
+        Exp = (int)Math.Clamp((long)Exp + exp, 0, int.MaxValue);
+        while (Exp >= ExpNextLevel && _level < MaxLevel)
+        {
+            _level++;
+            UpdateExpInfo();
+        }
+    }
+
+    // 1291³ is the first cube past the int range (and a larger level's cube would pass the long range too).
+    internal static int Cube(long n) => n > MaxLevel + 1 ? int.MaxValue : n < -(MaxLevel + 1) ? int.MinValue : (int)(n * n * n);
 
     /// <summary>Raises the evolution flag once the level reaches the species' evolution level; never clears it.</summary>
     public void CheckNewEvolution()
@@ -79,7 +98,9 @@ public sealed partial class Monster
         MonstersEvents.OnEvolve?.Invoke(this);
     }
 
-    // The product is a 32-bit integer product and the division single precision, floored, as the
-    // stat curve has always been computed; changing either shifts stats at some levels.
-    private int Scaled(int baseValue, float divisor) => (int)MathF.Floor(baseValue * _level / divisor);
+    // The product is an integer product and the division single precision, floored, as the stat curve has
+    // always been computed; changing either shifts stats at some levels. The product is taken in 64 bits and
+    // the result saturates, so no stored level or stat can wrap it around.
+    // (.NET converts an out-of-range float to int by saturating.)
+    private int Scaled(int baseValue, float divisor) => (int)MathF.Floor((long)baseValue * _level / divisor);
 }

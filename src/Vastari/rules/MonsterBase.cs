@@ -50,5 +50,5 @@ public sealed class MonsterBase : DataAsset
     public List<LearnableMoves> LearnableMoves => learnableMoves;
 
     /// <summary>Total experience at which <paramref name="level"/> begins: level³.</summary>
-    public int GetExpForLevel(int level) => level * level * level;
+    public int GetExpForLevel(int level) => Monster.Cube(level);
 }

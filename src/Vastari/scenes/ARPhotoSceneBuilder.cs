@@ -63,12 +63,12 @@ public static class ARPhotoSceneBuilder
         return placed.SceneObject;
     }
 
-    // "Toque para colocar", pulsing while a placement point exists; a tap on it places like any tap on the view.
+    // "Clique para colocar", pulsing while a placement point exists; a tap on it places like any tap on the view.
     private static SceneObject PlacementHint(Canvas canvas)
     {
         var hint = new PanelWidget { Name = "ClickFeedback", Style = HintPanel, Anchor = Alignment.Bottom, At = new(0f, -200f), Size = new(420f, 70f) }.AddTo(canvas);
         hint.RaycastTarget = false;
-        var text = new TextWidget { Name = "Text", Text = "Toque para colocar", Font = FontScale.Control, Align = Alignment.Center, Fill = new Padding(0f) }.AddTo(hint);
+        var text = new TextWidget { Name = "Text", Text = "Clique para colocar", Font = FontScale.Control, Align = Alignment.Center, Fill = new Padding(0f) }.AddTo(hint);
         var fill = hint.Transform.GetChild(0).SceneObject.GetComponent<Image>()!;
         var fade = hint.SceneObject.AddComponent<TweenAnimation>();
         fade.id = ARPhotoManager.ClickFadeId;

@@ -157,7 +157,7 @@ internal static class BattleSceneActions
             Name = name + "Caption", Text = caption, Font = FontScale.Micro, Color = Palette.TextSoft,
             Anchor = Alignment.TopLeft, At = new(14f, top), Size = new(30f, 22f),
         }.AddTo(slot);
-        return new BarWidget { Name = name + "Bar", Style = style, Anchor = Alignment.TopLeft, At = new(48f, top + 4f), Size = new(276f, barHeight) }.AddTo(slot);
+        return new BarWidget { Name = name + "Bar", Style = style, At = new(48f, top + 4f), Size = new(276f, barHeight) }.AddTo(slot);
     }
 
     public sealed record BagPanel(SceneObject Entries, SceneObject EntryTemplate);

@@ -122,7 +122,7 @@ internal static class BattleSceneHud
             Name = name + "Caption", Text = caption, Font = FontScale.Caption, Color = Palette.TextSoft,
             Anchor = Alignment.TopLeft, At = new(132f, top), Size = new(36f, 24f),
         }.AddTo(panel);
-        var bar = new BarWidget { Name = name + "Bar", Style = style, Anchor = Alignment.TopLeft, At = new(168f, barTop), Size = new(200f, barHeight) }.AddTo(panel);
+        var bar = new BarWidget { Name = name + "Bar", Style = style, At = new(168f, barTop), Size = new(200f, barHeight) }.AddTo(panel);
         var value = new TextWidget
         {
             Name = name + "Value", Font = FontScale.Small, Align = Alignment.Right,

@@ -103,8 +103,7 @@ internal static class BattleSceneOverlays
         var cards = new ElementWidget { Name = "Cards", Anchor = Alignment.Top, At = new(0f, 218f), Size = new(900f, 250f) }.AddTo(panel);
         new RowLayout { Spacing = 24f, ChildAlignment = Alignment.Center }.On(cards);
         var victory = panel.SceneObject.AddComponent<VictoryCards>();
-        victory.container = cards.Transform;
-        victory.cardTemplate = CardTemplate();
+        for (var i = 0; i < 3; i++) victory.cards.Add(Card(cards, i));
 
         var controls = EndControls(panel, levels, exit);
         var next = EndChoices(panel, controls, "NextLevelButton", "Próximo nível", bottom: 22f);
@@ -151,25 +150,32 @@ internal static class BattleSceneOverlays
         return Choice(onName, onCaption, PrimaryButton, 170f).AddTo(panel);
     }
 
-    private static VictoryCard CardTemplate()
+    // The card of party member <paramref name="index"/>: its mask in the element's frame, name, level and experience, and the marks.
+    private static VictoryCard Card(RectTransform row, int index)
     {
-        var template = SceneObject.CreateTemplate("VictoryCard");
-        var root = template.AddComponent<RectTransform>();
-        root.SizeDelta = new(250f, 250f);
-        template.AddComponent<LayoutElement>().PreferredWidth = 250f;
-        UiScreens.Card(template, Card);
-        var card = template.AddComponent<VictoryCard>();
-        card.photo = new IconWidget { Name = "Photo", TakesClicks = true, Anchor = Alignment.Top, At = new(0f, 12f), Size = new(120f, 120f) }.AddTo(root);
-        card.nameText = new TextWidget
+        var root = new ElementWidget { Name = "VictoryCard" + (index + 1), Size = new(250f, 250f) }.AddTo(row);
+        root.SceneObject.AddComponent<LayoutElement>().PreferredWidth = 250f;
+        UiScreens.Card(root.SceneObject, UiTheme.Card);
+        var info = root.SceneObject.AddComponent<MonsterInfoVictory>();
+        (info._myIndex, info._cardType) = (index, true);
+        info._monsterFrameColor = new ImageWidget { Name = "Frame", TakesClicks = false, Anchor = Alignment.Top, At = new(0f, 10f), Size = new(96f, 124f) }.AddTo(root);
+        info._maskPosition = info._monsterFrameColor.Transform;
+        info._monsterName = new TextWidget
         {
             Name = "Name", Align = Alignment.Center, BestFit = true, Anchor = Alignment.Top, At = new(0f, 138f), Size = new(230f, 32f),
         }.AddTo(root);
-        card.levelText = new TextWidget
+        new TextWidget
         {
-            Name = "Level", Font = FontScale.Detail, Color = Palette.Gold, Align = Alignment.Center,
-            Anchor = Alignment.Top, At = new(0f, 170f), Size = new(230f, 28f),
+            Name = "LevelCaption", Text = "Nível", Font = FontScale.Detail, Color = Palette.Gold, Align = Alignment.Right,
+            Anchor = Alignment.Top, At = new(-32f, 170f), Size = new(80f, 28f),
         }.AddTo(root);
-        card.expBar = new BarWidget { Name = "Exp", Style = ExperienceBar, Anchor = Alignment.TopLeft, At = new(20f, 200f), Size = new(210f, 10f) }.AddTo(root);
+        info._levelText = new TextWidget
+        {
+            Name = "Level", Font = FontScale.Detail, Color = Palette.Gold, Anchor = Alignment.Top, At = new(48f, 170f), Size = new(70f, 28f),
+        }.AddTo(root);
+        info._expToNextLevelBar = new BarWidget { Name = "Exp", Style = ExperienceBar, Anchor = Alignment.TopLeft, At = new(20f, 200f), Size = new(210f, 10f) }.AddTo(root);
+        var card = root.SceneObject.AddComponent<VictoryCard>();
+        card.info = info;
         card.expText = new TextWidget
         {
             Name = "ExpText", Font = FontScale.Micro, Color = Palette.TextSoft, Align = Alignment.Center,

@@ -4,8 +4,8 @@ namespace Vastari;
 
 /// <summary>
 /// The boot scene's sound controller: a persistent object tagged "AudioController" with the music source
-/// (carrying the lobby's music) and the controller wired to the levels, the lobby and AR music and the data
-/// folder of the save store, where the sound settings file is kept.
+/// (carrying the lobby's music), the controller wired to the levels, the lobby and AR music and the data
+/// folder of the save store, where the sound settings file is kept, and the game's other stored settings.
 /// </summary>
 internal static class BootSceneAudio
 {
@@ -18,7 +18,8 @@ internal static class BootSceneAudio
         var root = new SceneObject("SoundController") { Tag = SceneAudioController.AudioControllerTag };
         // At launch the boot is built on a running loading screen: the controller wakes only once it is wired.
         root.SetActive(false);
-        root.AddComponent<AudioSource>().Clip = sounds.Lobby;
+        var music = root.AddComponent<AudioSource>();
+        music.Clip = sounds.Lobby;
         var controller = root.AddComponent<SceneAudioController>();
         controller._levelManifest = levels;
         controller._startAudioClip = sounds.Lobby;
@@ -26,6 +27,9 @@ internal static class BootSceneAudio
         controller.fadeInTime = FadeInSeconds;
         controller.fadeOutTime = FadeOutSeconds;
         controller._saveLoadManager = new SaveLoadManager(Path.GetDirectoryName(KeyValueStore.Current.FilePath)!);
+        // Authored at the controller's own music volume, as long as none is stored.
+        music.Volume = controller.MusicVolume;
+        root.AddComponent<GameSettings>();
         root.SetActive(true);
         return controller;
     }

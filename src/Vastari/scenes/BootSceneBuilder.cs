@@ -29,7 +29,7 @@ public static class BootSceneBuilder
     {
         var root = new SceneObject("SaveProblemNotice");
         var notice = root.AddComponent<SaveProblemNotice>();
-        var canvas = Ui.CreateCanvas("SaveNoticeCanvas", Canvas.Landscape, 0.5f, sortOrder: UiLayer.Notice, parent: root.Transform);
+        var canvas = UiScreens.Screen("SaveNoticeCanvas", UiLayer.Notice, root.Transform);
         var dimmer = UiScreens.Dimmer(canvas);
         var panel = new PanelWidget { Name = "Panel", Size = new(640f, 260f) }.AddTo(dimmer);
         var message = new TextWidget

@@ -33,7 +33,7 @@ public static class LoadingSceneBuilder
             Name = "Message", Text = "Carregando…", Font = FontScale.Lead, Color = Palette.TextSoft, Align = Alignment.Center,
             At = new(0f, 10f), Size = new(600f, 48f),
         }.AddTo(canvas);
-        var bar = new BarWidget { Name = "Progress", Style = StaminaBar, WholeNumbers = false, At = new(0f, 70f), Size = new(560f, 22f) }.AddTo(canvas);
+        var bar = new BarWidget { Name = "Progress", Style = StaminaBar, WholeNumbers = false, Anchor = Alignment.Center, At = new(0f, 70f), Size = new(560f, 22f) }.AddTo(canvas);
         var percent = new TextWidget
         {
             Name = "Percent", Text = "0%", Font = FontScale.Detail, Color = Palette.TextSoft, Align = Alignment.Center,

@@ -5,7 +5,7 @@ namespace Vastari;
 
 /// <summary>
 /// Builds the lobby, "Start": the stage in 3D with the favourite's model holder, the egg screen, the monster
-/// stage and the level map with its pop-up, the scene controller and the canvas manager. The other lobby
+/// stage and the level map with its pop-up, the settings, the scene controller and the canvas manager. The other lobby
 /// screens join as further managed canvases built beside these.
 /// </summary>
 public static class StartSceneBuilder
@@ -15,7 +15,7 @@ public static class StartSceneBuilder
 
     public static void Build(GameContent content)
     {
-        var holder = Stage();
+        var holder = Stage(out var light);
         var detail = new SceneObject("MonsterDetailCamera");
         detail.Transform.Position = new Vector3(0f, -50f, 0f);
         detail.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0f, 0f);
@@ -33,6 +33,7 @@ public static class StartSceneBuilder
         StartSceneStore.Build(content);
         StartSceneWallet.Build(content);
         StartSceneTutorial.Build(content);
+        StartSceneSettings.Build(content, light);
 
         new SceneObject("GameController").AddComponent<GameController>()._monsterDetailCamera = detail;
         // Created last: it registers every canvas above when it wakes.
@@ -41,7 +42,7 @@ public static class StartSceneBuilder
     }
 
     // The camera, light and floor, and the model holder tagged for the scene controller, facing the camera.
-    private static SceneObject Stage()
+    private static SceneObject Stage(out Light light)
     {
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
         camera.Transform.Position = new Vector3(0f, 1.5f, -4.2f);
@@ -49,7 +50,7 @@ public static class StartSceneBuilder
         camera.FieldOfView = 42f;
         camera.Background = ScenePalette.LobbySky;
 
-        var light = new SceneObject("Main Light").AddComponent<Light>();
+        light = new SceneObject("Main Light").AddComponent<Light>();
         light.Transform.LookAt(new Vector3(0.4f, -1f, 0.5f));
         light.Intensity = 1.05f;
         light.ShadowStrength = 0.5f;

@@ -96,8 +96,7 @@ internal static class StartSceneEgg
     {
         var shapes = new List<VectorShape>();
         for (var i = 1; i < points.Length; i++) shapes.Add(new LineShape(Palette.EggCrack, points[i - 1], points[i], 0.035f));
-        var image = Ui.CreateImage(egg, name, Color.White, SpriteFactory.Icon(name, shapes));
-        image.RaycastTarget = false;
+        var image = new ImageWidget { Name = name, Sprite = SpriteFactory.Icon(name, shapes), TakesClicks = false, Fill = Padding.Zero }.AddTo(egg);
         image.Enabled = false;
         return image;
     }

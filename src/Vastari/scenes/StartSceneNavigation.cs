@@ -21,6 +21,7 @@ internal static class StartSceneNavigation
         new("InventoryButton", "Bolsa", CanvasType.Inventory),
         new("StoreButton", "Loja", CanvasType.Store),
         new("PhotoModeButton", "Foto", CanvasType.none, ARPhotoManager.SceneName),
+        new("SettingsButton", "Ajustes", CanvasType.Settings),
     ];
 
     /// <summary>The stage's grid of screen buttons, under the wallet on the right; the map's is the primary one.</summary>
@@ -28,7 +29,7 @@ internal static class StartSceneNavigation
     {
         var grid = new ElementWidget
         {
-            Name = "Navigation", Anchor = Alignment.TopRight, At = new(-Spacing.ScreenEdge, 144f), Size = new(2f * Grid.Cell.X + Grid.Gap.X, 400f),
+            Name = "Navigation", Anchor = Alignment.TopRight, At = new(-Spacing.ScreenEdge, 124f), Size = new(2f * Grid.Cell.X + Grid.Gap.X, 400f),
         }.AddTo(stage);
         Grid.On(grid);
         foreach (var entry in Entries)

@@ -67,10 +67,12 @@ internal static class StartSceneStore
         return grid.Transform;
     }
 
-    // A page switch: an authored control that shows one page and hides the other.
+    // A page switch: an authored control that shows one page and hides the other, coloured as chosen while its page shows.
     private static void Tab(Component row, string name, string caption, Component show, Component hide)
     {
         var tab = new ButtonWidget { Name = name, Caption = caption, Style = SecondaryButton, Size = new(170f, 60f) }.AddTo(row);
+        var look = tab.SceneObject.AddComponent<PageTab>();
+        (look._background, look._page, look._chosen, look._other) = (tab.TargetGraphic!, show.SceneObject, PrimaryButton.Color, SecondaryButton.Color);
         tab.onClick.AddListener(() =>
         {
             hide.SceneObject.SetActive(false);

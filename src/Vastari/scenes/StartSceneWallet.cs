@@ -14,10 +14,10 @@ internal static class StartSceneWallet
         var canvas = UiScreens.Screen("Wallet", UiLayer.Header);
         var panel = new PanelWidget
         {
-            Name = "WalletPanel", Anchor = Alignment.TopRight, At = new(-Spacing.ScreenEdge, Spacing.ScreenEdge), Size = new(276f, 104f),
+            Name = "WalletPanel", Anchor = Alignment.TopRight, At = new(-Spacing.ScreenEdge, Spacing.ScreenEdge), Size = new(248f, 88f),
         }.AddTo(canvas);
         var grid = new ElementWidget { Name = "Amounts", Fill = new Padding(10f, 8f, 10f, 8f) }.AddTo(panel);
-        new GridLayout { Cell = new(124f, 40f), Gap = new(8f, 8f), Columns = 2 }.On(grid);
+        new GridLayout { Cell = new(110f, 33f), Gap = new(8f, 6f), Columns = 2 }.On(grid);
         var player = content.PlayerData;
         Amount(grid, "Coins", content.Icons.Coin, player.CoinAmount);
         Amount(grid, "Gems", content.Icons.Gem, player.GemAmount);
@@ -29,11 +29,11 @@ internal static class StartSceneWallet
     private static void Amount(Component grid, string name, Sprite? icon, IntVariable variable)
     {
         var cell = new ElementWidget { Name = name }.AddTo(grid);
-        new IconWidget { Name = "Icon", Sprite = icon, TakesClicks = true, Anchor = Alignment.Left, Size = new(36f, 36f) }.AddTo(cell);
+        new IconWidget { Name = "Icon", Sprite = icon, TakesClicks = true, Anchor = Alignment.Left, Size = new(32f, 32f) }.AddTo(cell);
         var label = new TextWidget
         {
-            Name = "Amount", Font = FontScale.Body, Color = Palette.Gold, BestFit = true,
-            Anchor = Alignment.Left, At = new(42f, 0f), Size = new(82f, 36f),
+            Name = "Amount", Font = FontScale.Detail, Color = Palette.Gold, BestFit = true,
+            Anchor = Alignment.Left, At = new(38f, 0f), Size = new(72f, 32f),
         }.AddTo(cell);
         label.SceneObject.AddComponent<PlayerStatsUpdate>()._intValue = variable;
     }

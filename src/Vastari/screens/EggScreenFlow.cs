@@ -20,12 +20,10 @@ public sealed class EggScreenFlow : Component
 
     protected internal override void OnEnable()
     {
-        MonstersEvents.OnEggBrokeEvent += OnHatched;
+        Subscribe(() => ref MonstersEvents.OnEggBrokeEvent, OnHatched);
         _egg.SetActive(_playerData.EggAmount > 0);
         Refresh();
     }
-
-    protected internal override void OnDisable() => MonstersEvents.OnEggBrokeEvent -= OnHatched;
 
     /// <summary>Bound to the egg counter: puts the hatchling's card away and offers the next egg.</summary>
     public void NextEgg()

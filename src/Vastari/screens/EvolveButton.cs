@@ -26,15 +26,20 @@ public sealed class EvolveButton : Component
         _evolveBtn.Interactable = monster.HasNewEvolution && _evolveStone.Value > 0;
     }
 
-    /// <summary>Evolves the detail monster (the save store swaps and stores its species first), spends one stone and stores it.</summary>
+    /// <summary>Evolves the detail monster (the save store swaps its species first) and spends one stone, stored as one batch.</summary>
     public void EvolveMonster()
     {
         var monster = _playerData.MonsterDetail;
         if (monster?.Base?.NextPhase == null || !_evolveBtn.Interactable) return;
-        monster.EvolveMonster();
+        var store = KeyValueStore.Current;
+        // The new species wherever the monster is kept and the stone spent are stored together or not at all.
+        using (store.Batch())
+        {
+            monster.EvolveMonster();
+            _evolveStone.Value -= 1;
+            store.SetInt(SaveKeys.StoneAmount, _evolveStone.Value);
+        }
         _evolveBtn.Interactable = false;
-        _evolveStone.Value -= 1;
-        KeyValueStore.Current.SetInt(SaveKeys.StoneAmount, _evolveStone.Value);
         if (monster.Base.NextPhase == null) _evolveBtn.SceneObject.SetActive(false);
     }
 }

@@ -8,9 +8,7 @@ public sealed class LevelPopUpInfo : Component
 {
     internal Label _titleText = null!;
 
-    protected internal override void OnEnable() => LevelUIController.onCallLevel += Fill;
-
-    protected internal override void OnDisable() => LevelUIController.onCallLevel -= Fill;
+    protected internal override void OnEnable() => Subscribe(() => ref LevelUIController.onCallLevel, Fill);
 
     public void Fill(LevelData _level)
     {

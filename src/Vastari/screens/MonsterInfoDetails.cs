@@ -20,7 +20,7 @@ public sealed class MonsterInfoDetails : MonsterInfo
     {
         var monster = _playerData?.MonsterDetail;
         if (monster == null) return;
-        MonstersEvents.OnEvolve += UpdateInfos;
+        Subscribe(() => ref MonstersEvents.OnEvolve, UpdateInfos);
         if (monster.Base == null) return;
         FillInfos(monster);
         var notFavorite = _starElement is not { ActiveSelf: true };
@@ -29,8 +29,6 @@ public sealed class MonsterInfoDetails : MonsterInfo
         _movesUpdate.SetUIMoveInfo(MyMonster!);
         if (monster.Base.MonsterModel != null) GameController.Instance!.ChangeDetailModel(monster.Base.MonsterModel);
     }
-
-    protected internal override void OnDisable() => MonstersEvents.OnEvolve -= UpdateInfos;
 
     /// <summary>After an evolution: the labels and moves at once, the model after the animation.</summary>
     public void UpdateInfos(Monster _monster)

@@ -3,8 +3,9 @@ using Vastari.Platform;
 namespace Vastari;
 
 /// <summary>
-/// Tells the player when saved progress could not be read (found at launch, the file kept aside) or could
-/// not be written: a notice above every screen, closed with "OK". Lives for the whole run.
+/// Tells the player when saved progress could not be read (found at launch, the file kept aside; what was
+/// restored and from when), could not be written, or holds a value the game cannot read: a notice above
+/// every screen, closed with "OK". Problems that come while it is shown are added below. Lives for the whole run.
 /// </summary>
 public sealed class SaveProblemNotice : PersistentSingleton<SaveProblemNotice>
 {
@@ -16,15 +17,18 @@ public sealed class SaveProblemNotice : PersistentSingleton<SaveProblemNotice>
     /// <summary>Shows <paramref name="problem"/>'s text for the player.</summary>
     public void Show(StoreProblem problem)
     {
-        if (message != null) message.Text = problem.PlayerMessage;
+        if (message != null)
+        {
+            var text = problem.PlayerMessage;
+            if (!IsShown) message.Text = text;
+            else if (!message.Text.Contains(text, StringComparison.Ordinal)) message.Text += "\n" + text;
+        }
         notice?.SetActive(true);
     }
 
     public void Close() => notice?.SetActive(false);
 
-    protected internal override void OnEnable() => StoreEvents.ProblemReported += Show;
-
-    protected internal override void OnDisable() => StoreEvents.ProblemReported -= Show;
+    protected internal override void OnEnable() => Subscribe(() => ref StoreEvents.ProblemReported, Show);
 
     protected internal override void Start()
     {

@@ -39,6 +39,7 @@ public static partial class UiTheme
         public static readonly Color Hp = new(0.36f, 0.82f, 0.4f);
         public static readonly Color Stamina = new(0.35f, 0.7f, 1f);
         public static readonly Color Experience = new(0.95f, 0.8f, 0.3f);
+        public static readonly Color Volume = new(0.35f, 0.7f, 1f);
         public static readonly Color Damage = Color.Red;
         public static readonly Color Heal = new(0.35f, 1f, 0.45f);
         public static readonly Color Physical = new(0.93f, 0.55f, 0.2f);

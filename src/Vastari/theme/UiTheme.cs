@@ -60,6 +60,9 @@ public static partial class UiTheme
     public static readonly BarStyle StaminaBar = new(Palette.Stamina);
     public static readonly BarStyle ExperienceBar = new(Palette.Experience);
 
+    /// <summary>A volume the player drags.</summary>
+    public static readonly BarStyle VolumeSlider = new(Palette.Volume);
+
     /// <summary>A reward in a level's pop-up: an icon and the amount beside it.</summary>
     public static readonly RewardStyle CompactReward = new(Box: new(190f, 64f), Icon: 54f, Font: FontScale.Lead, AmountAt: 62f, AmountBox: new(128f, 50f));
 

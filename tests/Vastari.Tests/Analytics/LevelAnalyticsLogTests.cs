@@ -8,7 +8,6 @@ namespace Vastari.Tests.Analytics;
 public sealed class LevelAnalyticsLogTests : IDisposable
 {
     private readonly TestHost _host = TestHost.Start();
-    private readonly ServiceRecorders _recorders = Services.UseRecorders();
     private LevelAnalyticsLog _log = null!;
 
     public LevelAnalyticsLogTests()
@@ -28,7 +27,7 @@ public sealed class LevelAnalyticsLogTests : IDisposable
         return log;
     }
 
-    private IEnumerable<string> Events => _recorders.Analytics.Events.Select(e => e.ToString());
+    private IEnumerable<string> Events => _host.Recorders.Analytics.Events.Select(e => e.ToString());
 
     [Fact]
     public void A_disabled_log_still_reports_and_enabling_it_again_does_not_report_twice()

@@ -7,13 +7,13 @@ namespace Vastari.Tests.Ar;
 public sealed class ArPhotoTests
 {
     /// <summary>A screen capture that paints each photo in the next colour and notes whether the scene's UI was shown.</summary>
-    private sealed class PaintingCapture(SceneObject canvas, params Color[] colors) : IFrameCapture
+    private sealed class PaintingCapture(params Color[] colors) : IFrameCapture
     {
         public List<bool> UiShown { get; } = new();
 
         public CapturedImage ReadScreen()
         {
-            UiShown.Add(canvas.ActiveInHierarchy);
+            UiShown.Add(ARPhotoManager.Instance!.canvas.ActiveInHierarchy);
             return CapturedImage.Filled(Screen.Width, Screen.Height, colors[(UiShown.Count - 1) % colors.Length]);
         }
 
@@ -42,18 +42,13 @@ public sealed class ArPhotoTests
     [Fact]
     public void A_photo_holds_no_ui_is_a_jpeg_named_ARMonster_png_shared_before_the_ui_returns_and_reported()
     {
-        using var w = ArPhotoWorld.Start();
-        var capture = new PaintingCapture(w.Manager.canvas, Color.Red, Color.Blue);
-        FrameCapture.Device = capture;
-        try
-        {
-            w.SurfaceAt(new System.Numerics.Vector3(0f, 0f, 1f));
-            w.Tap(ArPhotoWorld.OpenView);
-            TakePhoto(w);
-            Assert.True(w.Manager.canvas.ActiveSelf, "the UI is back once the sheet is open");
-            TakePhoto(w);
-        }
-        finally { FrameCapture.Device = FrameCapture.HeadlessDevice; }
+        var capture = new PaintingCapture(Color.Red, Color.Blue);
+        using var w = ArPhotoWorld.Start(devices: d => d with { FrameCapture = capture });
+        w.SurfaceAt(new System.Numerics.Vector3(0f, 0f, 1f));
+        w.Tap(ArPhotoWorld.OpenView);
+        TakePhoto(w);
+        Assert.True(w.Manager.canvas.ActiveSelf, "the UI is back once the sheet is open");
+        TakePhoto(w);
 
         Assert.Equal([false, false], capture.UiShown);
         var path = Path.Combine(AppPaths.TemporaryCacheFolder, "ARMonster.png");

@@ -14,9 +14,9 @@ internal sealed class ArPhotoWorld : IDisposable
 {
     private readonly string _dataFolder = Directory.CreateTempSubdirectory("vastari-ar-").FullName;
 
-    private ArPhotoWorld()
+    private ArPhotoWorld(Func<EngineDevices, EngineDevices>? devices)
     {
-        Game = GameWorld.Start();
+        Game = GameWorld.Start(devices: devices);
         Game.UntilScene("Start");
         Favorite = Game.Hatch();
         AppPaths.UseDataFolder(_dataFolder);
@@ -27,7 +27,8 @@ internal sealed class ArPhotoWorld : IDisposable
         Game.UntilScene(ARPhotoManager.SceneName);
     }
 
-    public static ArPhotoWorld Start() => new();
+    /// <param name="devices">Swaps fakes into the host's headless devices, as <see cref="TestHost.Start"/> does.</param>
+    public static ArPhotoWorld Start(Func<EngineDevices, EngineDevices>? devices = null) => new(devices);
 
     public GameWorld Game { get; }
     public TestHost Host => Game.Host;

@@ -93,8 +93,8 @@ public sealed class GameSoundTests
             BattleEvents.OnLoseBattle -= Lost;
         }
 
-        // The win screen adds its reward sound when it first shows.
-        if (win) expected.Add("Recompensa");
+        // The win screen plays its reward sound as it first shows, inside the win hook, ahead of the jingle.
+        if (win) expected.Insert(expected.LastIndexOf("Vitoria"), "Recompensa");
         Assert.Equal(expected, Effects(w));
         Assert.Contains(win ? "Vitoria" : "Derrota", expected);
         Assert.Contains("Acerto", expected);

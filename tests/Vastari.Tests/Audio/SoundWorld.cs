@@ -68,7 +68,7 @@ internal sealed class SoundWorld : IDisposable
         var bank = new SoundBank(new Dictionary<string, AudioClip> { [Lobby.Name] = Lobby, [AR.Name] = AR, [Theme.Name] = Theme }, Lobby, AR,
             new Dictionary<string, AudioClip> { ["button"] = Blip });
         SceneManager.Register(SceneLoader.LoadingScreenScene, LoadingSceneBuilder.Build);
-        foreach (var name in new[] { FirstScene.StartScene, BattleSceneBuilder.SceneName, SceneAudioController.ARPhotoScene, "Elsewhere" })
+        foreach (var name in new[] { FirstScene.StartScene, BattleSceneBuilder.SceneName, ARPhotoManager.SceneName, "Elsewhere" })
             SceneManager.Register(name, () => { });
         Host.LoadScene("Boot", () => BootSceneAudio.Build(levels, bank));
     }

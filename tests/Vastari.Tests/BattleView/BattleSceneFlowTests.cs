@@ -28,7 +28,25 @@ public sealed class BattleSceneFlowTests
         Assert.True(w.Host.Get("Win/WinPanel/Rewards/Egg").ActiveSelf);
         Assert.Equal(260, w.Player.CoinAmount.Value);
         Assert.True(w.Host.Get("NextLevelButton").ActiveSelf, "the next level opened on the win");
-        Assert.Single(w.Host.Get("Cards").Transform.Children);
+        Assert.Single(w.Host.Get("Cards").Transform.Children, c => c.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_party_of_two_shows_two_victory_cards_and_a_fainted_member_is_marked_although_its_card_restores_it()
+    {
+        var (lead, reserve) = (Champion(), Weakling("Reserva"));
+        using var w = BattleSceneWorld.Start([lead, reserve], [Weakling()]);
+        w.UntilPlayerTurn();
+        reserve.HP = 0;
+        Assert.True(w.Click("Move1"));
+        w.StepUntil(() => w.Shown == CanvasType.Battle_Win, "the win screen");
+        w.Host.Step(2);
+
+        var cards = w.Host.Get("Cards").GetComponentsInChildren<MonsterInfoVictory>(includeInactive: true);
+        Assert.Equal([true, true, false], cards.Select(c => c.SceneObject.ActiveSelf));
+        Assert.Equal([lead, reserve], cards.Take(2).Select(c => c.MyMonster));
+        Assert.Equal(["Campeão", "Reserva"], cards.Take(2).Select(c => c._monsterName!.Text));
+        Assert.Equal([false, true], cards.Take(2).Select(c => c.Transform.Find("Fainted")!.SceneObject.ActiveSelf));
     }
 
     [Fact]
@@ -42,17 +60,19 @@ public sealed class BattleSceneFlowTests
         w.StepUntil(() => w.Shown == CanvasType.Battle_Win, "the win screen");
         w.Host.Step(2);
 
-        var cards = w.Host.Get("Cards").Transform.Children;
+        var cards = w.Host.Get("Cards").Transform.Children.Where(c => c.SceneObject.ActiveSelf).ToList();
         Assert.Equal(2, cards.Count);
         foreach (var (card, monster) in cards.Zip(w.Save.Party))
         {
             string Read(string part) => card.Find(part)!.SceneObject.GetComponent<Label>()!.Text;
             var span = monster.ExpNextLevel - monster.ExpLastLevel;
-            Assert.Equal((monster.Base.MonsterName, $"Nv. {monster.Level}", $"EXP {monster.Exp - monster.ExpLastLevel}/{span}"),
+            Assert.Equal((monster.Base.MonsterName, $"{monster.Level}", $"EXP {monster.Exp - monster.ExpLastLevel}/{span}"),
                 (Read("Name"), Read("Level"), Read("ExpText")));
-            Assert.Equal(monster.Exp - monster.ExpLastLevel, card.Find("Exp")!.SceneObject.GetComponent<Slider>()!.Value);
+            var bar = card.Find("Exp")!.SceneObject.GetComponent<Slider>()!;
+            Assert.Equal((monster.ExpLastLevel, monster.ExpNextLevel, monster.Exp), ((int)bar.MinValue, (int)bar.MaxValue, (int)bar.Value));
             Assert.Equal(monster.HP <= 0, card.Find("Fainted")!.SceneObject.ActiveSelf);
-            Assert.Same(monster.Base.MonsterPhoto, card.Find("Photo")!.SceneObject.GetComponent<Image>()!.Sprite);
+            // The portrait comes with the species mask (the shipped species have one; these test species do not).
+            Assert.Same(monster, card.SceneObject.GetComponent<MonsterInfoVictory>()!.MyMonster);
         }
     }
 

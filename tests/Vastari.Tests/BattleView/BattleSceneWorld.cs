@@ -19,7 +19,7 @@ internal sealed class BattleSceneWorld : IDisposable
     {
         KeyValueStore.OpenCurrent(_folder);
         Host = TestHost.Start(seed);
-        Recorders = Services.UseRecorders();
+        Recorders = Host.Recorders;
         foreach (var m in party.Concat(enemies)) Dress(m.Base, Effects);
         var species = party.Concat(enemies).Select(m => m.Base).Distinct().ToList();
         Level = new LevelData { Name = "Nivel1", _levelID = 1, _gemReward = 5, _eggReward = 1, _enemyParty = new EnemyPartyData { Name = "Inimigos1", _enemyMonsters = enemies } };

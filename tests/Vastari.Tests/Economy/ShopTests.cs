@@ -1,5 +1,6 @@
 using Vastari;
 using Vastari.Platform;
+using Vastari.Tests.Platform.Store;
 
 namespace Vastari.Tests.Economy;
 
@@ -53,13 +54,31 @@ public sealed class ShopTests
         lobby.Open(CanvasType.Store);
         lobby.Host.Recorders.Analytics.Clear();
 
-        Assert.True(lobby.World.Click(lobby.Card(asset).GetComponent<Button>()!));
+        var card = lobby.Card(asset);
+        Assert.Equal((definition.IsGem, !definition.IsGem), (card._iconGem!.SceneObject.ActiveSelf, card._iconGold!.SceneObject.ActiveSelf));
+        Assert.Equal(definition.Value.ToString(), card._value!.Text);
+        Assert.True(lobby.World.Click(card.GetComponent<Button>()!));
         Assert.True(lobby.Window);
         Assert.Equal(definition.Name, lobby.Host.ReadLabel("BuyConfirmation/ConfirmPanel/Title"));
         Assert.Equal(definition.Price.ToString(), lobby.Host.ReadLabel("BuyConfirmation/ConfirmPanel/Price/Amount"));
         Assert.Equal(definition.IsGem, lobby.Host.Get("BuyConfirmation/ConfirmPanel/Price/Gem").ActiveSelf);
         Assert.Equal(!definition.IsGem, lobby.Host.Get("BuyConfirmation/ConfirmPanel/Price/Coin").ActiveSelf);
-        Assert.True(lobby.World.Click("BuyConfirmButton"));
+        var onDiskBefore = OnDisk.Values(lobby.Store.FilePath);
+        var onDiskWhilePaying = new List<SortedDictionary<string, string>>();
+        var currency = definition.IsGem ? lobby.Player.GemAmount : lobby.Player.CoinAmount;
+        void Paying(int _) => onDiskWhilePaying.Add(OnDisk.Values(lobby.Store.FilePath));
+        currency.Changed += Paying;
+        try
+        {
+            Assert.True(lobby.World.Click("BuyConfirmButton"));
+        }
+        finally
+        {
+            currency.Changed -= Paying;
+        }
+        // The purchase is stored as one: nothing of it reaches the file until all of it does.
+        Assert.Equal(onDiskBefore, onDiskWhilePaying.Last());
+        Assert.Equal(lobby.Store.ValuesAsText(), OnDisk.Values(lobby.Store.FilePath));
 
         Assert.False(lobby.Window);
         if (definition.IsGem) gems -= definition.Price; else coins -= definition.Price;
@@ -86,5 +105,20 @@ public sealed class ShopTests
         Assert.Equal(definition.IsGem ? gems : null, lobby.StoredInt(SaveKeys.GemAmount));
         Assert.Equal(!definition.IsGem || grants == "coins" ? coins : null, lobby.StoredInt(SaveKeys.CoinAmount));
         Assert.Equal([$"event {AnalyticsNames.EventSpendVirtualCurrency} {AnalyticsNames.ParameterItemName}={asset}"], lobby.Host.Recorders.Analytics.Lines);
+    }
+
+    [Fact]
+    public void The_shop_always_opens_on_its_items_page()
+    {
+        using var lobby = Lobby.Start();
+        lobby.Open(CanvasType.Store);
+        Assert.True(lobby.World.Click("BankTab"));
+        Assert.False(lobby.Host.Get("ItemsPage").ActiveSelf);
+
+        lobby.Open(CanvasType.MonsterStage);
+        lobby.Open(CanvasType.Store);
+
+        Assert.True(lobby.Host.Get("ItemsPage").ActiveSelf);
+        Assert.False(lobby.Host.Get("BankPage").ActiveSelf);
     }
 }

@@ -13,9 +13,12 @@ public sealed class WalletTests
         var eggs = lobby.Player.EggAmount;
         Assert.Equal(["40", "50", "0", eggs.ToString()], new[] { "Coins", "Gems", "Stones", "Eggs" }.Select(Shown));
 
-        foreach (var screen in new[] { CanvasType.EggScreen, CanvasType.MonsterStage, CanvasType.LevelSelection, CanvasType.Inventory, CanvasType.Store })
+        lobby.Player.MonsterDetail = lobby.Save.MonstersCollection[0];
+        foreach (var screen in new[] { CanvasType.EggScreen, CanvasType.MonsterStage, CanvasType.LevelSelection, CanvasType.MonsterCollection,
+                     CanvasType.MonsterParty, CanvasType.Inventory, CanvasType.MonsterDetail, CanvasType.Store })
         {
             lobby.Open(screen);
+            lobby.Host.Step();
             Assert.True(lobby.Host.Get("Wallet/WalletPanel").ActiveInHierarchy, $"{screen}");
         }
         lobby.Player.CoinAmount.Value = 1234;

@@ -31,6 +31,26 @@ public class ExperienceTests
         Assert.True(w.Store.Store.HasKey(SaveKeys.MonstersParty));
     }
 
+    // Near the top of the int range the experience stops at its end and the level at the last one whose
+    // threshold fits; nothing wraps around to a negative value.
+    [Theory]
+    [InlineData(Monster.MaxLevel - 1, int.MaxValue - 10, 1000, Monster.MaxLevel)]
+    [InlineData(1, 0, int.MaxValue, Monster.MaxLevel)]
+    public void ExperienceNeverOverflowsAndLevelsStopAtTheLastThatFits(int level, int exp, int pot, int endLevel)
+    {
+        var monster = Monster(Fire(), level);
+        monster.Exp = exp;
+        using var w = ProgressWorld.Start([monster.Base]);
+        w.Save.Party = [monster];
+        w.Save.MonsterInBattle = monster;
+
+        BattleEvents.WinBattle(pot);
+
+        Assert.Equal((int.MaxValue, endLevel), (monster.Exp, monster.Level));
+        Assert.Equal((1289 * 1289 * 1289, 1290 * 1290 * 1290), (monster.ExpLastLevel, monster.ExpNextLevel));
+        Assert.True(monster.MaxHp > 0 && monster.Attack > 0);
+    }
+
     [Fact]
     public void ExperienceLevelsUpUntilTheNextThresholdIsAhead()
     {

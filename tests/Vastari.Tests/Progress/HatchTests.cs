@@ -1,5 +1,6 @@
 using Vastari;
 using Vastari.Platform;
+using Vastari.Tests.Platform.Store;
 using static Vastari.Tests.Progress.ProgressContent;
 using static Vastari.Tests.Rules.TestContent;
 
@@ -29,6 +30,32 @@ public class HatchTests
         Assert.Equal(2, hatchling.baseID);
         Assert.Equal(0, w.Store.Store.GetInt(SaveKeys.EggAmount, 99));
         Assert.All(MonsterKeys, k => Assert.True(w.Store.Store.HasKey(k), k));
+    }
+
+    [Fact]
+    public void A_hatch_reaches_the_file_as_one_commit()
+    {
+        var species = new[] { Fire() };
+        using var w = ProgressWorld.Start(species);
+        w.Player.EggAmount = 1;
+        var before = OnDisk.Values(w.Store.Store.FilePath);
+        SortedDictionary<string, string>? midway = null;
+        // Raised inside the hatch, after the egg and the collection are set and before the party is.
+        void Look(Monster m, bool show) => midway ??= OnDisk.Values(w.Store.Store.FilePath);
+        MonstersEvents.OnChangeFavoriteMonster += Look;
+        try
+        {
+            MonstersEvents.OnEggBrokeEvent!(Monster(species[0], 5));
+        }
+        finally
+        {
+            MonstersEvents.OnChangeFavoriteMonster -= Look;
+        }
+
+        Assert.Equal(before, midway);
+        var after = OnDisk.Values(w.Store.Store.FilePath);
+        Assert.Equal("int 0", after[SaveKeys.EggAmount]);
+        Assert.All(MonsterKeys, k => Assert.True(after.ContainsKey(k), k));
     }
 
     [Fact]

@@ -54,7 +54,8 @@ public class LoadTests
     }
 
     // A manifest that lost entries: the records it cannot place are skipped with a warning naming key and
-    // id, the rest loads, and the stored value is kept until the player changes that list.
+    // id, the rest loads; monsters of unknown species stay stored through later writes, a bag entry until
+    // the player changes the bag.
     [Fact]
     public void RecordsWhoseIdLiesOutsideTheManifestAreSkippedAndKeptInTheStore()
     {
@@ -84,6 +85,17 @@ public class LoadTests
         w.Save.NewBagItem(Entry(potion));   // the player changes the bag: now it is stored as it is
         Assert.Equal([(0, 3)], BagTests.StoredBag(w));
         Assert.Equal(2, w.Store.Store.GetRecord(SaveKeys.MonstersCollection, ProgressJson.Default.ListSavedMonster)!.Count);
+
+        w.Player.EggAmount = 1;
+        MonstersEvents.OnEggBrokeEvent!(Monster(Plant(), 1));   // the collection and the party are written
+        w.Save.UpdateMonsterInfos(10);
+        Assert.Equal(2, w.Save.MonstersCollection.Count);
+        var collection = w.Store.Store.GetRecord(SaveKeys.MonstersCollection, ProgressJson.Default.ListSavedMonster)!;
+        Assert.Equal([(1, 3), (1, 1), (7, 9)], collection.Select(m => (m!.BaseId, m.Level)));
+        Assert.Equal([-1, 1], w.Store.Store.GetRecord(SaveKeys.MonstersParty, ProgressJson.Default.ListSavedMonster)!.Select(m => m!.BaseId).Order());
+
+        w.Relaunch();
+        Assert.Equal(2, w.Save.MonstersCollection.Count);
     }
 
     // Key, how the unreadable value is written, and how it reads back in its own type.
@@ -99,8 +111,8 @@ public class LoadTests
             s => s.HasKey(SaveKeys.Bag) && s.GetRecord(SaveKeys.Bag, ProgressJson.Default.ListSavedItem) == null },
     };
 
-    // A value that cannot be read as its record type counts as absent for this launch, with a warning;
-    // loading (and the launch's bag store) leaves it as it is.
+    // A value that cannot be read as its record type counts as absent for this launch; the player is told,
+    // and neither loading, the launch's bag store nor a win's store of the lists replaces it.
     [Theory]
     [MemberData(nameof(Unreadable))]
     public void AnUnreadableValueIsTreatedAsAbsentAndLeftInTheStore(string key, Action<KeyValueStore> write, Func<KeyValueStore, object?> readBack)
@@ -121,8 +133,47 @@ public class LoadTests
         Assert.Equal(key != SaveKeys.MonstersParty ? [3] : Array.Empty<int>(), w.Save.Party.Select(m => m.Level));
         Assert.Equal(key != SaveKeys.FavoriteMonster ? 4 : null, w.Save.FavoriteMonster?.Level);
         Assert.Equal(key != SaveKeys.Bag ? [5] : Array.Empty<int>(), w.Save.Bag.Select(i => i.Quantity));
-        Assert.Contains(Log.History, l => l.Level == LogLevel.Warning && l.Message.Contains($"\"{key}\""));
+        Assert.Contains(Log.History, l => l.Level == LogLevel.Error && l.Message.Contains("Unreadable") && l.Message.Contains($"\"{key}\""));
+        w.Save.MonsterInBattle = w.Save.Party.FirstOrDefault();
+        w.Save.UpdateMonsterInfos(10);
         Assert.NotNull(stored);
         Assert.Equal(stored, readBack(w.Store.Store));
+    }
+
+    // Level, experience, HP and stamina as stored, and as loaded.
+    public static TheoryData<int, int, int, int, (int, int, int, int)> OutOfRange => new()
+    {
+        { 1_000_000_000, 5, 10, 4, (Monster.MaxLevel, 5, 10, 4) },
+        { 0, -7, -1, -2, (1, 0, 0, 0) },
+        { -4, int.MinValue, 3, 3, (1, 0, 3, 3) },
+    };
+
+    [Theory]
+    [MemberData(nameof(OutOfRange))]
+    public void OutOfRangeMonsterValuesLoadClampedWithAWarningAndTheirThresholdsFollowTheLevel(int level, int exp, int hp, int stamina, (int, int, int, int) loaded)
+    {
+        using var w = ProgressWorld.Start([Fire()]);
+        w.Store.Store.SetRecord(SaveKeys.MonstersCollection, [new SavedMonster { Level = level, Exp = exp, HP = hp, Stamina = stamina, ExpNextLevel = 8 }],
+            ProgressJson.Default.ListSavedMonster);
+
+        w.Relaunch();
+
+        var monster = Assert.Single(w.Save.MonstersCollection);
+        Assert.Equal(loaded, (monster.Level, monster.Exp, monster.HP, monster.Stamina));
+        Assert.Equal(((long)monster.Level + 1) * (monster.Level + 1) * (monster.Level + 1), monster.ExpNextLevel);
+        Assert.Contains(Log.History, l => l.Level == LogLevel.Warning && l.Message.Contains("\"MonstersCollection\"") && l.Message.Contains($"level {level}"));
+    }
+
+    [Fact]
+    public void NegativeStoredAmountsLoadAsZeroWithAWarning()
+    {
+        using var w = ProgressWorld.Start([Fire()]);
+        w.Store.Store.SetRecord(SaveKeys.MonstersCollection, [], ProgressJson.Default.ListSavedMonster);
+        foreach (var key in new[] { SaveKeys.CoinAmount, SaveKeys.GemAmount, SaveKeys.StoneAmount, SaveKeys.EggAmount }) w.Store.Store.SetInt(key, -5);
+
+        w.Relaunch();
+
+        Assert.Equal((0, 0, 0, 0), (w.Player.CoinAmount.Value, w.Player.GemAmount.Value, w.Player.CardEvolveAmount.Value, w.Player.EggAmount));
+        Assert.Equal(4, Log.History.Count(l => l.Level == LogLevel.Warning && l.Message.Contains("below 0")));
     }
 }

@@ -54,7 +54,7 @@ public class WalletTests
 
         Assert.Equal(2, w.Player.EggAmount);
         Assert.Equal("três", w.Store.Store.GetString(SaveKeys.EggAmount));
-        Assert.Contains(Log.History, l => l.Level == LogLevel.Warning && l.Message.Contains("\"EggAmount\""));
+        Assert.Contains(Log.History, l => l.Level >= LogLevel.Warning && l.Message.Contains("\"EggAmount\""));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public class EventHookTests
     [Fact]
     public void EachRaiseMethodRaisesOnlyItsHook()
     {
-        var hooks = typeof(BattleEvents).GetEvents(BindingFlags.Public | BindingFlags.Static);
+        var hooks = typeof(BattleEvents).GetFields(BindingFlags.Public | BindingFlags.Static);
         var raises = typeof(BattleEvents).GetMethods(BindingFlags.Public | BindingFlags.Static).Where(m => !m.IsSpecialName).ToArray();
         Assert.Equal(20, hooks.Length);
         Assert.Equal(20, raises.Length);
@@ -21,14 +21,14 @@ public class EventHookTests
         {
             var fired = new List<string>();
             var handlers = hooks.Select(h => (h, d: Counter(h, fired))).ToList();
-            foreach (var (h, d) in handlers) h.AddEventHandler(null, d);
+            foreach (var (h, d) in handlers) h.SetValue(null, Delegate.Combine((Delegate?)h.GetValue(null), d));
             try
             {
                 raise.Invoke(null, raise.GetParameters().Select(p => Sample(p.ParameterType)).ToArray());
             }
             finally
             {
-                foreach (var (h, d) in handlers) h.RemoveEventHandler(null, d);
+                foreach (var (h, d) in handlers) h.SetValue(null, Delegate.Remove((Delegate?)h.GetValue(null), d));
             }
             Assert.Equal([expectedHook.GetValueOrDefault(raise.Name, "On" + raise.Name)], fired);
         }
@@ -122,9 +122,9 @@ public class EventHookTests
         Assert.Equal(["1", "d"], calls);
     }
 
-    private static Delegate Counter(EventInfo hook, List<string> fired)
+    private static Delegate Counter(FieldInfo hook, List<string> fired)
     {
-        var type = hook.EventHandlerType!;
+        var type = hook.FieldType;
         var parameters = type.GetMethod("Invoke")!.GetParameters()
             .Select(p => System.Linq.Expressions.Expression.Parameter(p.ParameterType)).ToArray();
         var add = System.Linq.Expressions.Expression.Call(System.Linq.Expressions.Expression.Constant(fired),

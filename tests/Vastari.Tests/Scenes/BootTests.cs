@@ -24,11 +24,15 @@ public sealed class BootTests
         using var w = GameWorld.Start();
         w.UntilScene("Start");
         Assert.False(SaveProblemNotice.Instance!.IsShown);
+        w.Relaunch(); // a clean launch makes the last-good copy
+        w.UntilScene("Start");
         w.Relaunch(folder => File.WriteAllBytes(Path.Combine(folder, "save.db"), new byte[4096]));
         w.UntilScene("Start");
 
         Assert.True(SaveProblemNotice.Instance!.IsShown);
-        Assert.Equal(StoreProblem.DamagedMessage, w.Host.ReadLabel("SaveProblemNotice/SaveNoticeCanvas/Dimmer/Panel/Message"));
+        var told = w.Host.ReadLabel("SaveProblemNotice/SaveNoticeCanvas/Dimmer/Panel/Message");
+        Assert.StartsWith("Não foi possível ler o progresso salvo. Foi restaurada a cópia de " + DateTime.Now.ToString("dd/MM/yyyy", System.Globalization.CultureInfo.InvariantCulture), told);
+        Assert.Contains("o que foi jogado depois disso se perdeu", told);
         Assert.True(w.Click("OkButton"));
         Assert.False(SaveProblemNotice.Instance.IsShown);
         Assert.Single(SceneObject.FindObjectsOfType<SaveProblemNotice>(includeInactive: true));

@@ -92,34 +92,26 @@ public sealed class CollectionScreenTests
     [Fact]
     public void Dragging_sideways_over_the_stage_model_turns_it_only_while_the_stage_is_shown()
     {
-        using var w = LobbyWorld.WithMonsters(1);
-        PointerEvents.ScreenToWorldRay = Camera.MainScreenRay;
-        try
+        using var w = LobbyWorld.WithMonsters(1, devices: d => d with { ScreenRay = Camera.MainScreenRay });
+        var holder = SceneObject.FindWithTag(GameController.MonsterControllerTag)!.Transform;
+        float Drag()
         {
-            var holder = SceneObject.FindWithTag(GameController.MonsterControllerTag)!.Transform;
-            float Drag()
-            {
-                var before = holder.LocalRotation;
-                var centre = new System.Numerics.Vector2(Screen.Width / 2f, Screen.Height * 0.6f);
-                InputInjector.MovePointer(centre);
-                InputInjector.PressPointer();
-                w.Host.Step();
-                InputInjector.MovePointer(centre + new System.Numerics.Vector2(100f, 0f));
-                w.Host.Step();
-                InputInjector.ReleasePointer();
-                w.Host.Step();
-                var turn = System.Numerics.Quaternion.Conjugate(before) * holder.LocalRotation;
-                return 2f * MathF.Atan2(turn.Y, turn.W) / MathUtil.Deg2Rad;
-            }
+            var before = holder.LocalRotation;
+            var centre = new System.Numerics.Vector2(Screen.Width / 2f, Screen.Height * 0.6f);
+            InputInjector.MovePointer(centre);
+            InputInjector.PressPointer();
+            w.Host.Step();
+            InputInjector.MovePointer(centre + new System.Numerics.Vector2(100f, 0f));
+            w.Host.Step();
+            InputInjector.ReleasePointer();
+            w.Host.Step();
+            var turn = System.Numerics.Quaternion.Conjugate(before) * holder.LocalRotation;
+            return 2f * MathF.Atan2(turn.Y, turn.W) / MathUtil.Deg2Rad;
+        }
 
-            // 100 pixels are 10 units of "Mouse X"; at 30 that is 10 × 30 × −0.017453292 degrees.
-            Assert.Equal(10f * 30f * -0.017453292f, Drag(), 3);
-            Assert.True(w.Click("CollectionButton"));
-            Assert.Equal(0f, Drag(), 3);
-        }
-        finally
-        {
-            PointerEvents.ScreenToWorldRay = null;
-        }
+        // 100 pixels are 10 units of "Mouse X"; at 30 that is 10 × 30 × −0.017453292 degrees.
+        Assert.Equal(10f * 30f * -0.017453292f, Drag(), 3);
+        Assert.True(w.Click("CollectionButton"));
+        Assert.Equal(0f, Drag(), 3);
     }
 }

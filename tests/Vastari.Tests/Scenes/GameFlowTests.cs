@@ -80,6 +80,8 @@ public sealed class GameFlowTests
         w.Host.Step(3);
         var coins = w.Content.PlayerData.CoinAmount.Value;
         Assert.True(coins > 0, "the win paid coins");
+        Assert.Same(hatchling.Base.MonsterPhoto, w.Host.Get("VictoryCard1").GetComponentInChildren<FillMonsterMask>()!._iconMonster.Sprite);
+        Assert.False(w.Host.Get("VictoryCard3").ActiveSelf, "a party of two has no third card");
 
         Assert.True(w.Click("Win/WinPanel/LobbyButton"));
         w.Host.Step();

@@ -11,10 +11,12 @@ internal sealed class GameWorld : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "vastari-game-" + Guid.NewGuid().ToString("N"));
     private readonly int _seed;
+    private readonly Func<EngineDevices, EngineDevices>? _devices;
 
-    private GameWorld(int seed)
+    private GameWorld(int seed, Func<EngineDevices, EngineDevices>? devices)
     {
         _seed = seed;
+        _devices = devices;
         Boot();
     }
 
@@ -27,7 +29,8 @@ internal sealed class GameWorld : IDisposable
     /// <summary>The canvas the lobby or battle shows, if any.</summary>
     public CanvasType? Shown => CanvasManager.Instance?.LastActiveCanvas is { } c && c.SceneObject.ActiveSelf ? c.canvasType : null;
 
-    public static GameWorld Start(int seed = 7) => new(seed);
+    /// <param name="devices">Swaps fakes into the host's headless devices, as <see cref="TestHost.Start"/> does.</param>
+    public static GameWorld Start(int seed = 7, Func<EngineDevices, EngineDevices>? devices = null) => new(seed, devices);
 
     /// <param name="betweenRuns">Called with the data folder while no game holds it (to damage a file, say).</param>
     public void Relaunch(Action<string>? betweenRuns = null)
@@ -115,7 +118,7 @@ internal sealed class GameWorld : IDisposable
 
     private void Boot()
     {
-        Host = TestHost.Start(_seed);
+        Host = TestHost.Start(_seed, devices: _devices);
         Log.ClearHistory();
         Run = GameBoot.Start(Host.Host, _folder) ?? throw new InvalidOperationException("The game did not start: " + string.Join("\n", Log.History));
     }

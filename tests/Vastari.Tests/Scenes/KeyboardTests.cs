@@ -39,4 +39,65 @@ public sealed class KeyboardTests
         Key(UiKey.Escape);
         Assert.Equal(CanvasType.MonsterStage, w.Shown);
     }
+
+    [Theory]
+    [InlineData("CollectionButton", CanvasType.MonsterCollection, "CollectionCard")]
+    [InlineData("PartyButton", CanvasType.MonsterParty, "ClearButton")]
+    [InlineData("EggsButton", CanvasType.EggScreen, "StageButton")]
+    [InlineData("PlayButton", CanvasType.LevelSelection, "Button")]
+    public void Every_screen_of_the_stage_is_opened_walked_and_left_with_the_keyboard(string entry, CanvasType screen, string reachable)
+    {
+        using var w = LobbyWorld.WithMonsters(2);
+        void Key(UiKey key)
+        {
+            w.Host.PressKey(key);
+            w.Host.Step();
+        }
+        string? Focused() => w.Host.Ui.Focused?.SceneObject.Name;
+
+        for (var i = 0; i < 20 && Focused() != entry; i++) Key(UiKey.Tab);
+        Key(UiKey.Enter);
+        Assert.Equal(screen, w.Shown);
+        var walked = new List<string?>();
+        for (var i = 0; i < 12; i++)
+        {
+            Key(UiKey.Tab);
+            walked.Add(Focused());
+        }
+        Assert.Contains(reachable, walked);
+        Assert.All(walked, name => Assert.NotNull(name));
+        Key(UiKey.Escape);
+        Assert.Equal(CanvasType.MonsterStage, w.Shown);
+    }
+
+    [Fact]
+    public void A_monster_is_evolved_and_the_details_left_with_the_keyboard()
+    {
+        using var w = LobbyWorld.WithMonsters(1);
+        var monster = w.Save.MonstersCollection[0];
+        (monster.Level, w.Content.PlayerData.CardEvolveAmount.Value) = (monster.Base.EvolveLevel, 1);
+        monster.CheckNewEvolution();
+        var next = monster.Base.NextPhase;
+        void Key(UiKey key)
+        {
+            w.Host.PressKey(key);
+            w.Host.Step();
+        }
+
+        Key(UiKey.Tab);
+        Key(UiKey.Enter);
+        Assert.Equal(CanvasType.MonsterCollection, w.Shown);
+        Key(UiKey.Down);
+        Assert.Equal("CollectionCard", w.Host.Ui.Focused?.SceneObject.Name);
+        Key(UiKey.Enter);
+        Assert.Equal(CanvasType.MonsterDetail, w.Shown);
+        for (var i = 0; i < 10 && w.Host.Ui.Focused?.SceneObject.Name != "EvolveButton"; i++) Key(UiKey.Tab);
+        Key(UiKey.Enter);
+        Assert.Same(next, monster.Base);
+        Assert.Equal(CanvasType.MonsterDetail, w.Shown);
+        Key(UiKey.Escape);
+        Assert.Equal(CanvasType.MonsterCollection, w.Shown);
+        Key(UiKey.Escape);
+        Assert.Equal(CanvasType.MonsterStage, w.Shown);
+    }
 }

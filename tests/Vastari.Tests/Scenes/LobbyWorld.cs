@@ -7,10 +7,13 @@ namespace Vastari.Tests.Scenes;
 internal static class LobbyWorld
 {
     /// <summary>A new game in the lobby that has hatched <paramref name="hatches"/> monsters and stands on the stage.</summary>
-    public static GameWorld WithMonsters(int hatches)
+    public static GameWorld WithMonsters(int hatches, Func<EngineDevices, EngineDevices>? devices = null)
     {
-        var w = GameWorld.Start();
+        var w = GameWorld.Start(devices: devices);
         w.UntilScene("Start");
+        // The first-run hints read, so that they hold neither the keyboard nor the pointer.
+        Assert.True(w.Click("HintButton"));
+        Assert.True(w.Click("HintButton"));
         w.Content.PlayerData.EggAmount = hatches;
         for (var i = 0; i < hatches; i++)
         {
@@ -33,6 +36,7 @@ internal static class LobbyWorld
         var card = w.CollectionCards().Single(c => c.MyMonster == monster);
         Assert.True(w.Click(card.GetComponent<Button>()!));
         Assert.Equal(CanvasType.MonsterDetail, w.Shown);
+        w.Host.Step();   // a screen's switchers bind their buttons in its first frame
     }
 
     /// <summary>Whether each of the star elements is shown, card by card.</summary>

@@ -5,8 +5,9 @@ namespace Vastari;
 /// <summary>The canvases screens are built on, and what fills a whole one.</summary>
 public static class UiScreens
 {
-    /// <summary>A screen canvas, landscape at 1280×720.</summary>
-    public static Canvas Screen(string name, int sortOrder = UiLayer.Base) => Ui.CreateCanvas(name, Canvas.Landscape, 0.5f, sortOrder);
+    /// <summary>A screen canvas, landscape at 1280×720; a root object unless <paramref name="parent"/> holds it.</summary>
+    public static Canvas Screen(string name, int sortOrder = UiLayer.Base, Transform? parent = null) =>
+        Ui.CreateCanvas(name, Canvas.Landscape, 0.5f, sortOrder, parent);
 
     /// <summary>A screen canvas held upright, portrait at 720×1280.</summary>
     public static Canvas Portrait(string name, int sortOrder = UiLayer.Screen) => Ui.CreateCanvas(name, Canvas.Portrait, 0.5f, sortOrder);

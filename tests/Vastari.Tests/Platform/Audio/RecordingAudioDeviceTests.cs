@@ -16,7 +16,7 @@ public sealed class RecordingAudioDeviceTests : IDisposable
     public RecordingAudioDeviceTests()
     {
         _device = new RecordingAudioDevice(_inner, _wav);
-        _host = new GameHost(new HeadlessBackend(Frame), 1, _device);
+        _host = new GameHost(new HeadlessBackend(Frame), 1, EngineDevices.Headless(ServiceRecorders.Create()) with { Audio = _device });
     }
 
     public void Dispose()

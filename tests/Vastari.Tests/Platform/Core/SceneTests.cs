@@ -63,6 +63,23 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void Every_scene_starts_from_the_default_ambient_colour_and_keeps_the_one_its_builder_sets()
+    {
+        var lit = new Color(0.9f, 0.2f, 0.1f);
+        SceneManager.Register("Lit", () => RenderSettings.AmbientColor = lit);
+        _host.LoadScene("Plain", () => new SceneObject("Plain"));
+        var standard = RenderSettings.AmbientColor;
+        Assert.NotEqual(lit, standard);
+
+        SceneManager.LoadScene("Lit");
+        _host.Step();
+        Assert.Equal(lit, RenderSettings.AmbientColor);
+        SceneManager.LoadScene("Plain");
+        _host.Step();
+        Assert.Equal(standard, RenderSettings.AmbientColor);
+    }
+
+    [Fact]
     public void Unknown_scene_names_are_logged_and_nothing_switches()
     {
         _host.LoadScene("Only", () => new SceneObject("Thing"));

@@ -7,20 +7,11 @@ using Input = Vastari.Platform.Input;
 
 public sealed class PointerEventsTests : IDisposable
 {
-    private readonly TestHost _host = TestHost.Start();
+    // A straight-on view: one world unit is 100 screen pixels, looking along +z.
+    private readonly TestHost _host = TestHost.Start(devices: d => d with { ScreenRay = p => (new Vector3(p.X / 100f, -p.Y / 100f, -10f), Vector3.UnitZ) });
     private readonly List<string> _journal = new();
 
-    public PointerEventsTests()
-    {
-        // A straight-on view: one world unit is 100 screen pixels, looking along +z.
-        PointerEvents.ScreenToWorldRay = p => (new Vector3(p.X / 100f, -p.Y / 100f, -10f), Vector3.UnitZ);
-    }
-
-    public void Dispose()
-    {
-        PointerEvents.ScreenToWorldRay = null;
-        _host.Dispose();
-    }
+    public void Dispose() => _host.Dispose();
 
     private sealed class DragLog : Component
     {

@@ -5,13 +5,9 @@ namespace Vastari.Tests.Platform.Render;
 
 public sealed class CameraTests : IDisposable
 {
-    private readonly TestHost _host = TestHost.Start();
+    private TestHost _host = TestHost.Start();
 
-    public void Dispose()
-    {
-        PointerEvents.ScreenToWorldRay = null;
-        _host.Dispose();
-    }
+    public void Dispose() => _host.Dispose();
 
     private sealed class Grabbable : Component
     {
@@ -62,8 +58,8 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void The_main_camera_ray_picks_the_collider_under_the_pointer()
     {
+        _host = TestHost.Start(devices: d => d with { ScreenRay = Camera.MainScreenRay });
         var camera = NewCamera(new Vector3(0, 2, -6), Vector3.Zero);
-        PointerEvents.ScreenToWorldRay = Camera.MainScreenRay;
         var near = new SceneObject("Near");
         near.Transform.Position = new Vector3(-1.5f, 0, 0);
         near.AddComponent<SphereCollider>().Radius = 0.5f;

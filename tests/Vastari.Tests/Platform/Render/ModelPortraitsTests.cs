@@ -16,10 +16,11 @@ public sealed class ModelPortraitsTests : IDisposable
     }
 
     private readonly CountingRenderer _renderer = new();
+    private readonly TestHost _host;
 
-    public ModelPortraitsTests() => ModelPortraits.Renderer = _renderer;
+    public ModelPortraitsTests() => _host = TestHost.Start(devices: d => d with { PortraitRenderer = _renderer });
 
-    public void Dispose() => ModelPortraits.Reset();
+    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void A_portrait_is_rendered_once_per_model_size_and_kind_and_then_shared()
@@ -33,6 +34,11 @@ public sealed class ModelPortraitsTests : IDisposable
         ModelPortraits.Get(TestModels.Creature(), 64);
         Assert.Equal(4, _renderer.Calls);
         Assert.NotEqual(first.Pixels, silhouette.Pixels);
+
+        // A host with another renderer draws its own portraits.
+        using var next = TestHost.Start();
+        Assert.NotSame(first, ModelPortraits.Get(model, 64));
+        Assert.Equal(4, _renderer.Calls);
     }
 
     [Fact]

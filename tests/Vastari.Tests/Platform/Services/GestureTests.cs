@@ -5,7 +5,7 @@ namespace Vastari.Tests.Platform.Services;
 
 public sealed class GestureTests : IDisposable
 {
-    private readonly TestHost _host = TestHost.Start();
+    private TestHost _host = TestHost.Start();
 
     public void Dispose() => _host.Dispose();
 
@@ -37,7 +37,7 @@ public sealed class GestureTests : IDisposable
     [Fact]
     public void On_the_desktop_the_wheel_pinches_and_holding_q_or_e_twists_while_a_right_drag_does_not()
     {
-        Vastari.Platform.Services.Gestures = new PointerGestures();
+        _host = TestHost.Start(devices: d => d with { Gestures = new PointerGestures() });
         var o = Model();
         InputInjector.Scroll(2);
         _host.Step();

@@ -55,12 +55,15 @@ public sealed class JsonLinesAnalyticsLogTests : IDisposable
     }
 
     [Fact]
-    public void The_desktop_services_log_to_the_data_folder_and_a_test_host_brings_fresh_recorders()
+    public void A_host_given_the_log_reports_into_the_data_folder_and_a_test_host_brings_fresh_recorders()
     {
         AppPaths.UseDataFolder(_folder);
-        Vastari.Platform.Services.UseDesktop();
-        Vastari.Platform.Services.EventAnalytics.LogEvent(AnalyticsNames.EventLevelUp, new AnalyticsParameter(AnalyticsNames.ParameterCharacter, "Flamo"));
-        Vastari.Platform.Services.CustomEventAnalytics.CustomEvent("New_EvolutionFlamar");
+        var log = JsonLinesAnalyticsLog.InDataFolder();
+        using (TestHost.Start(devices: d => d with { EventAnalytics = log, CustomEventAnalytics = log }))
+        {
+            Vastari.Platform.Services.EventAnalytics.LogEvent(AnalyticsNames.EventLevelUp, new AnalyticsParameter(AnalyticsNames.ParameterCharacter, "Flamo"));
+            Vastari.Platform.Services.CustomEventAnalytics.CustomEvent("New_EvolutionFlamar");
+        }
         Assert.Equal(new[] { "level_up", "New_EvolutionFlamar" },
             ReadLines(Path.Combine(_folder, JsonLinesAnalyticsLog.FileName)).Select(l => l.GetProperty("name").GetString()));
 

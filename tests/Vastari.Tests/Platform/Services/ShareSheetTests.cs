@@ -44,6 +44,14 @@ public sealed class ShareSheetTests : IDisposable
     }
 
     [Fact]
+    public void An_opener_that_cannot_start_is_a_warning_not_a_failure()
+    {
+        Log.ClearHistory();
+        Assert.False(SystemOpener.Run(new System.Diagnostics.ProcessStartInfo("vastari-no-such-opener") { UseShellExecute = false }));
+        Assert.Contains(Log.History, e => e.Level == LogLevel.Warning && e.Message.Contains("vastari-no-such-opener"));
+    }
+
+    [Fact]
     public void The_panel_shows_the_picture_and_where_it_is_kept_replaces_an_open_panel_and_closes()
     {
         var path = Path.Combine(_folder, "ARMonster.png");

@@ -23,6 +23,16 @@ public sealed class CrashTests
     }
 
     [Fact]
+    public void A_game_killed_while_it_stores_its_wins_keeps_each_win_whole_or_not_at_all()
+    {
+        using var folder = new StoreFolder();
+        var report = CrashHarness.Run(CrashMode.Win, folder.Path, kills: 40, Lanes, seed: 1);
+        Assert.True(report.Failures.Count == 0, report.ToString());
+        Assert.Equal(40, report.Kills);
+        Assert.True(report.Acknowledged > 0, report.ToString());
+    }
+
+    [Fact]
     public void The_harness_catches_a_file_written_in_place()
     {
         using var folder = new StoreFolder();

@@ -95,7 +95,7 @@ public sealed class KeyValueStoreTests
     [InlineData("record that no longer matches its type", "'json'", "'{\"baseID\":\"fire\"}'", "record")]
     [InlineData("record that is not JSON", "'json'", "'{baseID:'", "record")]
     [InlineData("kind this version does not know", "'monster'", "1", "int")]
-    public void A_wrong_type_reads_as_the_default_warns_with_the_key_and_stays_stored(string _, string kind, string value, string read)
+    public void A_wrong_type_reads_as_the_default_tells_the_player_once_and_stays_stored(string _, string kind, string value, string read)
     {
         using var folder = new StoreFolder();
         KeyValueStore.Open(folder.Path).Dispose();
@@ -116,10 +116,11 @@ public sealed class KeyValueStoreTests
             object expected = read switch { "int" => 5, "volume" => 0.3f, "bool" => true, "string" => "fallback", _ => _party[0] };
             Assert.Equal(expected, got);
             Assert.True(store.HasKey("Planted"));
-            Assert.Contains(Log.History, e => e.Level == LogLevel.Warning && e.Message.Contains("\"Planted\""));
+            Assert.Contains(Log.History, e => e.Level >= LogLevel.Warning && e.Message.Contains("\"Planted\""));
         }
         Assert.Equal(before, StoreFolder.Sql(folder.StoreFile, "SELECT quote(kind) || quote(value) FROM entries WHERE key = 'Planted'"));
-        Assert.Empty(folder.Problems);
+        var told = Assert.Single(folder.Problems);
+        Assert.Equal((StoreProblemKind.Unreadable, StoreProblem.UnreadableMessage), (told.Kind, told.PlayerMessage));
     }
 
     [Fact]
@@ -146,5 +147,29 @@ public sealed class KeyValueStoreTests
         Assert.Throws<InvalidOperationException>(() => KeyValueStore.Current);
         using var reopened = KeyValueStore.Open(folder.Path);
         Assert.Equal(10, reopened.GetInt("CoinAmount"));
+    }
+
+    [Fact]
+    public void Sets_in_a_batch_reach_the_file_together_when_the_outermost_batch_ends()
+    {
+        using var folder = new StoreFolder();
+        using var store = KeyValueStore.Open(folder.Path);
+        store.SetInt("CoinAmount", 1);
+        var before = OnDisk.Values(folder.StoreFile);
+
+        using (store.Batch())
+        {
+            store.SetInt("CoinAmount", 2);
+            using (store.Batch()) store.SetRecord("FavoriteMonster", _party[0], StoreTestJson.Default.TestMonster);
+            store.DeleteKey("Nothing");
+            Assert.Equal(2, store.GetInt("CoinAmount"));
+            Assert.True(store.InBatch);
+            Assert.Equal(before, OnDisk.Values(folder.StoreFile));
+        }
+
+        Assert.False(store.InBatch);
+        var after = OnDisk.Values(folder.StoreFile);
+        Assert.Equal("int 2", after["CoinAmount"]);
+        Assert.StartsWith("json {", after["FavoriteMonster"]);
     }
 }

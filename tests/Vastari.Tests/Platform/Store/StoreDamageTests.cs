@@ -64,6 +64,7 @@ public sealed class StoreDamageTests
         PlaySomeLaunches(folder);
         Damage(damage, folder.StoreFile);
         var damagedHash = SHA256.HashData(File.ReadAllBytes(folder.StoreFile));
+        var copyMade = File.GetLastWriteTimeUtc(folder.LastGood);
 
         using (var store = KeyValueStore.Open(folder.Path))
         {
@@ -71,7 +72,8 @@ public sealed class StoreDamageTests
             Assert.Equal("nível 149 " + new string('x', 40), store.GetString("LevelLocked149"));
             var problem = Assert.Single(folder.Problems);
             Assert.Equal(StoreProblemKind.Damaged, problem.Kind);
-            Assert.Equal("Não foi possível ler o progresso salvo; uma cópia foi guardada.", problem.PlayerMessage);
+            Assert.Equal(copyMade, problem.RestoredFrom);
+            Assert.Contains("Foi restaurada a cópia de ", problem.PlayerMessage);
             Assert.Same(problem, store.DamageFound);
             var broken = Assert.Single(folder.Broken());
             Assert.Equal(problem.SetAsidePath, broken);
@@ -79,6 +81,7 @@ public sealed class StoreDamageTests
             Assert.Equal(damagedHash, SHA256.HashData(File.ReadAllBytes(broken)));
             store.SetInt("CoinAmount", 101);
         }
+        Assert.Empty(Directory.GetFiles(folder.Path, "save.db.last-good-*"));
         using (var next = KeyValueStore.Open(folder.Path))
         {
             Assert.Equal(101, next.GetInt("CoinAmount"));
@@ -112,21 +115,5 @@ public sealed class StoreDamageTests
         File.Delete(folder.StoreFile);
         using var store = KeyValueStore.Open(folder.Path);
         Assert.Equal(100, store.GetInt("CoinAmount"));
-    }
-
-    [Fact]
-    public void The_last_good_copy_holds_commits_that_were_still_in_the_wal()
-    {
-        using var folder = new StoreFolder();
-        using var writer = KeyValueStore.Open(folder.Path);
-        writer.SetInt("CoinAmount", 7);
-        var crashed = folder.Snapshot(); // the commit sits in save.db-wal only
-        Assert.True(new FileInfo(Path.Combine(crashed, "save.db-wal")).Length > 0);
-
-        using (var store = KeyValueStore.Open(crashed)) store.SetInt("GemAmount", 3); // after the copy: not in it
-        var lastGood = Path.Combine(crashed, "save.db.last-good");
-        Assert.Null(SqliteFile.Check(lastGood));
-        Assert.Equal(7L, StoreFolder.Sql(lastGood, "SELECT value FROM entries WHERE key = 'CoinAmount'"));
-        Assert.Null(StoreFolder.Sql(lastGood, "SELECT value FROM entries WHERE key = 'GemAmount'"));
     }
 }

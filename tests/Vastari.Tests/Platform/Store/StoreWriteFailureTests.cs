@@ -86,7 +86,8 @@ public sealed class StoreWriteFailureTests
             Assert.Equal(8, store.GetInt("CoinAmount"));
             Assert.Equal(new TestSettings(false, true), records.Load("SoundSetting/", "sound.settings", StoreTestJson.Default.TestSettings));
             Assert.False(records.Save(new TestSettings(true, true), "SoundSetting/", "sound.settings", StoreTestJson.Default.TestSettings));
-            Assert.Equal([StoreProblemKind.WriteFailed, StoreProblemKind.WriteFailed], folder.Problems.Select(p => p.Kind));
+            Assert.Equal([StoreProblemKind.ReadOnly, StoreProblemKind.WriteFailed], folder.Problems.Select(p => p.Kind));
+            Assert.Equal(StoreProblem.ReadOnlyMessage, folder.Problems[0].PlayerMessage);
         }
         using var after = KeyValueStore.Open(folder.Path);
         Assert.Equal(7, after.GetInt("CoinAmount"));

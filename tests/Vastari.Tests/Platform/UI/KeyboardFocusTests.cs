@@ -114,4 +114,37 @@ public sealed class KeyboardFocusTests : IDisposable
         _host.PressKey(UiKey.Down);
         Assert.Equal("Below", FocusedName);
     }
+
+    [Fact]
+    public void The_focused_widget_wears_a_ring_just_outside_it_drawn_over_its_own_canvas_only()
+    {
+        var a = MakeButton(_canvas, "A", new Vector2(0, -100));
+        List<UiDrawItem> Ring()
+        {
+            var items = new List<UiDrawItem>();
+            _host.Ui.CollectDrawItems(items);
+            return items.Where(i => i.Kind == UiDrawKind.Rect && i.Color == _host.Ui.FocusRingColor).ToList();
+        }
+        Assert.Empty(Ring());
+
+        _host.PressKey(UiKey.Tab);
+        var box = RectTransform.Of(a.SceneObject).ScreenRect;
+        var ring = Ring();
+        Assert.Equal(4, ring.Count);
+        var outer = ring.Select(i => i.Rect).Aggregate((x, y) => new Rect(MathF.Min(x.X, y.X), MathF.Min(x.Y, y.Y),
+            MathF.Max(x.X + x.Width, y.X + y.Width) - MathF.Min(x.X, y.X), MathF.Max(x.Y + x.Height, y.Y + y.Height) - MathF.Min(x.Y, y.Y)));
+        var w = 4f * RectTransform.Of(a.SceneObject).ScaleFactor;
+        Assert.Equal(new Rect(box.X - w, box.Y - w, box.Width + 2f * w, box.Height + 2f * w), outer);
+        Assert.All(ring, i => Assert.True(i.Rect.Intersect(box).IsEmpty, "the ring covers nothing of the widget"));
+
+        // A canvas shown above covers the ring as it covers the widget.
+        var cover = Ui.CreateCanvas("Cover", sortOrder: 5);
+        Ui.CreateImage(cover, "Shade", Color.Black);
+        var items = new List<UiDrawItem>();
+        _host.Ui.CollectDrawItems(items);
+        Assert.True(items.FindLastIndex(i => i.Color == _host.Ui.FocusRingColor) < items.FindIndex(i => i.Color == Color.Black));
+
+        a.Interactable = false;
+        Assert.Empty(Ring());
+    }
 }

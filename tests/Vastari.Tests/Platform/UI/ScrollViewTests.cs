@@ -55,6 +55,30 @@ public sealed class ScrollViewTests : IDisposable
     }
 
     [Fact]
+    public void Tabbing_down_the_list_scrolls_each_focused_entry_into_view_and_back_up()
+    {
+        AddEntries(10);
+        bool Visible(string name)
+        {
+            var (entry, view) = (RectTransform.Of(_host.Get(name)).ScreenRect, _scroll.Viewport.ScreenRect);
+            return entry.Y >= view.Y - 0.01f && entry.Y + entry.Height <= view.Y + view.Height + 0.01f;
+        }
+        var seen = new List<bool>();
+        for (var i = 0; i < 10; i++)
+        {
+            _host.PressKey(UiKey.Tab);
+            _host.Step();
+            seen.Add(Visible("Entry" + i));
+        }
+        Assert.All(seen, Assert.True);
+        Assert.Equal(272, Scrolled, 3);   // the last entry ends at the view's bottom
+
+        _host.PressKey(UiKey.Tab);   // round to the first
+        _host.Step();
+        Assert.Equal(0, Scrolled, 3);
+    }
+
+    [Fact]
     public void Content_shorter_than_the_view_stays_at_the_top()
     {
         AddEntries(2);
