@@ -27,7 +27,11 @@ if (!DisplayCheck.HasDisplay())
 }
 AppPaths.UseDataFolder(dataFolder);
 // The game logs into its data folder from here on; the demo and the battle sandbox leave it alone.
-if (!options.Demo && options.Battle == null) GameLog.Open();
+if (!options.Demo && options.Battle == null)
+{
+    GameLog.Open();
+    ContentLoader.CacheGeneratedIn(AppPaths.TemporaryCacheFolder);
+}
 
 // The content loads while the window opens and the loading screen shows (the game, or the battle sandbox).
 var launch = options.Demo ? null

@@ -94,6 +94,8 @@ public sealed class DesktopSmokeTests : IDisposable
         Assert.True(Field("drawCallsMedian") > 0 && Field("trianglesMedian") > 0, "the egg screen's stage and UI are counted");
         Assert.InRange(Field("firstFrameS"), 0.01, 30);
         Assert.InRange(Field("inputReadyS"), Field("firstFrameS"), 30);
+        Assert.InRange(Field("contentReadyS"), 0.01, Field("inputReadyS"));
+        Assert.InRange(Field("framesThatAllocated"), 0, Field("frames"));
         Assert.InRange(Field("peakRssMb"), 20, 4096);
     }
 

@@ -9,7 +9,7 @@ internal static class SoundLoader
     // Effects play over the music (at most 0.3 of 0.9) and over each other: kept below full scale so the mix does not clip.
     private const float EffectPeak = 0.65f;
 
-    public static SoundBank Load(string folder, ContentProblems problems)
+    public static SoundBank Load(string folder, ContentProblems problems, GeneratedCache cache)
     {
         var instrumentsFile = ContentFile.Read(folder, "audio/instruments.json", problems);
         var top = instrumentsFile.Top(problems);
@@ -44,7 +44,7 @@ internal static class SoundLoader
             if (AssetNames.Check(entry, "name", name, jobs.Any(j => j.Into == effects && j.Name == name)) && voices != null)
                 jobs.Add(new SoundJob(name, voices, EffectBpm, null, effects));
         }
-        Render(jobs, synth, sampleRate);
+        Render(jobs, synth, sampleRate, cache);
         var byEvent = new Dictionary<string, AudioClip>();
         if (effectsTop != null)
         {
@@ -60,13 +60,13 @@ internal static class SoundLoader
     }
 
     // Clips are independent, so they render in parallel; the dictionaries are filled afterwards, in order.
-    private static void Render(List<SoundJob> jobs, Synthesizer synth, int sampleRate)
+    private static void Render(List<SoundJob> jobs, Synthesizer synth, int sampleRate, GeneratedCache cache)
     {
         var clips = new AudioClip[jobs.Count];
         Parallel.For(0, jobs.Count, i =>
-            clips[i] = new AudioClip(jobs[i].Name, sampleRate, 1, jobs[i].Loop == null
+            clips[i] = new AudioClip(jobs[i].Name, sampleRate, 1, cache.Samples(jobs[i].Loop == null ? "effect" : "music", jobs[i].Name, () => jobs[i].Loop == null
                 ? synth.Render(jobs[i].Voices, jobs[i].Bpm, null, EffectPeak)
-                : synth.Render(jobs[i].Voices, jobs[i].Bpm, jobs[i].Loop)));
+                : synth.Render(jobs[i].Voices, jobs[i].Bpm, jobs[i].Loop))));
         for (var i = 0; i < jobs.Count; i++) jobs[i].Into.Add(jobs[i].Name, clips[i]);
     }
 
