@@ -66,8 +66,12 @@ internal sealed class RaylibBackend : IBackend
     /// <summary>Renders portraits with the window's scene renderer.</summary>
     public IPortraitRenderer PortraitRenderer { get; }
 
-    /// <summary>The program's exit status: 0, or <see cref="ScriptRunner.ScriptFailed"/>, or 1 when a screenshot or the frame statistics could not be written.</summary>
-    public int ExitCode => _script?.ExitCode is > 0 ? _script.ExitCode : _writeFailed ? 1 : 0;
+    /// <summary>
+    /// The program's exit status once the host has closed the window (screenshots are written then): 0, or
+    /// <see cref="ExitCodes.ScriptFailed"/>, or <see cref="ExitCodes.WriteFailed"/> when a screenshot or the frame
+    /// statistics could not be written.
+    /// </summary>
+    public int ExitCode => _script?.ExitCode is > 0 ? _script.ExitCode : _writeFailed ? ExitCodes.WriteFailed : ExitCodes.Success;
 
     public bool ShouldClose => (bool)Raylib.WindowShouldClose();
 
@@ -135,26 +139,16 @@ internal sealed class RaylibBackend : IBackend
         Raylib.CloseWindow();
     }
 
-    /// <summary>Reads what is drawn so far and encodes it to <paramref name="path"/> on a worker (JPEG for .jpg/.jpeg, else PNG).</summary>
-    private Task WriteScreenshot(string path)
-    {
-        var image = FrameCapture.ReadScreen();
-        try
-        {
-            var full = Path.GetFullPath(path);
-            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            var ext = Path.GetExtension(full).ToLowerInvariant();
-            return ImageEncoder.WriteFileAsync(image, full, ext is ".jpg" or ".jpeg" ? 90 : null);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            Log.Error($"The screenshot '{path}' cannot be written: {e.Message}");
-            return Task.FromException(e);
-        }
-    }
+    /// <summary>Reads what is drawn so far and encodes it to <paramref name="path"/> on a worker, by its extension.</summary>
+    private Task WriteScreenshot(string path) => ScreenshotFile.Write(FrameCapture.ReadScreen(), path);
 
     // The engine has already swapped its width and height; the window takes that aspect, fitted to the monitor.
-    private static void FollowOrientation(ScreenOrientation orientation) => WindowController.Resize(Screen.Width, Screen.Height);
+    private static void FollowOrientation(ScreenOrientation orientation)
+    {
+        WindowController.Resize(Screen.Width, Screen.Height);
+        // Fullscreen is the player's choice for the landscape screens: an upright window leaves it only while upright.
+        if (orientation != ScreenOrientation.Portrait && Screen.FullScreen) WindowController.FollowFullScreen(true);
+    }
 
     private void Present()
     {

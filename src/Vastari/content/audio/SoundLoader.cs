@@ -52,7 +52,7 @@ internal static class SoundLoader
             foreach (var name in SoundBank.Events)
             {
                 if (!events.TryGetValue(name, out var clip)) effectsTop.Problem("events", $"no sound for '{name}'");
-                else if (!effects.TryGetValue(clip, out var found)) effectsTop.Problem($"events.{name}", $"no effect named '{clip}'");
+                else if (!effects.TryGetValue(clip, out var found)) effectsTop.MissingReference($"events.{name}", $"no effect named '{clip}'");
                 else byEvent[name] = found;
             }
         }
@@ -76,7 +76,7 @@ internal static class SoundLoader
     {
         if (top == null) return null;
         var name = top.Text(field);
-        if (name.Length > 0 && !music.ContainsKey(name)) top.Problem(field, $"no track named '{name}'");
+        if (name.Length > 0 && !music.ContainsKey(name)) top.MissingReference(field, $"no track named '{name}'");
         return music.GetValueOrDefault(name);
     }
 
@@ -92,7 +92,7 @@ internal static class SoundLoader
             if (error != null) { voice.Problem("notes", error); sound = false; }
             else if (loopBeats is { } expected && MathF.Abs(beats - expected) > 1e-3f)
             { voice.Problem("notes", $"last {beats} beats; the track lasts {expected}"); sound = false; }
-            if (!instruments.TryGetValue(name, out var instrument)) { if (name.Length > 0) voice.Problem("instrument", $"no instrument named '{name}'"); sound = false; }
+            if (!instruments.TryGetValue(name, out var instrument)) { if (name.Length > 0) voice.MissingReference("instrument", $"no instrument named '{name}'"); sound = false; }
             else voices.Add((instrument, notes));
         }
         return sound ? voices : null;

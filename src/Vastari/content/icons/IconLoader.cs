@@ -35,7 +35,7 @@ internal static class IconLoader
         Sprite? Role(JsonEntry owner, string field, string? name)
         {
             if (name == null) { owner.Problem(field, "is missing"); return null; }
-            if (!icons.TryGetValue(name, out var icon)) owner.Problem(field, $"no icon named '{name}'");
+            if (!icons.TryGetValue(name, out var icon)) owner.MissingReference(field, $"no icon named '{name}'");
             return icon;
         }
         return new IconSet(icons, Role(top, "currencies.coin", currencies.GetValueOrDefault("coin")), Role(top, "currencies.gem", currencies.GetValueOrDefault("gem")),

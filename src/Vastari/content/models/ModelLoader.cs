@@ -19,12 +19,12 @@ internal static class ModelLoader
         foreach (var entry in file.Top(problems)?.Entries("models", "species") ?? [])
         {
             var name = entry.Text("species");
-            if (!species.TryGetValue(name, out var monster)) { entry.Problem("species", $"no species named '{name}'"); continue; }
+            if (!species.TryGetValue(name, out var monster)) { entry.MissingReference("species", $"no species named '{name}'"); continue; }
             if (built.Any(b => b.Species == monster)) { entry.Problem("species", $"'{name}' has a model already"); continue; }
             var planName = entry.Text("plan");
-            if (!plans.TryGetValue(planName, out var plan)) { entry.Problem("plan", $"no body plan named '{planName}'"); continue; }
+            if (!plans.TryGetValue(planName, out var plan)) { entry.MissingReference("plan", $"no body plan named '{planName}'"); continue; }
             var setName = entry.OptionalText("clipSet") ?? plan.ClipSet;
-            if (!clipSets.TryGetValue(setName, out var clips)) { entry.Problem("clipSet", $"no clip set named '{setName}'"); continue; }
+            if (!clipSets.TryGetValue(setName, out var clips)) { entry.MissingReference("clipSet", $"no clip set named '{setName}'"); continue; }
             var definition = ModelBuilder.Build(entry, name, plan, clips);
             if (definition != null) built.Add((monster, definition));
         }
