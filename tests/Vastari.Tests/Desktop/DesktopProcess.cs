@@ -10,8 +10,19 @@ internal static class DesktopProcess
     /// <summary>The xvfb-run on PATH, or null.</summary>
     internal static string? XvfbRun { get; } = FindOnPath("xvfb-run");
 
-    /// <summary>Runs the game with <paramref name="args"/>; under a fresh virtual display when <paramref name="xvfb"/>.</summary>
+    /// <summary>
+    /// Runs the game with <paramref name="args"/>; under a fresh virtual display when <paramref name="xvfb"/>. When
+    /// xvfb-run itself fails to clean up after the game (its status 5 then hides the game's), the run is repeated once.
+    /// </summary>
     internal static Result Run(IEnumerable<string> args, bool xvfb, IDictionary<string, string?>? environment = null, int timeoutSeconds = 120)
+    {
+        var result = RunOnce(args, xvfb, environment, timeoutSeconds);
+        return xvfb && result.ExitCode == 5 && result.Error.Contains("problem while cleaning up temporary directory")
+            ? RunOnce(args, xvfb, environment, timeoutSeconds)
+            : result;
+    }
+
+    private static Result RunOnce(IEnumerable<string> args, bool xvfb, IDictionary<string, string?>? environment, int timeoutSeconds)
     {
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         if (xvfb)
