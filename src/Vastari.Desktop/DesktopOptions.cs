@@ -29,7 +29,7 @@ internal sealed record DesktopOptions
     public string? WriteIcon { get; init; }
 
     /// <summary>The exit status for usage errors.</summary>
-    public const int UsageError = 2;
+    public const int UsageError = ExitCodes.UsageError;
 
     /// <summary>
     /// Parses <paramref name="args"/>. Null with <paramref name="exitCode"/> set when the program should
@@ -41,7 +41,7 @@ internal sealed record DesktopOptions
         var seed = new Option<int?>("--seed") { Description = "Seed of the random sources", HelpName = "N" };
         var script = new Option<FileInfo>("--script") { Description = "Input script to run (click, key, wait, wait for an object, screenshot, quit)", HelpName = "FILE" };
         script.AcceptExistingOnly();
-        var shot = new Option<string>("--screenshot-on-exit") { Description = "Write the last frame to this PNG or JPEG file", HelpName = "FILE" };
+        var shot = new Option<string>("--screenshot-on-exit") { Description = "Write the last frame to this PNG (.png) or JPEG (.jpg) file", HelpName = "FILE", CustomParser = ParseScreenshot };
         var frames = new Option<int?>("--frames") { Description = "Quit after N frames", HelpName = "N", CustomParser = ParseFrames };
         var fast = new Option<float?>("--fast")
         {
@@ -96,20 +96,28 @@ internal sealed record DesktopOptions
         };
     }
 
-    private static int? ParseLevel(ArgumentResult r)
+    private static int? ParseLevel(ArgumentResult r) => PositiveWholeNumber(r, "--battle", "a level number");
+
+    private static int? ParseFrames(ArgumentResult r) => PositiveWholeNumber(r, "--frames", "a whole number of frames");
+
+    // A number past the 32-bit range gets its own message: "above 0" would mislead for 99999999999.
+    private static int? PositiveWholeNumber(ArgumentResult r, string flag, string what)
     {
-        if (r.Tokens.Count == 1 && int.TryParse(r.Tokens[0].Value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) && n > 0)
-            return n;
-        r.AddError($"--battle needs a level number above 0, not '{(r.Tokens.Count > 0 ? r.Tokens[0].Value : "")}'.");
+        var token = r.Tokens.Count == 1 ? r.Tokens[0].Value : "";
+        var digits = System.Globalization.NumberStyles.None;
+        var culture = System.Globalization.CultureInfo.InvariantCulture;
+        if (int.TryParse(token, digits, culture, out var n) && n > 0) return n;
+        r.AddError(token.Length > 0 && token.All(char.IsAsciiDigit) && !int.TryParse(token, digits, culture, out _)
+            ? $"{flag} needs {what} from 1 to {int.MaxValue}, not '{token}'."
+            : $"{flag} needs {what} above 0, not '{token}'.");
         return null;
     }
 
-    private static int? ParseFrames(ArgumentResult r)
+    private static string? ParseScreenshot(ArgumentResult r)
     {
-        if (r.Tokens.Count == 1 && int.TryParse(r.Tokens[0].Value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) && n > 0)
-            return n;
-        r.AddError($"--frames needs a whole number above 0, not '{(r.Tokens.Count > 0 ? r.Tokens[0].Value : "")}'.");
-        return null;
+        var token = r.Tokens.Count == 1 ? r.Tokens[0].Value : "";
+        if (ScreenshotFile.ExtensionProblem(token) is { } problem) r.AddError(problem);
+        return token;
     }
 
     private static float? ParseFactor(ArgumentResult r)

@@ -1,9 +1,10 @@
 namespace Vastari.Platform;
 
 /// <summary>
-/// The running host's screen in logical pixels and how it is held (a new host starts with the default landscape one). Turning between portrait and landscape swaps the
-/// width and height here at once; the desktop backend follows <see cref="OrientationChanged"/> by
-/// resizing its window and reports other window sizes with <see cref="Resize"/>.
+/// The running host's screen in logical pixels and how it is held; a new host starts with the default
+/// landscape one. Turning between portrait and landscape swaps the width and height here at once; the
+/// desktop backend follows <see cref="OrientationChanged"/> by resizing its window and reports other
+/// window sizes with <see cref="Resize"/>.
 /// </summary>
 public static class Screen
 {
@@ -24,7 +25,7 @@ public static class Screen
     public static Action? SizeChanged;
 
     /// <summary>Raised with the new value whenever <see cref="FullScreen"/> changes; the desktop backend follows it.</summary>
-    public static event Action<bool>? FullScreenChanged;
+    public static Action<bool>? FullScreenChanged;
 
     /// <summary>Whether the game fills the monitor; setting a different value notifies the backend.</summary>
     public static bool FullScreen

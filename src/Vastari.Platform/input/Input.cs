@@ -47,6 +47,9 @@ public static class Input
 
     public static bool GetKeyDown(Key key) => State.KeyDown(key);
 
+    /// <summary>True in the frame any key went down.</summary>
+    public static bool AnyKeyDown => State.AnyKeyDown;
+
     public static bool GetKeyUp(Key key) => State.KeyUp(key);
 
     /// <summary>

@@ -34,6 +34,8 @@ internal sealed class InputState
 
     internal bool KeyHeld(Key key) => _keysHeld[(int)key];
     internal bool KeyDown(Key key) => _keysDown[(int)key];
+
+    internal bool AnyKeyDown => Array.IndexOf(_keysDown, true) >= 0;
     internal bool KeyUp(Key key) => _keysUp[(int)key];
     internal bool ButtonHeld(MouseButton button) => _buttonsHeld[(int)button];
     internal bool ButtonDown(MouseButton button) => _buttonsDown[(int)button];

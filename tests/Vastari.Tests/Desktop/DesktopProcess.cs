@@ -13,8 +13,17 @@ internal static class DesktopProcess
     /// <summary>
     /// Runs the game with <paramref name="args"/>; under a fresh virtual display when <paramref name="xvfb"/>. The game is
     /// the built assembly run by dotnet, or <paramref name="program"/> (a published, self-contained executable) when given.
+    /// When xvfb-run itself fails to clean up after the game (its status 5 then hides the game's), the run is repeated once.
     /// </summary>
     internal static Result Run(IEnumerable<string> args, bool xvfb, IDictionary<string, string?>? environment = null, int timeoutSeconds = 120, string? program = null)
+    {
+        var result = RunOnce(args, xvfb, environment, timeoutSeconds, program);
+        return xvfb && result.ExitCode == 5 && result.Error.Contains("problem while cleaning up temporary directory")
+            ? RunOnce(args, xvfb, environment, timeoutSeconds, program)
+            : result;
+    }
+
+    private static Result RunOnce(IEnumerable<string> args, bool xvfb, IDictionary<string, string?>? environment, int timeoutSeconds, string? program)
     {
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         string[] command = program != null ? [program] : ["dotnet", ExecutablePath];

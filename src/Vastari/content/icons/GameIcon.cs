@@ -12,7 +12,7 @@ public static class GameIcon
     public static CapturedImage? Paint(string? folder = null)
     {
         var problems = new ContentProblems();
-        var icons = IconLoader.Load(ContentFile.Read(folder ?? ContentLoader.DefaultFolder, "icons.json", problems), problems);
+        var icons = IconLoader.Load(ContentFile.Read(folder ?? ContentLoader.DefaultFolder, "icons.json", problems), problems, GeneratedCache.None);
         return icons.Egg is { Pixels: { } pixels } egg ? new CapturedImage(egg.TextureWidth, egg.TextureHeight, pixels) : null;
     }
 
