@@ -25,9 +25,11 @@ internal sealed record DesktopOptions
     public string? FrameStats { get; init; }
     /// <summary>A WAV file that receives a mix of every sound the run plays, written at exit.</summary>
     public string? RecordAudio { get; init; }
+    /// <summary>A PNG file to write the game's icon to, without a window, before exiting.</summary>
+    public string? WriteIcon { get; init; }
 
     /// <summary>The exit status for usage errors.</summary>
-    public const int UsageError = 2;
+    public const int UsageError = ExitCodes.UsageError;
 
     /// <summary>
     /// Parses <paramref name="args"/>. Null with <paramref name="exitCode"/> set when the program should
@@ -39,7 +41,7 @@ internal sealed record DesktopOptions
         var seed = new Option<int?>("--seed") { Description = "Seed of the random sources", HelpName = "N" };
         var script = new Option<FileInfo>("--script") { Description = "Input script to run (click, key, wait, wait for an object, screenshot, quit)", HelpName = "FILE" };
         script.AcceptExistingOnly();
-        var shot = new Option<string>("--screenshot-on-exit") { Description = "Write the last frame to this PNG or JPEG file", HelpName = "FILE" };
+        var shot = new Option<string>("--screenshot-on-exit") { Description = "Write the last frame to this PNG (.png) or JPEG (.jpg) file", HelpName = "FILE", CustomParser = ParseScreenshot };
         var frames = new Option<int?>("--frames") { Description = "Quit after N frames", HelpName = "N", CustomParser = ParseFrames };
         var fast = new Option<float?>("--fast")
         {
@@ -58,7 +60,8 @@ internal sealed record DesktopOptions
         var frameStats = new Option<string>("--frame-stats") { Description = "At exit, write frame times, draw calls, start-up times and peak memory to this JSON file", HelpName = "FILE" };
 
         var recordAudio = new Option<string>("--record-audio") { Description = "At exit, write a mix of every sound played to this WAV file (works without a sound card)", HelpName = "FILE" };
-        var root = new RootCommand("Vastari — a monster-collecting game.") { dataDir, seed, script, shot, frames, fast, noVsync, font, battle, demo, checkContent, frameStats, recordAudio };
+        var writeIcon = new Option<string>("--write-icon") { Description = "Write the game's icon to this PNG file and exit (for desktop entries)", HelpName = "FILE" };
+        var root = new RootCommand("Vastari — a monster-collecting game.") { dataDir, seed, script, shot, frames, fast, noVsync, font, battle, demo, checkContent, frameStats, recordAudio, writeIcon };
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
         {
@@ -89,23 +92,32 @@ internal sealed record DesktopOptions
             CheckContent = result.GetValue(checkContent),
             FrameStats = result.GetValue(frameStats),
             RecordAudio = result.GetValue(recordAudio),
+            WriteIcon = result.GetValue(writeIcon),
         };
     }
 
-    private static int? ParseLevel(ArgumentResult r)
+    private static int? ParseLevel(ArgumentResult r) => PositiveWholeNumber(r, "--battle", "a level number");
+
+    private static int? ParseFrames(ArgumentResult r) => PositiveWholeNumber(r, "--frames", "a whole number of frames");
+
+    // A number past the 32-bit range gets its own message: "above 0" would mislead for 99999999999.
+    private static int? PositiveWholeNumber(ArgumentResult r, string flag, string what)
     {
-        if (r.Tokens.Count == 1 && int.TryParse(r.Tokens[0].Value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) && n > 0)
-            return n;
-        r.AddError($"--battle needs a level number above 0, not '{(r.Tokens.Count > 0 ? r.Tokens[0].Value : "")}'.");
+        var token = r.Tokens.Count == 1 ? r.Tokens[0].Value : "";
+        var digits = System.Globalization.NumberStyles.None;
+        var culture = System.Globalization.CultureInfo.InvariantCulture;
+        if (int.TryParse(token, digits, culture, out var n) && n > 0) return n;
+        r.AddError(token.Length > 0 && token.All(char.IsAsciiDigit) && !int.TryParse(token, digits, culture, out _)
+            ? $"{flag} needs {what} from 1 to {int.MaxValue}, not '{token}'."
+            : $"{flag} needs {what} above 0, not '{token}'.");
         return null;
     }
 
-    private static int? ParseFrames(ArgumentResult r)
+    private static string? ParseScreenshot(ArgumentResult r)
     {
-        if (r.Tokens.Count == 1 && int.TryParse(r.Tokens[0].Value, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n) && n > 0)
-            return n;
-        r.AddError($"--frames needs a whole number above 0, not '{(r.Tokens.Count > 0 ? r.Tokens[0].Value : "")}'.");
-        return null;
+        var token = r.Tokens.Count == 1 ? r.Tokens[0].Value : "";
+        if (ScreenshotFile.ExtensionProblem(token) is { } problem) r.AddError(problem);
+        return token;
     }
 
     private static float? ParseFactor(ArgumentResult r)

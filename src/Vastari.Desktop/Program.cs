@@ -8,20 +8,31 @@ GameCulture.Apply();
 var options = DesktopOptions.Parse(args, Console.Out, Console.Error, out var exitCode);
 if (options == null) return exitCode;
 if (options.CheckContent) return ContentCheck.Run(Console.Out);
+if (options.WriteIcon != null) return GameIcon.Write(options.WriteIcon, Console.Error);
 InputScript? script = null;
 if (options.ScriptFile != null && !InputScript.TryLoad(options.ScriptFile, out script, out var scriptError))
 {
     Console.Error.WriteLine(scriptError);
-    return DesktopOptions.UsageError;
+    return ExitCodes.UsageError;
+}
+var dataFolder = AppPaths.Resolve(options.DataDir);
+if (DataFolderCheck.Problem(dataFolder) is { } folderProblem)
+{
+    Console.Error.WriteLine(folderProblem);
+    return ExitCodes.UsageError;
 }
 if (!DisplayCheck.HasDisplay())
 {
     Console.Error.WriteLine(DisplayCheck.Message);
-    return 1;
+    return ExitCodes.NoDisplay;
 }
-if (options.DataDir != null) AppPaths.UseDataFolder(options.DataDir);
+AppPaths.UseDataFolder(dataFolder);
 // The game logs into its data folder from here on; the demo and the battle sandbox leave it alone.
-if (!options.Demo && options.Battle == null) GameLog.Open();
+if (!options.Demo && options.Battle == null)
+{
+    GameLog.Open();
+    ContentLoader.CacheGeneratedIn(AppPaths.TemporaryCacheFolder);
+}
 
 // The content loads while the window opens and the loading screen shows (the game, or the battle sandbox).
 var launch = options.Demo ? null
@@ -39,12 +50,15 @@ using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, d
         DemoScene.Register();
         host.LoadFirstScene(DemoScene.Name);
         host.Run();
-        return backend.ExitCode;
     }
-    using (launch)
+    else
     {
-        launch.Show(host);
-        host.Run();
-        return launch.Refused ? 1 : backend.ExitCode;
+        using (launch)
+        {
+            launch.Show(host);
+            host.Run();
+        }
     }
 }
+// Read after the host has closed the window: screenshots are written then.
+return launch?.Refusal is { } refusal ? ExitCodes.For(refusal.Kind) : backend.ExitCode;

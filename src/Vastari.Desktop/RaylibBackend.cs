@@ -26,6 +26,7 @@ internal sealed class RaylibBackend : IBackend
     private readonly FrameStatistics? _stats;
     private readonly List<string> _screenshotRequests = new();
     private readonly List<Task> _writes = new();
+    private readonly List<Camera> _screenCameras = new();
     private readonly FontLibrary _fonts;
     private readonly SceneRenderer _scene;
     private readonly TargetTextures _targets;
@@ -44,7 +45,9 @@ internal sealed class RaylibBackend : IBackend
         if (options.FrameStats != null) _stats = new FrameStatistics(options.FrameStats, InputReadiness.TakesInput);
         // Asking fontconfig takes a process start; it runs while the window opens.
         var fontFile = Task.Run(() => FontLocator.Find(_options.Font));
+        var icon = Task.Run(() => GameIcon.Paint());
         _window.Open(_options.VSync);
+        if (icon.Result is { } image) WindowController.SetIcon(image);
         if (_stats != null && !GlDrawCounter.Install()) Log.Warning("Draw calls cannot be counted with this raylib build; the frame statistics show 0.");
         _fonts = new FontLibrary(fontFile.Result);
         _scene = new SceneRenderer(_fonts);
@@ -65,11 +68,12 @@ internal sealed class RaylibBackend : IBackend
     /// <summary>Renders portraits with the window's scene renderer.</summary>
     public IPortraitRenderer PortraitRenderer { get; }
 
-    /// <summary>The program's exit status: 0, or <see cref="ScriptRunner.ScriptFailed"/>, or 1 when a screenshot or the frame statistics could not be written.</summary>
-    public int ExitCode => _script?.ExitCode is > 0 ? _script.ExitCode : _writeFailed ? 1 : 0;
-
-    /// <summary>Triangles of model parts in the last frame.</summary>
-    public int TrianglesDrawn => _scene.TrianglesDrawn;
+    /// <summary>
+    /// The program's exit status once the host has closed the window (screenshots are written then): 0, or
+    /// <see cref="ExitCodes.ScriptFailed"/>, or <see cref="ExitCodes.WriteFailed"/> when a screenshot or the frame
+    /// statistics could not be written.
+    /// </summary>
+    public int ExitCode => _script?.ExitCode is > 0 ? _script.ExitCode : _writeFailed ? ExitCodes.WriteFailed : ExitCodes.Success;
 
     public bool ShouldClose => (bool)Raylib.WindowShouldClose();
 
@@ -104,8 +108,9 @@ internal sealed class RaylibBackend : IBackend
         _scene.NextFrame();
         _targets.Collect();
         _sprites.Collect();
-        foreach (var camera in Camera.Active)
-            if (camera.TargetTexture != null) RenderCameraNow(camera);
+        var active = Camera.Active;
+        for (var i = 0; i < active.Count; i++)
+            if (active[i].TargetTexture != null) RenderCameraNow(active[i]);
         Raylib.BeginDrawing();
         _frameOpen = true;
         // An opaque full-screen panel hides the world: skip drawing it (and clearing under it).
@@ -129,32 +134,23 @@ internal sealed class RaylibBackend : IBackend
         Screen.OrientationChanged -= FollowOrientation;
         Screen.FullScreenChanged -= WindowController.FollowFullScreen;
         _targets.Dispose();
+        _ui.Dispose();
         _sprites.Dispose();
         _scene.Dispose();
         _fonts.Dispose();
         Raylib.CloseWindow();
     }
 
-    /// <summary>Reads what is drawn so far and encodes it to <paramref name="path"/> on a worker (JPEG for .jpg/.jpeg, else PNG).</summary>
-    private Task WriteScreenshot(string path)
-    {
-        var image = FrameCapture.ReadScreen();
-        try
-        {
-            var full = Path.GetFullPath(path);
-            Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-            var ext = Path.GetExtension(full).ToLowerInvariant();
-            return ImageEncoder.WriteFileAsync(image, full, ext is ".jpg" or ".jpeg" ? 90 : null);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            Log.Error($"The screenshot '{path}' cannot be written: {e.Message}");
-            return Task.FromException(e);
-        }
-    }
+    /// <summary>Reads what is drawn so far and encodes it to <paramref name="path"/> on a worker, by its extension.</summary>
+    private Task WriteScreenshot(string path) => ScreenshotFile.Write(FrameCapture.ReadScreen(), path);
 
     // The engine has already swapped its width and height; the window takes that aspect, fitted to the monitor.
-    private static void FollowOrientation(ScreenOrientation orientation) => WindowController.Resize(Screen.Width, Screen.Height);
+    private static void FollowOrientation(ScreenOrientation orientation)
+    {
+        WindowController.Resize(Screen.Width, Screen.Height);
+        // Fullscreen is the player's choice for the landscape screens: an upright window leaves it only while upright.
+        if (orientation != ScreenOrientation.Portrait && Screen.FullScreen) WindowController.FollowFullScreen(true);
+    }
 
     private void Present()
     {
@@ -170,11 +166,21 @@ internal sealed class RaylibBackend : IBackend
 
     private void DrawScreenCameras()
     {
-        var cameras = Camera.Active.Where(c => c.TargetTexture == null).OrderBy(c => c.Depth).ToList();
+        // Gathered and sorted by depth in place (stable, as cameras of equal depth keep their order), allocation-free.
+        var cameras = _screenCameras;
+        cameras.Clear();
+        var active = Camera.Active;
+        for (var i = 0; i < active.Count; i++)
+        {
+            if (active[i].TargetTexture != null) continue;
+            var at = cameras.Count;
+            while (at > 0 && cameras[at - 1].Depth > active[i].Depth) at--;
+            cameras.Insert(at, active[i]);
+        }
         if (cameras.Count == 0) Raylib.ClearBackground(Raylib_cs.Color.Black);
         var w = Raylib.GetScreenWidth();
         var h = Raylib.GetScreenHeight();
-        foreach (var camera in cameras) _scene.Draw(camera, w, h);
+        for (var i = 0; i < cameras.Count; i++) _scene.Draw(cameras[i], w, h);
     }
 
     private RenderTexture2D RenderCameraNow(Camera camera)

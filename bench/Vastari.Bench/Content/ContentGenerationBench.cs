@@ -30,15 +30,15 @@ public class ContentGenerationBench
     public GameContent LoadEverything() => ContentLoader.Load(_folder).Content;
 
     [Benchmark]
-    public int Models() => ModelLoader.Load(_folder, _species, _cards, new ContentProblems()).Count;
+    public int Models() => ModelLoader.Load(_folder, _species, _cards, new ContentProblems(), GeneratedCache.None).Count;
 
     [Benchmark]
-    public int Sounds() => SoundLoader.Load(_folder, new ContentProblems()).Music.Count;
+    public int Sounds() => SoundLoader.Load(_folder, new ContentProblems(), GeneratedCache.None).Music.Count;
 
     [Benchmark]
     public int IconPixels()
     {
-        var icons = IconLoader.Load(ContentFile.Read(_folder, "icons.json", new ContentProblems()), new ContentProblems());
+        var icons = IconLoader.Load(ContentFile.Read(_folder, "icons.json", new ContentProblems()), new ContentProblems(), GeneratedCache.None);
         return icons.Icons.Values.Sum(i => i.Pixels!.Length);
     }
 }

@@ -35,6 +35,7 @@ public sealed partial class DesktopFrameTool : IBenchTool
             if (scene is "lobby" or "all")
                 Compare("lobby (egg screen, fresh data folder)", rounds, self, work, frames, stats =>
                     RunChild(game, "--data-dir", Path.ChangeExtension(stats, ".data"), "--seed", "5", "--no-vsync", "--frames", Int(frames), "--frame-stats", stats));
+            WarmStart(game, work);
             BareStart(self);
         }
         finally
@@ -59,10 +60,25 @@ public sealed partial class DesktopFrameTool : IBenchTool
         }
         var ratios = ours.Zip(bare, (o, b) => o.FrameMsMedian / b.FrameMsMedian).ToList();
         Console.WriteLine($"{label}: {ours[^1].Triangles} triangles, {ours[^1].Quads} quads, {ours[^1].Texts} texts a frame");
-        Console.WriteLine($"  game  frame median {Spread(ours.Select(s => s.FrameMsMedian))} ms, p95 {Spread(ours.Select(s => s.FrameMsP95))} ms, draw calls {ours[^1].DrawCalls}, peak RSS {Spread(ours.Select(s => s.PeakRssMb), "0")} MB, bytes allocated per steady frame max {Spread(ours.Select(s => s.BytesPerFrameMax), "0")}");
+        Console.WriteLine($"  game  frame median {Spread(ours.Select(s => s.FrameMsMedian))} ms, p95 {Spread(ours.Select(s => s.FrameMsP95))} ms, draw calls {ours[^1].DrawCalls}, peak RSS {Spread(ours.Select(s => s.PeakRssMb), "0")} MB");
+        Console.WriteLine($"  game  bytes allocated per frame: median {Spread(ours.Select(s => s.BytesPerFrameMedian), "0")}, max {Spread(ours.Select(s => s.BytesPerFrameMax), "0")}, frames that allocated {Spread(ours.Select(s => (double)s.FramesThatAllocated), "0")}");
         Console.WriteLine($"  bare  frame median {Spread(bare.Select(s => s.FrameMsMedian))} ms, p95 {Spread(bare.Select(s => s.FrameMsP95))} ms, draw calls {bare[^1].DrawCalls}, peak RSS {Spread(bare.Select(s => s.PeakRssMb), "0")} MB");
         Console.WriteLine($"  ratio game/bare per round {Spread(ratios, "0.000")}; ratio of the medians {Median(ours.Select(s => s.FrameMsMedian)) / Median(bare.Select(s => s.FrameMsMedian)):0.000}");
-        Console.WriteLine($"  start-up: first frame {Spread(ours.Select(s => s.FirstFrameS), "0.000")} s, input ready {Spread(ours.Select(s => s.InputReadyS ?? double.NaN), "0.000")} s");
+        Console.WriteLine($"  start-up: content ready {Spread(ours.Select(s => s.ContentReadyS ?? double.NaN), "0.000")} s, first frame {Spread(ours.Select(s => s.FirstFrameS), "0.000")} s, input ready {Spread(ours.Select(s => s.InputReadyS ?? double.NaN), "0.000")} s");
+    }
+
+    // Later starts of one data folder: the first run fills the content cache and is not counted.
+    private static void WarmStart(string game, string work)
+    {
+        var data = Path.Combine(work, "warm.data");
+        var runs = new List<FrameStatsFile>();
+        for (var i = 0; i <= 5; i++)
+        {
+            var stats = Path.Combine(work, $"warm-{i}.json");
+            RunChild(game, "--data-dir", data, "--seed", "5", "--no-vsync", "--frames", "600", "--frame-stats", stats);
+            if (i > 0) runs.Add(FrameStatsFile.Read(stats));
+        }
+        Console.WriteLine($"warm start (content cache filled), 5 runs: content ready {Spread(runs.Select(s => s.ContentReadyS ?? double.NaN), "0.000")} s, first frame {Spread(runs.Select(s => s.FirstFrameS), "0.000")} s, peak RSS {Spread(runs.Select(s => s.PeakRssMb), "0")} MB");
     }
 
     private static void BareStart(string self)

@@ -22,8 +22,9 @@ internal sealed class ParticleRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         Raylib.BeginBlendMode(BlendMode.Additive);
-        foreach (var fx in effects)
+        for (var e = 0; e < effects.Count; e++)
         {
+            var fx = effects[e];
             var particles = fx.Particles;
             for (var i = 0; i < particles.Count; i++)
             {

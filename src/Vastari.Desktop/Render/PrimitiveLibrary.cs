@@ -34,11 +34,6 @@ internal sealed unsafe class PrimitiveLibrary : IDisposable
         _hemisphere = Load(Raylib.GenMeshHemiSphere(0.5f, 7, 18), fit: false);
     }
 
-    /// <summary>Triangles drawn since the last <see cref="ResetCount"/>.</summary>
-    public int TrianglesDrawn { get; private set; }
-
-    public void ResetCount() => TrianglesDrawn = 0;
-
     /// <summary>Draws <paramref name="shape"/> filling <paramref name="size"/> around the origin of <paramref name="world"/> (engine space).</summary>
     public void Draw(PrimitiveShape shape, Vector3 size, Matrix4x4 world, Color color)
     {
@@ -109,11 +104,7 @@ internal sealed unsafe class PrimitiveLibrary : IDisposable
         };
     }
 
-    private void DrawMesh(Mesh mesh, Matrix4x4 world)
-    {
-        Raylib.DrawMesh(mesh, _material, WorldSpace.ToRaylib(world));
-        TrianglesDrawn += mesh.TriangleCount;
-    }
+    private void DrawMesh(Mesh mesh, Matrix4x4 world) => Raylib.DrawMesh(mesh, _material, WorldSpace.ToRaylib(world));
 
     private static (PrimitiveGeometry, Mesh) Load(Mesh generated, bool fit, bool torus = false)
     {

@@ -31,15 +31,8 @@ internal sealed class SceneRenderer : IDisposable
         _texts = new WorldTextRenderer(fonts);
     }
 
-    /// <summary>Triangles of model parts drawn last frame.</summary>
-    public int TrianglesDrawn => _primitives.TrianglesDrawn;
-
     /// <summary>Call once a frame, before drawing it.</summary>
-    public void NextFrame()
-    {
-        _primitives.ResetCount();
-        _models.NextFrame();
-    }
+    public void NextFrame() => _models.NextFrame();
 
     /// <summary>The raylib camera matching <paramref name="camera"/>.</summary>
     public static Camera3D ToRaylib(Camera camera)

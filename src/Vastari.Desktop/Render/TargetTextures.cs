@@ -7,6 +7,7 @@ namespace Vastari.Desktop.Render;
 internal sealed class TargetTextures : IDisposable
 {
     private readonly Dictionary<RenderTexture, RenderTexture2D> _targets = new(ReferenceEqualityComparer.Instance);
+    private readonly List<RenderTexture> _released = new();
 
     public RenderTexture2D Get(RenderTexture texture)
     {
@@ -17,14 +18,17 @@ internal sealed class TargetTextures : IDisposable
         return target;
     }
 
-    /// <summary>Frees the targets of released textures.</summary>
+    /// <summary>Frees the targets of released textures; called every frame, so it allocates nothing.</summary>
     public void Collect()
     {
-        foreach (var texture in _targets.Keys.Where(t => t.IsReleased).ToList())
+        foreach (var (texture, _) in _targets)
+            if (texture.IsReleased) _released.Add(texture);
+        foreach (var texture in _released)
         {
             Raylib.UnloadRenderTexture(_targets[texture]);
             _targets.Remove(texture);
         }
+        _released.Clear();
     }
 
     public void Dispose()

@@ -11,8 +11,10 @@ internal sealed class WorldTextRenderer(FontLibrary fonts)
     public void Draw(Camera3D view, float fieldOfView, int width, int height)
     {
         var tan = MathF.Tan(fieldOfView * MathF.PI / 360f);
-        foreach (var label in WorldText.Active)
+        var labels = WorldText.Active;
+        for (var i = 0; i < labels.Count; i++)
         {
+            var label = labels[i];
             if (label.Text.Length == 0) continue;
             var world = WorldSpace.ToRaylib(label.Transform.Position);
             var toLabel = world - view.Position;

@@ -57,20 +57,28 @@ internal sealed class InputScript
         switch (verb)
         {
             case "click" when argument.Length > 0: return new(ScriptVerb.Click, argument, 0, line);
+            case "screenshot" when argument.Length > 0 && ScreenshotFile.ExtensionProblem(argument) is { } format:
+                problem = format;
+                return null;
             case "screenshot" when argument.Length > 0: return new(ScriptVerb.Screenshot, argument, 0, line);
             case "quit" when argument.Length == 0: return new(ScriptVerb.Quit, "", 0, line);
             case "press" when Enum.TryParse<Key>(argument, true, out var key) && key != Key.None && !int.TryParse(argument, out _):
                 return new(ScriptVerb.Press, key.ToString(), 0, line);
             case "press":
-                problem = $"'{argument}' is not a key name (examples: Space, Enter, Escape, A, F11).";
+                problem = $"'{Shorten(argument)}' is not a key name (examples: Space, Enter, Escape, A, F11).";
                 return null;
             case "wait":
                 return ParseWait(argument, line, out problem);
             default:
-                problem = $"'{$"{verb} {argument}".Trim()}' is not a command: use click NAME, press KEY, wait 1s, wait 10 frames, wait for NAME, screenshot FILE or quit.";
+                problem = $"'{Shorten($"{verb} {argument}".Trim())}' is not a command: use click NAME, press KEY, wait 1s, wait 10 frames, wait for NAME, screenshot FILE or quit.";
                 return null;
         }
     }
+
+    // A line quoted in an error is cut, so a huge line cannot flood the terminal or the log.
+    private static string Shorten(string text) => text.Length <= QuotedLength ? text : text[..QuotedLength] + $"… ({text.Length} characters)";
+
+    private const int QuotedLength = 60;
 
     private static ScriptCommand? ParseWait(string argument, int line, out string problem)
     {
@@ -84,7 +92,7 @@ internal sealed class InputScript
         var seconds = a.EndsWith('s') ? a[..^1] : a;
         if (frames == null && double.TryParse(seconds, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s >= 0 && double.IsFinite(s))
             return new(ScriptVerb.WaitSeconds, "", s, line);
-        problem = $"'wait {argument}' needs seconds ('wait 1.5s'), frames ('wait 30 frames') or an object ('wait for NAME').";
+        problem = $"'wait {Shorten(argument)}' needs seconds ('wait 1.5s'), frames ('wait 30 frames') or an object ('wait for NAME').";
         return null;
     }
 }

@@ -5,11 +5,11 @@ namespace Vastari.Desktop.Scripting;
 /// <summary>
 /// Plays an <see cref="InputScript"/> through the engine's input queue, one action a frame (a click or
 /// key press is released the frame after). A screenshot shows the frame it is asked in, so an action after
-/// it waits for the next frame. A command that cannot be carried out stops the run with <see cref="ExitCode"/> 3.
+/// it waits for the next frame. A command that cannot be carried out stops the run with <see cref="ExitCode"/> <see cref="ExitCodes.ScriptFailed"/>.
 /// </summary>
 internal sealed class ScriptRunner(InputScript script, Action<string> requestScreenshot)
 {
-    public const int ScriptFailed = 3;
+    public const int ScriptFailed = ExitCodes.ScriptFailed;
 
     /// <summary>How long <c>wait for</c> waits for its object before the script fails (unscaled seconds).</summary>
     public const double WaitForLimitSeconds = 30;

@@ -85,10 +85,12 @@ internal sealed class FrameStatistics(string path, Func<bool> takesInput)
         Number(json, "trianglesMedian", Median(_triangles));
         Number(json, "quadsMedian", Median(_quads));
         Number(json, "textsMedian", Median(_texts));
+        Number(json, "contentReadyS", ContentLoader.LastFinishedUtc is { } loaded ? ProcessClock.SecondsAt(loaded) : null);
         Number(json, "firstFrameS", _firstFrameS);
         Number(json, "inputReadyS", _inputReadyS);
         Number(json, "allocatedBytesPerFrameMedian", Median(_allocated));
         Number(json, "allocatedBytesPerFrameMax", _allocated.Count > 0 ? _allocated.Max() : null);
+        json.WriteNumber("framesThatAllocated", _allocated.Count(b => b > 0));
         json.WriteNumber("peakRssMb", Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0), 1));
         json.WriteEndObject();
     }

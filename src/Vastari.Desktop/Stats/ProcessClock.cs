@@ -7,5 +7,7 @@ internal static class ProcessClock
 {
     private static readonly DateTime Started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
 
-    public static double SecondsSinceStart() => (DateTime.UtcNow - Started).TotalSeconds;
+    public static double SecondsSinceStart() => SecondsAt(DateTime.UtcNow);
+
+    public static double SecondsAt(DateTime utc) => (utc - Started).TotalSeconds;
 }

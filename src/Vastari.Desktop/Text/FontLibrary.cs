@@ -15,7 +15,6 @@ internal sealed class FontLibrary : IDisposable
     private const int MaxAtlases = 24;
     private static readonly int[] Codepoints = BuildCodepoints();
     private readonly Dictionary<int, (Font Font, long LastUse)> _fonts = new();
-    private readonly HashSet<uint> _whiteCorners = new();
     private readonly string? _file;
     private long _uses;
 
@@ -26,6 +25,9 @@ internal sealed class FontLibrary : IDisposable
         if (_file == null) Log.Warning("No TTF font was found (install fonts-dejavu-core); text uses raylib's built-in font without accents.");
         else Log.Info($"Text font: {Path.GetFileName(_file)}");
     }
+
+    /// <summary>Raised before an atlas is unloaded to make room for another size.</summary>
+    public event Action<Font>? Unloading;
 
     /// <summary>True when a TTF font is in use (not the built-in fallback).</summary>
     public bool HasFont => _file != null;
@@ -44,18 +46,9 @@ internal sealed class FontLibrary : IDisposable
         if (_fonts.Count >= MaxAtlases) EvictOldest();
         var font = Raylib.LoadFontEx(_file, size, Codepoints, Codepoints.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        if (HasWhiteCorner(font.Texture)) _whiteCorners.Add(font.Texture.Id);
         _fonts[size] = (font, _uses);
         return font;
     }
-
-    /// <summary>
-    /// Where <paramref name="atlas"/> holds a white texel that shapes can be drawn with, so rects and text
-    /// share one batch; null when it has none. raylib builds its atlases with a white 3×3 block in the
-    /// bottom-right corner; the empty rect at its centre samples pure white even with bilinear filtering.
-    /// </summary>
-    public Rectangle? WhiteTexel(Texture2D atlas) =>
-        _whiteCorners.Contains(atlas.Id) ? new Rectangle(atlas.Width - 1.5f, atlas.Height - 1.5f, 0f, 0f) : null;
 
     /// <summary>Width and height in pixels of one line of <paramref name="text"/>.</summary>
     public Vector2 Measure(string text, float pixelSize)
@@ -65,17 +58,19 @@ internal sealed class FontLibrary : IDisposable
     }
 
     /// <summary>Draws one line with its top-left at <paramref name="position"/>, snapped to whole pixels.</summary>
-    public void Draw(string text, Vector2 position, float pixelSize, Raylib_cs.Color color)
+    public void Draw(string text, Vector2 position, float pixelSize, Raylib_cs.Color color) => Draw(Get(pixelSize), text, position, pixelSize, color);
+
+    /// <summary>Draws as <see cref="Draw(string, Vector2, float, Raylib_cs.Color)"/> with <paramref name="font"/>, a copy of this size's atlas.</summary>
+    public void Draw(Font font, string text, Vector2 position, float pixelSize, Raylib_cs.Color color)
     {
         var p = new Vector2(MathF.Round(position.X), MathF.Round(position.Y));
-        Raylib.DrawTextEx(Get(pixelSize), text, p, MathF.Round(Math.Max(6, pixelSize)), Spacing(pixelSize), color);
+        Raylib.DrawTextEx(font, text, p, MathF.Round(Math.Max(6, pixelSize)), Spacing(pixelSize), color);
     }
 
     public void Dispose()
     {
         foreach (var (font, _) in _fonts.Values) Raylib.UnloadFont(font);
         _fonts.Clear();
-        _whiteCorners.Clear();
     }
 
     private void EvictOldest()
@@ -83,28 +78,9 @@ internal sealed class FontLibrary : IDisposable
         var oldest = _fonts.MinBy(f => f.Value.LastUse);
         // Text already queued in raylib's batch may still use the atlas: draw it before the texture goes.
         Rlgl.DrawRenderBatchActive();
+        Unloading?.Invoke(oldest.Value.Font);
         Raylib.UnloadFont(oldest.Value.Font);
-        _whiteCorners.Remove(oldest.Value.Font.Texture.Id);
         _fonts.Remove(oldest.Key);
-    }
-
-    private static unsafe bool HasWhiteCorner(Texture2D atlas)
-    {
-        var image = Raylib.LoadImageFromTexture(atlas);
-        try
-        {
-            for (var y = atlas.Height - 3; y < atlas.Height; y++)
-                for (var x = atlas.Width - 3; x < atlas.Width; x++)
-                {
-                    var c = Raylib.GetImageColor(image, x, y);
-                    if (c.R != 255 || c.G != 255 || c.B != 255 || c.A != 255) return false;
-                }
-            return true;
-        }
-        finally
-        {
-            Raylib.UnloadImage(image);
-        }
     }
 
     // raylib's built-in font needs letter spacing; a TTF atlas has its own advances.

@@ -4,7 +4,8 @@ namespace Vastari.Desktop.Text;
 
 /// <summary>
 /// Finds the TTF file the game's text is drawn with: the configured file, else what fontconfig calls
-/// "sans", else a known font in the usual folders; null when there is none.
+/// "sans", else a known font in the usual folders; null when there is none. A file raylib could not read
+/// safely (<see cref="FontFileCheck"/>) is passed over with a warning.
 /// </summary>
 internal static class FontLocator
 {
@@ -14,10 +15,19 @@ internal static class FontLocator
     {
         if (!string.IsNullOrWhiteSpace(configured))
         {
-            if (File.Exists(configured)) return configured;
-            Vastari.Platform.Log.Warning($"The font '{configured}' does not exist; looking for a system font.");
+            if (!File.Exists(configured)) Vastari.Platform.Log.Warning($"The font '{configured}' does not exist; looking for a system font.");
+            else if (FontFileCheck.Problem(configured) is { } problem)
+                Vastari.Platform.Log.Warning($"The font '{configured}' cannot be used ({problem}); looking for a system font.");
+            else return configured;
         }
-        return FromFontconfig() ?? FromFolders();
+        return Usable(FromFontconfig()) ?? Usable(FromFolders());
+    }
+
+    private static string? Usable(string? file)
+    {
+        if (file == null || FontFileCheck.Problem(file) is not { } problem) return file;
+        Vastari.Platform.Log.Warning($"The system font '{file}' cannot be used ({problem}).");
+        return null;
     }
 
     private static string? FromFontconfig()

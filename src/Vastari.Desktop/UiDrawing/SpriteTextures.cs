@@ -50,6 +50,9 @@ internal sealed unsafe class SpriteTextures : IDisposable
         return opaque;
     }
 
+    /// <summary>Raised with the texture key of each generated texture freed because its sprite was released.</summary>
+    public event Action<object>? Released;
+
     /// <summary>Frees the generated textures whose sprites were released; call once a frame.</summary>
     public void Collect()
     {
@@ -61,6 +64,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
             _textures.Remove(key);
             _generated.Remove(key);
             _opaque.Remove(key);
+            Released?.Invoke(key);
         }
         _released.Clear();
     }

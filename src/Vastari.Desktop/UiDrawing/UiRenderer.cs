@@ -10,14 +10,26 @@ namespace Vastari.Desktop.UiDrawing;
 /// <summary>
 /// Draws the UI toolkit's draw items over the 3D picture: coloured rects, sprites, nine-slices with
 /// their corners at the laid-out size, and text lines, each clipped by its scroll view's scissor.
+/// Generated sprites, font atlases and plain rects all draw from one <see cref="UiAtlas"/>, so a frame's
+/// UI is a batch or two rather than one per texture change.
 /// </summary>
-internal sealed class UiRenderer(FontLibrary fonts, SpriteTextures textures)
+internal sealed class UiRenderer : IDisposable
 {
     private readonly List<UiDrawItem> _items = new();
-    private Texture2D _defaultShapes;
-    private Rectangle _defaultShapesRect;
-    private Texture2D? _lastFont;
+    private readonly FontLibrary _fonts;
+    private readonly SpriteTextures _textures;
+    private readonly UiAtlas _atlas = new();
+    private readonly AtlasFonts _atlasFonts;
+    private readonly AtlasSprites _atlasSprites;
     private int _first;
+
+    public UiRenderer(FontLibrary fonts, SpriteTextures textures)
+    {
+        _fonts = fonts;
+        _textures = textures;
+        _atlasFonts = new AtlasFonts(_atlas, fonts);
+        _atlasSprites = new AtlasSprites(_atlas, textures);
+    }
 
     /// <summary>Rects and sprite quads drawn last frame (a nine-slice counts its nine).</summary>
     public int QuadsDrawn { get; private set; }
@@ -48,8 +60,9 @@ internal sealed class UiRenderer(FontLibrary fonts, SpriteTextures textures)
     {
         QuadsDrawn = 0;
         TextsDrawn = 0;
-        _lastFont = null;
-        if (_defaultShapes.Id == 0) (_defaultShapes, _defaultShapesRect) = (Raylib.GetShapesTexture(), Raylib.GetShapesTextureRectangle());
+        var shapes = Raylib.GetShapesTexture();
+        var shapesRect = Raylib.GetShapesTextureRectangle();
+        Raylib.SetShapesTexture(_atlas.Texture, _atlas.WhiteTexel);
         Rect? scissor = null;
         for (var i = _first; i < _items.Count; i++)
         {
@@ -63,7 +76,14 @@ internal sealed class UiRenderer(FontLibrary fonts, SpriteTextures textures)
             DrawItem(item);
         }
         if (scissor != null) Raylib.EndScissorMode();
-        Raylib.SetShapesTexture(_defaultShapes, _defaultShapesRect);
+        Raylib.SetShapesTexture(shapes, shapesRect);
+    }
+
+    public void Dispose()
+    {
+        _atlasSprites.Dispose();
+        _atlasFonts.Dispose();
+        _atlas.Dispose();
     }
 
     private bool Covers(in UiDrawItem item, int width, int height)
@@ -74,7 +94,7 @@ internal sealed class UiRenderer(FontLibrary fonts, SpriteTextures textures)
         return item.Kind switch
         {
             UiDrawKind.Rect => true,
-            UiDrawKind.Sprite or UiDrawKind.SlicedSprite => item.Sprite != null && textures.IsOpaque(item.Sprite) && textures.Get(item.Sprite) != null,
+            UiDrawKind.Sprite or UiDrawKind.SlicedSprite => item.Sprite != null && _textures.IsOpaque(item.Sprite) && _textures.Get(item.Sprite) != null,
             _ => false,
         };
     }
@@ -85,41 +105,37 @@ internal sealed class UiRenderer(FontLibrary fonts, SpriteTextures textures)
         switch (item.Kind)
         {
             case UiDrawKind.Rect:
-                UseShapesTexture();
                 Raylib.DrawRectangleRec(ToRaylib(item.Rect), color);
                 QuadsDrawn++;
                 break;
             case UiDrawKind.Text when item.Text is { Length: > 0 } text:
-                fonts.Draw(text, item.Rect.Min, item.FontSize, color);
-                _lastFont = fonts.Get(item.FontSize).Texture;
+                _fonts.Draw(_atlasFonts.Get(_fonts.Get(item.FontSize)), text, item.Rect.Min, item.FontSize, color);
                 TextsDrawn++;
                 break;
-            case UiDrawKind.Sprite when item.Sprite != null && textures.Get(item.Sprite) is { } texture:
-                Raylib.DrawTexturePro(texture, ToRaylib(item.Source), ToRaylib(item.Rect), Vector2.Zero, 0f, color);
-                _lastFont = null;
+            case UiDrawKind.Sprite when item.Sprite != null && Texture(item.Sprite) is { } placed:
+                Raylib.DrawTexturePro(placed.Texture, ToRaylib(item.Source, placed.Offset), ToRaylib(item.Rect), Vector2.Zero, 0f, color);
                 QuadsDrawn++;
                 break;
-            case UiDrawKind.SlicedSprite when item.Sprite != null && textures.Get(item.Sprite) is { } texture:
-                QuadsDrawn += DrawSliced(texture, item.Sprite.Rect, item.Sprite.Border, item.Rect, item.SliceBorder, color);
-                _lastFont = null;
+            case UiDrawKind.SlicedSprite when item.Sprite != null && Texture(item.Sprite) is { } placed:
+                QuadsDrawn += DrawSliced(placed.Texture, item.Sprite.Rect, item.Sprite.Border, item.Rect, item.SliceBorder, color, placed.Offset);
                 break;
         }
     }
 
-    // A rect after text draws with the white texel of that text's atlas, so both stay in one batch (one draw call).
-    private void UseShapesTexture()
+    // The texture to draw the sprite from and where its texels start in it; null when it cannot be loaded.
+    private (Texture2D Texture, Vector2 Offset)? Texture(Sprite sprite)
     {
-        if (_lastFont is { } atlas && fonts.WhiteTexel(atlas) is { } white) Raylib.SetShapesTexture(atlas, white);
-        else Raylib.SetShapesTexture(_defaultShapes, _defaultShapesRect);
+        if (_atlasSprites.Region(sprite) is { } region) return (_atlas.Texture, new Vector2(region.X, region.Y));
+        return _textures.Get(sprite) is { } own ? (own, Vector2.Zero) : null;
     }
 
     // Nine quads: corners at the screen border size, edges stretched one way, the centre both ways. Returns the quads drawn.
-    private static int DrawSliced(Texture2D texture, Rect source, Padding sourceBorder, Rect dest, Padding border, Raylib_cs.Color color)
+    private static int DrawSliced(Texture2D texture, Rect source, Padding sourceBorder, Rect dest, Padding border, Raylib_cs.Color color, Vector2 offset)
     {
-        float[] sx = [source.X, source.X + sourceBorder.Left, source.Right - sourceBorder.Right, source.Right];
-        float[] sy = [source.Y, source.Y + sourceBorder.Top, source.Bottom - sourceBorder.Bottom, source.Bottom];
-        float[] dx = [dest.X, dest.X + border.Left, dest.Right - border.Right, dest.Right];
-        float[] dy = [dest.Y, dest.Y + border.Top, dest.Bottom - border.Bottom, dest.Bottom];
+        Span<float> sx = [source.X + offset.X, source.X + sourceBorder.Left + offset.X, source.Right - sourceBorder.Right + offset.X, source.Right + offset.X];
+        Span<float> sy = [source.Y + offset.Y, source.Y + sourceBorder.Top + offset.Y, source.Bottom - sourceBorder.Bottom + offset.Y, source.Bottom + offset.Y];
+        Span<float> dx = [dest.X, dest.X + border.Left, dest.Right - border.Right, dest.Right];
+        Span<float> dy = [dest.Y, dest.Y + border.Top, dest.Bottom - border.Bottom, dest.Bottom];
         var drawn = 0;
         for (var row = 0; row < 3; row++)
             for (var col = 0; col < 3; col++)
@@ -134,4 +150,6 @@ internal sealed class UiRenderer(FontLibrary fonts, SpriteTextures textures)
     }
 
     private static Rectangle ToRaylib(Rect r) => new(r.X, r.Y, r.Width, r.Height);
+
+    private static Rectangle ToRaylib(Rect r, Vector2 offset) => new(r.X + offset.X, r.Y + offset.Y, r.Width, r.Height);
 }

@@ -1,9 +1,10 @@
 namespace Vastari.Platform;
 
 /// <summary>
-/// The screen in logical pixels and how it is held. Turning between portrait and landscape swaps the
-/// width and height here at once; the desktop backend follows <see cref="OrientationChanged"/> by
-/// resizing its window and reports other window sizes with <see cref="Resize"/>.
+/// The running host's screen in logical pixels and how it is held; a new host starts with the default
+/// landscape one. Turning between portrait and landscape swaps the width and height here at once; the
+/// desktop backend follows <see cref="OrientationChanged"/> by resizing its window and reports other
+/// window sizes with <see cref="Resize"/>.
 /// </summary>
 public static class Screen
 {
@@ -11,12 +12,11 @@ public static class Screen
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
 
-    private static ScreenOrientation _orientation = ScreenOrientation.LandscapeLeft;
-    private static bool _fullScreen;
+    private static ScreenState State => World.Current.Screen;
 
-    public static int Width { get; private set; } = DefaultWidth;
+    public static int Width => State.Width;
 
-    public static int Height { get; private set; } = DefaultHeight;
+    public static int Height => State.Height;
 
     /// <summary>Raised with the new orientation whenever it changes.</summary>
     public static Action<ScreenOrientation>? OrientationChanged;
@@ -25,16 +25,16 @@ public static class Screen
     public static Action? SizeChanged;
 
     /// <summary>Raised with the new value whenever <see cref="FullScreen"/> changes; the desktop backend follows it.</summary>
-    public static event Action<bool>? FullScreenChanged;
+    public static Action<bool>? FullScreenChanged;
 
     /// <summary>Whether the game fills the monitor; setting a different value notifies the backend.</summary>
     public static bool FullScreen
     {
-        get => _fullScreen;
+        get => State.FullScreen;
         set
         {
-            if (value == _fullScreen) return;
-            _fullScreen = value;
+            if (value == State.FullScreen) return;
+            State.FullScreen = value;
             FullScreenChanged?.Invoke(value);
         }
     }
@@ -42,12 +42,12 @@ public static class Screen
     /// <summary>Setting a different value turns the screen and notifies the backend.</summary>
     public static ScreenOrientation Orientation
     {
-        get => _orientation;
+        get => State.Orientation;
         set
         {
-            if (value == _orientation) return;
-            var wasPortrait = _orientation == ScreenOrientation.Portrait;
-            _orientation = value;
+            if (value == State.Orientation) return;
+            var wasPortrait = State.Orientation == ScreenOrientation.Portrait;
+            State.Orientation = value;
             if (wasPortrait != (value == ScreenOrientation.Portrait)) Resize(Height, Width);
             OrientationChanged?.Invoke(value);
         }
@@ -57,19 +57,9 @@ public static class Screen
     internal static void Resize(int width, int height)
     {
         if (width <= 0 || height <= 0 || (width == Width && height == Height)) return;
-        Width = width;
-        Height = height;
+        State.Width = width;
+        State.Height = height;
         SceneChanges.NoteStructure();
         SizeChanged?.Invoke();
-    }
-
-    /// <summary>Back to the default landscape window without notifications (a new host).</summary>
-    internal static void Reset()
-    {
-        _orientation = ScreenOrientation.LandscapeLeft;
-        _fullScreen = false;
-        Width = DefaultWidth;
-        Height = DefaultHeight;
-        SceneChanges.NoteStructure();
     }
 }

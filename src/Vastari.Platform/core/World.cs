@@ -1,7 +1,7 @@
 namespace Vastari.Platform;
 
 /// <summary>
-/// The live scene graph of one host: its clock, root objects, the components taking part in frames,
+/// The live scene graph of one host: its clock, input and screen, root objects, the components taking part in frames,
 /// running sequences, timers, tweens, the scene state, and the queues of destruction applied at the end
 /// of the frame. A new host starts with a new world.
 /// </summary>
@@ -28,6 +28,8 @@ internal sealed class World
     internal bool Building { get; set; }
 
     internal GameClock Clock { get; } = new();
+    internal InputState Input { get; } = new();
+    internal ScreenState Screen { get; } = new();
     internal List<Sequence> Sequences { get; } = new();
     internal TimerQueue Timers { get; } = new();
     internal List<Tween> Tweens { get; } = new();

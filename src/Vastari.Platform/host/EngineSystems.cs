@@ -1,10 +1,10 @@
 namespace Vastari.Platform;
 
 /// <summary>
-/// The one place a host starts the engine's state afresh and gets its engine systems (its new world
-/// brings a clock and scene state of its own): the random sources, scene builders, input and the screen
-/// go back to their start; input, the UI (after input, so it reads
-/// this frame's pointer and keys), physics and audio are installed on the host's devices.
+/// The one place a host starts the engine's state afresh and gets its engine systems. Its new world brings
+/// a clock, input, screen and scene state of its own; the random sources, the scene builders and gravity go
+/// back to their start here; input, the UI (after input, so it reads this frame's pointer and keys),
+/// physics and audio are installed on the host's devices.
 /// </summary>
 internal static class EngineSystems
 {
@@ -12,10 +12,6 @@ internal static class EngineSystems
     {
         RandomSource.SeedAll(seed);
         SceneManager.Reset();
-        InputInjector.Clear();
-        Input.Reset();
-        PointerEvents.Reset();
-        Screen.Reset();
         Physics.Gravity = Physics.DefaultGravity;
         var devices = host.Devices;
         host.AddSystem(new InputSystem());

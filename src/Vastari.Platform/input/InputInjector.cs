@@ -11,29 +11,25 @@ namespace Vastari.Platform;
 /// </summary>
 public static class InputInjector
 {
-    private static readonly List<InputEvent> _queue = new();
+    // The running host's queue: a new host starts with nothing pending.
+    private static List<InputEvent> Queue => World.Current.Input.Queue;
 
     /// <summary>Changes not yet applied to <see cref="Input"/>.</summary>
-    public static int PendingCount => _queue.Count;
+    public static int PendingCount => Queue.Count;
 
     /// <summary>The pointer is now at <paramref name="position"/> (logical screen pixels, top-left origin).</summary>
-    public static void MovePointer(Vector2 position) => _queue.Add(new InputEvent(InputEventKind.PointerMove, Position: position));
+    public static void MovePointer(Vector2 position) => Queue.Add(new InputEvent(InputEventKind.PointerMove, Position: position));
 
     /// <summary>A pointer button went down; the left one puts the touch down.</summary>
-    public static void PressPointer(MouseButton button = MouseButton.Left) => _queue.Add(new InputEvent(InputEventKind.PointerPress, Button: button));
+    public static void PressPointer(MouseButton button = MouseButton.Left) => Queue.Add(new InputEvent(InputEventKind.PointerPress, Button: button));
 
     /// <summary>A pointer button went up; the left one lifts the touch.</summary>
-    public static void ReleasePointer(MouseButton button = MouseButton.Left) => _queue.Add(new InputEvent(InputEventKind.PointerRelease, Button: button));
+    public static void ReleasePointer(MouseButton button = MouseButton.Left) => Queue.Add(new InputEvent(InputEventKind.PointerRelease, Button: button));
 
     /// <summary>The wheel turned by <paramref name="notches"/> (positive away from the user).</summary>
-    public static void Scroll(float notches) => _queue.Add(new InputEvent(InputEventKind.Scroll, Amount: notches));
+    public static void Scroll(float notches) => Queue.Add(new InputEvent(InputEventKind.Scroll, Amount: notches));
 
-    public static void PressKey(Key key) => _queue.Add(new InputEvent(InputEventKind.KeyPress, Key: key));
+    public static void PressKey(Key key) => Queue.Add(new InputEvent(InputEventKind.KeyPress, Key: key));
 
-    public static void ReleaseKey(Key key) => _queue.Add(new InputEvent(InputEventKind.KeyRelease, Key: key));
-
-    /// <summary>Drops everything queued (a new host starts with idle devices).</summary>
-    internal static void Clear() => _queue.Clear();
-
-    internal static List<InputEvent> Queue => _queue;
+    public static void ReleaseKey(Key key) => Queue.Add(new InputEvent(InputEventKind.KeyRelease, Key: key));
 }

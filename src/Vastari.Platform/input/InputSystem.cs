@@ -7,7 +7,7 @@ internal sealed class InputSystem : IFrameSystem
 
     public void Step(GameHost host)
     {
-        Input.BeginFrame(InputInjector.Queue);
+        World.Current.Input.BeginFrame();
         PointerEvents.Step();
     }
 }

@@ -11,29 +11,27 @@ namespace Vastari.Platform;
 public static class PointerEvents
 {
     /// <summary>The object the held pointer went down on, while it stays down.</summary>
-    public static SceneObject? Target { get; private set; }
+    public static SceneObject? Target => World.Current.Input.PointerTarget;
 
     /// <summary>Runs right after the frame's input has been applied.</summary>
     internal static void Step()
     {
-        if (Input.GetMouseButtonDown(MouseButton.Left))
+        var input = World.Current.Input;
+        if (input.ButtonDown(MouseButton.Left))
         {
-            Target = ObjectUnderPointer();
-            if (Target != null) ComponentCalls.Send(Target, static c => c.OnMouseDown(), "OnMouseDown");
+            input.PointerTarget = ObjectUnderPointer();
+            if (input.PointerTarget != null) ComponentCalls.Send(input.PointerTarget, static c => c.OnMouseDown(), "OnMouseDown");
         }
-        else if (Input.GetMouseButton(MouseButton.Left) && Target != null)
+        else if (input.ButtonHeld(MouseButton.Left) && input.PointerTarget != null)
         {
-            ComponentCalls.Send(Target, static c => c.OnMouseDrag(), "OnMouseDrag");
+            ComponentCalls.Send(input.PointerTarget, static c => c.OnMouseDrag(), "OnMouseDrag");
         }
-        if (Input.GetMouseButtonUp(MouseButton.Left) && Target != null)
+        if (input.ButtonUp(MouseButton.Left) && input.PointerTarget is { } target)
         {
-            var target = Target;
-            Target = null;
+            input.PointerTarget = null;
             ComponentCalls.Send(target, static c => c.OnMouseUp(), "OnMouseUp");
         }
     }
-
-    internal static void Reset() => Target = null;
 
     private static SceneObject? ObjectUnderPointer()
     {

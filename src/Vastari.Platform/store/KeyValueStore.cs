@@ -20,12 +20,14 @@ public sealed class KeyValueStore : IDisposable
     private readonly Dictionary<string, StoreValue> _values;
     private readonly Dictionary<string, StoreValue?> _pending = new(StringComparer.Ordinal);
     private readonly SaveDatabase? _database;
+    private readonly StoreLock _lock;
     private readonly HashSet<string> _unreadableReported = new(StringComparer.Ordinal);
     private bool _writesFailing;
     private int _batchDepth;
 
-    private KeyValueStore(string path, OpenedStore opened)
+    private KeyValueStore(string path, OpenedStore opened, StoreLock held)
     {
+        _lock = held;
         FilePath = path;
         _database = opened.Database;
         _values = opened.Values;
@@ -85,7 +87,16 @@ public sealed class KeyValueStore : IDisposable
             Log.Warning($"The data folder {full} cannot be created: {e.Message}");
         }
         var path = Path.Combine(full, FileName);
-        return new KeyValueStore(path, StoreOpener.Open(path));
+        var held = StoreLock.Take(path);
+        try
+        {
+            return new KeyValueStore(path, StoreOpener.Open(path), held);
+        }
+        catch
+        {
+            held.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Every key with its kind and value as invariant text, for tools that compare whole stored states.</summary>
@@ -207,6 +218,7 @@ public sealed class KeyValueStore : IDisposable
             if (_pending.Count > 0) Flush(string.Join(", ", _pending.Keys));
         }
         _database?.Dispose();
+        _lock.Dispose();
         if (ReferenceEquals(_current, this)) _current = null;
     }
 

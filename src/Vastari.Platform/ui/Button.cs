@@ -10,7 +10,7 @@ public sealed class Button : Selectable, IPointerClickHandler
     public CallbackList onClick = new();
 
     /// <summary>Raised with the button after any button's click listeners have run (a scene's click sound listens here).</summary>
-    public static event Action<Button>? Pressed;
+    public static Action<Button>? Pressed;
 
     /// <summary>The caption label, when the button has one (<see cref="Ui.CreateButton"/> makes it).</summary>
     public Label? Caption { get; set; }

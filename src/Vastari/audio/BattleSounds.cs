@@ -11,38 +11,20 @@ public sealed class BattleSounds : SoundHooks
 
     protected internal override void OnEnable()
     {
-        BattleEvents.OnPlayerAttack += Attack;
-        BattleEvents.OnEnemyAttack += Attack;
-        BattleEvents.OnEnemyDamage += EnemyHit;
-        BattleEvents.OnPlayerDamage += PlayerHit;
-        BattleEvents.OnMonsterDie += Faint;
-        BattleEvents.OnEnemyDie += Faint;
-        BattleEvents.OnPlayerHeal += Heal;
-        BattleEvents.OnBoostAttack += BoostAttack;
-        BattleEvents.OnBoostDefense += BoostDefense;
-        BattleEvents.OnDefend += Defend;
-        BattleEvents.OnChangeBattleMonster += Switch;
-        BattleEvents.OnChangeBattleEnemy += Switch;
-        BattleEvents.OnWinBattle += Win;
-        BattleEvents.OnLoseBattle += Lose;
-    }
-
-    protected internal override void OnDisable()
-    {
-        BattleEvents.OnPlayerAttack -= Attack;
-        BattleEvents.OnEnemyAttack -= Attack;
-        BattleEvents.OnEnemyDamage -= EnemyHit;
-        BattleEvents.OnPlayerDamage -= PlayerHit;
-        BattleEvents.OnMonsterDie -= Faint;
-        BattleEvents.OnEnemyDie -= Faint;
-        BattleEvents.OnPlayerHeal -= Heal;
-        BattleEvents.OnBoostAttack -= BoostAttack;
-        BattleEvents.OnBoostDefense -= BoostDefense;
-        BattleEvents.OnDefend -= Defend;
-        BattleEvents.OnChangeBattleMonster -= Switch;
-        BattleEvents.OnChangeBattleEnemy -= Switch;
-        BattleEvents.OnWinBattle -= Win;
-        BattleEvents.OnLoseBattle -= Lose;
+        Subscribe(() => ref BattleEvents.OnPlayerAttack, Attack);
+        Subscribe(() => ref BattleEvents.OnEnemyAttack, Attack);
+        Subscribe(() => ref BattleEvents.OnEnemyDamage, EnemyHit);
+        Subscribe(() => ref BattleEvents.OnPlayerDamage, PlayerHit);
+        Subscribe(() => ref BattleEvents.OnMonsterDie, Faint);
+        Subscribe(() => ref BattleEvents.OnEnemyDie, Faint);
+        Subscribe(() => ref BattleEvents.OnPlayerHeal, Heal);
+        Subscribe(() => ref BattleEvents.OnBoostAttack, BoostAttack);
+        Subscribe(() => ref BattleEvents.OnBoostDefense, BoostDefense);
+        Subscribe(() => ref BattleEvents.OnDefend, Defend);
+        Subscribe(() => ref BattleEvents.OnChangeBattleMonster, Switch);
+        Subscribe(() => ref BattleEvents.OnChangeBattleEnemy, Switch);
+        Subscribe(() => ref BattleEvents.OnWinBattle, Win);
+        Subscribe(() => ref BattleEvents.OnLoseBattle, Lose);
     }
 
     // A move without an element of its own sounds as a normal one.

@@ -13,11 +13,9 @@ public sealed class GameOptions : Component
 
     protected internal override void OnEnable()
     {
-        Screen.FullScreenChanged += ShowFullScreen;
+        Subscribe(() => ref Screen.FullScreenChanged, ShowFullScreen);
         Show();
     }
-
-    protected internal override void OnDisable() => Screen.FullScreenChanged -= ShowFullScreen;
 
     protected internal override void Start()
     {

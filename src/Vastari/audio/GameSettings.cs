@@ -16,10 +16,8 @@ public sealed class GameSettings : Component
         var store = KeyValueStore.Current;
         if (store.HasKey(FullScreenKey)) Screen.FullScreen = store.GetBool(FullScreenKey);
         BattleSpeed.LoadStored();
-        Screen.FullScreenChanged += StoreFullScreen;
+        Subscribe(() => ref Screen.FullScreenChanged, StoreFullScreen);
     }
-
-    protected internal override void OnDisable() => Screen.FullScreenChanged -= StoreFullScreen;
 
     private static void StoreFullScreen(bool fullScreen) => KeyValueStore.Current.SetBool(FullScreenKey, fullScreen);
 }

@@ -10,16 +10,9 @@ public sealed class LobbySounds : SoundHooks
 
     protected internal override void OnEnable()
     {
-        Button.Pressed += Click;
-        MonstersEvents.OnEggBrokeEvent += Hatch;
-        MonstersEvents.OnEvolve += Evolve;
-    }
-
-    protected internal override void OnDisable()
-    {
-        Button.Pressed -= Click;
-        MonstersEvents.OnEggBrokeEvent -= Hatch;
-        MonstersEvents.OnEvolve -= Evolve;
+        Subscribe(() => ref Button.Pressed, Click);
+        Subscribe(() => ref MonstersEvents.OnEggBrokeEvent, Hatch);
+        Subscribe(() => ref MonstersEvents.OnEvolve, Evolve);
     }
 
     private void Click(Button button) => Play(button == _egg ? "eggTap" : "button");

@@ -51,6 +51,7 @@ public sealed partial class BattleSystem : SceneSingleton<BattleSystem>
     public void GetMoveButtonIndex(int index)
     {
         currentMove = index;
+        BattleEvents.PlayerChose();
         StartSequence(PerformAttackMove());
     }
 
@@ -58,20 +59,29 @@ public sealed partial class BattleSystem : SceneSingleton<BattleSystem>
     public void DefenseAction()
     {
         state = BattleState.BUSY;
+        BattleEvents.PlayerChose();
         StartSequence(PerformDefenseAction(playerUnit));
     }
 
-    /// <summary>The player sent in another party monster: after a faint it acts first, otherwise the enemy gets the turn.</summary>
+    /// <summary>
+    /// The player sent in another party monster: after a faint it acts first, otherwise the enemy gets the turn.
+    /// It fights from now on; its status panel changes when its model replaces the other's, and the next turn
+    /// begins after that.
+    /// </summary>
     public void ChangeMonster(Monster monster)
     {
-        playerUnit.Setup(monster);
+        BattleEvents.PlayerChose();
+        var next = state == BattleState.PLAYERTURN ? EnemyMove() : PlayerTurn();
+        state = BattleState.BUSY;
+        playerUnit.SendIn(monster);
         Screen.SetUIMoveInfo(playerUnit.Monster);
-        StartSequence(state == BattleState.PLAYERTURN ? EnemyMove() : PlayerTurn());
+        StartSequence(SwapThen(next));
     }
 
     /// <summary>The player used a bag item; the player's unit applies its effect on the same hook.</summary>
     public void UseItem(Item _item)
     {
+        BattleEvents.PlayerChose();
         StartSequence(ItemAction(_item));
         Canvas.SwitchCanvas(CanvasType.Battle_Block_Input);
     }

@@ -15,6 +15,9 @@ public abstract class AnimationBase : Component
     public static readonly int Attack3 = Animator.StringToHash("attack3");
     public static readonly int Attack4 = Animator.StringToHash("attack4");
 
+    /// <summary>Seconds from a change of monster to its model replacing the other's; the status panel changes with it.</summary>
+    public const float SwapSeconds = 1f;
+
     internal BattleSystem? battleSystem;
     internal BattleUnit? battleUnit;
     private Animator? animator;
@@ -53,10 +56,10 @@ public abstract class AnimationBase : Component
     /// <summary>Starts the hit reaction, <see cref="animDamageDelay"/> after the opponent's attack.</summary>
     public void TakeDamage(Move _move) => StartSequence(Damage());
 
-    /// <summary>(Re)creates the side's model one second from now, from the unit's model at that moment.</summary>
+    /// <summary>(Re)creates the side's model <see cref="SwapSeconds"/> from now, from the unit's model at that moment.</summary>
     public IEnumerator GetCurrentPlayer()
     {
-        yield return Wait.Seconds(1f);
+        yield return Wait.Seconds(SwapSeconds);
         foreach (var child in Transform.Children.ToList()) SceneObject.Destroy(child.SceneObject);
         if (battleUnit?.model == null) yield break;
         // The holder's local rotation becomes the model's world rotation, whatever the holder's parent does.

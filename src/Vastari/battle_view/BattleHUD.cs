@@ -28,6 +28,8 @@ public sealed class BattleHUD : Component
     protected internal override void OnEnable()
     {
         Subscribe(() => ref BattleEvents.OnChangeTurn, EnableTurnFeedback);
+        Subscribe(() => ref BattleEvents.OnPlayerChose, PlayerChose);
+        Subscribe(() => ref BattleEvents.OnMonsterDie, PlayerToReplace);
         _enemyTurnFeedback.SetActive(false);
         _playerTurnFeedback.SetActive(true);
         if (isPlayer)
@@ -86,6 +88,15 @@ public sealed class BattleHUD : Component
         _playerTurnFeedback.SetActive(unit.IsPlayerUnit);
         _enemyTurnFeedback.SetActive(!unit.IsPlayerUnit);
     }
+
+    /// <summary>Once the player has chosen, "Sua vez!" goes out until the player's next turn; the other panel stays dim.</summary>
+    public void PlayerChose()
+    {
+        if (isPlayer) _playerTurnFeedback.SetActive(false);
+    }
+
+    /// <summary>A faint hands the choice of a replacement to the player.</summary>
+    public void PlayerToReplace() => EnableTurnFeedback(playerUnit);
 
     public void PlayerDamage(int _amount) => ShowDamage(playerDamage, _amount, enemyUnit);
 

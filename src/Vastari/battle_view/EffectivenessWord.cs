@@ -4,7 +4,7 @@ namespace Vastari;
 
 /// <summary>
 /// The word under a damage number, so the colour is never the only cue: "Super eficaz!" for a doubled
-/// hit, "Pouco eficaz..." for a halved one, "Crítico!" for a critical hit. It reads what the damage rules
+/// hit, "Pouco eficaz…" for a halved one, "Crítico!" for a critical hit. It reads what the damage rules
 /// stored on the attacker, as the number's colour does.
 /// </summary>
 public sealed class EffectivenessWord : Component
@@ -22,7 +22,7 @@ public sealed class EffectivenessWord : Component
     /// <summary>The word for an effectiveness and a critical flag; empty for a plain hit.</summary>
     public static string For(float effect, bool critical)
     {
-        var type = effect == 2f ? "Super eficaz!" : effect == 0.5f ? "Pouco eficaz..." : "";
+        var type = effect == 2f ? "Super eficaz!" : effect == 0.5f ? "Pouco eficaz…" : "";
         return critical ? (type.Length == 0 ? "Crítico!" : "Crítico! " + type) : type;
     }
 

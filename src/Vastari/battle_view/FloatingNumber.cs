@@ -5,15 +5,20 @@ namespace Vastari;
 
 /// <summary>
 /// The show effect of a floating number: each time its label is shown it rises and fades, then hides
-/// itself so the next show plays again. Showing it again while it is still up does not restart it. A
-/// shadow label drawn behind it (a sibling placed before it) follows its text, size and fade, so light
-/// colours stay readable on the bright arena.
+/// itself so the next show plays again. Showing it again while it is still up does not restart it. Its
+/// outline, dark copies drawn behind it (siblings placed before it) at small offsets, follows its text,
+/// size and fade, so yellow and red stay readable on the pale sand and sky of the arena.
 /// </summary>
 public sealed class FloatingNumber : Component
 {
     internal float duration = 1.1f;
     internal float rise = 70f;
-    internal Label? shadow;
+    /// <summary>Where the outline's copies sit around the face: a ring, and a drop shadow below right.</summary>
+    internal static readonly Vector2[] OutlineOffsets =
+        [new(-2f, -2f), new(2f, -2f), new(-2f, 2f), new(2f, 2f), new(-2f, 0f), new(2f, 0f), new(0f, -2f), new(0f, 2f), new(4f, 4f)];
+
+    internal List<Label> outline = new();
+    internal Color outlineColor = Color.Black;
 
     private Label _label = null!;
     private RectTransform _rect = null!;
@@ -30,11 +35,14 @@ public sealed class FloatingNumber : Component
     protected internal override void OnEnable()
     {
         _time = 0f;
-        shadow?.SceneObject.SetActive(true);
+        foreach (var copy in outline) copy.SceneObject.SetActive(true);
         Apply();
     }
 
-    protected internal override void OnDisable() => shadow?.SceneObject.SetActive(false);
+    protected internal override void OnDisable()
+    {
+        foreach (var copy in outline) copy.SceneObject.SetActive(false);
+    }
 
     protected internal override void Update()
     {
@@ -54,10 +62,14 @@ public sealed class FloatingNumber : Component
         var alpha = t < 0.5f ? 1f : 1f - (t - 0.5f) * 2f;
         _rect.AnchoredPosition = _start - new Vector2(0f, rise * (1f - (1f - t) * (1f - t)));
         _label.Color = _label.Color.WithAlpha(alpha);
-        if (shadow == null) return;
-        shadow.Text = _label.Text;
-        shadow.FontSize = _label.FontSize;
-        shadow.Color = new Color(0f, 0f, 0f, 0.75f * alpha);
-        shadow.Rect.AnchoredPosition = _rect.AnchoredPosition + new Vector2(3f, 3f);
+        for (var i = 0; i < outline.Count; i++)
+        {
+            var copy = outline[i];
+            copy.Text = _label.Text;
+            copy.FontSize = _label.FontSize;
+            // Drawn over each other, the copies add up: each is fainter than the outline they make.
+            copy.Color = outlineColor.WithAlpha(outlineColor.A * alpha);
+            copy.Rect.AnchoredPosition = _rect.AnchoredPosition + OutlineOffsets[i % OutlineOffsets.Length];
+        }
     }
 }

@@ -17,9 +17,18 @@ public sealed class PartyMemberUI : Component
     internal Image _monsterPhoto = null!;
     // The monster's name on the slot, so the player sees whom the slot sends in.
     internal Label? _nameText;
+    private bool _filled;
 
-    protected internal override void Start()
+    protected internal override void Start() => Fill();
+
+    /// <summary>
+    /// Takes the slot's first monster from the party, once. A click can come in the frame the panel appears,
+    /// before its components have started, so the click fills the slot too.
+    /// </summary>
+    private void Fill()
     {
+        if (_filled) return;
+        _filled = true;
         var party = SaveData.Instance!.Party;
         if (monsterID < party.Count)
         {
@@ -46,6 +55,8 @@ public sealed class PartyMemberUI : Component
     /// <summary>Sends the slot's monster into battle; the slot then offers the monster that left.</summary>
     public void ChangeMonster()
     {
+        Fill();
+        if (monster == null) return;
         var save = SaveData.Instance!;
         var previous = save.MonsterInBattle;
         save.MonsterInBattle = monster;

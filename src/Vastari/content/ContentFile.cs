@@ -23,7 +23,7 @@ internal sealed class ContentFile
         var full = System.IO.Path.Combine(folder, relativePath);
         if (!File.Exists(full))
         {
-            problems.Add(display, "(file)", "", "file is missing");
+            problems.AddUnreadableFile(display, "file is missing");
             return new ContentFile(display, null);
         }
         try
@@ -31,16 +31,23 @@ internal sealed class ContentFile
             using var document = JsonDocument.Parse(File.ReadAllText(full), Options);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
             {
-                problems.Add(display, "(file)", "", "the file must hold one JSON object");
+                problems.AddUnreadableFile(display, "the file must hold one JSON object");
                 return new ContentFile(display, null);
             }
             return new ContentFile(display, document.RootElement.Clone());
         }
         catch (JsonException e)
         {
-            problems.Add(display, "(file)", "", $"not valid JSON (line {e.LineNumber + 1}): {e.Message.Split(" Path:")[0]}");
+            problems.AddUnreadableFile(display, $"not valid JSON (line {e.LineNumber + 1}): {WithoutPosition(e.Message)}");
             return new ContentFile(display, null);
         }
+    }
+
+    // The parser's message ends with its own, zero-based, position ("Path: $ | LineNumber: 2 | …"); the line is given once, counted from 1.
+    private static string WithoutPosition(string message)
+    {
+        var cut = message.IndexOf(" Path:", StringComparison.Ordinal) is >= 0 and var path ? path : message.IndexOf(" LineNumber:", StringComparison.Ordinal);
+        return cut >= 0 ? message[..cut] : message;
     }
 
     /// <summary>The top-level object as an entry named "(file)", or null when the file could not be read.</summary>

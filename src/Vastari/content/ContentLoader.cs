@@ -10,11 +10,26 @@ namespace Vastari;
 /// </summary>
 public static class ContentLoader
 {
+    private static string? _cacheRoot;
+    private static long _lastFinishedTicks;
+
     /// <summary>The content folder copied beside the program.</summary>
     public static string DefaultFolder => Path.Combine(AppContext.BaseDirectory, "content");
 
+    /// <summary>
+    /// From now on, loads keep what they generate (pixels, samples) under <paramref name="root"/> and read it
+    /// back on later starts while the content and the build are unchanged; null generates everything.
+    /// </summary>
+    public static void CacheGeneratedIn(string? root) => Volatile.Write(ref _cacheRoot, root);
+
+    /// <summary>When the last load finished (UTC), or null before any has.</summary>
+    public static DateTime? LastFinishedUtc => Interlocked.Read(ref _lastFinishedTicks) is > 0 and var ticks ? new DateTime(ticks, DateTimeKind.Utc) : null;
+
     /// <summary>Loads <paramref name="folder"/> (default: <see cref="DefaultFolder"/>); <paramref name="progress"/>, if given, hears the fraction done after each phase (from the loading thread).</summary>
-    public static ContentLoad Load(string? folder = null, Action<float>? progress = null)
+    public static ContentLoad Load(string? folder = null, Action<float>? progress = null) => Load(folder, progress, Volatile.Read(ref _cacheRoot));
+
+    /// <summary>Loads as <see cref="Load(string?, Action{float}?)"/> does, caching what it generates under <paramref name="cacheRoot"/> (null: none).</summary>
+    internal static ContentLoad Load(string? folder, Action<float>? progress, string? cacheRoot)
     {
         folder ??= DefaultFolder;
         var problems = new ContentProblems();
@@ -26,6 +41,7 @@ public static class ContentLoader
         }
         var file = (string name) => ContentFile.Read(folder, name, problems);
         var clock = Stopwatch.StartNew();
+        var cache = cacheRoot != null ? GeneratedCache.Open(cacheRoot, folder) : GeneratedCache.None;
         // The fractions are the phases' usual shares of the loading time.
         void Phase(string name, float done)
         {
@@ -34,18 +50,18 @@ public static class ContentLoader
             progress?.Invoke(done);
         }
 
-        content.Sounds = SoundLoader.Load(folder, problems);
+        content.Sounds = SoundLoader.Load(folder, problems, cache);
         Phase("sounds", 0.15f);
         content.Effects = EffectLoader.Load(file("effects.json"), problems, out var battleEffects);
         content.BattleEffects = battleEffects;
         Phase("effects", 0.17f);
-        content.Icons = IconLoader.Load(file("icons.json"), problems);
+        content.Icons = IconLoader.Load(file("icons.json"), problems, cache);
         Phase("icons", 0.5f);
         content.Moves = MoveLoader.Load(file("moves.json"), content.Effects, problems);
         var species = MonsterBaseLoader.Load(file("monsters.json"), content.Moves, problems);
         content.Species = species;
         Phase("moves and species", 0.52f);
-        content.Models = ModelLoader.Load(folder, species, content.Icons.CardMasks, problems);
+        content.Models = ModelLoader.Load(folder, species, content.Icons.CardMasks, problems, cache);
         Phase("models", 0.97f);
         var itemIcons = new Dictionary<string, Sprite>();
         var items = ItemLoader.Load(file("items.json"), content.Icons.Icons, itemIcons, problems);
@@ -64,6 +80,7 @@ public static class ContentLoader
         content.BattleSettings = BattleSettingsLoader.Load(file("battle.json"), problems);
         Wire(content, newGameEggs);
         Phase("items, manifests, levels and eggs", 1f);
+        Interlocked.Exchange(ref _lastFinishedTicks, DateTime.UtcNow.Ticks);
         return new ContentLoad(content, problems.All);
     }
 

@@ -26,7 +26,7 @@ internal static class EffectLoader
         foreach (var (entry, effect, explosion) in explosions)
         {
             if (effects.TryGetValue(explosion, out var target)) effect.Explosion = target;
-            else entry.Problem("explosion", $"no effect named '{explosion}'");
+            else entry.MissingReference("explosion", $"no effect named '{explosion}'");
         }
         battle = ReadBattle(top, effects);
         return effects;
@@ -59,7 +59,7 @@ internal static class EffectLoader
         EffectDefinition? Find(string field)
         {
             var name = battle.Text(field);
-            if (name.Length > 0 && !effects.ContainsKey(name)) battle.Problem(field, $"no effect named '{name}'");
+            if (name.Length > 0 && !effects.ContainsKey(name)) battle.MissingReference(field, $"no effect named '{name}'");
             return effects.GetValueOrDefault(name);
         }
         var (defend, death, heal, entry) = (Find("defend"), Find("death"), Find("heal"), Find("entry"));

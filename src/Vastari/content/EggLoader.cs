@@ -21,7 +21,7 @@ internal static class EggLoader
         {
             var asset = entry.Text("asset");
             var monsters = MonsterEntries.Read(entry, "monsters", species);
-            if (entry.Has("monsters") && monsters.Count == 0) entry.Problem("monsters", "a pool needs at least one monster");
+            if (entry.Has("monsters") && monsters.Count == 0) entry.MissingReference("monsters", "a pool needs at least one monster");
             if (monsters.GroupBy(m => m.Base).Any(g => g.Count() > 1)) entry.Problem("monsters", "a species is listed twice");
             if (AssetNames.Check(entry, "asset", asset, pools.ContainsKey(asset))) pools.Add(asset, new EggData { Name = asset, _monsterBase = monsters });
         }
@@ -34,7 +34,7 @@ internal static class EggLoader
     private static EggData? Pool(JsonEntry top, string field, Dictionary<string, EggData> pools)
     {
         var name = top.Text(field);
-        if (name.Length > 0 && !pools.ContainsKey(name)) top.Problem(field, $"no pool named '{name}'");
+        if (name.Length > 0 && !pools.ContainsKey(name)) top.MissingReference(field, $"no pool named '{name}'");
         return pools.GetValueOrDefault(name);
     }
 

@@ -27,7 +27,7 @@ internal static class ItemLoader
             ((Vastari.Platform.DataAsset)item).Name = asset;
             if (item._itemName.Length == 0 && entry.Has("name")) entry.Problem("name", "must not be empty");
             var icon = entry.Text("icon");
-            if (icon.Length > 0 && !icons.ContainsKey(icon)) entry.Problem("icon", $"no icon named '{icon}' in content/icons.json");
+            if (icon.Length > 0 && !icons.ContainsKey(icon)) entry.MissingReference("icon", $"no icon named '{icon}' in content/icons.json");
             if (!AssetNames.Check(entry, "asset", asset, items.ContainsKey(asset))) continue;
             items.Add(asset, item);
             if (icons.TryGetValue(icon, out var image)) itemIcons[asset] = image;

@@ -15,6 +15,8 @@ internal sealed partial class JsonEntry
     private readonly JsonElement _element;
     private readonly string _prefix;
 
+    private readonly HashSet<string> _failed = new(StringComparer.Ordinal);
+
     public JsonEntry(string file, string name, JsonElement element, ContentProblems problems, string prefix = "")
     {
         File = file;
@@ -31,7 +33,17 @@ internal sealed partial class JsonEntry
 
     public ContentProblems Problems { get; }
 
-    public void Problem(string field, string message) => Problems.Add(File, Name, _prefix + field, message);
+    public void Problem(string field, string message)
+    {
+        _failed.Add(field);
+        Problems.Add(File, Name, _prefix + field, message);
+    }
+
+    /// <summary>True when a problem was reported for <paramref name="field"/> of this entry.</summary>
+    public bool Failed(string field) => _failed.Contains(field);
+
+    /// <summary>A name in <paramref name="field"/> that matches no entry of the file it points into.</summary>
+    public void MissingReference(string field, string message) => Problems.AddMissingReference(File, Name, _prefix + field, message);
 
     public bool Has(string field) => TryGet(field, out _);
 
@@ -122,6 +134,12 @@ internal sealed partial class JsonEntry
     {
         if (value.ValueKind != JsonValueKind.Number || !value.TryGetInt32(out var number))
         {
+            // A whole number past the 32-bit range says which bound it passes (it is a whole number).
+            if (value.ValueKind == JsonValueKind.Number && value.TryGetDecimal(out var big) && decimal.Truncate(big) == big)
+            {
+                Problem(field, big < min ? $"{big} is below the minimum {min}" : $"{big} is above the maximum {max}");
+                return 0;
+            }
             Problem(field, "must be a whole number");
             return 0;
         }

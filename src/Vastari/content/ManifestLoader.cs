@@ -18,7 +18,7 @@ internal static class ManifestLoader
         {
             var name = names[i];
             if (!seen.Add(name)) top.Problem($"{list}[{i}]", $"'{name}' is listed twice");
-            else if (!definitions.TryGetValue(name, out var definition)) top.Problem($"{list}[{i}]", $"no entry named '{name}' in {definitionFile}");
+            else if (!definitions.TryGetValue(name, out var definition)) top.MissingReference($"{list}[{i}]", $"no entry named '{name}' in {definitionFile}");
             else ordered.Add(definition);
         }
         foreach (var name in definitions.Keys.Where(n => !seen.Contains(n)))

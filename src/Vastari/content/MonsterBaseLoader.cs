@@ -24,7 +24,7 @@ internal static class MonsterBaseLoader
         }
         foreach (var (entry, monster, next) in links)
         {
-            if (!species.TryGetValue(next, out var target)) entry.Problem("nextPhase", $"no species named '{next}'");
+            if (!species.TryGetValue(next, out var target)) entry.MissingReference("nextPhase", $"no species named '{next}'");
             else monster.nextPhase = target;
         }
         foreach (var (entry, monster, _) in links)
@@ -85,7 +85,7 @@ internal static class MonsterBaseLoader
             var level = item.Int("level", 1);
             if (!moves.TryGetValue(name, out var move))
             {
-                if (name.Length > 0) item.Problem("move", $"no move named '{name}'");
+                if (name.Length > 0) item.MissingReference("move", $"no move named '{name}'");
                 continue;
             }
             monster.learnableMoves.Add(new LearnableMoves { moveBase = move, level = level });

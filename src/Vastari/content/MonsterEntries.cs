@@ -12,7 +12,7 @@ internal static class MonsterEntries
             var level = entry.Int("level", 1, 1000);
             if (!species.TryGetValue(name, out var definition))
             {
-                if (name.Length > 0) entry.Problem("species", $"no species named '{name}'");
+                if (name.Length > 0) entry.MissingReference("species", $"no species named '{name}'");
                 continue;
             }
             // The enemy draws a move from those it knows, and an empty list has none to draw.

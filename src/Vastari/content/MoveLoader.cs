@@ -31,7 +31,7 @@ internal static class MoveLoader
             var effectName = entry.Text("effect");
             if (effectName.Length > 0)
             {
-                if (!effects.TryGetValue(effectName, out var effect)) entry.Problem("effect", $"no effect named '{effectName}' in content/effects.json");
+                if (!effects.TryGetValue(effectName, out var effect)) entry.MissingReference("effect", $"no effect named '{effectName}' in content/effects.json");
                 else
                 {
                     move.particle = effect.Template;

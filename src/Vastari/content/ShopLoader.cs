@@ -41,7 +41,7 @@ internal static class ShopLoader
         var quantity = entry.Int("quantity", 1);
         if (!items.TryGetValue(name, out var definition))
         {
-            if (name.Length > 0) entry.Problem("item", $"no item named '{name}' in content/items.json");
+            if (name.Length > 0) entry.MissingReference("item", $"no item named '{name}' in content/items.json");
             return null;
         }
         return new Item { Base = definition, Group = group, Quantity = quantity };

@@ -16,10 +16,8 @@ public sealed class PlayerStatsUpdate : Component
     {
         _textStat = GetComponent<Label>();
         UpdateText();
-        _intValue.Changed += AmountChanged;
+        Subscribe(() => ref _intValue.Changed, AmountChanged);
     }
-
-    protected internal override void OnDisable() => _intValue.Changed -= AmountChanged;
 
     /// <summary>Shows the variable's value again.</summary>
     public void UpdateText()

@@ -30,14 +30,8 @@ public class ShopItemSlot : Component
     {
         _button = GetComponent<Button>();
         ValidatePrice();
-        _coinVariable.Changed += AmountChanged;
-        _gemVariable.Changed += AmountChanged;
-    }
-
-    protected internal override void OnDisable()
-    {
-        _coinVariable.Changed -= AmountChanged;
-        _gemVariable.Changed -= AmountChanged;
+        Subscribe(() => ref _coinVariable.Changed, AmountChanged);
+        Subscribe(() => ref _gemVariable.Changed, AmountChanged);
     }
 
     /// <summary>Shows the offer <paramref name="_itemInfos"/> and tests its price.</summary>

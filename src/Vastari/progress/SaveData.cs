@@ -77,7 +77,7 @@ public sealed partial class SaveData : PersistentSingleton<SaveData>
     public void ClearParty()
     {
         _party.Clear();
-        StoreMonsters(SaveKeys.MonstersParty, _party);
+        StoreMonsters(SaveKeys.MonstersParty, _party, changed: true);
     }
 
     private void StoreFavorite()

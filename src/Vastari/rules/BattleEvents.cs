@@ -39,6 +39,9 @@ public static class BattleEvents
     /// <summary>A unit's turn begins.</summary>
     public static Action<BattleUnit>? OnChangeTurn;
 
+    /// <summary>The player chose what to do (a move, defend, an item or a switch): nobody waits for a choice until the next turn begins.</summary>
+    public static Action? OnPlayerChose;
+
     /// <summary>The player's model offers its projectile launch anchor.</summary>
     public static Action<Transform>? OnPlayerNewProjectilePos;
 
@@ -79,6 +82,7 @@ public static class BattleEvents
     public static void BoostAttack(ItemType _type) => OnBoostAttack?.Invoke(_type);
     public static void BoostDefense(int _amount) => OnBoostDefense?.Invoke(_amount);
     public static void ChangeTurn(BattleUnit _unit) => OnChangeTurn?.Invoke(_unit);
+    public static void PlayerChose() => OnPlayerChose?.Invoke();
     public static void PlayerNewProjectilePos(Transform newPos) => OnPlayerNewProjectilePos?.Invoke(newPos);
     public static void EnemyNewProjectilePos(Transform newPos) => OnEnemyNewProjectilePos?.Invoke(newPos);
     public static void Defend(BattleUnit _unit) => OnDefend?.Invoke(_unit);

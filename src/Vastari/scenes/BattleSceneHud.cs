@@ -170,10 +170,16 @@ internal static class BattleSceneHud
         {
             Name = called, Font = font, Color = tint, Align = Alignment.Center, Anchor = Alignment.TopLeft, At = at, Size = new(width, height),
         };
-        var shadow = Number(name + "Shadow", Palette.Shadow).AddTo(canvas);
-        shadow.SceneObject.SetActive(false);
+        var outline = FloatingNumber.OutlineOffsets.Select((_, i) =>
+        {
+            var copy = Number(name + "Outline" + i, Palette.TextOutline).AddTo(canvas);
+            copy.SceneObject.SetActive(false);
+            return copy;
+        }).ToList();
         var label = Number(name, color).AddTo(canvas);
-        label.SceneObject.AddComponent<FloatingNumber>().shadow = shadow;
+        var floating = label.SceneObject.AddComponent<FloatingNumber>();
+        floating.outline = outline;
+        floating.outlineColor = Palette.TextOutline;
         label.SceneObject.SetActive(false);
         return label;
     }

@@ -26,23 +26,30 @@ public static class BattleSceneSandbox
 
     /// <summary>
     /// Opens the scratch store, makes level <paramref name="levelId"/> current, registers the battle, puts the save
-    /// data with the starters and the sound controller in the active scene and asks for the battle through the loading screen; null (and
-    /// logged) when the content has problems or no such level.
+    /// data with the starters and the sound controller in the active scene and asks for the battle through the loading screen;
+    /// throws <see cref="LaunchRefusedException"/> when the content has problems or no such level.
     /// </summary>
-    internal static GameRun? Begin(ContentLoad load, int levelId)
+    internal static GameRun Begin(ContentLoad load, int levelId)
     {
-        if (!GameBoot.Accepts(load)) return null;
+        GameBoot.Accept(load);
         var content = load.Content;
         var level = content.LevelManifest.AllLevels.FirstOrDefault(l => l.LevelID == levelId);
         if (level == null)
-        {
-            Log.Error($"The battle cannot start: the content has no level {levelId}.");
-            return null;
-        }
+            throw new LaunchRefusedException(RefusalKind.BrokenContent, $"O conteúdo do jogo não tem o nível {levelId}.",
+                $"The battle cannot start: the content has no level {levelId}.");
         // A store of its own, emptied at every start: the sandbox's writes never reach a saved game.
         KeyValueStore.CloseCurrent();
-        if (Directory.Exists(ScratchFolder)) Directory.Delete(ScratchFolder, recursive: true);
-        KeyValueStore.OpenCurrent(ScratchFolder);
+        try
+        {
+            if (Directory.Exists(ScratchFolder)) Directory.Delete(ScratchFolder, recursive: true);
+            KeyValueStore.OpenCurrent(ScratchFolder);
+        }
+        catch (Exception e) when (e is StoreInUseException or IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchRefusedException(e is StoreInUseException ? RefusalKind.StoreInUse : RefusalKind.Failed,
+                $"A batalha de teste não pode começar: a pasta {ScratchFolder} está em uso ou não pode ser apagada.",
+                $"The battle cannot start: its scratch folder {ScratchFolder} cannot be reset ({e.Message}).", e);
+        }
         var run = new GameRun(content);
         content.LevelManifest.UpdateLevel(level);
         // The win and lose screens go back into the battle through the loading screen.

@@ -14,9 +14,17 @@ public static class GameBoot
     /// </summary>
     public static GameRun? Start(GameHost host, string? dataFolder = null, string? contentFolder = null)
     {
-        var run = Begin(ContentLoader.Load(contentFolder), dataFolder);
-        if (run != null) host.LoadFirstScene(BootSceneBuilder.SceneName);
-        return run;
+        try
+        {
+            var run = Begin(ContentLoader.Load(contentFolder), dataFolder);
+            host.LoadFirstScene(BootSceneBuilder.SceneName);
+            return run;
+        }
+        catch (LaunchRefusedException e)
+        {
+            Log.Error(e.Message);
+            return null;
+        }
     }
 
     /// <summary>
@@ -28,34 +36,37 @@ public static class GameBoot
         GameLaunch.InBackground(contentFolder, load => BootInPlace(load, dataFolder));
 
     /// <summary>Begins the run and builds the boot's objects in the active scene (the launch's loading screen), whose boot step asks for the lobby.</summary>
-    internal static GameRun? BootInPlace(ContentLoad load, string? dataFolder)
+    internal static GameRun BootInPlace(ContentLoad load, string? dataFolder)
     {
         var run = Begin(load, dataFolder);
-        if (run != null) BootSceneBuilder.Build(run.Content);
+        BootSceneBuilder.Build(run.Content);
         return run;
     }
 
-    /// <summary>True when the content has no problems; else each problem and the refusal are logged as errors.</summary>
-    internal static bool Accepts(ContentLoad load)
+    /// <summary>Logs each problem of the content as an error; throws <see cref="LaunchRefusedException"/> when there is any.</summary>
+    internal static void Accept(ContentLoad load)
     {
-        if (load.IsClean) return true;
+        if (load.IsClean) return;
         foreach (var problem in load.Problems) Log.Error("Content: " + problem);
-        Log.Error($"The game cannot start: the content has {load.Problems.Count} problem(s).");
-        return false;
+        throw new LaunchRefusedException(RefusalKind.BrokenContent,
+            $"O conteúdo do jogo tem {load.Problems.Count} problema(s) e o jogo não pode começar. Os detalhes estão no arquivo {GameLogName}.",
+            $"The game cannot start: the content has {load.Problems.Count} problem(s).");
     }
 
-    /// <summary>Checks the loaded content, opens the save store and registers the scenes; null (and logged) when the game cannot start.</summary>
-    internal static GameRun? Begin(ContentLoad load, string? dataFolder)
+    /// <summary>The game's log file in the data folder, named to the player when the game cannot start.</summary>
+    public const string GameLogName = "vastari.log";
+
+    /// <summary>Checks the loaded content, opens the save store and registers the scenes; throws <see cref="LaunchRefusedException"/> when the game cannot start.</summary>
+    internal static GameRun Begin(ContentLoad load, string? dataFolder)
     {
-        if (!Accepts(load)) return null;
+        Accept(load);
         try
         {
             KeyValueStore.OpenCurrent(dataFolder);
         }
         catch (StoreInUseException e)
         {
-            Log.Error("The game cannot start: " + e.Message);
-            return null;
+            throw new LaunchRefusedException(RefusalKind.StoreInUse, e.Message, "The game cannot start: " + e.Message, e);
         }
         var run = new GameRun(load.Content);
         GameScenes.Register(load.Content);

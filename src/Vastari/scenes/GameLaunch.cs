@@ -8,11 +8,13 @@ namespace Vastari;
 /// the activation are not for other threads). The run's first steps (the boot, or a sandbox's setup) run on
 /// the loading screen itself and ask for their scene through it; as the screen is already up it goes straight
 /// there, so the player sees one loading screen and no empty frame between. A refusal is logged, as
-/// <see cref="GameBoot.Start"/> logs it, and quits the host.
+/// <see cref="GameBoot.Start"/> logs it, and its reason is shown on the loading screen, which then quits the host.
 /// </summary>
 public sealed class GameLaunch : IDisposable
 {
-    private readonly Func<ContentLoad, GameRun?> _begin;
+    private const string Unexpected = "O jogo não pôde começar por causa de um erro inesperado. Os detalhes estão no arquivo " + GameBoot.GameLogName + ".";
+
+    private readonly Func<ContentLoad, GameRun> _begin;
     private Task<ContentLoad> _loading = null!;
     private GameHost _host = null!;
     private float _loaded;
@@ -20,18 +22,21 @@ public sealed class GameLaunch : IDisposable
 
     /// <param name="begin">
     /// Begins the run on the loaded content (main thread) and asks, through the loading screen, for the first
-    /// scene; null when it cannot start, with the reason logged.
+    /// scene; throws <see cref="LaunchRefusedException"/> when it cannot start.
     /// </param>
-    internal GameLaunch(Func<ContentLoad, GameRun?> begin) => _begin = begin;
+    internal GameLaunch(Func<ContentLoad, GameRun> begin) => _begin = begin;
 
     /// <summary>The run, once the content is in and the game could start.</summary>
     public GameRun? Run { get; private set; }
 
-    /// <summary>True when the game cannot start; the host has been asked to quit.</summary>
-    public bool Refused { get; private set; }
+    /// <summary>Why the game cannot start (shown on the loading screen, which then quits the host); null while it can.</summary>
+    public LaunchRefusedException? Refusal { get; private set; }
+
+    /// <summary>True when the game cannot start.</summary>
+    public bool Refused => Refusal != null;
 
     /// <summary>A launch whose content (from <paramref name="contentFolder"/>, else the shipped one) starts loading on a worker now.</summary>
-    internal static GameLaunch InBackground(string? contentFolder, Func<ContentLoad, GameRun?> begin)
+    internal static GameLaunch InBackground(string? contentFolder, Func<ContentLoad, GameRun> begin)
     {
         var launch = new GameLaunch(begin);
         launch.Await(Task.Run(() => ContentLoader.Load(contentFolder, launch.Report)));
@@ -48,40 +53,43 @@ public sealed class GameLaunch : IDisposable
     public void Show(GameHost host)
     {
         _host = host;
-        SceneManager.Register(SceneLoader.LoadingScreenScene, () => LoadingSceneBuilder.Build(Progress));
+        SceneManager.Register(SceneLoader.LoadingScreenScene, () => LoadingSceneBuilder.Build(Progress, () => Refusal?.PlayerMessage));
         _host.LoadFirstScene(SceneLoader.LoadingScreenScene);
     }
 
     /// <summary>Disposes the run, if it began.</summary>
     public void Dispose() => Run?.Dispose();
 
-    // Asked once a frame by the loading screen: 1 only when the run has begun, so a refusal holds the screen until the host quits.
+    // Asked once a frame by the loading screen: 1 only when the run has begun, so a refusal holds the screen, showing its reason.
     private float Progress()
     {
         if (_settled) return Run != null ? 1f : 0f;
         // Kept below 1 until the run has begun, which happens here on the main thread.
         if (!_loading.IsCompleted) return Math.Min(Volatile.Read(ref _loaded), 0.99f);
         _settled = true;
-        ContentLoad? load = null;
         try
         {
-            load = _loading.GetAwaiter().GetResult();
+            ContentLoad load;
+            try
+            {
+                load = _loading.GetAwaiter().GetResult();
+            }
+            catch (Exception e)
+            {
+                throw new LaunchRefusedException(RefusalKind.Failed, Unexpected, "The game cannot start: loading the content failed: " + e, e);
+            }
+            Run = _begin(load);
+            return 1f;
+        }
+        catch (LaunchRefusedException e)
+        {
+            Refusal = e;
         }
         catch (Exception e)
         {
-            Log.Error("The game cannot start: loading the content failed: " + e);
+            Refusal = new LaunchRefusedException(RefusalKind.Failed, Unexpected, "The game cannot start: " + e, e);
         }
-        try
-        {
-            if (load != null) Run = _begin(load);
-        }
-        catch (Exception e)
-        {
-            Log.Error("The game cannot start: " + e);
-        }
-        if (Run != null) return 1f;
-        Refused = true;
-        _host.Quit();
+        Log.Error(Refusal.Message);
         return 0f;
     }
 }

@@ -10,13 +10,15 @@ public static class LoadingSceneBuilder
 
     /// <summary>
     /// The loading screen at launch: it shows the progress of <paramref name="work"/> and goes to the recorded target
-    /// as soon as that is done, with no minimum time (the work itself takes long enough to be seen).
+    /// as soon as that is done, with no minimum time (the work itself takes long enough to be seen); if the game
+    /// cannot start, it shows the reason <paramref name="refusal"/> gives instead and then quits.
     /// </summary>
-    public static void Build(Func<float> work)
+    public static void Build(Func<float> work, Func<string?> refusal)
     {
         var screen = Create();
         screen._minimumSeconds = 0f;
         screen._work = work;
+        screen._refusal = refusal;
     }
 
     private static LoadingScreen Create()
@@ -28,7 +30,7 @@ public static class LoadingSceneBuilder
             Name = "Title", Text = "Vastari", Font = FontScale.Display, Color = Palette.Gold, Align = Alignment.Center,
             At = new(0f, -110f), Size = new(800f, 96f),
         }.AddTo(canvas);
-        new TextWidget
+        var message = new TextWidget
         {
             Name = "Message", Text = "Carregando…", Font = FontScale.Lead, Color = Palette.TextSoft, Align = Alignment.Center,
             At = new(0f, 10f), Size = new(600f, 48f),
@@ -42,6 +44,7 @@ public static class LoadingSceneBuilder
         var screen = canvas.SceneObject.AddComponent<LoadingScreen>();
         screen._progressBar = bar;
         screen._percentText = percent;
+        screen._messageText = message;
         return screen;
     }
 }

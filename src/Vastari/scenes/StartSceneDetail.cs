@@ -43,7 +43,7 @@ internal static class StartSceneDetail
         Stats(details, side);
         Experience(details, side);
         details._movesUpdate = Moves(side);
-        Evolve(details, side, content);
+        Evolve(details, side, content, detailRig);
 
         var back = StartSceneNavigation.BackButton(canvas, CanvasType.MonsterCollection);
         back.onClick.AddListener(() => GameController.Instance?.ClearMonsterModels());
@@ -105,7 +105,7 @@ internal static class StartSceneDetail
     private static void Experience(MonsterInfo details, Component side)
     {
         new TextWidget { Name = "ExpCaption", Text = "Experiência", Color = Palette.TextSoft, Anchor = Alignment.TopLeft, At = new(24f, 300f), Size = new(200f, 30f) }.AddTo(side);
-        details._expToNextLevelBar = new BarWidget { Name = "ExpBar", Style = ExperienceBar, At = new(230f, 308f), Size = new(386f, 16f) }.AddTo(side);
+        details._expToNextLevelBar = new BarWidget { Name = "ExpBar", Style = ExperienceBar, Anchor = Alignment.TopLeft, At = new(230f, 308f), Size = new(386f, 16f) }.AddTo(side);
         new TextWidget { Name = "EvolveCaption", Text = "Evolui no", Color = Palette.TextSoft, Anchor = Alignment.TopLeft, At = new(24f, 336f), Size = new(200f, 30f) }.AddTo(side);
         details._levelToEvolve = new TextWidget
         {
@@ -140,7 +140,7 @@ internal static class StartSceneDetail
 
     // The evolve button, shown for a species that evolves, with the stones left beside its caption; its component
     // sits on an object that stays shown, so it checks every monster the screen opens on.
-    private static void Evolve(MonsterInfoDetails details, Component side, GameContent content)
+    private static void Evolve(MonsterInfoDetails details, Component side, GameContent content, SceneObject detailRig)
     {
         var holder = new ElementWidget { Name = "Evolve", Anchor = Alignment.Bottom, At = new(0f, -24f), Size = new(592f, 80f) }.AddTo(side);
         var button = new ButtonWidget
@@ -159,5 +159,7 @@ internal static class StartSceneDetail
         var evolve = holder.SceneObject.AddComponent<EvolveButton>();
         (evolve._playerData, evolve._evolveStone, evolve._evolveBtn, evolve._monsterDetails) = (content.PlayerData, content.PlayerData.CardEvolveAmount, button, details);
         button.onClick.AddListener(evolve.EvolveMonster);
+        // The old form celebrates while it waits to be swapped for the new one.
+        button.onClick.AddListener(() => detailRig.GetComponentInChildren<Animator>()?.SetTrigger("celebrate"));
     }
 }

@@ -7,10 +7,12 @@ public sealed class MonsterInfoParty : MonsterInfo
 {
     internal BroadcastEvent _addMonsterToSlotEvent = null!;
 
-    // A member is not offered again: one record in two slots would fight twice.
+    // A member is not offered again: one monster in two slots would fight twice. After a load the party holds
+    // copies of the collection's records, so a copy of the same species, level and experience is the member too.
     protected internal override void OnEnable()
     {
-        if (MyMonster != null && SaveData.Instance!.Party.Contains(MyMonster)) SceneObject.SetActive(false);
+        if (MyMonster is { } monster && SaveData.Instance!.Party.Any(m => m == monster || (m.Base == monster.Base && m.Level == monster.Level && m.Exp == monster.Exp)))
+            SceneObject.SetActive(false);
     }
 
     /// <summary>The card's choose button: the monster joins the end of the party (stored at once).</summary>

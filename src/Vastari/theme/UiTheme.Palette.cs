@@ -29,7 +29,8 @@ public static partial class UiTheme
         public static readonly Color Gem = new(0.5f, 0.85f, 1f);
         public static readonly Color Warning = new(1f, 0.5f, 0.45f);
         public static readonly Color FaintWarning = new(1f, 0.55f, 0.5f);
-        public static readonly Color Shadow = Color.Black;
+        /// <summary>The dark edge of texts drawn straight over the 3D arena (floating numbers and words).</summary>
+        public static readonly Color TextOutline = new(0.08f, 0.06f, 0.1f, 0.9f);
 
         public static readonly Color Action = new(0.2f, 0.45f, 0.8f);
         public static readonly Color Neutral = new(0.3f, 0.34f, 0.45f);

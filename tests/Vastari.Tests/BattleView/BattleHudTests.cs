@@ -106,7 +106,7 @@ public sealed class BattleHudTests : IDisposable
 
     [Theory]
     [InlineData(2f, false, "Super eficaz!")]
-    [InlineData(0.5f, false, "Pouco eficaz...")]
+    [InlineData(0.5f, false, "Pouco eficaz…")]
     [InlineData(1f, true, "Crítico!")]
     [InlineData(2f, true, "Crítico! Super eficaz!")]
     [InlineData(1f, false, "")]

@@ -94,8 +94,8 @@ public sealed class BattleSandboxTests
         launch.Await(Task.FromResult(ContentLoader.Load()));
         launch.Show(host.Host);
         host.Step(3);
-        Assert.True(launch.Refused);
-        Assert.True(host.Host.IsQuitRequested);
+        Assert.Equal(RefusalKind.BrokenContent, launch.Refusal?.Kind);
+        Assert.Equal("O conteúdo do jogo não tem o nível 999.", host.ReadLabel("Message"));
         Assert.Contains(Log.History, e => e.Level == LogLevel.Error && e.Message == "The battle cannot start: the content has no level 999.");
     }
 }

@@ -74,4 +74,23 @@ public class BrokenContentTests
 
         Assert.Equal([new ContentProblem("content/battle.json", "(file)", "", "file is missing")], problems);
     }
+
+    // One cause, one message: the whole list of problems a single fault gives.
+    public static TheoryData<string, string, string, string[]> SingleCause => new()
+    {
+        { "levels.json", "\"id\": 1,", "\"id\": 1000000000000,", ["content/levels.json: Fase01: id: 1000000000000 is above the maximum 2147483647"] },
+        { "monsters.json", "\"asset\"", "\"asset\" \"x\"", [
+            "content/monsters.json: (file): not valid JSON (line 3): '\"' is invalid after a property name. Expected a ':'.",
+            "content: (references): 117 names of entries in other files are not checked until the files above can be read"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(SingleCause))]
+    public void OneFaultIsReportedOnceWithItsLineCountedOnce(string path, string find, string replace, string[] expected)
+    {
+        using var copy = new ContentCopy();
+        copy.Replace(path, find, replace);
+
+        Assert.Equal(expected, copy.Load().Problems.Select(p => p.ToString()));
+    }
 }

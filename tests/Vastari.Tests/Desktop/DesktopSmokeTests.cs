@@ -1,3 +1,5 @@
+using Vastari.Platform;
+
 namespace Vastari.Tests.Desktop;
 
 /// <summary>The real executable: flags, the missing display, and a scripted run under Xvfb checked by its screenshots.</summary>
@@ -92,6 +94,8 @@ public sealed class DesktopSmokeTests : IDisposable
         Assert.True(Field("drawCallsMedian") > 0 && Field("trianglesMedian") > 0, "the egg screen's stage and UI are counted");
         Assert.InRange(Field("firstFrameS"), 0.01, 30);
         Assert.InRange(Field("inputReadyS"), Field("firstFrameS"), 30);
+        Assert.InRange(Field("contentReadyS"), 0.01, Field("inputReadyS"));
+        Assert.InRange(Field("framesThatAllocated"), 0, Field("frames"));
         Assert.InRange(Field("peakRssMb"), 20, 4096);
     }
 
@@ -118,7 +122,7 @@ public sealed class DesktopSmokeTests : IDisposable
 
         var run = DesktopProcess.Run(["--demo", "--script", script, "--fast", "100", "--data-dir", Path.Combine(_dir, "data")], xvfb: true);
 
-        Assert.True(run.ExitCode == 3, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
+        Assert.True(run.ExitCode == 5, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
         Assert.Contains("Script line 2", run.Output + run.Error);
         Assert.Contains("no active object named 'NoSuchObject' appeared", run.Output + run.Error);
     }
@@ -145,12 +149,109 @@ public sealed class DesktopSmokeTests : IDisposable
         Assert.Contains("--screenshot-on-exit", run.Error);
     }
 
+    private static readonly Dictionary<string, string?> NoDisplay = new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
+
+    [Theory]
+    [InlineData("a file", false)]
+    [InlineData("a file", true)]
+    [InlineData("under a file", false)]
+    [InlineData("under a file", true)]
+    public void A_data_folder_that_is_a_file_or_cannot_be_made_is_refused_with_status_2_before_anything_starts(string where, bool battle)
+    {
+        var file = Path.Combine(_dir, "taken");
+        File.WriteAllText(file, "not a folder");
+        string[] args = ["--data-dir", where == "a file" ? file : Path.Combine(file, "data"), .. battle ? new[] { "--battle", "1" } : []];
+
+        var run = DesktopProcess.Run(args, xvfb: false, NoDisplay);
+
+        Assert.True(run.ExitCode == 2, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
+        Assert.Contains(where == "a file" ? "is a file, not a folder" : "cannot be created", run.Error);
+    }
+
+    [Theory]
+    [InlineData("--frames", "99999999999", "--frames needs a whole number of frames from 1 to 2147483647")]
+    [InlineData("--battle", "1000000000000", "--battle needs a level number from 1 to 2147483647")]
+    [InlineData("--screenshot-on-exit", "shot.bmp", "must end in .png, .jpg or .jpeg")]
+    public void A_flag_value_out_of_range_says_what_it_accepts(string flag, string value, string message)
+    {
+        var run = DesktopProcess.Run([flag, value], xvfb: false);
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains(message, run.Error);
+    }
+
+    [Fact]
+    public void A_huge_script_line_is_quoted_short()
+    {
+        var run = DesktopProcess.Run(["--script", Script("wait 1s", "jump " + new string('x', 200_000))], xvfb: false, NoDisplay);
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("(200005 characters)", run.Error);
+        Assert.True(run.Error.Length < 1000, $"{run.Error.Length} characters of error");
+    }
+
+    [XvfbFact]
+    public void A_screenshot_that_cannot_be_written_fails_the_run()
+    {
+        var file = Path.Combine(_dir, "taken");
+        File.WriteAllText(file, "not a folder");
+        var run = DesktopProcess.Run(["--demo", "--frames", "3", "--data-dir", Path.Combine(_dir, "data"), "--screenshot-on-exit", Path.Combine(file, "shot.png")], xvfb: true);
+        Assert.True(run.ExitCode == 6, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
+        Assert.Contains("cannot be written", run.Output + run.Error);
+    }
+
+    [XvfbFact]
+    public void A_malformed_font_is_passed_over_with_a_warning()
+    {
+        var font = Path.Combine(_dir, "cut.ttf");
+        var real = File.ReadAllBytes(Directory.GetFiles("/usr/share/fonts", "DejaVuSans.ttf", SearchOption.AllDirectories).First());
+        File.WriteAllBytes(font, real[..(real.Length / 3)]);
+        var run = DesktopProcess.Run(["--demo", "--frames", "3", "--data-dir", Path.Combine(_dir, "data"), "--font", font], xvfb: true);
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
+        Assert.Contains("cut.ttf' cannot be used", run.Error);
+        Assert.Contains("Text font: DejaVuSans.ttf", run.Output + run.Error);
+    }
+
+    [XvfbFact]
+    public void A_store_held_by_another_game_is_told_in_the_window_and_exits_with_status_3()
+    {
+        var data = Path.Combine(_dir, "data");
+        var shot = Path.Combine(_dir, "refused.png");
+        using (KeyValueStore.Open(data))
+        {
+            var run = DesktopProcess.Run(["--data-dir", data, "--screenshot-on-exit", shot], xvfb: true);
+            Assert.True(run.ExitCode == 3, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
+        }
+        Assert.Contains(File.ReadAllLines(Path.Combine(data, "vastari.log")), l => l.Contains("[ERROR] The game cannot start: O Vastari já está aberto"));
+        var frame = Screenshot.Load(shot);
+        Assert.True(frame.Share(Bright, 0.1, 0.5, 0.9, 0.7) > 0.002, "the reason is written in the middle of the window");
+    }
+
+    [XvfbFact]
+    public void A_second_copy_refused_at_start_adds_its_reason_to_the_log_and_leaves_the_first_ones_log_in_place()
+    {
+        var data = Path.Combine(_dir, "data");
+        var log = Path.Combine(data, "vastari.log");
+        var first = Task.Run(() => DesktopProcess.Run(["--data-dir", data, "--script", Script("wait for GameController", "wait 8s", "quit")], xvfb: true));
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(log) && File.ReadAllText(log).Contains("First frame presented"), TimeSpan.FromSeconds(60)), "the first copy started");
+        // A long first session: its log has grown past the size at which a run moves it aside.
+        File.AppendAllText(log, new string('.', 1_100_000) + "\n");
+
+        var second = DesktopProcess.Run(["--data-dir", data, "--script", Script("wait 1s", "press Enter")], xvfb: true);
+
+        Assert.True(second.ExitCode == 3, $"exit {second.ExitCode}\n{second.Output}\n{second.Error}");
+        Assert.Equal(0, first.Result.ExitCode);
+        var lines = File.ReadAllLines(log);
+        Assert.Contains(lines, l => l.Contains("[INFO] First frame presented"));
+        Assert.Contains(lines, l => l.Contains("[ERROR] The game cannot start: O Vastari já está aberto"));
+        Assert.False(File.Exists(Path.Combine(data, "vastari.previous.log")), "the second copy moved the first one's log aside");
+    }
+
     [Theory]
     [InlineData("jump")]
     [InlineData("wait soon")]
     [InlineData("press Banana")]
     [InlineData("click")]
     [InlineData("wait for")]
+    [InlineData("screenshot shot.gif")]
     public void A_malformed_script_is_refused_with_its_line_before_the_window_opens(string line)
     {
         var run = DesktopProcess.Run(["--script", Script("wait 1s", line)], xvfb: false, new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });

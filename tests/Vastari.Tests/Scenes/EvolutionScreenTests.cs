@@ -49,6 +49,7 @@ public sealed class EvolutionScreenTests
 
         Assert.True(w.Click("EvolveButton"));
 
+        Assert.Equal("celebrate", ShownModel().GetComponent<Animator>()!.CurrentClipName);
         Assert.Same(next, monster.Base);
         Assert.Equal(next.MonsterName, w.Host.ReadLabel("MonsterDetail/Side/Name"));
         Assert.Equal(1, KeyValueStore.Current.GetInt(SaveKeys.StoneAmount, -1));

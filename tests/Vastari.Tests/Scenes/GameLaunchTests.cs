@@ -50,16 +50,17 @@ public sealed class GameLaunchTests : IDisposable
         Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == FirstScene.StartScene, 600));
     }
 
-    public static TheoryData<string, string> Refusals => new()
+    // What fails, what the log says, the kind of refusal and the start of what the window says.
+    public static TheoryData<string, string, RefusalKind, string> Refusals => new()
     {
-        { "problems", "the content folder is missing" },
-        { "failure", "loading the content failed: System.IO.IOException: disk gone" },
-        { "store", "The game cannot start" },
+        { "problems", "the content folder is missing", RefusalKind.BrokenContent, "O conteúdo do jogo tem 1 problema(s)" },
+        { "failure", "loading the content failed: System.IO.IOException: disk gone", RefusalKind.Failed, "O jogo não pôde começar por causa de um erro inesperado" },
+        { "store", "The game cannot start", RefusalKind.StoreInUse, "O Vastari já está aberto usando a pasta de dados" },
     };
 
     [Theory]
     [MemberData(nameof(Refusals))]
-    public void A_launch_that_cannot_start_logs_why_quits_the_host_and_never_leaves_the_loading_screen(string kind, string message)
+    public void A_launch_that_cannot_start_logs_why_shows_it_on_the_loading_screen_until_a_key_then_quits(string kind, string message, RefusalKind refusal, string shown)
     {
         using var other = kind == "store" ? KeyValueStore.Open(_folder) : null;
         using var host = TestHost.Start();
@@ -73,10 +74,29 @@ public sealed class GameLaunchTests : IDisposable
         });
         launch.Show(host.Host);
         host.StepSeconds(2f);
-        Assert.True(launch.Refused);
+        Assert.Equal(refusal, launch.Refusal?.Kind);
         Assert.Null(launch.Run);
-        Assert.True(host.Host.IsQuitRequested);
+        Assert.False(host.Host.IsQuitRequested, "the reason stays up for the player to read");
+        Assert.StartsWith(shown, host.ReadLabel("Message"));
+        Assert.False(host.Get("Progress").ActiveSelf);
         Assert.Equal(SceneLoader.LoadingScreenScene, SceneManager.ActiveSceneName);
         Assert.Contains(Log.History, e => e.Level == LogLevel.Error && e.Message.Contains(message));
+
+        InputInjector.PressKey(Key.Space);
+        host.Step(2);
+        Assert.True(host.Host.IsQuitRequested);
+    }
+
+    [Fact]
+    public void A_refusal_nobody_answers_quits_after_a_few_seconds()
+    {
+        using var host = TestHost.Start();
+        using var launch = new GameLaunch(load => GameBoot.BootInPlace(load, _folder));
+        launch.Await(Task.FromResult(ContentLoader.Load(Path.Combine(_folder, "nothing-here"))));
+        launch.Show(host.Host);
+        host.StepSeconds(6f);
+        Assert.False(host.Host.IsQuitRequested);
+        host.StepSeconds(3f);
+        Assert.True(host.Host.IsQuitRequested);
     }
 }

@@ -70,6 +70,10 @@ public sealed class PartyScreenTests
         w.Relaunch();
         w.UntilScene("Start");
         Assert.Equal([fourth.Base.Name, owned[0].Base.Name], w.Save.Party.Names());
+        // Loaded, the members are records of their own; their collection cards are still held back.
+        Assert.True(w.Click("PartyButton"));
+        Assert.True(w.Click(Slot(w, 3).Transform.Find("AddButton")!.SceneObject.GetComponent<Button>()!));
+        Assert.Equal(new[] { owned[1].Base.Name, owned[2].Base.Name }, Choices(w).Where(c => c.SceneObject.ActiveSelf).Select(c => c.MyMonster!.Base.Name));
     }
 
     [Fact]

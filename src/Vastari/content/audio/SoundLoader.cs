@@ -9,7 +9,7 @@ internal static class SoundLoader
     // Effects play over the music (at most 0.3 of 0.9) and over each other: kept below full scale so the mix does not clip.
     private const float EffectPeak = 0.65f;
 
-    public static SoundBank Load(string folder, ContentProblems problems)
+    public static SoundBank Load(string folder, ContentProblems problems, GeneratedCache cache)
     {
         var instrumentsFile = ContentFile.Read(folder, "audio/instruments.json", problems);
         var top = instrumentsFile.Top(problems);
@@ -44,7 +44,7 @@ internal static class SoundLoader
             if (AssetNames.Check(entry, "name", name, jobs.Any(j => j.Into == effects && j.Name == name)) && voices != null)
                 jobs.Add(new SoundJob(name, voices, EffectBpm, null, effects));
         }
-        Render(jobs, synth, sampleRate);
+        Render(jobs, synth, sampleRate, cache);
         var byEvent = new Dictionary<string, AudioClip>();
         if (effectsTop != null)
         {
@@ -52,7 +52,7 @@ internal static class SoundLoader
             foreach (var name in SoundBank.Events)
             {
                 if (!events.TryGetValue(name, out var clip)) effectsTop.Problem("events", $"no sound for '{name}'");
-                else if (!effects.TryGetValue(clip, out var found)) effectsTop.Problem($"events.{name}", $"no effect named '{clip}'");
+                else if (!effects.TryGetValue(clip, out var found)) effectsTop.MissingReference($"events.{name}", $"no effect named '{clip}'");
                 else byEvent[name] = found;
             }
         }
@@ -60,13 +60,13 @@ internal static class SoundLoader
     }
 
     // Clips are independent, so they render in parallel; the dictionaries are filled afterwards, in order.
-    private static void Render(List<SoundJob> jobs, Synthesizer synth, int sampleRate)
+    private static void Render(List<SoundJob> jobs, Synthesizer synth, int sampleRate, GeneratedCache cache)
     {
         var clips = new AudioClip[jobs.Count];
         Parallel.For(0, jobs.Count, i =>
-            clips[i] = new AudioClip(jobs[i].Name, sampleRate, 1, jobs[i].Loop == null
+            clips[i] = new AudioClip(jobs[i].Name, sampleRate, 1, cache.Samples(jobs[i].Loop == null ? "effect" : "music", jobs[i].Name, () => jobs[i].Loop == null
                 ? synth.Render(jobs[i].Voices, jobs[i].Bpm, null, EffectPeak)
-                : synth.Render(jobs[i].Voices, jobs[i].Bpm, jobs[i].Loop)));
+                : synth.Render(jobs[i].Voices, jobs[i].Bpm, jobs[i].Loop))));
         for (var i = 0; i < jobs.Count; i++) jobs[i].Into.Add(jobs[i].Name, clips[i]);
     }
 
@@ -76,7 +76,7 @@ internal static class SoundLoader
     {
         if (top == null) return null;
         var name = top.Text(field);
-        if (name.Length > 0 && !music.ContainsKey(name)) top.Problem(field, $"no track named '{name}'");
+        if (name.Length > 0 && !music.ContainsKey(name)) top.MissingReference(field, $"no track named '{name}'");
         return music.GetValueOrDefault(name);
     }
 
@@ -92,7 +92,7 @@ internal static class SoundLoader
             if (error != null) { voice.Problem("notes", error); sound = false; }
             else if (loopBeats is { } expected && MathF.Abs(beats - expected) > 1e-3f)
             { voice.Problem("notes", $"last {beats} beats; the track lasts {expected}"); sound = false; }
-            if (!instruments.TryGetValue(name, out var instrument)) { if (name.Length > 0) voice.Problem("instrument", $"no instrument named '{name}'"); sound = false; }
+            if (!instruments.TryGetValue(name, out var instrument)) { if (name.Length > 0) voice.MissingReference("instrument", $"no instrument named '{name}'"); sound = false; }
             else voices.Add((instrument, notes));
         }
         return sound ? voices : null;

@@ -5,7 +5,7 @@ namespace Vastari;
 /// <summary>Reads content/icons.json: the vector icons, the role of each currency, lock and boss icon, and a card mask per element.</summary>
 internal static class IconLoader
 {
-    public static IconSet Load(ContentFile file, ContentProblems problems)
+    public static IconSet Load(ContentFile file, ContentProblems problems, GeneratedCache cache)
     {
         var icons = new Dictionary<string, Sprite>();
         var cards = new Dictionary<MonsterType, CardMask>();
@@ -21,7 +21,7 @@ internal static class IconLoader
         }
         // Icons are independent, so they are painted in parallel and listed in authored order.
         var sprites = new Sprite[authored.Count];
-        Parallel.For(0, authored.Count, i => sprites[i] = SpriteFactory.Icon(authored[i].Name, authored[i].Shapes, size));
+        Parallel.For(0, authored.Count, i => sprites[i] = cache.Sprite("icon", authored[i].Name, () => SpriteFactory.Icon(authored[i].Name, authored[i].Shapes, size)));
         for (var i = 0; i < sprites.Length; i++) icons.Add(authored[i].Name, sprites[i]);
         foreach (var entry in top.Entries("cardMasks", "element"))
         {
@@ -35,7 +35,7 @@ internal static class IconLoader
         Sprite? Role(JsonEntry owner, string field, string? name)
         {
             if (name == null) { owner.Problem(field, "is missing"); return null; }
-            if (!icons.TryGetValue(name, out var icon)) owner.Problem(field, $"no icon named '{name}'");
+            if (!icons.TryGetValue(name, out var icon)) owner.MissingReference(field, $"no icon named '{name}'");
             return icon;
         }
         return new IconSet(icons, Role(top, "currencies.coin", currencies.GetValueOrDefault("coin")), Role(top, "currencies.gem", currencies.GetValueOrDefault("gem")),

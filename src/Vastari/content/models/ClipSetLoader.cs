@@ -23,7 +23,7 @@ internal static class ClipSetLoader
             var extends = entry.OptionalText("extends");
             if (extends != null)
             {
-                if (!sets.TryGetValue(extends, out var baseClips)) entry.Problem("extends", $"no earlier set named '{extends}'");
+                if (!sets.TryGetValue(extends, out var baseClips)) entry.MissingReference("extends", $"no earlier set named '{extends}'");
                 else clips.AddRange(baseClips.Where(b => clips.All(c => c.Name != b.Name)));
             }
             foreach (var missing in RequiredClips.Where(r => clips.All(c => c.Name != r)))

@@ -9,7 +9,7 @@ namespace Vastari;
 internal static class ModelLoader
 {
     public static Dictionary<string, MonsterModel> Load(string folder, IReadOnlyDictionary<string, MonsterBase> species,
-        IReadOnlyDictionary<MonsterType, CardMask> cards, ContentProblems problems)
+        IReadOnlyDictionary<MonsterType, CardMask> cards, ContentProblems problems, GeneratedCache cache)
     {
         var plans = ReadPlans(ContentFile.Read(folder, "models/bodyplans.json", problems), problems);
         var clipSets = ClipSetLoader.Load(ContentFile.Read(folder, "models/clips.json", problems), problems);
@@ -19,12 +19,12 @@ internal static class ModelLoader
         foreach (var entry in file.Top(problems)?.Entries("models", "species") ?? [])
         {
             var name = entry.Text("species");
-            if (!species.TryGetValue(name, out var monster)) { entry.Problem("species", $"no species named '{name}'"); continue; }
+            if (!species.TryGetValue(name, out var monster)) { entry.MissingReference("species", $"no species named '{name}'"); continue; }
             if (built.Any(b => b.Species == monster)) { entry.Problem("species", $"'{name}' has a model already"); continue; }
             var planName = entry.Text("plan");
-            if (!plans.TryGetValue(planName, out var plan)) { entry.Problem("plan", $"no body plan named '{planName}'"); continue; }
+            if (!plans.TryGetValue(planName, out var plan)) { entry.MissingReference("plan", $"no body plan named '{planName}'"); continue; }
             var setName = entry.OptionalText("clipSet") ?? plan.ClipSet;
-            if (!clipSets.TryGetValue(setName, out var clips)) { entry.Problem("clipSet", $"no clip set named '{setName}'"); continue; }
+            if (!clipSets.TryGetValue(setName, out var clips)) { entry.MissingReference("clipSet", $"no clip set named '{setName}'"); continue; }
             var definition = ModelBuilder.Build(entry, name, plan, clips);
             if (definition != null) built.Add((monster, definition));
         }
@@ -32,7 +32,11 @@ internal static class ModelLoader
         var masks = built.Select(b => cards.GetValueOrDefault(b.Species.Type1) ?? new CardMask(b.Species.Type1, Color.Gray, Color.White)).ToList();
         var framings = built.Select((b, i) => PortraitFraming.Of(b.Definition, masks[i])).ToList();
         var photos = new Sprite[built.Count];
-        Parallel.For(0, built.Count, i => photos[i] = PortraitPainter.Paint(built[i].Species.Name + "Retrato", built[i].Definition, framings[i]));
+        Parallel.For(0, built.Count, i =>
+        {
+            var name = built[i].Species.Name + "Retrato";
+            photos[i] = cache.Sprite("portrait", name, () => PortraitPainter.Paint(name, built[i].Definition, framings[i]));
+        });
         for (var i = 0; i < built.Count; i++)
         {
             var monster = built[i].Species;

@@ -6,7 +6,7 @@ namespace Vastari.Tests.Platform.Store;
 public sealed class StoreInstanceTests
 {
     [Fact]
-    public void A_second_game_on_the_same_folder_is_refused_with_a_message_and_the_first_keeps_what_it_stored()
+    public void A_second_game_on_the_same_folder_is_refused_with_a_message_touches_no_file_and_the_first_keeps_what_it_stored()
     {
         using var folder = new StoreFolder();
         using var first = ChildProcess.Start("store", folder.Path);
@@ -14,7 +14,9 @@ public sealed class StoreInstanceTests
         while (first.StandardOutput.ReadLine() is { } line && lastAck < 20)
             if (line.StartsWith("ack ")) lastAck = int.Parse(line[4..]);
 
+        var files = Directory.GetFiles(folder.Path).Order().ToList();
         var refused = Assert.Throws<StoreInUseException>(() => KeyValueStore.Open(folder.Path));
+        Assert.Equal(files, Directory.GetFiles(folder.Path).Order());   // nothing copied aside or recovered
         Assert.Equal(folder.Path, refused.Folder);
         Assert.Contains(folder.Path, refused.Message);
         Assert.StartsWith("O Vastari já está aberto", refused.Message);

@@ -1,0 +1,20 @@
+namespace Vastari.Desktop;
+
+/// <summary>Makes sure the data folder is a folder that exists or can be made, before anything is written into it.</summary>
+internal static class DataFolderCheck
+{
+    /// <summary>Creates <paramref name="folder"/> if missing; returns why it cannot be used, or null.</summary>
+    public static string? Problem(string folder)
+    {
+        if (File.Exists(folder)) return $"The data folder '{folder}' is a file, not a folder; choose another with --data-dir DIR.";
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return $"The data folder '{folder}' cannot be created ({e.Message}); choose another with --data-dir DIR.";
+        }
+    }
+}
