@@ -46,7 +46,7 @@ public sealed class PublishedBuildTests : IDisposable
         Assert.Equal((1280, 720), (egg.Width, egg.Height));
         Assert.True(egg.DistinctColours() > 500, $"the frame looks blank: {egg.DistinctColours()} colours");
         Assert.True(egg.Share(Purple, 0.05, 0.2, 0.25, 0.7) > 0.9, "the egg screen's purple background fills its left side");
-        Assert.True(egg.Share(p => p.R > 230 && p.G > 210 && p.B > 150, 0.28, 0.38, 0.4, 0.72) > 0.3, "the cream egg stands left of the middle");
+        Assert.True(egg.Share(p => p.R > 230 && p.G > 210 && p.B > 150, 0.44, 0.36, 0.56, 0.66) > 0.3, "the cream egg stands in the middle");
     }
 
     private static DesktopProcess.Result Run(string program, params string[] args)
