@@ -25,6 +25,8 @@ internal sealed record DesktopOptions
     public string? FrameStats { get; init; }
     /// <summary>A WAV file that receives a mix of every sound the run plays, written at exit.</summary>
     public string? RecordAudio { get; init; }
+    /// <summary>A PNG file to write the game's icon to, without a window, before exiting.</summary>
+    public string? WriteIcon { get; init; }
 
     /// <summary>The exit status for usage errors.</summary>
     public const int UsageError = ExitCodes.UsageError;
@@ -58,7 +60,8 @@ internal sealed record DesktopOptions
         var frameStats = new Option<string>("--frame-stats") { Description = "At exit, write frame times, draw calls, start-up times and peak memory to this JSON file", HelpName = "FILE" };
 
         var recordAudio = new Option<string>("--record-audio") { Description = "At exit, write a mix of every sound played to this WAV file (works without a sound card)", HelpName = "FILE" };
-        var root = new RootCommand("Vastari — a monster-collecting game.") { dataDir, seed, script, shot, frames, fast, noVsync, font, battle, demo, checkContent, frameStats, recordAudio };
+        var writeIcon = new Option<string>("--write-icon") { Description = "Write the game's icon to this PNG file and exit (for desktop entries)", HelpName = "FILE" };
+        var root = new RootCommand("Vastari — a monster-collecting game.") { dataDir, seed, script, shot, frames, fast, noVsync, font, battle, demo, checkContent, frameStats, recordAudio, writeIcon };
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
         {
@@ -89,6 +92,7 @@ internal sealed record DesktopOptions
             CheckContent = result.GetValue(checkContent),
             FrameStats = result.GetValue(frameStats),
             RecordAudio = result.GetValue(recordAudio),
+            WriteIcon = result.GetValue(writeIcon),
         };
     }
 

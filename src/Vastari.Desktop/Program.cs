@@ -8,6 +8,7 @@ GameCulture.Apply();
 var options = DesktopOptions.Parse(args, Console.Out, Console.Error, out var exitCode);
 if (options == null) return exitCode;
 if (options.CheckContent) return ContentCheck.Run(Console.Out);
+if (options.WriteIcon != null) return GameIcon.Write(options.WriteIcon, Console.Error);
 InputScript? script = null;
 if (options.ScriptFile != null && !InputScript.TryLoad(options.ScriptFile, out script, out var scriptError))
 {

@@ -45,7 +45,9 @@ internal sealed class RaylibBackend : IBackend
         if (options.FrameStats != null) _stats = new FrameStatistics(options.FrameStats, InputReadiness.TakesInput);
         // Asking fontconfig takes a process start; it runs while the window opens.
         var fontFile = Task.Run(() => FontLocator.Find(_options.Font));
+        var icon = Task.Run(() => GameIcon.Paint());
         _window.Open(_options.VSync);
+        if (icon.Result is { } image) WindowController.SetIcon(image);
         if (_stats != null && !GlDrawCounter.Install()) Log.Warning("Draw calls cannot be counted with this raylib build; the frame statistics show 0.");
         _fonts = new FontLibrary(fontFile.Result);
         _scene = new SceneRenderer(_fonts);

@@ -34,6 +34,22 @@ internal sealed class WindowController
         SyncScreenSize();
     }
 
+    /// <summary>Shows <paramref name="icon"/> as the window's icon (the window system copies the pixels).</summary>
+    public static unsafe void SetIcon(CapturedImage icon)
+    {
+        fixed (byte* pixels = icon.Rgba)
+        {
+            Raylib.SetWindowIcon(new Raylib_cs.Image
+            {
+                Data = pixels,
+                Width = icon.Width,
+                Height = icon.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
+
     /// <summary>Handles the fullscreen keys and publishes the window size; call once a frame.</summary>
     public void Update()
     {

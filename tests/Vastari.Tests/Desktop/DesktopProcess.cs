@@ -11,29 +11,31 @@ internal static class DesktopProcess
     internal static string? XvfbRun { get; } = FindOnPath("xvfb-run");
 
     /// <summary>
-    /// Runs the game with <paramref name="args"/>; under a fresh virtual display when <paramref name="xvfb"/>. When
-    /// xvfb-run itself fails to clean up after the game (its status 5 then hides the game's), the run is repeated once.
+    /// Runs the game with <paramref name="args"/>; under a fresh virtual display when <paramref name="xvfb"/>. The game is
+    /// the built assembly run by dotnet, or <paramref name="program"/> (a published, self-contained executable) when given.
+    /// When xvfb-run itself fails to clean up after the game (its status 5 then hides the game's), the run is repeated once.
     /// </summary>
-    internal static Result Run(IEnumerable<string> args, bool xvfb, IDictionary<string, string?>? environment = null, int timeoutSeconds = 120)
+    internal static Result Run(IEnumerable<string> args, bool xvfb, IDictionary<string, string?>? environment = null, int timeoutSeconds = 120, string? program = null)
     {
-        var result = RunOnce(args, xvfb, environment, timeoutSeconds);
+        var result = RunOnce(args, xvfb, environment, timeoutSeconds, program);
         return xvfb && result.ExitCode == 5 && result.Error.Contains("problem while cleaning up temporary directory")
-            ? RunOnce(args, xvfb, environment, timeoutSeconds)
+            ? RunOnce(args, xvfb, environment, timeoutSeconds, program)
             : result;
     }
 
-    private static Result RunOnce(IEnumerable<string> args, bool xvfb, IDictionary<string, string?>? environment, int timeoutSeconds)
+    private static Result RunOnce(IEnumerable<string> args, bool xvfb, IDictionary<string, string?>? environment, int timeoutSeconds, string? program)
     {
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        string[] command = program != null ? [program] : ["dotnet", ExecutablePath];
         if (xvfb)
         {
             start.FileName = XvfbRun ?? throw new InvalidOperationException("xvfb-run is not installed.");
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet", ExecutablePath }) start.ArgumentList.Add(a);
+            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24" }.Concat(command)) start.ArgumentList.Add(a);
         }
         else
         {
-            start.FileName = "dotnet";
-            start.ArgumentList.Add(ExecutablePath);
+            start.FileName = command[0];
+            foreach (var a in command[1..]) start.ArgumentList.Add(a);
         }
         foreach (var a in args) start.ArgumentList.Add(a);
         foreach (var (key, value) in environment ?? new Dictionary<string, string?>()) start.Environment[key] = value;
@@ -57,11 +59,19 @@ internal static class DesktopProcess
             var here = new DirectoryInfo(AppContext.BaseDirectory);
             var configuration = here.Parent!.Name; // bin/<configuration>/<framework>/
             var framework = here.Name;
-            var root = here;
-            while (root != null && !File.Exists(Path.Combine(root.FullName, "Vastari.sln"))) root = root.Parent;
-            if (root == null) throw new InvalidOperationException("The repository root (Vastari.sln) is not above the test assembly.");
-            var path = Path.Combine(root.FullName, "src", "Vastari.Desktop", "bin", configuration, framework, "Vastari.Desktop.dll");
+            var path = Path.Combine(RepositoryRoot, "src", "Vastari.Desktop", "bin", configuration, framework, "Vastari.Desktop.dll");
             return File.Exists(path) ? path : throw new FileNotFoundException("Build the solution first: the desktop executable is missing.", path);
+        }
+    }
+
+    /// <summary>The folder of Vastari.sln above this test assembly.</summary>
+    internal static string RepositoryRoot
+    {
+        get
+        {
+            var root = new DirectoryInfo(AppContext.BaseDirectory);
+            while (root != null && !File.Exists(Path.Combine(root.FullName, "Vastari.sln"))) root = root.Parent;
+            return root?.FullName ?? throw new InvalidOperationException("The repository root (Vastari.sln) is not above the test assembly.");
         }
     }
 

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+
+namespace Vastari.Tests.Desktop;
+
+/// <summary>What players install: scripts/publish.sh's self-contained Linux build, unpacked and started under Xvfb.</summary>
+public sealed class PublishedBuildTests : IDisposable
+{
+    private readonly string _dir = Directory.CreateTempSubdirectory("vastari-publish-").FullName;
+
+    public void Dispose() => Directory.Delete(_dir, recursive: true);
+
+    private static bool Purple((byte R, byte G, byte B) p) => p.B > p.G + 15 && p.R > p.G && p.B < 160;
+
+    [XvfbFact]
+    public void The_linux_archive_unpacks_into_a_game_with_its_content_icon_and_desktop_entry_that_starts_on_the_egg_screen()
+    {
+        var dist = Path.Combine(_dir, "dist");
+        var publish = Run("bash", Path.Combine(DesktopProcess.RepositoryRoot, "scripts", "publish.sh"), dist, "linux-x64");
+        Assert.True(publish.ExitCode == 0, $"publish failed: {publish.Output}");
+        var unpacked = Path.Combine(_dir, "unpacked");
+        Directory.CreateDirectory(unpacked);
+        var tar = Run("tar", "-C", unpacked, "-xzf", Path.Combine(dist, "vastari-linux-x64.tar.gz"));
+        Assert.True(tar.ExitCode == 0, tar.Output);
+
+        var game = Path.Combine(unpacked, "vastari-linux-x64");
+        Assert.True(File.Exists(Path.Combine(game, "content", "monsters.json")), "the content travels with the program");
+        Assert.True(File.Exists(Path.Combine(game, "libcoreclr.so")), "the runtime travels with the program (self-contained)");
+        var entry = File.ReadAllLines(Path.Combine(game, "vastari.desktop"));
+        Assert.Contains("[Desktop Entry]", entry);
+        Assert.Contains("Name=Vastari", entry);
+        Assert.Contains("Exec=\"/opt/vastari/Vastari.Desktop\"", entry);
+        Assert.Contains("Icon=/opt/vastari/vastari.png", entry);
+        var icon = Screenshot.Load(Path.Combine(game, "vastari.png"));
+        Assert.Equal((64, 64), (icon.Width, icon.Height));
+        Assert.True(icon.DistinctColours() > 4, "the icon is painted, not blank");
+
+        var shot = Path.Combine(_dir, "egg.png");
+        var script = Path.Combine(_dir, "script.txt");
+        File.WriteAllLines(script, ["wait for EggScreen", "wait 1s", $"screenshot {shot}", "quit"]);
+        // No .NET of the machine's is offered to the published program: it must bring its own.
+        var run = DesktopProcess.Run(["--data-dir", Path.Combine(_dir, "data"), "--seed", "5", "--script", script], xvfb: true,
+            environment: new Dictionary<string, string?> { ["DOTNET_ROOT"] = null, ["PATH"] = "/usr/bin:/bin" },
+            program: Path.Combine(game, "Vastari.Desktop"));
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
+        var egg = Screenshot.Load(shot);
+        Assert.Equal((1280, 720), (egg.Width, egg.Height));
+        Assert.True(egg.DistinctColours() > 500, $"the frame looks blank: {egg.DistinctColours()} colours");
+        Assert.True(egg.Share(Purple, 0.05, 0.2, 0.25, 0.7) > 0.9, "the egg screen's purple background fills its left side");
+        Assert.True(egg.Share(p => p.R > 230 && p.G > 210 && p.B > 150, 0.28, 0.38, 0.4, 0.72) > 0.3, "the cream egg stands left of the middle");
+    }
+
+    private static DesktopProcess.Result Run(string program, params string[] args)
+    {
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var a in args) start.ArgumentList.Add(a);
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(600_000))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"{program} did not finish within 10 minutes.");
+        }
+        return new DesktopProcess.Result(process.ExitCode, output.Result, error.Result);
+    }
+}
