@@ -88,8 +88,8 @@ public sealed class SaveFuzzer : IDisposable
             else report.KeptUnreadableCase();
             return;
         }
-        if (fuzzCase.File != SaveFiles.LastGood && File.Exists(target) && !File.ReadAllBytes(target).AsSpan().SequenceEqual(damaged)
-            && fuzzCase.File == SaveFiles.SoundSettings)
+        // The settings are only read at a launch: a file rewritten without a report was overwritten unread.
+        if (fuzzCase.File == SaveFiles.SoundSettings && File.Exists(target) && !File.ReadAllBytes(target).AsSpan().SequenceEqual(damaged))
         {
             report.Fail(fuzzCase, "the settings file was rewritten without a report");
             return;
