@@ -6,7 +6,8 @@ namespace Vastari.Desktop.Render;
 /// <summary>
 /// The one lighting shader every model part is drawn with: a directional light (Lambert, with a soft
 /// wrap so the dark side keeps its shape) plus ambient, on the material colour times the vertex colour
-/// (merged meshes carry each part's colour per vertex; raylib feeds white to meshes without colours).
+/// (merged meshes carry each part's colour per vertex; raylib feeds white to meshes without colours). A
+/// part's vertices share its colour, so the colour is passed flat: nothing to interpolate per fragment.
 /// Loaded once; materials share it.
 /// </summary>
 internal sealed class LightingShader : IDisposable
@@ -19,7 +20,7 @@ internal sealed class LightingShader : IDisposable
         uniform mat4 mvp;
         uniform mat4 matNormal;
         out vec3 fragNormal;
-        out vec4 fragColor;
+        flat out vec4 fragColor;
         void main()
         {
             fragColor = vertexColor;
@@ -31,7 +32,7 @@ internal sealed class LightingShader : IDisposable
     private const string Fragment = """
         #version 330
         in vec3 fragNormal;
-        in vec4 fragColor;
+        flat in vec4 fragColor;
         uniform vec4 colDiffuse;
         uniform vec3 lightDirection;
         uniform vec3 lightColor;

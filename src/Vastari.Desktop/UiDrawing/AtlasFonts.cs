@@ -10,7 +10,7 @@ namespace Vastari.Desktop.UiDrawing;
 internal sealed unsafe class AtlasFonts : IDisposable
 {
     // The atlases of the biggest sizes (a splash title) are mostly empty space; they keep their own textures.
-    private const int MaxSide = 1024;
+    private const int MaxSide = 512;
 
     private readonly UiAtlas _atlas;
     private readonly FontLibrary _fonts;

@@ -13,7 +13,7 @@ namespace Vastari.Desktop.UiDrawing;
 internal sealed unsafe class UiAtlas : IDisposable
 {
     private const int Width = 2048;
-    private const int Height = 2048;
+    private const int Height = 1024;
     private const int ShelfStep = 32;
     private const int Gutter = 1;
 

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
@@ -48,61 +49,85 @@ internal sealed class GeneratedCache
     /// <summary>The sprite <paramref name="generate"/> makes, from the cache when it holds a sound copy.</summary>
     public Sprite Sprite(string kind, string name, Func<Sprite> generate)
     {
-        if (Read(kind, name) is var (width, height, payload) && width > 0 && height > 0 && payload.Length == width * height * 4)
-            return Platform.Sprite.FromPixels(name, payload, width, height);
+        byte[]? pixels = null;
+        if (TryRead(kind, name, length => pixels = new byte[length], out var width, out var height)
+            && width > 0 && height > 0 && pixels!.Length == width * height * 4)
+            return Platform.Sprite.FromPixels(name, pixels, width, height);
         var sprite = generate();
-        if (sprite.Pixels is { } pixels) Write(kind, name, sprite.TextureWidth, sprite.TextureHeight, pixels);
+        if (sprite.Pixels is { } generated) Write(kind, name, sprite.TextureWidth, sprite.TextureHeight, generated);
         return sprite;
     }
 
     /// <summary>The samples <paramref name="generate"/> makes, from the cache when it holds a sound copy.</summary>
     public float[] Samples(string kind, string name, Func<float[]> generate)
     {
-        if (Read(kind, name) is var (width, height, payload) && width == 0 && height == 0 && payload.Length % sizeof(float) == 0)
-            return MemoryMarshal.Cast<byte, float>(payload).ToArray();
-        var samples = generate();
-        Write(kind, name, 0, 0, MemoryMarshal.AsBytes(samples.AsSpan()).ToArray());
-        return samples;
+        float[]? samples = null;
+        if (TryRead(kind, name, length => length % sizeof(float) == 0 ? MemoryMarshal.AsBytes((samples = new float[length / sizeof(float)]).AsSpan()) : default,
+                out var width, out var height) && width == 0 && height == 0 && samples != null)
+            return samples;
+        var generated = generate();
+        Write(kind, name, 0, 0, MemoryMarshal.AsBytes(generated.AsSpan()));
+        return generated;
     }
 
-    private (int Width, int Height, byte[] Payload)? Read(string kind, string name)
+    // Makes the array an entry's payload of the given length is read into; an empty span refuses the entry.
+    private delegate Span<byte> PayloadBuffer(int length);
+
+    // The payload goes straight into the caller's array, with no whole-file temporary: the files are megabytes.
+    private bool TryRead(string kind, string name, PayloadBuffer buffer, out int width, out int height)
     {
-        if (_folder == null) return null;
-        byte[] bytes;
+        width = height = 0;
+        if (_folder == null) return false;
         try
         {
-            bytes = File.ReadAllBytes(EntryPath(kind, name));
+            using var file = File.OpenRead(EntryPath(kind, name));
+            Span<byte> header = stackalloc byte[HeaderSize];
+            if (file.ReadAtLeast(header, HeaderSize, throwOnEndOfStream: false) < HeaderSize || !header[..4].SequenceEqual(Magic)) return false;
+            width = BinaryPrimitives.ReadInt32LittleEndian(header[4..]);
+            height = BinaryPrimitives.ReadInt32LittleEndian(header[8..]);
+            var length = BinaryPrimitives.ReadInt32LittleEndian(header[12..]);
+            if (length < 0 || file.Length != HeaderSize + (long)length + HashSize) return false;
+            var payload = buffer(length);
+            if (payload.Length != length || file.ReadAtLeast(payload, length, throwOnEndOfStream: false) < length) return false;
+            Span<byte> stored = stackalloc byte[HashSize];
+            if (file.ReadAtLeast(stored, HashSize, throwOnEndOfStream: false) < HashSize) return false;
+            using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+            hash.AppendData(header);
+            hash.AppendData(payload);
+            Span<byte> actual = stackalloc byte[HashSize];
+            hash.GetHashAndReset(actual);
+            return actual.SequenceEqual(stored);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return null;
+            return false;
         }
-        if (bytes.Length < HeaderSize + HashSize || !bytes.AsSpan(0, 4).SequenceEqual(Magic)) return null;
-        var body = bytes.AsSpan(0, bytes.Length - HashSize);
-        if (!SHA256.HashData(body).AsSpan().SequenceEqual(bytes.AsSpan(body.Length))) return null;
-        var width = BitConverter.ToInt32(bytes, 4);
-        var height = BitConverter.ToInt32(bytes, 8);
-        var length = BitConverter.ToInt32(bytes, 12);
-        if (length != body.Length - HeaderSize) return null;
-        return (width, height, body[HeaderSize..].ToArray());
     }
 
     // Written whole to a temporary file and renamed, so a reader never sees half an entry.
-    private void Write(string kind, string name, int width, int height, byte[] payload)
+    private void Write(string kind, string name, int width, int height, ReadOnlySpan<byte> payload)
     {
         if (_folder == null) return;
-        var bytes = new byte[HeaderSize + payload.Length + HashSize];
-        Magic.CopyTo(bytes, 0);
-        BitConverter.TryWriteBytes(bytes.AsSpan(4), width);
-        BitConverter.TryWriteBytes(bytes.AsSpan(8), height);
-        BitConverter.TryWriteBytes(bytes.AsSpan(12), payload.Length);
-        payload.CopyTo(bytes, HeaderSize);
-        SHA256.HashData(bytes.AsSpan(0, HeaderSize + payload.Length)).CopyTo(bytes, HeaderSize + payload.Length);
+        Span<byte> header = stackalloc byte[HeaderSize];
+        Magic.CopyTo(header);
+        BinaryPrimitives.WriteInt32LittleEndian(header[4..], width);
+        BinaryPrimitives.WriteInt32LittleEndian(header[8..], height);
+        BinaryPrimitives.WriteInt32LittleEndian(header[12..], payload.Length);
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        hash.AppendData(header);
+        hash.AppendData(payload);
+        Span<byte> checksum = stackalloc byte[HashSize];
+        hash.GetHashAndReset(checksum);
         var path = EntryPath(kind, name);
         var temporary = path + "." + Guid.NewGuid().ToString("N") + ".tmp";
         try
         {
-            File.WriteAllBytes(temporary, bytes);
+            using (var file = File.Create(temporary))
+            {
+                file.Write(header);
+                file.Write(payload);
+                file.Write(checksum);
+            }
             File.Move(temporary, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -41,7 +41,7 @@ internal static class LevelLoader
             {
                 Name = asset, locked = entry.Bool("locked", id != 1), _levelID = id, _bossLevel = boss, _enemyParty = party,
                 _gemReward = entry.Int("gemReward", 0), _coinBonusBoss = bonus, _eggReward = entry.Int("eggReward", 0),
-                _soundTheme = themes.GetValueOrDefault(theme),
+                _soundTheme = themes.GetValueOrDefault(theme), _theme = theme,
             });
         }
         return levels;

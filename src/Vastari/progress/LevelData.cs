@@ -26,6 +26,7 @@ public sealed class LevelData : DataAsset
     /// <summary>Multiplier of the enemies' levels in the coin reward: 2 until a player's monster faints in the battle, then 1.</summary>
     public int partyAliveBonus = 2;
     internal AudioClip? _soundTheme;
+    internal string _theme = "";
 
     public bool BossLevel => _bossLevel;
     /// <summary>The number on the level's button and the suffix of its stored flags; 0 gets no button.</summary>
@@ -36,6 +37,8 @@ public sealed class LevelData : DataAsset
     public int EggReward => _eggReward;
     /// <summary>The level's battle music.</summary>
     public AudioClip? SoundTheme => _soundTheme;
+    /// <summary>The level's battle theme: its music and its arena.</summary>
+    public string Theme => _theme;
 
     // Only a boss level pays the boss bonus, whatever was authored.
     public override void OnLoaded()

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Vastari.Platform;
 
 namespace Vastari;
 
@@ -14,7 +15,7 @@ internal sealed class SavedItem
     /// <summary>A new entry of <paramref name="definition"/> carrying the stored values; a negative quantity loads as 0, with a warning naming <paramref name="key"/>.</summary>
     public Item ToItem(ItemBase definition, string key)
     {
-        if (Quantity < 0) Vastari.Platform.Log.Warning($"Saved value \"{key}\": {definition.Name} had quantity {Quantity}; loaded as 0.");
+        if (Quantity < 0) Log.Warning($"Saved value \"{key}\": {definition.Name} had quantity {Quantity}; loaded as 0.");
         return new Item { Base = definition, baseID = BaseId, Group = (ItemGroup)Group, Quantity = Math.Max(Quantity, 0) };
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Vastari.Platform;
 
 namespace Vastari;
 
@@ -40,7 +41,7 @@ internal sealed class SavedMonster
         };
         if (monster.Level != Level) monster.UpdateExpInfo();
         if (monster.Level != Level || monster.Exp != Exp || monster.HP != HP || monster.Stamina != Stamina || monster._effect != Effect)
-            Vastari.Platform.Log.Warning($"Saved value \"{key}\": {species.Name} had level {Level}, experience {Exp}, HP {HP}, stamina {Stamina}, " +
+            Log.Warning($"Saved value \"{key}\": {species.Name} had level {Level}, experience {Exp}, HP {HP}, stamina {Stamina}, " +
                                          $"effect {Effect}; loaded as {monster.Level}, {monster.Exp}, {monster.HP}, {monster.Stamina}, {monster._effect}.");
         return monster;
     }

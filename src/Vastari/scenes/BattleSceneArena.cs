@@ -4,8 +4,8 @@ using Vastari.Platform;
 namespace Vastari;
 
 /// <summary>
-/// The battle's 3D arena: ground and backdrop, camera and main light, the two model holders facing each
-/// other and the ring that rises under the player's monster while its moves are on offer.
+/// The battle's 3D arena in its theme's look: ground and backdrop, camera and main light, the two model
+/// holders facing each other and the ring that rises under the player's monster while its moves are on offer.
 /// </summary>
 internal static class BattleSceneArena
 {
@@ -15,27 +15,27 @@ internal static class BattleSceneArena
     public static readonly Vector3 PlayerSpot = new(-2.1f, Floor, -0.9f);
     public static readonly Vector3 EnemySpot = new(2.2f, Floor, 2.2f);
 
-    public static void BuildScenery()
+    public static void BuildScenery(ArenaLook look)
     {
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
         camera.Transform.Position = new Vector3(-0.5f, Floor + 3.3f, -7.4f);
         camera.Transform.LookAt(new Vector3(0.4f, Floor + 0.1f, 0.9f));
         camera.FieldOfView = 42f;
-        camera.Background = ScenePalette.ArenaSky;
+        camera.Background = look.Sky;
 
         var light = new SceneObject("Main Light").AddComponent<Light>();
         light.Transform.LookAt(new Vector3(0.45f, -1f, 0.6f));
-        light.Color = ScenePalette.Sunlight;
-        light.Intensity = 1.05f;
+        light.Color = look.Sunlight;
+        light.Intensity = look.Intensity;
         light.ShadowStrength = 0.55f;
-        RenderSettings.AmbientColor = ScenePalette.Ambient;
+        RenderSettings.AmbientColor = look.Ambient;
 
         var scenery = new SceneObject("Scenery");
-        Solid(scenery, "Ground", new ModelPart { Name = "ground", Shape = PrimitiveShape.Box, Size = new Vector3(40f, 0.2f, 40f), Position = new Vector3(0, -0.1f, 6f), Color = ScenePalette.Grass }, new Vector3(0, Floor, 0));
-        Solid(scenery, "ArenaRing", new ModelPart { Name = "ring", Shape = PrimitiveShape.Cylinder, Size = new Vector3(11f, 0.04f, 8.5f), Position = new Vector3(0.1f, 0.02f, 1f), Color = ScenePalette.Sand }, new Vector3(0, Floor, 0));
+        Solid(scenery, "Ground", new ModelPart { Name = "ground", Shape = PrimitiveShape.Box, Size = new Vector3(40f, 0.2f, 40f), Position = new Vector3(0, -0.1f, 6f), Color = look.Ground }, new Vector3(0, Floor, 0));
+        Solid(scenery, "ArenaRing", new ModelPart { Name = "ring", Shape = PrimitiveShape.Cylinder, Size = new Vector3(11f, 0.04f, 8.5f), Position = new Vector3(0.1f, 0.02f, 1f), Color = look.Ring }, new Vector3(0, Floor, 0));
         Solid(scenery, "PlayerPad", Pad(ScenePalette.PlayerPad), PlayerSpot);
         Solid(scenery, "EnemyPad", Pad(ScenePalette.EnemyPad), EnemySpot);
-        Backdrop(scenery);
+        Backdrop(scenery, look);
     }
 
     /// <summary>A model holder at <paramref name="spot"/> turned to face <paramref name="faces"/> (models look along +z).</summary>
@@ -75,10 +75,10 @@ internal static class BattleSceneArena
     private static ModelPart Pad(Color color) =>
         new() { Name = "pad", Shape = PrimitiveShape.Cylinder, Size = new Vector3(2.4f, 0.06f, 2.4f), Position = new Vector3(0, 0.04f, 0), Color = color };
 
-    private static void Backdrop(SceneObject scenery)
+    private static void Backdrop(SceneObject scenery, ArenaLook look)
     {
         var hills = new SceneObject("Hills", scenery.Transform);
-        var (green, far) = (ScenePalette.NearHills, ScenePalette.FarHills);
+        var (green, far) = (look.NearHills, look.FarHills);
         (Vector3 At, Vector3 Size, Color Color)[] shapes =
         [
             (new Vector3(-14f, 0f, 22f), new Vector3(16f, 7f, 8f), far),
@@ -93,25 +93,46 @@ internal static class BattleSceneArena
             Solid(hills, "Hill" + i, new ModelPart { Name = "hill", Shape = PrimitiveShape.Sphere, Size = size, Color = color }, new Vector3(at.X, Floor, at.Z));
         }
         Vector3[] trees = [new(-7.5f, 0, 6f), new(-6f, 0, 9.5f), new(7.5f, 0, 7f), new(6.2f, 0, 10.5f), new(-9f, 0, 2f), new(9.5f, 0, 3f)];
-        for (var i = 0; i < trees.Length; i++) Tree(hills, "Tree" + i, new Vector3(trees[i].X, Floor, trees[i].Z));
+        for (var i = 0; i < trees.Length; i++) Prop(hills, "Prop" + i, new Vector3(trees[i].X, Floor, trees[i].Z), look);
     }
 
-    private static void Tree(SceneObject parent, string name, Vector3 at)
+    private static void Prop(SceneObject parent, string name, Vector3 at, ArenaLook look)
     {
-        var tree = new SceneObject(name, parent.Transform);
-        tree.Transform.Position = at;
-        var renderer = tree.AddComponent<ModelRenderer>();
+        var prop = new SceneObject(name, parent.Transform);
+        prop.Transform.Position = at;
+        var renderer = prop.AddComponent<ModelRenderer>();
         renderer.Static = true;
-        renderer.SetModel(new ModelDefinition
-        {
-            Name = name,
-            Parts =
-            {
-                new ModelPart { Name = "trunk", Shape = PrimitiveShape.Cylinder, Size = new Vector3(0.35f, 1.2f, 0.35f), Position = new Vector3(0, 0.6f, 0), Color = ScenePalette.Trunk },
-                new ModelPart { Name = "crown", Shape = PrimitiveShape.Cone, Size = new Vector3(1.6f, 2.4f, 1.6f), Position = new Vector3(0, 2.2f, 0), Color = ScenePalette.Crown },
-            },
-        });
+        var model = new ModelDefinition { Name = name };
+        foreach (var part in PropParts(look)) model.Parts.Add(part);
+        renderer.SetModel(model);
     }
+
+    private static ModelPart[] PropParts(ArenaLook look) => look.Prop switch
+    {
+        ArenaProp.Pine =>
+        [
+            new() { Name = "trunk", Shape = PrimitiveShape.Cylinder, Size = new Vector3(0.3f, 0.8f, 0.3f), Position = new Vector3(0, 0.4f, 0), Color = look.PropBase },
+            new() { Name = "lower", Shape = PrimitiveShape.Cone, Size = new Vector3(1.8f, 1.6f, 1.8f), Position = new Vector3(0, 1.4f, 0), Color = look.PropTop },
+            new() { Name = "upper", Shape = PrimitiveShape.Cone, Size = new Vector3(1.2f, 1.4f, 1.2f), Position = new Vector3(0, 2.4f, 0), Color = look.PropTop },
+            new() { Name = "snowcap", Shape = PrimitiveShape.Cone, Size = new Vector3(0.6f, 0.6f, 0.6f), Position = new Vector3(0, 3.1f, 0), Color = look.Ground },
+        ],
+        ArenaProp.Stalagmite =>
+        [
+            new() { Name = "rock", Shape = PrimitiveShape.Cone, Size = new Vector3(1.3f, 2.8f, 1.3f), Position = new Vector3(0, 1.4f, 0), Color = look.PropBase },
+            new() { Name = "crystal", Shape = PrimitiveShape.Cone, Size = new Vector3(0.45f, 1.2f, 0.45f), Position = new Vector3(0.6f, 0.6f, 0.2f), Rotation = new Vector3(0f, 0f, -15f), Color = look.PropTop },
+        ],
+        ArenaProp.Pillar =>
+        [
+            new() { Name = "column", Shape = PrimitiveShape.Cylinder, Size = new Vector3(0.7f, 3f, 0.7f), Position = new Vector3(0, 1.5f, 0), Color = look.PropBase },
+            new() { Name = "capital", Shape = PrimitiveShape.Box, Size = new Vector3(1f, 0.3f, 1f), Position = new Vector3(0, 3.1f, 0), Color = look.PropBase },
+            new() { Name = "flame", Shape = PrimitiveShape.Cone, Size = new Vector3(0.5f, 0.8f, 0.5f), Position = new Vector3(0, 3.6f, 0), Color = look.PropTop },
+        ],
+        _ =>
+        [
+            new() { Name = "trunk", Shape = PrimitiveShape.Cylinder, Size = new Vector3(0.35f, 1.2f, 0.35f), Position = new Vector3(0, 0.6f, 0), Color = look.PropBase },
+            new() { Name = "crown", Shape = PrimitiveShape.Cone, Size = new Vector3(1.6f, 2.4f, 1.6f), Position = new Vector3(0, 2.2f, 0), Color = look.PropTop },
+        ],
+    };
 
     private static void Solid(SceneObject parent, string name, ModelPart part, Vector3 at)
     {

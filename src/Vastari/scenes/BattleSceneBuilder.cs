@@ -18,7 +18,8 @@ public static class BattleSceneBuilder
     public static void Build(BattleSceneAssets assets)
     {
         var settings = new BattleSettings { Name = assets.Settings.Name };
-        BattleSceneArena.BuildScenery();
+        var level = assets.Levels.CurrentLevel;
+        BattleSceneArena.BuildScenery(ArenaLook.For(level));
 
         var unitsRoot = new SceneObject("BattleUnits");
         var playerUnit = Unit(unitsRoot, "PlayerUnit", settings, isPlayer: true);
@@ -30,7 +31,6 @@ public static class BattleSceneBuilder
         enemyParty._enemyParty = assets.FallbackEnemies;
         enemyParty._levelManifest = assets.Levels;
 
-        var level = assets.Levels.CurrentLevel;
         var hud = BattleSceneHud.Build(playerUnit, enemyUnit, level == null ? "Batalha" : $"Nível {level.LevelID}");
         playerUnit.hud = hud.Player;
         enemyUnit.hud = hud.Enemy;

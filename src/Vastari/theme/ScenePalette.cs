@@ -21,6 +21,34 @@ public static class ScenePalette
     public static readonly Color Trunk = new(0.45f, 0.3f, 0.18f);
     public static readonly Color Crown = new(0.2f, 0.45f, 0.25f);
 
+    public static readonly Color SnowSky = new(0.78f, 0.86f, 0.95f);
+    public static readonly Color SnowAmbient = new(0.55f, 0.6f, 0.7f);
+    public static readonly Color SnowLight = new(0.92f, 0.96f, 1f);
+    public static readonly Color Snow = new(0.9f, 0.93f, 0.97f);
+    public static readonly Color Ice = new(0.62f, 0.8f, 0.92f);
+    public static readonly Color SnowHills = new(0.8f, 0.86f, 0.93f);
+    public static readonly Color SnowPeaks = new(0.6f, 0.68f, 0.82f);
+    public static readonly Color SnowPine = new(0.16f, 0.36f, 0.32f);
+
+    public static readonly Color CaveSky = new(0.1f, 0.09f, 0.14f);
+    public static readonly Color CaveAmbient = new(0.3f, 0.3f, 0.42f);
+    public static readonly Color CaveLight = new(0.75f, 0.8f, 1f);
+    public static readonly Color CaveFloor = new(0.3f, 0.27f, 0.26f);
+    public static readonly Color CaveRing = new(0.45f, 0.4f, 0.36f);
+    public static readonly Color CaveRock = new(0.36f, 0.32f, 0.34f);
+    public static readonly Color CaveWall = new(0.2f, 0.18f, 0.24f);
+    public static readonly Color Crystal = new(0.45f, 0.85f, 0.95f);
+
+    public static readonly Color BossSky = new(0.3f, 0.1f, 0.14f);
+    public static readonly Color BossAmbient = new(0.45f, 0.32f, 0.36f);
+    public static readonly Color BossLight = new(1f, 0.78f, 0.6f);
+    public static readonly Color BossFloor = new(0.22f, 0.16f, 0.18f);
+    public static readonly Color BossRing = new(0.34f, 0.28f, 0.3f);
+    public static readonly Color BossRock = new(0.3f, 0.16f, 0.18f);
+    public static readonly Color BossFar = new(0.42f, 0.18f, 0.2f);
+    public static readonly Color BossPillar = new(0.5f, 0.46f, 0.48f);
+    public static readonly Color BossFlame = new(1f, 0.55f, 0.15f);
+
     public static readonly Color TurnRing = new(1f, 0.84f, 0.25f);
     public static readonly Color ProjectileCore = new(1f, 0.96f, 0.85f);
     /// <summary>What the photo camera shows where the AR service draws no surroundings.</summary>
