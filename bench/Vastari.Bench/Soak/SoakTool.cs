@@ -1,6 +1,6 @@
 using System.Globalization;
 using Vastari.Platform;
-using Vastari.Soak;
+using Vastari.Endurance;
 
 namespace Vastari.Bench.Soak;
 

@@ -27,12 +27,15 @@ public sealed class SettingManager : Component
         Controller.CompleteFadeIn();
         _versionText.Text = "v" + Application.Version;
         var store = KeyValueStore.Current;
-        if (store.HasKey(SceneAudioController.SfxVolumeKey)) Controller.SfxVolume = store.GetFloat(SceneAudioController.SfxVolumeKey);
-        // The music's chosen volume: its source's own may be a step of a fade cut short by a scene change. Either
-        // slider may raise its change, and so store the same volume again.
+        if (store.HasKey(SceneAudioController.SfxVolumeKey))
+            Controller.SfxVolume = store.GetFloat(SceneAudioController.SfxVolumeKey, Controller.SfxVolume, 0f, 1f);
+        // The music's chosen volume: its source's own may be a step of a fade cut short by a scene change. Its
+        // slider may raise its change, and so store the same volume again. The effects' slider stores nothing
+        // here: a stored volume the game could not use stays as it is until the player moves the slider.
         _musicSlider.Value = Controller.MusicVolume;
-        _sfxSlider.Value = Controller.SfxVolume;
+        _sfxSlider.SetValueWithoutNotify(Controller.SfxVolume);
         CheckMusicSprite();
+        CheckSFXprite();
     }
 
     /// <summary>The music slider moved: the music playing changes at once and the volume is stored.</summary>

@@ -143,4 +143,19 @@ public sealed class SettingsScreenTests
         Assert.False(Screen.FullScreen);
         Assert.Equal(1, BattleSpeed.Factor);
     }
+
+    [Fact]
+    public void An_effects_volume_out_of_range_shows_as_the_default_and_stays_stored_as_it_was()
+    {
+        using var w = GameWorld.Start();
+        w.UntilScene("Start");
+        w.Hatch();
+        KeyValueStore.Current.SetFloat("SFXVolume", 1e30f);
+        w.Relaunch();
+        Open(w, hatch: false);
+
+        Assert.Equal(1f, Slider(w, "Effects").Value);
+        Assert.Equal(1f, SoundController.Instance!.SfxVolume);
+        Assert.Equal(1e30f, KeyValueStore.Current.GetFloat("SFXVolume"));
+    }
 }

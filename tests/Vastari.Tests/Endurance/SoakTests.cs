@@ -1,6 +1,6 @@
-using Vastari.Soak;
+using Vastari.Endurance;
 
-namespace Vastari.Tests.Soak;
+namespace Vastari.Tests.Endurance;
 
 /// <summary>A short soak of the headless game (the long one is the bench's "soak" tool): nothing it runs may stay behind.</summary>
 public sealed class SoakTests

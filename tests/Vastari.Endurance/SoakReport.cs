@@ -1,4 +1,4 @@
-namespace Vastari.Soak;
+namespace Vastari.Endurance;
 
 /// <summary>The figures of a soak: what it ran, its baseline and its end, and whether the end came back to the baseline.</summary>
 public sealed record SoakReport(int SceneLoads, int Battles, int Won, SoakSnapshot Baseline, SoakSnapshot End, TimeSpan Elapsed)

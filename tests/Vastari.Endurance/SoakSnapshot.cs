@@ -1,4 +1,4 @@
-namespace Vastari.Soak;
+namespace Vastari.Endurance;
 
 /// <summary>What a soak compares with its baseline: every hook's handler count, the live scene objects and the managed heap after a full collection.</summary>
 public sealed record SoakSnapshot(IReadOnlyDictionary<string, int> Hooks, int LiveObjects, long ManagedBytes)

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Vastari.Platform;
 
-namespace Vastari.Soak;
+namespace Vastari.Endurance;
 
 /// <summary>
 /// The whole game booted headless from the shipped content on a save store of its own, with a first monster
@@ -12,15 +12,19 @@ namespace Vastari.Soak;
 public sealed class SoakRun : IDisposable
 {
     private static readonly string[] Scenes = [SceneLoader.LoadingScreenScene, "Start", "BattleScene", "ARPhoto"];
-    private readonly string _folder = Directory.CreateTempSubdirectory("vastari-soak-").FullName;
+    private readonly string _folder;
+    private readonly bool _ownsFolder;
     private readonly TestHost _host;
     private readonly GameRun _run;
     private int _sceneLoads;
     private int _won;
 
     /// <param name="frameDelta">Seconds per frame; a coarse step fights the same battles in fewer frames.</param>
-    public SoakRun(int seed = 11, float frameDelta = 1f / 20f)
+    /// <param name="dataFolder">The data folder to play in, kept afterwards; null plays in a temporary one removed at the end.</param>
+    public SoakRun(int seed = 11, float frameDelta = 1f / 20f, string? dataFolder = null)
     {
+        _ownsFolder = dataFolder == null;
+        _folder = dataFolder ?? Directory.CreateTempSubdirectory("vastari-soak-").FullName;
         _host = TestHost.Start(seed, frameDelta);
         _run = GameBoot.Start(_host.Host, _folder) ?? throw new InvalidOperationException("The game did not start: " + string.Join("\n", Log.History));
         SceneManager.SceneLoaded += CountLoad;
@@ -49,7 +53,7 @@ public sealed class SoakRun : IDisposable
         SceneManager.SceneLoaded -= CountLoad;
         _run.Dispose();
         _host.Dispose();
-        Directory.Delete(_folder, recursive: true);
+        if (_ownsFolder) Directory.Delete(_folder, recursive: true);
     }
 
     private void CountLoad(string scene)

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Vastari.Soak;
+namespace Vastari.Endurance;
 
 /// <summary>
 /// The handler count of every static hook of the game and its engine: each static delegate field, events'
