@@ -24,6 +24,8 @@ public abstract class AnimationBase : Component
     internal float animDamageDelay;
     internal float respawnDelay;
     internal SceneObject? camFx;
+    /// <summary>What the model's projectile origin aims at; without it the origin looks where the model does.</summary>
+    internal Transform? aimAt;
 
     /// <summary>The controller of the model built last; null before the first model.</summary>
     internal Animator? CurrentAnimator => animator;
@@ -65,6 +67,7 @@ public abstract class AnimationBase : Component
         // The holder's local rotation becomes the model's world rotation, whatever the holder's parent does.
         var copy = SceneObject.Instantiate(battleUnit.model, Transform.Position, Transform.LocalRotation, Transform);
         animator = copy.GetComponentInChildren<Animator>();
+        if (aimAt != null && copy.GetComponentInChildren<LookAt>() is { } origin) origin.target = aimAt;
         copy.Tag = battleUnit.IsPlayerUnit ? "Player" : "Enemy";
     }
 

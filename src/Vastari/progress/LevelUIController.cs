@@ -2,7 +2,7 @@ using Vastari.Platform;
 
 namespace Vastari;
 
-/// <summary>A level button of the map: lock, number or boss icons, the path piece and the next-level marker.</summary>
+/// <summary>A level button of the map: lock, number or boss icons, the path piece, the next-level marker and the mark of a won level.</summary>
 public sealed class LevelUIController : Component
 {
     internal SceneObject? _lockImage;
@@ -12,6 +12,7 @@ public sealed class LevelUIController : Component
     internal Image _lockBossIcon = null!;
     internal SceneObject _leftPath = null!;
     internal SceneObject _focusActive = null!;
+    internal SceneObject _completedMark = null!;
     internal LevelData _levelData = null!;
 
     /// <summary>A level was chosen on the map; the level manifest makes it current before the pop-up fills itself.</summary>
@@ -39,6 +40,7 @@ public sealed class LevelUIController : Component
         _lockImage?.SetActive(_level.locked);
         if (_level.LevelID == 1) _leftPath.SetActive(false);
         _focusActive.SetActive(_level._lastCompletedLevel);
+        _completedMark.SetActive(_level.levelComplete);
         if (_level.BossLevel)
         {
             _levelIDText.SceneObject.SetActive(false);

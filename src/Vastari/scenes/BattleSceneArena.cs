@@ -15,6 +15,12 @@ internal static class BattleSceneArena
     public static readonly Vector3 PlayerSpot = new(-2.1f, Floor, -0.9f);
     public static readonly Vector3 EnemySpot = new(2.2f, Floor, 2.2f);
 
+    /// <summary>
+    /// Where the player's monster looks: turned from the enemy towards the camera, so it is seen three-quarters
+    /// rather than from behind, still facing into the arena.
+    /// </summary>
+    public static readonly Vector3 PlayerFaces = PlayerSpot + new Vector3(1f, 0f, -0.18f);
+
     public static void BuildScenery(ArenaLook look)
     {
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();

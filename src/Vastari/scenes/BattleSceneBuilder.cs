@@ -5,7 +5,7 @@ namespace Vastari;
 /// <summary>
 /// Builds the "BattleScene" scene: the arena with both model holders and their drivers, the battle units,
 /// parties and state machine, each side's effects, the HUD and every battle canvas with its type, the
-/// screen controller, the canvas manager and the battle's analytics. Entering it needs a current level in
+/// screen controller, the tutorial, the canvas manager and the battle's analytics. Entering it needs a current level in
 /// <see cref="BattleSceneAssets.Levels"/> (else the fallback enemies) and a saved party with a monster.
 /// </summary>
 public static class BattleSceneBuilder
@@ -79,6 +79,7 @@ public static class BattleSceneBuilder
         sounds._effects = assets.SoundEffects;
         sounds._playerUnit = playerUnit;
 
+        BattleSceneTutorial.Build(assets.Levels);
         new SceneObject("LevelAnalytics").AddComponent<LevelAnalyticsLog>()._levelDataManifest = assets.Levels;
         // Created last: it registers every canvas above when it wakes.
         new SceneObject("CanvasManager").AddComponent<CanvasManager>();

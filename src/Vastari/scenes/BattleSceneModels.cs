@@ -19,8 +19,11 @@ internal static class BattleSceneModels
 
     public static Drivers Holders(BattleSystem system, BattleUnit playerUnit, BattleUnit enemyUnit, SceneObject cameraFlash)
     {
-        var player = Driver<AnimationPlayer>("PlayerModel", BattleSceneArena.PlayerSpot, BattleSceneArena.EnemySpot, system, playerUnit, cameraFlash);
-        var enemy = Driver<AnimationEnemy>("EnemyModel", BattleSceneArena.EnemySpot, BattleSceneArena.PlayerSpot, system, enemyUnit, cameraFlash);
+        var (player, playerBody) = Driver<AnimationPlayer>("PlayerModel", BattleSceneArena.PlayerSpot, BattleSceneArena.PlayerFaces, system, playerUnit, cameraFlash);
+        var (enemy, enemyBody) = Driver<AnimationEnemy>("EnemyModel", BattleSceneArena.EnemySpot, BattleSceneArena.PlayerSpot, system, enemyUnit, cameraFlash);
+        // The player's monster is turned towards the camera, so each side's projectiles aim at the other's body.
+        player.aimAt = enemyBody;
+        enemy.aimAt = playerBody;
         return new Drivers(player, enemy);
     }
 
@@ -40,7 +43,7 @@ internal static class BattleSceneModels
         sensor.IsTrigger = true;
     }
 
-    private static T Driver<T>(string name, Vector3 spot, Vector3 faces, BattleSystem system, BattleUnit unit, SceneObject cameraFlash) where T : AnimationBase, new()
+    private static (T Driver, Transform Body) Driver<T>(string name, Vector3 spot, Vector3 faces, BattleSystem system, BattleUnit unit, SceneObject cameraFlash) where T : AnimationBase, new()
     {
         var holder = BattleSceneArena.Holder(name, spot, faces);
         var driver = holder.AddComponent<T>();
@@ -53,6 +56,6 @@ internal static class BattleSceneModels
         var body = new SceneObject(name + "Body");
         body.Transform.Position = spot + new Vector3(0f, 0.9f, 0f);
         body.AddComponent<BoxCollider>().Size = new Vector3(1.1f, 1.8f, 1.1f);
-        return driver;
+        return (driver, body.Transform);
     }
 }

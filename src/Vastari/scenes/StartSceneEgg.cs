@@ -26,15 +26,16 @@ internal static class StartSceneEgg
             Anchor = Alignment.Top, At = new(0f, 86f), Size = new(900f, 36f),
         }.AddTo(canvas);
 
+        // In the middle of the screen, in a glowing nest; the hatchling's card takes the same place.
+        new ImageWidget { Name = "Nest", Sprite = EggArt.Nest(), TakesClicks = false, At = new(0f, 20f), Size = new(440f, 440f) }.AddTo(canvas);
         var egg = new ButtonWidget
         {
-            Name = "Egg", Sprite = content.Icons.Egg ?? SpriteFactory.RoundedPanel(60), Tint = Palette.EggTint,
-            At = new(-200f, 30f), Size = new(240f, 300f),
+            Name = "Egg", Sprite = EggArt.Egg(), Tint = Palette.EggTint, At = new(0f, 0f), Size = new(340f, 340f),
         }.AddTo(canvas);
         var crack1 = Crack(egg, "Crack1", [new(0.5f, 0.28f), new(0.42f, 0.4f), new(0.55f, 0.5f), new(0.45f, 0.62f)]);
         var crack2 = Crack(egg, "Crack2", [new(0.3f, 0.45f), new(0.4f, 0.52f), new(0.35f, 0.62f), new(0.5f, 0.7f), new(0.62f, 0.6f), new(0.7f, 0.68f)]);
         // Under the egg, so the count hides with it.
-        var taps = new ElementWidget { Name = "Taps", Anchor = Alignment.Bottom, At = new(0f, 50f), Size = new(300f, 40f) }.AddTo(egg);
+        var taps = new ElementWidget { Name = "Taps", Anchor = Alignment.Bottom, At = new(0f, 76f), Size = new(300f, 40f) }.AddTo(egg);
         new TextWidget
         {
             Name = "Caption", Text = "Toques restantes:", Color = Palette.TextSoft,
@@ -70,8 +71,8 @@ internal static class StartSceneEgg
         new TextWidget
         {
             Name = "CounterHint", Text = "Próximo ovo", Font = FontScale.Small, Color = Palette.TextSoft, Align = Alignment.Center,
-            Anchor = Alignment.BottomLeft, At = new(Spacing.ScreenEdge, -100f), Size = new(200f, 28f),
-        }.AddTo(canvas);
+            Anchor = Alignment.Top, At = new(0f, -32f), Size = new(200f, 28f),
+        }.AddTo(counter);
 
         var stage = new ButtonWidget
         {
@@ -87,6 +88,7 @@ internal static class StartSceneEgg
         flow._card = card;
         flow._hintText = hint;
         flow._stageButton = stage;
+        flow._counter = counter.SceneObject;
         counter.onClick.AddListener(flow.NextEgg);
         return egg;
     }
@@ -104,7 +106,7 @@ internal static class StartSceneEgg
     // The hatchling's card, hidden until an egg opens: its species mask in the element's frame, name, element and level.
     private static SceneObject Card(Canvas canvas, PlayerData playerData)
     {
-        var panel = new PanelWidget { Name = "HatchCard", At = new(250f, 30f), Size = new(420f, 420f) }.AddTo(canvas);
+        var panel = new PanelWidget { Name = "HatchCard", At = new(0f, 20f), Size = new(420f, 420f) }.AddTo(canvas);
         var card = panel.SceneObject.AddComponent<MonsterInfo>();
         (card._playerData, card._cardType) = (playerData, true);
         new TextWidget

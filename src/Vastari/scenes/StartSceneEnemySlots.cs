@@ -13,7 +13,7 @@ internal static class StartSceneEnemySlots
     {
         new TextWidget
         {
-            Name = "EnemiesTitle", Text = "Inimigos", Font = FontScale.Large, Align = Alignment.Center,
+            Name = "EnemiesTitle", Text = "Adversários:", Font = FontScale.Large, Align = Alignment.Center,
             Anchor = Alignment.Top, At = new(0f, top), Size = new(400f, 34f),
         }.AddTo(panel);
         var row = new ElementWidget { Name = "Enemies", Anchor = Alignment.Top, At = new(0f, top + 40f), Size = new(3f * Slot.X + 2f * Spacing.Row, Slot.Y) }.AddTo(panel);

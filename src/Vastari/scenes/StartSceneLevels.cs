@@ -6,12 +6,12 @@ namespace Vastari;
 
 /// <summary>
 /// The level map: one button per level in a sideways scroll view (lock, number or boss icons, the path to
-/// the previous level, the next-level marker), and the level pop-up with its reward, enemies, the
+/// the previous level, the next-level marker, the check and "Vencido" of a won level), and the level pop-up with its reward, enemies, the
 /// "Equipe Vazia" message and the fight button that goes to the battle through the loading screen.
 /// </summary>
 internal static class StartSceneLevels
 {
-    private static readonly Vector2 ButtonSize = new(150f, 220f);
+    private static readonly Vector2 ButtonSize = new(210f, 340f);
 
     public static void Build(GameContent content)
     {
@@ -23,7 +23,7 @@ internal static class StartSceneLevels
             Name = "Title", Text = "Escolha o nível", Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
             Anchor = Alignment.Top, At = new(0f, 24f), Size = new(700f, 56f),
         }.AddTo(canvas);
-        var area = new ElementWidget { Name = "Map", At = new(0f, 10f), Size = new(1200f, 300f) }.AddTo(canvas);
+        var area = new ElementWidget { Name = "Map", At = new(0f, 4f), Size = new(1200f, 440f) }.AddTo(canvas);
         var scroll = Ui.CreateScrollView(area, "LevelScroll", vertical: false, spacing: 30f);
         var mapContent = scroll.Content!;
         var row = mapContent.SceneObject.GetComponent<HorizontalLayoutGroup>()!;
@@ -98,6 +98,26 @@ internal static class StartSceneLevels
         return canvas;
     }
 
+    // A won level's badge: a check in a green disc on the button's corner, and "Vencido" under the button.
+    private static SceneObject CompletedMark(RectTransform root)
+    {
+        var mark = new ElementWidget { Name = "Completed", Fill = Padding.Zero }.AddTo(root);
+        var check = SpriteFactory.Icon("LevelCheck", [
+            new CircleShape(Palette.Completed, new(0.5f, 0.5f), 0.48f),
+            new CircleShape(Palette.Text, new(0.5f, 0.5f), 0.48f, 0.06f),
+            new LineShape(Palette.Text, new(0.27f, 0.52f), new(0.43f, 0.68f), 0.1f),
+            new LineShape(Palette.Text, new(0.43f, 0.68f), new(0.74f, 0.34f), 0.1f),
+        ]);
+        new ImageWidget { Name = "Check", Sprite = check, TakesClicks = false, Anchor = Alignment.Center, At = new(82f, -82f), Size = new(64f, 64f) }.AddTo(mark);
+        new TextWidget
+        {
+            Name = "Won", Text = "Vencido", Font = FontScale.Large, Color = Palette.Completed, Align = Alignment.Center,
+            Anchor = Alignment.Center, At = new(0f, 118f), Size = new(200f, 34f),
+        }.AddTo(mark);
+        mark.SceneObject.SetActive(false);
+        return mark.SceneObject;
+    }
+
     // One level's button: the marker ring behind it, the path piece to its left, number or boss icon, and the lock over it.
     private static SceneObject ButtonTemplate(IconSet icons)
     {
@@ -110,21 +130,21 @@ internal static class StartSceneLevels
 
         ui._leftPath = new ImageWidget
         {
-            Name = "LeftPath", Color = Palette.LevelPath, Anchor = Alignment.Left, At = new(-36f, 0f), Size = new(48f, 12f),
+            Name = "LeftPath", Color = Palette.LevelPath, Anchor = Alignment.Left, At = new(-50f, 0f), Size = new(72f, 14f),
         }.AddTo(root).SceneObject;
         var focus = new ElementWidget { Name = "Focus", Fill = Padding.Zero }.AddTo(root);
-        new ImageWidget { Name = "Ring", Color = Palette.Gold, Sprite = SpriteFactory.RoundedPanel(24), Size = new(142f, 142f) }.AddTo(focus);
+        new ImageWidget { Name = "Ring", Color = Palette.Gold, Sprite = SpriteFactory.RoundedPanel(28), Size = new(200f, 200f) }.AddTo(focus);
         new TextWidget
         {
-            Name = "Next", Text = "Próximo!", Font = FontScale.Detail, Color = Palette.Gold, Align = Alignment.Center,
-            Anchor = Alignment.Top, Size = new(150f, 30f),
+            Name = "Next", Text = "Próximo!", Font = FontScale.Large, Color = Palette.Gold, Align = Alignment.Center,
+            At = new(0f, -124f), Size = new(200f, 34f),
         }.AddTo(focus);
         ui._focusActive = focus.SceneObject;
 
-        var button = new ButtonWidget { Name = "Button", Size = new(124f, 124f) }.AddTo(root);
+        var button = new ButtonWidget { Name = "Button", Size = new(176f, 176f) }.AddTo(root);
         ui._levelIDText = button.Caption!;
         ui._levelIDText.FontSize = FontScale.Numeral;
-        ui._bossIcon = new IconWidget { Name = "Boss", Sprite = icons.Boss, Shown = false, Size = new(84f, 84f) }.AddTo(button);
+        ui._bossIcon = new IconWidget { Name = "Boss", Sprite = icons.Boss, Shown = false, Size = new(124f, 124f) }.AddTo(button);
 
         // Opaque, so nothing of the open face shows through. A plain level shows the lock over its number; the
         // lock rides on the number label, so a boss level, which hides that label, shows its boss lock alone.
@@ -132,10 +152,11 @@ internal static class StartSceneLevels
         ui._lockImage = locked.SceneObject;
         ui._lockImageText = new TextWidget
         {
-            Name = "LockId", Font = FontScale.Large, Color = Palette.TextSoft, Align = Alignment.Bottom, Size = new(120f, 120f),
+            Name = "LockId", Font = FontScale.Emphasis, Color = Palette.TextSoft, Align = Alignment.Bottom, Size = new(170f, 160f),
         }.AddTo(locked);
-        new IconWidget { Name = "LockIcon", Sprite = icons.Lock, Anchor = Alignment.Top, At = new(0f, 10f), Size = new(56f, 56f) }.AddTo(ui._lockImageText);
-        ui._lockBossIcon = new IconWidget { Name = "LockBoss", Sprite = icons.BossLock, Shown = false, Size = new(84f, 84f) }.AddTo(locked);
+        new IconWidget { Name = "LockIcon", Sprite = icons.Lock, Anchor = Alignment.Top, At = new(0f, 14f), Size = new(80f, 80f) }.AddTo(ui._lockImageText);
+        ui._lockBossIcon = new IconWidget { Name = "LockBoss", Sprite = icons.BossLock, Shown = false, Size = new(124f, 124f) }.AddTo(locked);
+        ui._completedMark = CompletedMark(root);
         return template;
     }
 }

@@ -4,7 +4,8 @@ namespace Vastari;
 
 /// <summary>
 /// The egg screen around the egg: the egg is offered whenever the screen opens with an egg left, the egg
-/// counter brings the next one after a hatch, and the way on to the stage opens once a monster is owned.
+/// counter brings the next one after a hatch (it hides while an egg is on screen, as it counts that egg too),
+/// and the way on to the stage opens once a monster is owned.
 /// </summary>
 public sealed class EggScreenFlow : Component
 {
@@ -17,6 +18,7 @@ public sealed class EggScreenFlow : Component
     internal SceneObject _card = null!;
     internal Label _hintText = null!;
     internal Button _stageButton = null!;
+    internal SceneObject _counter = null!;
 
     protected internal override void OnEnable()
     {
@@ -38,6 +40,7 @@ public sealed class EggScreenFlow : Component
     private void Refresh()
     {
         _stageButton.Interactable = SaveData.Instance!.MonstersCollection.Count > 0;
+        _counter.SetActive(_card.ActiveSelf || !_egg.ActiveSelf);
         // The card is shown before the hatch is announced and the egg hidden after, so the card decides first.
         var eggsLeft = _playerData.EggAmount > 0;
         _hintText.Text = _card.ActiveSelf ? (eggsLeft ? NextEggMessage : NoEggsMessage) : _egg.ActiveSelf ? TapMessage : NoEggsMessage;

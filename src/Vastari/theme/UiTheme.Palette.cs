@@ -50,8 +50,21 @@ public static partial class UiTheme
         public static readonly Color EnemyTurn = new(0.78f, 0.22f, 0.2f);
         public static readonly Color Fainted = new(0.5f, 0.2f, 0.2f);
 
-        public static readonly Color EggTint = new(1f, 0.95f, 0.85f);
+        /// <summary>The egg keeps its own colours; a press darkens it.</summary>
+        public static readonly Color EggTint = Color.White;
         public static readonly Color EggCrack = new(0.25f, 0.18f, 0.12f);
+        public static readonly Color EggShell = new(1f, 0.96f, 0.86f);
+        public static readonly Color EggShade = new(0.93f, 0.82f, 0.66f);
+        public static readonly Color EggShine = new(1f, 1f, 0.98f, 0.85f);
+        public static readonly Color EggBand = new(0.98f, 0.6f, 0.45f);
+        public static readonly Color EggSpotLeaf = new(0.5f, 0.78f, 0.52f);
+        public static readonly Color EggSpotSky = new(0.39f, 0.71f, 0.96f);
+        public static readonly Color EggSpotSun = new(1f, 0.8f, 0.35f);
+        public static readonly Color EggGlow = new(1f, 0.85f, 0.55f, 0.16f);
+        public static readonly Color EggNest = new(0.45f, 0.3f, 0.2f);
+        public static readonly Color EggNestStraw = new(0.72f, 0.55f, 0.3f);
+        public static readonly Color EggShadow = new(0f, 0f, 0f, 0.3f);
+        public static readonly Color Completed = new(0.24f, 0.7f, 0.4f);
 
         public static readonly Gradient EggBackdrop = new(new(0.36f, 0.26f, 0.52f), new(0.12f, 0.09f, 0.2f));
         public static readonly Gradient MapBackdrop = new(new(0.2f, 0.42f, 0.3f), new(0.08f, 0.16f, 0.12f));

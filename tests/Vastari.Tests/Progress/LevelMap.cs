@@ -48,6 +48,7 @@ internal sealed class LevelMap
         ui._lockBossIcon = Child<Image>(ui._lockImage.Transform.SceneObject, "LockBoss");
         ui._leftPath = new SceneObject("LeftPath", template.Transform);
         ui._focusActive = new SceneObject("Focus", template.Transform);
+        ui._completedMark = new SceneObject("Completed", template.Transform);
         return template;
     }
 

@@ -20,7 +20,7 @@ public sealed class GameFlowTests
         w.UntilScene("Start");
         Assert.Equal(CanvasType.EggScreen, w.Shown);
         Assert.True(w.Host.Get("EggScreen/Egg").ActiveSelf);
-        Assert.Equal("2", w.Host.ReadLabel("EggScreen/EggCounter/Text"));
+        Assert.False(w.Host.Get("EggScreen/EggCounter").ActiveSelf, "the counter would count the egg on screen");
         Assert.Equal("3", w.Host.ReadLabel("EggScreen/Egg/Taps/Count"));
         Assert.False(w.Interactable("StageButton"), "no monster owned yet");
         Assert.Empty(w.Save.MonstersCollection);
@@ -44,6 +44,7 @@ public sealed class GameFlowTests
 
         Assert.True(w.Click("EggScreen/EggCounter"), "the counter offers the second egg");
         Assert.False(w.Host.Get("EggScreen/HatchCard").ActiveSelf);
+        Assert.False(w.Host.Get("EggScreen/EggCounter").ActiveSelf);
         var second = w.Hatch();
         Assert.NotEqual(hatchling.Base.Type1, second.Base.Type1);
         Assert.Equal("0", w.Host.ReadLabel("EggScreen/EggCounter/Text"));

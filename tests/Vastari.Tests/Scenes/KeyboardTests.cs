@@ -29,6 +29,11 @@ public sealed class KeyboardTests
 
         Key(UiKey.Escape);
         Assert.Equal(CanvasType.MonsterStage, w.Shown);
+        // The first-run flow's last hint waits for the stage and comes first there.
+        Key(UiKey.Tab);
+        Assert.Equal("HintButton", w.Host.Ui.Focused?.SceneObject.Name);
+        Key(UiKey.Enter);
+        Assert.False(w.Host.Get("Tutorial").ActiveSelf);
         Key(UiKey.Tab);
         Assert.Equal("CollectionButton", w.Host.Ui.Focused?.SceneObject.Name);
         Key(UiKey.Down);

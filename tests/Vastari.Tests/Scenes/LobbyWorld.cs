@@ -22,6 +22,8 @@ internal static class LobbyWorld
         }
         Assert.True(w.Click("StageButton"));
         Assert.Equal(CanvasType.MonsterStage, w.Shown);
+        // Its last hint, which waits for the stage.
+        Assert.True(w.Click("HintButton"));
         return w;
     }
 

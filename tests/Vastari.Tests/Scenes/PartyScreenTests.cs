@@ -34,7 +34,7 @@ public sealed class PartyScreenTests
         using var w = LobbyWorld.WithMonsters(3);
         w.Content.PlayerData.EggAmount = 1;
         Assert.True(w.Click("EggsButton"));
-        Assert.True(w.Click("EggScreen/EggCounter"));
+        Assert.True(w.Host.Get("EggScreen/Egg").ActiveSelf, "the egg screen offers the egg left");
         var fourth = w.Hatch();
         var owned = w.Save.MonstersCollection.ToArray();
         Assert.Equal(owned[..3], w.Save.Party);
@@ -87,7 +87,7 @@ public sealed class PartyScreenTests
         Assert.True(w.Click("MonsterParty/Slots/BackButton"));
         w.Content.PlayerData.EggAmount = 1;
         Assert.True(w.Click("EggsButton"));
-        Assert.True(w.Click("EggScreen/EggCounter"));
+        Assert.True(w.Host.Get("EggScreen/Egg").ActiveSelf, "the egg screen offers the egg left");
         var third = w.Hatch();
         Assert.True(w.Click("EggScreen/StageButton"));
         Assert.True(w.Click("PartyButton"));

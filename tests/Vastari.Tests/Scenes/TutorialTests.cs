@@ -16,19 +16,31 @@ public sealed class TutorialTests
         Assert.True(Running("FirstRunFlow"));
         Assert.False(Running("LobbyFlow"));
         Assert.StartsWith("Bem-vindo", w.Host.ReadLabel("Tutorial/HintPanel/Hint"));
+        w.Hatch();
+        Assert.DoesNotContain("ovos", w.Host.ReadLabel("Tutorial/HintPanel/Hint"));
         Assert.True(w.Click("HintButton"));
         Assert.True(w.Click("HintButton"));
-        Assert.False(w.Host.Get("Tutorial").ActiveSelf, "the panel hides after the last step");
+        Assert.False(w.Host.Get("Tutorial").ActiveSelf, "the last step waits for the stage");
+        Assert.True(w.Click("StageButton"));
+        w.Host.Step();
+        Assert.True(w.Click("HintButton"));
         Assert.False(Running("FirstRunFlow"));
         Assert.False(KeyValueStore.Current.HasKey(TutorialController.StartTutorialKey));
-        w.Hatch();
 
+        // Relaunched in the middle of the tour: it starts again from its first step, and nothing was stored.
         w.Relaunch();
         w.UntilScene("Start");
-        Assert.False(Running("FirstRunFlow"));
         Assert.True(Running("LobbyFlow"));
         Assert.True(w.Click("HintButton"));
         Assert.True(w.Click("HintButton"));
+        Open(w, "CollectionButton");
+        Assert.StartsWith("Toque num monstro", w.Host.ReadLabel("Tutorial/HintPanel/Hint"));
+        w.Relaunch();
+        w.UntilScene("Start");
+        Assert.False(KeyValueStore.Current.HasKey(TutorialController.StartTutorialKey));
+        Assert.StartsWith("Este é o palco", w.Host.ReadLabel("Tutorial/HintPanel/Hint"));
+
+        Tour(w);
         Assert.True(KeyValueStore.Current.GetBool(TutorialController.StartTutorialKey));
         Assert.True(Running("FollowUpFlow"));
         Assert.False(w.Host.Get("Tutorial").ActiveSelf, "the follow-up speaks about the map, not the stage");
@@ -40,6 +52,130 @@ public sealed class TutorialTests
         w.UntilScene("Start");
         Assert.DoesNotContain(new[] { "FirstRunFlow", "LobbyFlow", "FollowUpFlow" }, Running);
         Assert.False(w.Host.Get("Tutorial").ActiveSelf);
+    }
+
+    // Walks the lobby tour from its first step: the stage, the collection, the party, the shop and the stage again,
+    // each step read on its own screen.
+    private static void Tour(GameWorld w)
+    {
+        var screens = new List<CanvasType?>();
+        void Read()
+        {
+            screens.Add(w.Shown);
+            Assert.True(w.Click("HintButton"));
+        }
+        Read();
+        Read();
+        Open(w, "CollectionButton");
+        Read();
+        Read();
+        Back(w, "MonsterCollection");
+        Open(w, "PartyButton");
+        Read();
+        Read();
+        Back(w, "MonsterParty");
+        Open(w, "StoreButton");
+        Read();
+        Back(w, "Store");
+        Read();
+        Assert.Equal([CanvasType.MonsterStage, CanvasType.MonsterStage, CanvasType.MonsterCollection, CanvasType.MonsterCollection,
+            CanvasType.MonsterParty, CanvasType.MonsterParty, CanvasType.Store, CanvasType.MonsterStage], screens);
+        Assert.False(Running("LobbyFlow"));
+    }
+
+    private static void Open(GameWorld w, string button)
+    {
+        Assert.True(w.Click(button));
+        w.Host.Step();
+    }
+
+    private static void Back(GameWorld w, string screen)
+    {
+        Assert.True(w.Click(w.Host.Get(screen).GetComponentsInChildren<Button>().First(b => b.SceneObject.Name == "BackButton")));
+        w.Host.Step();
+    }
+
+    [Fact]
+    public void The_first_battles_teach_moves_defence_the_bag_and_a_switch_then_level_one_brings_the_follow_up()
+    {
+        using var w = GameWorld.Start();
+        w.UntilScene("Start");
+        w.Hatch();
+        Assert.True(w.Click("StageButton"));
+        Assert.True(w.Click("PlayButton"));
+        Assert.True(w.Click(w.LevelButton(1).GetComponentInChildren<Button>()!));
+        Assert.True(w.Click("FightButton"));
+        w.UntilScene("BattleScene");
+        w.StepUntil(() => w.Shown == CanvasType.none && BattleSystem.Instance!.State == BattleState.PLAYERTURN, "the first player turn");
+        w.Host.Step();
+        Assert.True(Running("BattleFlow"));
+        Assert.False(Running("BattleFollowUpFlow"));
+        var steps = new List<string>();
+        for (var step = 0; step < 4; step++)
+        {
+            Assert.True(w.Host.Get("Tutorial").ActiveSelf);
+            steps.Add(w.Host.ReadLabel("Tutorial/HintPanel/Hint"));
+            Assert.True(w.Click("HintButton"));
+        }
+        Assert.Collection(steps, s => Assert.Contains("golpe", s), s => Assert.Contains("Defender", s), s => Assert.Contains("Bolsa", s), s => Assert.Contains("Equipe", s));
+        Assert.True(KeyValueStore.Current.GetBool(TutorialController.BattleTutorialKey));
+        Assert.False(Running("BattleFollowUpFlow"), "saving switches no flow");
+        Assert.True(w.FightByClicks());
+
+        Assert.True(w.Click("Win/WinPanel/LobbyButton"));
+        w.UntilScene("Start");
+        Assert.True(w.Click("PlayButton"));
+        Assert.True(w.LevelButton(1)._completedMark.ActiveSelf, "level 1 is marked as won");
+        Assert.False(w.LevelButton(2)._completedMark.ActiveSelf);
+        Assert.True(w.Click(w.LevelButton(1).GetComponentInChildren<Button>()!));
+        Assert.True(w.Click("FightButton"));
+        w.UntilScene("BattleScene");
+        w.Host.Step();
+        Assert.False(Running("BattleFlow"));
+        Assert.True(Running("BattleFollowUpFlow"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_tutorial_scene_opens_on_the_egg_screen_fights_its_own_level_and_stores_its_end(int owned)
+    {
+        using var store = new TempStore();
+        using var host = TestHost.Start();
+        var levels = new LevelDataManifest { Name = "Levels", _levelDataList = [new LevelData { Name = "Nivel1", _levelID = 1 }] };
+        var tutorialLevel = new LevelData { Name = "Tutorial", _levelID = 99, partyAliveBonus = 1 };
+        TutorialSceneController controller = null!;
+        var announced = 0;
+        void Count(Monster m, bool show) => announced++;
+        MonstersEvents.OnChangeFavoriteMonster += Count;
+        try
+        {
+            host.LoadScene("Tutorial", () =>
+            {
+                var save = new SceneObject("SaveData").AddComponent<SaveData>();
+                for (var i = 0; i < owned; i++) save.MonstersCollection.Add(new Monster());
+                foreach (var type in new[] { CanvasType.EggScreen, CanvasType.MonsterStage })
+                    new SceneObject(type.ToString()).AddComponent<CanvasController>().canvasType = type;
+                controller = new SceneObject("GameController").AddComponent<TutorialSceneController>();
+                (controller._levelDataManifest, controller._tutorialLevel) = (levels, tutorialLevel);
+                new SceneObject("CanvasManager").AddComponent<CanvasManager>();
+            });
+            host.Step();
+        }
+        finally
+        {
+            MonstersEvents.OnChangeFavoriteMonster -= Count;
+        }
+
+        Assert.Equal(CanvasType.EggScreen, CanvasManager.Instance!.LastActiveCanvas!.canvasType);
+        Assert.Same(tutorialLevel, levels.CurrentLevel);
+        Assert.Equal(2, tutorialLevel.partyAliveBonus);
+        Assert.Equal(0, announced);
+        Assert.False(store.Store.HasKey(TutorialSceneController.TutorialCompletedKey));
+
+        controller.SaveTutorial();
+        Assert.True(controller.TutorialCompleted);
+        Assert.True(store.Store.GetBool(TutorialSceneController.TutorialCompletedKey));
     }
 
     [Fact]
@@ -72,8 +208,7 @@ public sealed class TutorialTests
         w.UntilScene("Start");
         Assert.True(HintShown());
         Assert.Empty(UnderHint(w, "MonsterStage"));
-        Assert.True(w.Click("HintButton"));
-        Assert.True(w.Click("HintButton"));
+        Tour(w);
         Assert.True(w.Click("PlayButton"));
         w.Host.Step();
         Assert.StartsWith("Cada primeira vitória", w.Host.ReadLabel("Tutorial/HintPanel/Hint"));

@@ -1,0 +1,18 @@
+#!/bin/sh
+# Plays a new player's first hour in the real window under Xvfb, on a fresh data folder that is removed
+# afterwards: the first-run hints and egg, level 1 with the battle's hints, the lobby tour, the
+# second egg, the party, level 2, a purchase, a monster's evolution and the settings. It writes a numbered screenshot of
+# every screen (01-first-run.png to 20-settings.png) into the folder given as the first argument (default:
+# ./first-hour-shots) and leaves the game's log there as vastari.log.
+set -e
+here=$(cd "$(dirname "$0")" && pwd)
+out=${1:-first-hour-shots}
+mkdir -p "$out"
+out=$(cd "$out" && pwd)
+data=$(mktemp -d)
+trap 'cp "$data/vastari.log" "$out/" 2>/dev/null; rm -rf "$data"' EXIT
+dotnet build "$here/../src/Vastari.Desktop" -c Release -v quiet -nologo
+cd "$out"
+xvfb-run -a -s "-screen 0 1280x720x24" \
+    "$here/../src/Vastari.Desktop/bin/Release/net10.0/Vastari.Desktop" --data-dir "$data" --seed 5 --script "$here/first-hour.script"
+ls "$out"/*.png
