@@ -31,7 +31,8 @@ public sealed class SaveFuzzer : IDisposable
             throw new InvalidOperationException($"The undamaged saves do not launch cleanly: {clean.Crash?.ToString() ?? string.Join("; ", clean.Problems)}");
     }
 
-    public SaveFuzzReport Run(int cases, int seed)
+    /// <param name="starting">Hears each case before its launch (a tool prints it, so a launch that never ends names its case).</param>
+    public SaveFuzzReport Run(int cases, int seed, Action<SaveFuzzCase>? starting = null)
     {
         var mutator = new SaveMutator(new Random(seed));
         var report = new SaveFuzzReport();
@@ -45,6 +46,7 @@ public sealed class SaveFuzzer : IDisposable
             var damaged = File.ReadAllBytes(target);
             var row = fuzzCase.Key is { } key ? ReadRow(target, key) : default;
             report.Count(fuzzCase);
+            starting?.Invoke(fuzzCase);
             Check(fuzzCase, HeadlessLaunch.On(folder), target, damaged, row, report);
         }
         Directory.Delete(folder, recursive: true);

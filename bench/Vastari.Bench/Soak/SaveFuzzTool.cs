@@ -22,7 +22,7 @@ public sealed class SaveFuzzTool : IBenchTool
         Log.HistoryLevel = LogLevel.Info;
         var clock = Stopwatch.StartNew();
         using var fuzzer = new SaveFuzzer();
-        var report = fuzzer.Run(cases, seed);
+        var report = fuzzer.Run(cases, seed, c => Console.Error.WriteLine(c));
         Console.WriteLine(report);
         Console.WriteLine($"in {clock.Elapsed.TotalSeconds:F0} s");
         return report.Failures.Count == 0 ? 0 : 1;
