@@ -7,15 +7,22 @@ namespace Vastari;
 /// <summary>
 /// The egg screen's pictures, drawn from shapes at the size they are shown so they stay sharp: the egg to tap
 /// (a shaded shell, narrower at the top, with a zigzag band, spots and a shine) and the glowing nest it sits in.
-/// Both are square, in the same box, so the egg rests in the nest when they share a place.
+/// Both are square, in the same box, so the egg rests in the nest when they share a place. Rasterizing them
+/// takes long, so each is drawn once a run and shared by every lobby built after.
 /// </summary>
 internal static class EggArt
 {
     private const int Pixels = 384;
     private static readonly Vector2 Centre = new(0.5f, 0.5f);
     private static readonly Vector2 Radii = new(0.3f, 0.4f);
+    private static readonly Lazy<Sprite> EggSprite = new(DrawEgg);
+    private static readonly Lazy<Sprite> NestSprite = new(DrawNest);
 
-    public static Sprite Egg() => SpriteFactory.Icon("HatchEgg", [
+    public static Sprite Egg() => EggSprite.Value;
+
+    public static Sprite Nest() => NestSprite.Value;
+
+    private static Sprite DrawEgg() => SpriteFactory.Icon("HatchEgg", [
         new PolygonShape(Palette.EggShade, Shell(Centre, Radii)),
         new PolygonShape(Palette.EggShell, Shell(Centre - new Vector2(0.025f, 0.02f), Radii * 0.93f)),
         Band(),
@@ -26,7 +33,7 @@ internal static class EggArt
         new PolygonShape(Palette.EggShine, Shell(new(0.38f, 0.3f), new(0.05f, 0.09f))),
     ], Pixels);
 
-    public static Sprite Nest() => SpriteFactory.Icon("HatchNest", [
+    private static Sprite DrawNest() => SpriteFactory.Icon("HatchNest", [
         new CircleShape(Palette.EggGlow, Centre, 0.5f),
         new CircleShape(Palette.EggGlow, Centre, 0.4f),
         new PolygonShape(Palette.EggShadow, Shell(new(0.5f, 0.9f), new(0.34f, 0.05f))),
