@@ -4,17 +4,11 @@
 # and a second run visits the stage, the shop's two pages, the confirmation window, the test store's dialog and
 # the bag. The screenshots economy-*.png go into the folder given as the first argument (default: ./economy-shots).
 set -e
-here=$(cd "$(dirname "$0")" && pwd)
-out=${1:-economy-shots}
-mkdir -p "$out"
-out=$(cd "$out" && pwd)
-data=$(mktemp -d)
-trap 'rm -rf "$data"' EXIT
-dotnet build "$here/../src/Vastari.Desktop" -c Release -v quiet -nologo
-game="$here/../src/Vastari.Desktop/bin/Release/net10.0/Vastari.Desktop"
-cd "$out"
-xvfb-run -a -s "-screen 0 1280x720x24" "$game" --data-dir "$data" --seed 5 --script "$here/economy-first-hatch.script"
+default_out=economy-shots
+. "$(dirname "$0")/replay-common.sh"
+fresh_data
+play 1280x720 --data-dir "$data" --seed 5 --script "$here/economy-first-hatch.script"
 sqlite3 "$data/save.db" "INSERT INTO entries (key, kind, value) VALUES ('CoinAmount', 'int', 200), ('GemAmount', 'int', 25)
     ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value;"
-xvfb-run -a -s "-screen 0 1280x720x24" "$game" --data-dir "$data" --seed 5 --script "$here/economy-shots.script"
+play 1280x720 --data-dir "$data" --seed 5 --script "$here/economy-shots.script"
 ls "$out"/economy-*.png

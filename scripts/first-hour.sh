@@ -5,14 +5,10 @@
 # every screen (01-first-run.png to 20-settings.png) into the folder given as the first argument (default:
 # ./first-hour-shots) and leaves the game's log there as vastari.log.
 set -e
-here=$(cd "$(dirname "$0")" && pwd)
-out=${1:-first-hour-shots}
-mkdir -p "$out"
-out=$(cd "$out" && pwd)
-data=$(mktemp -d)
+default_out=first-hour-shots
+. "$(dirname "$0")/replay-common.sh"
+fresh_data
+# The game's log is kept beside the screenshots.
 trap 'cp "$data/vastari.log" "$out/" 2>/dev/null; rm -rf "$data"' EXIT
-dotnet build "$here/../src/Vastari.Desktop" -c Release -v quiet -nologo
-cd "$out"
-xvfb-run -a -s "-screen 0 1280x720x24" \
-    "$here/../src/Vastari.Desktop/bin/Release/net10.0/Vastari.Desktop" --data-dir "$data" --seed 5 --script "$here/first-hour.script"
+play 1280x720 --data-dir "$data" --seed 5 --script "$here/first-hour.script"
 ls "$out"/*.png

@@ -3,14 +3,8 @@
 # is removed afterwards, and writes the screenshots lobby-egg.png, lobby-hatched.png, lobby-stage.png,
 # lobby-map.png and lobby-popup.png into the folder given as the first argument (default: ./lobby-shots).
 set -e
-here=$(cd "$(dirname "$0")" && pwd)
-out=${1:-lobby-shots}
-mkdir -p "$out"
-out=$(cd "$out" && pwd)
-data=$(mktemp -d)
-trap 'rm -rf "$data"' EXIT
-dotnet build "$here/../src/Vastari.Desktop" -c Release -v quiet -nologo
-cd "$out"
-xvfb-run -a -s "-screen 0 1280x720x24" \
-    "$here/../src/Vastari.Desktop/bin/Release/net10.0/Vastari.Desktop" --data-dir "$data" --seed 5 --script "$here/lobby-first-run.script"
+default_out=lobby-shots
+. "$(dirname "$0")/replay-common.sh"
+fresh_data
+play 1280x720 --data-dir "$data" --seed 5 --script "$here/lobby-first-run.script"
 ls "$out"/lobby-*.png

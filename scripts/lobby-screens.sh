@@ -4,19 +4,13 @@
 # A second run, after the first monster is stored ready to evolve with one evolution stone (needs the sqlite3
 # program), shows its details before, during and after the evolution and the stage with the evolved favourite.
 set -e
-here=$(cd "$(dirname "$0")" && pwd)
-out=${1:-lobby-screens}
-mkdir -p "$out"
-out=$(cd "$out" && pwd)
-data=$(mktemp -d)
-trap 'rm -rf "$data"' EXIT
-dotnet build "$here/../src/Vastari.Desktop" -c Release -v quiet -nologo
-cd "$out"
-game="$here/../src/Vastari.Desktop/bin/Release/net10.0/Vastari.Desktop"
-xvfb-run -a -s "-screen 0 1280x720x24" "$game" --data-dir "$data" --seed 5 --script "$here/lobby-screens.script"
+default_out=lobby-screens
+. "$(dirname "$0")/replay-common.sh"
+fresh_data
+play 1280x720 --data-dir "$data" --seed 5 --script "$here/lobby-screens.script"
 sqlite3 "$data/save.db" "UPDATE entries SET value = json_set(value, '\$[0]._level', 10, '\$[0]._hasNewEvolution', json('true'))
     WHERE key = 'MonstersCollection';
     INSERT INTO entries (key, kind, value) VALUES ('StoneAmount', 'int', 1)
     ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value;"
-xvfb-run -a -s "-screen 0 1280x720x24" "$game" --data-dir "$data" --seed 5 --script "$here/lobby-evolution.script"
+play 1280x720 --data-dir "$data" --seed 5 --script "$here/lobby-evolution.script"
 ls "$out"/screen-*.png

@@ -40,7 +40,7 @@ internal static class ModelLoader
         for (var i = 0; i < built.Count; i++)
         {
             var monster = built[i].Species;
-            var model = new MonsterModel(built[i].Definition, Template(built[i].Definition), SpeciesMask.Template(monster.Name, masks[i].Card), framings[i], photos[i]);
+            var model = new MonsterModel(built[i].Definition, Template(built[i].Definition), CardPortraitTemplate.Template(monster.Name, masks[i].Card), framings[i], photos[i]);
             monster._model = model.Template;
             monster.monsterMask = model.Mask;
             models.Add(monster.Name, model);

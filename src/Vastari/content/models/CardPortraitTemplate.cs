@@ -2,8 +2,8 @@ using Vastari.Platform;
 
 namespace Vastari;
 
-/// <summary>A species' mask template: the portrait placed on cards, with the frame sprite of the species' element for the card.</summary>
-internal static class SpeciesMask
+/// <summary>The card portrait template of a species: the portrait placed on cards, with the frame sprite of the species' element for the card.</summary>
+internal static class CardPortraitTemplate
 {
     public static SceneObject Template(string species, Sprite frame)
     {
