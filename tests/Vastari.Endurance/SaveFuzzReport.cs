@@ -10,7 +10,7 @@ public sealed class SaveFuzzReport
 {
     private static readonly SaveFuzzOutcome[] Outcomes = Enum.GetValues<SaveFuzzOutcome>();
     private readonly SortedDictionary<string, int[]> _byGroup = new(StringComparer.Ordinal);
-    private readonly int[] _totals = new int[Outcomes.Length];
+    private readonly int[] _totals = new int[Outcomes.Length + 1];
 
     public int Cases { get; private set; }
     /// <summary>Cases whose damaged file was reported damaged and kept aside, byte for byte.</summary>
@@ -25,6 +25,8 @@ public sealed class SaveFuzzReport
     public ProcessMemory? MemoryAtStart { get; internal set; }
     public ProcessMemory? MemoryAtEnd { get; internal set; }
     public TimeSpan Elapsed { get; internal set; }
+    /// <summary>Launches that went on from the stage into the settings screen and back.</summary>
+    public int SettingsVisits => _totals[^1];
 
     /// <summary>Growth of the managed heap over the run, as a fraction of where it started.</summary>
     public double ManagedGrowth => MemoryAtStart is { } start && MemoryAtEnd is { } end
@@ -33,22 +35,28 @@ public sealed class SaveFuzzReport
 
     public int this[SaveFuzzOutcome outcome] => _totals[(int)outcome];
 
-    internal void Add(SaveFuzzCase fuzzCase, SaveFuzzOutcome outcome, string? failure = null)
+    internal void Add(SaveFuzzCase fuzzCase, SaveFuzzOutcome outcome, bool visitedSettings, string? failure = null)
     {
         Cases++;
         var group = $"{fuzzCase.Mutation} of {fuzzCase.File}";
-        if (!_byGroup.TryGetValue(group, out var row)) _byGroup[group] = row = new int[Outcomes.Length];
+        // One count per outcome, then the launches that went on into the settings screen.
+        if (!_byGroup.TryGetValue(group, out var row)) _byGroup[group] = row = new int[Outcomes.Length + 1];
         row[(int)outcome]++;
         _totals[(int)outcome]++;
+        if (visitedSettings)
+        {
+            row[^1]++;
+            _totals[^1]++;
+        }
         if (failure != null) Failures.Add($"{fuzzCase}: {failure}");
         if (outcome == SaveFuzzOutcome.Read && row[(int)outcome] <= 3) ReadExamples.Add(fuzzCase.ToString());
     }
 
     public override string ToString()
     {
-        var text = new StringBuilder($"{Cases} cases in {Elapsed.TotalSeconds:F0} s; failures: {Failures.Count}\n");
+        var text = new StringBuilder($"{Cases} cases in {Elapsed.TotalSeconds:F0} s ({SettingsVisits} went on into the settings screen); failures: {Failures.Count}\n");
         const int first = 44;
-        text.Append("case".PadRight(first)).AppendJoin("", Outcomes.Select(o => o.ToString().PadLeft(19))).Append('\n');
+        text.Append("case".PadRight(first)).AppendJoin("", Outcomes.Select(o => o.ToString()).Append("settings visited").Select(o => o.PadLeft(19))).Append('\n');
         foreach (var (group, row) in _byGroup.Append(new("all", _totals)))
             text.Append(group.PadRight(first)).AppendJoin("", row.Select(n => n.ToString().PadLeft(19))).Append('\n');
         if (MemoryAtStart != null && MemoryAtEnd != null)
