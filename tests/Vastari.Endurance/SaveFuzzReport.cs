@@ -18,7 +18,8 @@ public sealed class SaveFuzzReport
     /// <summary>Cases whose store had to be restored from its last good copy.</summary>
     public int Restored => this[SaveFuzzOutcome.KeptAsideRestored];
     public int KeptUnreadable => this[SaveFuzzOutcome.KeptUnreadable];
-    public int ReadWithoutReport => this[SaveFuzzOutcome.Read];
+    /// <summary>Cases the game read without a report, whether or not the damage changed a value it reads.</summary>
+    public int ReadWithoutReport => this[SaveFuzzOutcome.Untouched] + this[SaveFuzzOutcome.Read];
     public List<string> Failures { get; } = new();
     /// <summary>The first few cases of each mutation and file that were read without a report, to see what that took in.</summary>
     public List<string> ReadExamples { get; } = new();
