@@ -7,13 +7,14 @@
 # second checks the levels won, the party, the favourite, the settings and the bag. The scripts' expect lines check
 # each screen as they go; any that fails stops the run with exit status 5 and the line in the log. Numbered
 # screenshots of every screen go into the folder given as the first argument (default: ./whole-game-shots), with
-# the game's log as vastari.log. VASTARI_GAME names another build of the program to run (a published one).
+# the game's log as vastari.log. Both launches run the game's clock at twice the speed (--fast 2), the scripts'
+# waits with it. VASTARI_GAME names another build of the program to run (a published one).
 set -e
 default_out=whole-game-shots
 . "$(dirname "$0")/replay-common.sh"
 game=${VASTARI_GAME:-$game}
 fresh_data
 trap 'cp "$data/vastari.log" "$out/" 2>/dev/null; rm -rf "$data"' EXIT
-play 1280x720 --data-dir "$data" --seed 5 --script "$here/whole-game.script"
-play 1280x720 --data-dir "$data" --seed 5 --script "$here/whole-game-return.script"
+play 1280x720 --data-dir "$data" --seed 5 --fast 2 --script "$here/whole-game.script"
+play 1280x720 --data-dir "$data" --seed 5 --fast 2 --script "$here/whole-game-return.script"
 ls "$out"/*.png

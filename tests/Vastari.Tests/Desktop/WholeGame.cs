@@ -17,7 +17,7 @@ internal static class WholeGame
         var scripts = Path.Combine(DesktopProcess.RepositoryRoot, "scripts");
         foreach (var script in new[] { "whole-game.script", "whole-game-return.script" })
         {
-            var run = DesktopProcess.Run(["--data-dir", data, "--seed", "5", "--script", Path.Combine(scripts, script)], xvfb: true,
+            var run = DesktopProcess.Run(["--data-dir", data, "--seed", "5", "--fast", "2", "--script", Path.Combine(scripts, script)], xvfb: true,
                 environment, timeoutSeconds: 600, program, workingDirectory: shots);
             var log = File.Exists(Path.Combine(data, "vastari.log")) ? File.ReadAllText(Path.Combine(data, "vastari.log")) : "";
             Assert.True(run.ExitCode == 0, $"{script}: exit {run.ExitCode}\n{run.Output}\n{run.Error}\n{log[Math.Max(0, log.Length - 3000)..]}");
@@ -25,14 +25,15 @@ internal static class WholeGame
         return (shots, data);
     }
 
-    /// <summary>The stored game after both launches: the levels won, the settings, the stone and the favourite.</summary>
+    /// <summary>The stored game after both launches: the levels won, the settings, the stone spent on the evolution and the favourite.</summary>
     public static void CheckStore(string data)
     {
         using var store = KeyValueStore.Open(data);
         for (var level = 1; level <= 5; level++) Assert.True(store.GetInt("LevelCompleted" + level) == 1, $"level {level} is stored as won");
         Assert.Equal(0, store.GetInt("LevelCompleted6"));
         Assert.Equal(2, store.GetInt("BattleSpeed"));
-        Assert.Equal(1, store.GetInt("StoneAmount"));
+        Assert.Equal(0, store.GetInt("StoneAmount"));
+        Assert.Contains("Ramalhudo", store.GetString("MonstersParty"));
         Assert.InRange(store.GetFloat("MusicVolume", -1f), 0.4f, 0.6f);
         Assert.InRange(store.GetFloat("SFXVolume", -1f), 0.4f, 0.6f);
         Assert.True(store.GetInt("GemAmount") >= 200, "the 200 gem pack was added (less the coins and the stone)");
@@ -75,7 +76,7 @@ internal static class WholeGame
         ("17-party-rearranged.png", Party), ("18-shop-items.png", Title), ("19-shop-bank.png", Title), ("20-test-store.png", TestStore),
         ("21-bank-confirm.png", Confirm), ("22-item-confirm.png", Confirm), ("23-shop-bought.png", Title), ("24-level-4.png", PopUp),
         ("25-level-4-won.png", Won), ("26-level-5.png", PopUp), ("27-boss-battle.png", Hud), ("28-level-5-won.png", Won),
-        ("29-collection.png", Title), ("30-favourite.png", Detail), ("31-evolution.png", Detail), ("32-evolve-pressed.png", Detail),
+        ("29-collection.png", Title), ("30-favourite.png", Detail), ("31-evolution.png", Detail), ("32-evolved.png", Detail),
         ("33-bag.png", Title), ("34-photo-room.png", Room), ("35-photo-taken.png", Share), ("36-stage-at-the-end.png", Stage),
         ("40-back-stage.png", Stage), ("41-back-map.png", Map), ("42-back-party.png", Party), ("43-back-favourite.png", Detail),
         ("44-back-settings.png", Title), ("45-back-bag.png", Title),
