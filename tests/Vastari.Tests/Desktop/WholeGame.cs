@@ -25,19 +25,24 @@ internal static class WholeGame
         return (shots, data);
     }
 
-    /// <summary>The stored game after both launches: the levels won, the settings, the stone spent on the evolution and the favourite.</summary>
+    /// <summary>The stored game after both launches: the levels won, the settings, the stone spent on the evolution, the party and the favourite.</summary>
     public static void CheckStore(string data)
     {
         using var store = KeyValueStore.Open(data);
-        for (var level = 1; level <= 5; level++) Assert.True(store.GetInt("LevelCompleted" + level) == 1, $"level {level} is stored as won");
-        Assert.Equal(0, store.GetInt("LevelCompleted6"));
+        for (var level = 1; level <= 5; level++) Assert.True(store.GetBool("LevelCompleted" + level, false), $"level {level} is stored as won");
+        Assert.False(store.GetBool("LevelCompleted6", false), "level 6 was not played");
+        Assert.False(store.GetBool("LevelLocked6", true), "level 6 is stored as open");
         Assert.Equal(2, store.GetInt("BattleSpeed"));
         Assert.Equal(0, store.GetInt("StoneAmount"));
-        Assert.Contains("Ramalhudo", store.GetString("MonstersParty"));
         Assert.InRange(store.GetFloat("MusicVolume", -1f), 0.4f, 0.6f);
         Assert.InRange(store.GetFloat("SFXVolume", -1f), 0.4f, 0.6f);
         Assert.True(store.GetInt("GemAmount") >= 200, "the 200 gem pack was added (less the coins and the stone)");
-        Assert.Contains("Pinguito", store.GetString("FavoriteMonster"));
+        // Saved monsters name their species by its stable id, a position in the id list.
+        using var ids = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(DesktopProcess.RepositoryRoot, "content", "ids.lock")));
+        var species = ids.RootElement.GetProperty("species").EnumerateArray().Select(e => e.GetString()!).ToList();
+        var party = store.GetRecord(SaveKeys.MonstersParty, ProgressJson.Default.ListSavedMonster)!;
+        Assert.Equal(["Ramalhudo", "Tatuzim", "Pinguito"], party.Select(m => species[m!.BaseId]));
+        Assert.Equal("Pinguito", species[store.GetRecord(SaveKeys.FavoriteMonster, ProgressJson.Default.SavedMonster)!.BaseId]);
     }
 
     private static bool Purple((byte R, byte G, byte B) p) => p.B > p.G + 15 && p.R > p.G && p.B < 160;

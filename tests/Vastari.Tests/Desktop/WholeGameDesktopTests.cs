@@ -27,12 +27,15 @@ public sealed class WholeGameDesktopTests : IDisposable
     [InlineData("expect text Canvas/Panel/LightButton = Ligar o sol", "it reads '")]
     [InlineData("expect hidden Canvas/Panel", "'Canvas/Panel' is shown")]
     [InlineData("expect shown NoSuchObject", "no active object is named 'NoSuchObject'")]
+    [InlineData("expect shown Canvas/Panel/LightButton[2]", "no active object is named 'Canvas/Panel/LightButton[2]'")]
+    [InlineData("expect unusable Canvas/Panel/LightButton", "it is usable")]
     [InlineData("expect scene BattleScene", "the active scene is '")]
     [InlineData("expect value Canvas/Panel/LightButton = 0.5", "is not a slider")]
     [InlineData("repeat until NoSuchObject: press Digit1; click NoSuchButton", "'NoSuchObject' did not appear within 300 s")]
     public void A_check_that_does_not_hold_ends_the_run_with_status_5_naming_its_line_and_what_the_scene_shows(string line, string shown)
     {
-        var script = Script("wait for Canvas/Panel", "expect shown Canvas/Panel/LightButton", "expect usable Canvas/Panel/LightButton", line, "quit");
+        // Lines 2 and 3 hold (one by an index among same-named children), so the run reaches line 4.
+        var script = Script("wait for Canvas/Panel", "expect shown Canvas/Panel/LightButton[1]", "expect usable Canvas/Panel/LightButton", line, "quit");
 
         var run = DesktopProcess.Run(["--demo", "--script", script, "--fast", "100", "--data-dir", Path.Combine(_dir, "data")], xvfb: true);
 
