@@ -88,7 +88,8 @@ public sealed class GeneratedCacheTests : IDisposable
     public void Loading_the_shipped_content_through_a_warm_cache_gives_the_same_pixels_and_samples()
     {
         var fresh = ContentLoader.Load(null, null, null);
-        ContentLoader.Load(null, null, _root);
+        // Portraits are painted when first asked for, and cached then.
+        foreach (var model in ContentLoader.Load(null, null, _root).Content.Models.Values) _ = model.Photo;
         var warm = ContentLoader.Load(null, null, _root);
 
         Assert.Empty(warm.Problems);

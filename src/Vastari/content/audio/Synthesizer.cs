@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vastari;
 
 /// <summary>
@@ -34,6 +36,8 @@ internal sealed class Synthesizer
         return buffer;
     }
 
+    // Millions of samples at start-up: compiled optimised at once, not first in the quick tier.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Mix(float[] buffer, Instrument instrument, NoteEvent note, float frequency, float secondsPerBeat, bool wrap, uint seed)
     {
         var gate = note.Beats * secondsPerBeat;
