@@ -25,8 +25,9 @@ public sealed class SceneAudioController : SoundController
         var store = KeyValueStore.Current;
         if (store.HasKey(MusicVolumeKey))
         {
+            // The source limits a stored volume to 0–1; one that is no number plays at the default, not silent.
             var music = GetComponent<AudioSource>()!;
-            music.Volume = store.GetFloat(MusicVolumeKey);
+            music.Volume = store.GetFloat(MusicVolumeKey, MusicVolume);
             MusicVolume = music.Volume;
         }
         // Applied at once, so effects sound at the stored volume before the settings screen is first opened.

@@ -75,6 +75,33 @@ public class DesignTests
     }
 
     [Fact]
+    public void FirstHourPaysForAPurchaseAndAnEvolution()
+    {
+        var levels = Game.LevelManifest.AllLevels;
+        var first = levels[0];
+        first.partyAliveBonus = 2;
+        first.CalculateCoinReward();
+        var coinPrices = Game.ShopCatalogue.AllItens.Where(i => !i.Base.IsGem).Select(i => i.Base.Price);
+        Assert.True(first.CoinReward >= coinPrices.Min(), $"level 1 pays {first.CoinReward} coins, the cheapest item costs {coinPrices.Min()}");
+
+        // By the first boss: every starter, taking only the half of each pot a lead in battle at the win is
+        // sure of, is ready to evolve, and the first wins' gems have paid for the stone.
+        var opening = levels.TakeWhile(l => !l.BossLevel).Append(levels.First(l => l.BossLevel)).ToList();
+        Assert.True(opening.Count <= 5);
+        var stone = Game.ShopCatalogue.AllItens.Single(i => i.Group == ItemGroup.Stone).Base;
+        Assert.True(stone.IsGem);
+        Assert.True(opening.Sum(l => l._gemReward) >= stone.Price);
+        foreach (var starter in Game.FirstEgg!._monsterBase.Select(m => m.Base))
+        {
+            var lead = new Monster { Base = starter, Level = 1 };
+            lead.Init();
+            foreach (var level in opening)
+                lead.GainExp(level.EnemyParty.EnemyMonsters.Sum(e => e.Base.ExpYield * e.Level / 7) / 2);
+            Assert.True(lead.Level >= starter.EvolveLevel, $"{starter.Name} is level {lead.Level} after the first boss, evolves at {starter.EvolveLevel}");
+        }
+    }
+
+    [Fact]
     public void FirstEggHoldsTheThreeStarters()
     {
         Assert.Equal([MonsterType.Fogo, MonsterType.Planta, MonsterType.Gelo], Game.FirstEgg!._monsterBase.Select(m => m.Base.Type1));

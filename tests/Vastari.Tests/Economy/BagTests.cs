@@ -74,6 +74,6 @@ public sealed class BagTests
         Assert.Equal([1], lobby.Save.Bag.Select(i => i.Quantity));
         Assert.Equal([(lobby.Content.Items["PocaoPequena"].Name, 1)], lobby.StoredBag());
         Assert.All(lobby.Content.ShopCatalogue.AllItens, offer => Assert.Equal(1, offer.Quantity));
-        Assert.Equal(1000 - 3 * 120, lobby.Player.CoinAmount.Value);
+        Assert.Equal(1000 - 3 * lobby.Content.Items["PocaoPequena"].Price, lobby.Player.CoinAmount.Value);
     }
 }

@@ -8,8 +8,8 @@ public sealed class ShopTests
 {
     [Theory]
     // offer, coins, gems, affordable; then one more (or one less) of its currency flips it at once
-    [InlineData("PocaoPequena", 119, 1000, false)]
-    [InlineData("PocaoPequena", 120, 0, true)]
+    [InlineData("PocaoPequena", 59, 1000, false)]
+    [InlineData("PocaoPequena", 60, 0, true)]
     [InlineData("OvoMisterioso", 100000, 29, false)]
     [InlineData("OvoMisterioso", 0, 30, true)]
     [InlineData("SacoMoedas", 100000, 9, false)]
