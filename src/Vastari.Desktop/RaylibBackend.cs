@@ -36,6 +36,7 @@ internal sealed class RaylibBackend : IBackend
     private int _framesDrawn;
     private bool _writeFailed;
     private bool _presentedOnce;
+    private string? _drawnScene;
 
     /// <summary>Opens the window and makes what draws into it.</summary>
     public RaylibBackend(DesktopOptions options, InputScript? script)
@@ -120,6 +121,12 @@ internal sealed class RaylibBackend : IBackend
         foreach (var path in _screenshotRequests) _writes.Add(WriteScreenshot(path));
         _screenshotRequests.Clear();
         _framesDrawn++;
+        // A new scene has been built and drawn once: what building it freed goes back to the system.
+        if (_drawnScene != SceneManager.ActiveSceneName)
+        {
+            _drawnScene = SceneManager.ActiveSceneName;
+            NativeHeap.Trim();
+        }
         if (_options.Frames is { } limit && _framesDrawn >= limit) host.Quit();
     }
 
