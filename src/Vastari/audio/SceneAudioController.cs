@@ -48,6 +48,8 @@ public sealed class SceneAudioController : SoundController
         switch (sceneName)
         {
             case SceneLoader.LoadingScreenScene:
+                // A battle may follow: its theme is made meanwhile, so it does not hold up the battle's first frame.
+                _levelManifest.CurrentLevel?.SoundTheme?.RenderInBackground();
                 if (GetBackgroundMusic() is { } music)
                 {
                     // A fade-in still climbing would hold the fade-out off and let it stop the next scene's music later.
