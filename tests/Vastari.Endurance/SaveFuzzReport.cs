@@ -34,6 +34,11 @@ public sealed class SaveFuzzReport
         ? (double)(end.ManagedBytes - start.ManagedBytes) / start.ManagedBytes
         : 0;
 
+    /// <summary>Growth of the managed heap over the run per case, in bytes: what each launch left behind.</summary>
+    public double ManagedGrowthPerCase => MemoryAtStart is { } start && MemoryAtEnd is { } end && Cases > 0
+        ? (double)(end.ManagedBytes - start.ManagedBytes) / Cases
+        : 0;
+
     public int this[SaveFuzzOutcome outcome] => _totals[(int)outcome];
 
     internal void Add(SaveFuzzCase fuzzCase, SaveFuzzOutcome outcome, bool visitedSettings, string? failure = null)
@@ -61,7 +66,7 @@ public sealed class SaveFuzzReport
         foreach (var (group, row) in _byGroup.Append(new("all", _totals)))
             text.Append(group.PadRight(first)).AppendJoin("", row.Select(n => n.ToString().PadLeft(19))).Append('\n');
         if (MemoryAtStart != null && MemoryAtEnd != null)
-            text.Append($"memory: {MemoryAtStart} at the start, {MemoryAtEnd} at the end (managed {ManagedGrowth:+0.0%;-0.0%;0.0%})\n");
+            text.Append($"memory: {MemoryAtStart} at the start, {MemoryAtEnd} at the end (managed {ManagedGrowth:+0.0%;-0.0%;0.0%}, {ManagedGrowthPerCase / 1024:F1} KiB a case)\n");
         foreach (var example in ReadExamples) text.Append("  read: ").Append(example).Append('\n');
         foreach (var failure in Failures.Take(20)) text.Append("  FAILED ").Append(failure).Append('\n');
         return text.ToString().TrimEnd();
