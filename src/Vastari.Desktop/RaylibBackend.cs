@@ -36,6 +36,7 @@ internal sealed class RaylibBackend : IBackend
     private int _framesDrawn;
     private bool _writeFailed;
     private bool _presentedOnce;
+    private string? _drawnScene;
 
     /// <summary>Opens the window and makes what draws into it.</summary>
     public RaylibBackend(DesktopOptions options, InputScript? script)
@@ -120,6 +121,12 @@ internal sealed class RaylibBackend : IBackend
         foreach (var path in _screenshotRequests) _writes.Add(WriteScreenshot(path));
         _screenshotRequests.Clear();
         _framesDrawn++;
+        // A new scene has been built and drawn once: what building it freed goes back to the system.
+        if (_drawnScene != SceneManager.ActiveSceneName)
+        {
+            _drawnScene = SceneManager.ActiveSceneName;
+            NativeHeap.Trim();
+        }
         if (_options.Frames is { } limit && _framesDrawn >= limit) host.Quit();
     }
 
@@ -144,10 +151,25 @@ internal sealed class RaylibBackend : IBackend
     /// <summary>Reads what is drawn so far and encodes it to <paramref name="path"/> on a worker, by its extension.</summary>
     private Task WriteScreenshot(string path) => ScreenshotFile.Write(FrameCapture.ReadScreen(), path);
 
+    // The landscape window's size while the window stands upright, so turning back restores it: the upright window
+    // was shrunk to fit the monitor, and swapping that size back would shrink the landscape window on every turn.
+    private static (int Width, int Height)? _landscapeSize;
+
     // The engine has already swapped its width and height; the window takes that aspect, fitted to the monitor.
     private static void FollowOrientation(ScreenOrientation orientation)
     {
-        WindowController.Resize(Screen.Width, Screen.Height);
+        if (orientation == ScreenOrientation.Portrait)
+        {
+            _landscapeSize ??= (Screen.Height, Screen.Width);
+            WindowController.Resize(Screen.Width, Screen.Height);
+        }
+        else
+        {
+            var restore = _landscapeSize;
+            _landscapeSize = null;
+            if (restore is var (width, height)) WindowController.Resize(width, height, fitMonitor: false);
+            else WindowController.Resize(Screen.Width, Screen.Height);
+        }
         // Fullscreen is the player's choice for the landscape screens: an upright window leaves it only while upright.
         if (orientation != ScreenOrientation.Portrait && Screen.FullScreen) WindowController.FollowFullScreen(true);
     }

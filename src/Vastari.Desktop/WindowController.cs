@@ -65,14 +65,17 @@ internal sealed class WindowController
         SyncScreenSize();
     }
 
-    /// <summary>Resizes the window to <paramref name="width"/>×<paramref name="height"/> scaled to fit the monitor, and centres it.</summary>
-    public static void Resize(int width, int height)
+    /// <summary>
+    /// Resizes the window to <paramref name="width"/>×<paramref name="height"/>, scaled to fit the monitor unless it is a
+    /// size the window already had (<paramref name="fitMonitor"/> false), and centres it.
+    /// </summary>
+    public static void Resize(int width, int height, bool fitMonitor = true)
     {
         if (Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode)) Raylib.ToggleBorderlessWindowed();
         var monitor = Raylib.GetCurrentMonitor();
         var mw = Raylib.GetMonitorWidth(monitor);
         var mh = Raylib.GetMonitorHeight(monitor);
-        var scale = mw > 0 && mh > 0 ? Math.Min(1f, Math.Min(mw * 0.9f / width, mh * 0.9f / height)) : 1f;
+        var scale = fitMonitor && mw > 0 && mh > 0 ? Math.Min(1f, Math.Min(mw * 0.9f / width, mh * 0.9f / height)) : 1f;
         var w = (int)(width * scale);
         var h = (int)(height * scale);
         Raylib.SetWindowSize(w, h);

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
 using Vastari.Platform;
 
@@ -35,7 +38,8 @@ public sealed class SaveFuzzer : IDisposable
     public SaveFuzzReport Run(int cases, int seed, Action<SaveFuzzCase>? starting = null)
     {
         var mutator = new SaveMutator(new Random(seed));
-        var report = new SaveFuzzReport();
+        var report = new SaveFuzzReport { MemoryAtStart = ProcessMemory.Take() };
+        var clock = Stopwatch.StartNew();
         var folder = Path.Combine(_root, "case");
         for (var i = 0; i < cases; i++)
         {
@@ -44,12 +48,15 @@ public sealed class SaveFuzzer : IDisposable
             var fuzzCase = mutator.Damage(i, folder);
             var target = Path.Combine(folder, fuzzCase.File);
             var damaged = File.ReadAllBytes(target);
-            var row = fuzzCase.Key is { } key ? ReadRow(target, key) : default;
-            report.Count(fuzzCase);
             starting?.Invoke(fuzzCase);
-            Check(fuzzCase, HeadlessLaunch.On(folder), target, damaged, row, report);
+            var rows = fuzzCase.File == SaveFiles.Store ? ReadRows(target) : null;
+            var launch = HeadlessLaunch.On(folder);
+            var (outcome, failure) = Check(fuzzCase, launch, target, damaged, rows);
+            report.Add(fuzzCase, outcome, launch.VisitedSettings, failure);
         }
         Directory.Delete(folder, recursive: true);
+        report.Elapsed = clock.Elapsed;
+        report.MemoryAtEnd = ProcessMemory.Take();
         return report;
     }
 
@@ -59,56 +66,84 @@ public sealed class SaveFuzzer : IDisposable
         Directory.Delete(_root, recursive: true);
     }
 
-    private static void Check(SaveFuzzCase fuzzCase, HeadlessLaunch launch, string target, byte[] damaged, (string?, object?) row, SaveFuzzReport report)
+    private static readonly Regex UnreadableKey = new("^saved value \"([^\"]*)\"", RegexOptions.CultureInvariant);
+
+    private static (SaveFuzzOutcome, string?) Check(SaveFuzzCase fuzzCase, HeadlessLaunch launch, string target, byte[] damaged, Dictionary<string, (string, object?)>? rows)
     {
-        if (launch.Crash != null)
-        {
-            report.Fail(fuzzCase, "crashed: " + launch.Crash.GetType().Name + ": " + launch.Crash.Message);
-            return;
-        }
-        if (!launch.ReachedLobby)
-        {
-            report.Fail(fuzzCase, "the game did not reach the lobby");
-            return;
-        }
+        if (launch.Crash != null) return (SaveFuzzOutcome.Crashed, $"crashed: {launch.Crash.GetType().Name}: {launch.Crash.Message} {launch.Crash.StackTrace?.Split('\n')[0].Trim()}");
+        if (!launch.ReachedLobby) return (SaveFuzzOutcome.NoLobby, "the game did not reach the lobby");
         var full = Path.GetFullPath(target);
         var damage = launch.Problems.FirstOrDefault(p => p.Kind == StoreProblemKind.Damaged && Path.GetFullPath(p.FilePath) == full);
         if (damage != null)
         {
-            if (damage.SetAsidePath is not { } aside || !File.Exists(aside)) report.Fail(fuzzCase, "reported damaged but not kept aside: " + damage.Detail);
-            else if (!File.ReadAllBytes(aside).AsSpan().SequenceEqual(damaged)) report.Fail(fuzzCase, $"the copy kept aside ({Path.GetFileName(aside)}) differs from the damaged file");
-            else report.KeptAsideCase(damage.RestoredFrom != null);
-            return;
+            if (damage.SetAsidePath is not { } aside || !File.Exists(aside)) return (SaveFuzzOutcome.NotKeptAside, "reported damaged but not kept aside: " + damage.Detail);
+            if (!File.ReadAllBytes(aside).AsSpan().SequenceEqual(damaged))
+                return (SaveFuzzOutcome.NotKeptAside, $"the copy kept aside ({Path.GetFileName(aside)}) differs from the damaged file");
+            return (damage.RestoredFrom != null ? SaveFuzzOutcome.KeptAsideRestored : SaveFuzzOutcome.KeptAsideFresh, null);
         }
-        var unreadable = fuzzCase.Key is { } key
-            ? launch.Problems.FirstOrDefault(p => p.Kind == StoreProblemKind.Unreadable && p.Detail.Contains($"\"{key}\"", StringComparison.Ordinal))
-            : null;
-        if (unreadable != null)
+        var unreadable = launch.Problems
+            .Where(p => p.Kind == StoreProblemKind.Unreadable && Path.GetFullPath(p.FilePath) == full)
+            .Select(p => UnreadableKey.Match(p.Detail).Groups[1].Value)
+            .ToList();
+        if (unreadable.Count > 0 && rows != null)
         {
-            var after = ReadRow(target, fuzzCase.Key!);
-            if (!Equals(after, row)) report.Fail(fuzzCase, $"reported unreadable but the stored value was overwritten: {after}");
-            else report.KeptUnreadableCase();
-            return;
+            var after = ReadRows(target);
+            foreach (var key in unreadable)
+                if (!Equals(after?.GetValueOrDefault(key), rows.GetValueOrDefault(key)))
+                    return (SaveFuzzOutcome.Overwritten, $"\"{key}\" was reported unreadable but its stored value was overwritten: {after?.GetValueOrDefault(key)}");
+            return (SaveFuzzOutcome.KeptUnreadable, null);
         }
         // The settings are only read at a launch: a file rewritten without a report was overwritten unread.
         if (fuzzCase.File == SaveFiles.SoundSettings && File.Exists(target) && !File.ReadAllBytes(target).AsSpan().SequenceEqual(damaged))
-        {
-            report.Fail(fuzzCase, "the settings file was rewritten without a report");
-            return;
-        }
-        report.ReadCase();
+            return (SaveFuzzOutcome.Overwritten, "the settings file was rewritten without a report");
+        // The store was sound, so its last good copy is made afresh from it at the launch.
+        if (fuzzCase.File == SaveFiles.LastGood)
+            return Sound(target) is { } why ? (SaveFuzzOutcome.LeftDamaged, "the last good copy was left damaged: " + why) : (SaveFuzzOutcome.Refreshed, null);
+        return (SaveFuzzOutcome.Read, null);
     }
 
-    private static (string?, object?) ReadRow(string path, string key)
+    // Why the store file cannot be used as it is, or null when it is whole and holds the store's table.
+    private static string? Sound(string path)
     {
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, Mode = SqliteOpenMode.ReadOnly }.ToString());
-        connection.Open();
-        using var read = connection.CreateCommand();
-        read.CommandText = "SELECT kind, value FROM entries WHERE key = $key";
-        read.Parameters.AddWithValue("$key", key);
-        using var reader = read.ExecuteReader();
-        return reader.Read() ? (reader.GetString(0), reader.IsDBNull(1) ? null : reader.GetValue(1)) : (null, null);
+        try
+        {
+            using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = new Uri(path).AbsoluteUri + "?immutable=1", Pooling = false, Mode = SqliteOpenMode.ReadOnly }.ToString());
+            connection.Open();
+            using var check = connection.CreateCommand();
+            check.CommandText = "PRAGMA integrity_check";
+            if (check.ExecuteScalar() as string != "ok") return "the integrity check fails";
+            check.CommandText = "SELECT count(*) FROM entries";
+            check.ExecuteScalar();
+            return null;
+        }
+        catch (SqliteException e)
+        {
+            return e.Message;
+        }
     }
+
+    // Every row of a store file by key, or null when the file cannot be read as a store.
+    private static Dictionary<string, (string, object?)>? ReadRows(string path)
+    {
+        try
+        {
+            using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = new Uri(path).AbsoluteUri + "?immutable=1", Pooling = false, Mode = SqliteOpenMode.ReadOnly }.ToString());
+            connection.Open();
+            using var read = connection.CreateCommand();
+            read.CommandText = "SELECT key, kind, value FROM entries";
+            using var reader = read.ExecuteReader();
+            var rows = new Dictionary<string, (string, object?)>(StringComparer.Ordinal);
+            // A damaged file may hold anything in any column, NULL included.
+            while (reader.Read()) rows[Text(reader.GetValue(0))] = (Text(reader.GetValue(1)), reader.IsDBNull(2) ? null : reader.GetValue(2));
+            return rows;
+        }
+        catch (SqliteException)
+        {
+            return null;
+        }
+    }
+
+    private static string Text(object value) => value is DBNull ? "NULL" : Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
     private static void CopyFolder(string from, string to)
     {

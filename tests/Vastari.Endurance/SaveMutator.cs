@@ -11,7 +11,8 @@ namespace Vastari.Endurance;
 /// </summary>
 public sealed class SaveMutator(Random random)
 {
-    private static readonly string[] Kinds = ["Int", "Float", "Bool", "String", "Json", "Blob"];
+    // The kind names the store writes, and one it does not know.
+    private static readonly string[] Kinds = ["int", "float", "bool", "string", "json", "blob"];
     private static readonly object[] FarNumbers = [-1L, long.MinValue, long.MaxValue, int.MaxValue + 1L, -1e300, 1e300, "NaN", double.PositiveInfinity, 3.5];
 
     public SaveFuzzCase Damage(int index, string folder)
@@ -82,11 +83,11 @@ public sealed class SaveMutator(Random random)
             while (reader.Read()) rows.Add((reader.GetString(0), reader.GetString(1), reader.IsDBNull(2) ? null : reader.GetValue(2)));
         }
         var (key, kind, value) = mutation == SaveMutation.RandomRecord && random.Next(3) == 0
-            ? ("Random" + random.Next(1000), "Json", null)
+            ? ("Random" + random.Next(1000), "json", null)
             : rows[random.Next(rows.Count)];
         (string Kind, object? Value) changed = mutation switch
         {
-            SaveMutation.RandomRecord => (Pick("Json", "String", kind), Pick<object>(RandomText(), "[null]", "{\"BaseId\":-1}", "[{\"BaseId\":\"x\",\"Level\":[]}]", random.Next())),
+            SaveMutation.RandomRecord => (Pick("json", "string", kind), Pick<object>(RandomText(), "[null]", "{\"baseID\":-1}", "[{\"baseID\":\"x\",\"_level\":[]}]", "[{}]", "[{\"_level\":3}]", random.Next())),
             SaveMutation.WrongKind => (Pick(Kinds.Where(k => k != kind).ToArray()), Pick<object?>(value, "texto", 7L, 0.5, null)),
             _ => OutOfRange(kind, value),
         };

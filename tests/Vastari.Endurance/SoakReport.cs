@@ -17,5 +17,5 @@ public sealed record SoakReport(int SceneLoads, int Battles, int Won, SoakSnapsh
         $"hooks: {Baseline.Hooks.Count} counted, {Baseline.Hooks.Values.Sum()} handlers at baseline, {End.Hooks.Values.Sum()} at the end" +
         (HookChanges.Count == 0 ? "" : "; changed: " + string.Join(", ", HookChanges)) + "\n" +
         $"live objects: {Baseline.LiveObjects} at baseline, {End.LiveObjects} at the end\n" +
-        $"managed memory: {Baseline.ManagedBytes / 1024.0:F0} KiB at baseline, {End.ManagedBytes / 1024.0:F0} KiB at the end ({MemoryGrowth:+0.0%;-0.0%})";
+        $"managed memory: {Baseline.ManagedBytes / 1024.0:F0} KiB at baseline, {End.ManagedBytes / 1024.0:F0} KiB at the end ({MemoryGrowth:+0.0%;-0.0%;0.0%})";
 }

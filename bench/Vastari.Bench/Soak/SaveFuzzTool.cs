@@ -24,7 +24,8 @@ public sealed class SaveFuzzTool : IBenchTool
         using var fuzzer = new SaveFuzzer();
         var report = fuzzer.Run(cases, seed, c => Console.Error.WriteLine(c));
         Console.WriteLine(report);
-        Console.WriteLine($"in {clock.Elapsed.TotalSeconds:F0} s");
+        using var process = Process.GetCurrentProcess();
+        Console.WriteLine($"whole tool {clock.Elapsed.TotalSeconds:F0} s (the played game and its clean launch included); peak resident {process.PeakWorkingSet64 / 1048576.0:F0} MiB");
         return report.Failures.Count == 0 ? 0 : 1;
     }
 }

@@ -10,7 +10,7 @@ internal static class ClickTargets
     public static bool TryResolve(string nameOrPath, out Vector2 point, out string error)
     {
         point = default;
-        var target = SceneObject.Find(nameOrPath);
+        var target = ScenePath.Find(nameOrPath);
         if (target == null)
         {
             error = $"no active object is named '{nameOrPath}'";

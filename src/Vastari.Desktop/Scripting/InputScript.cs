@@ -6,7 +6,10 @@ namespace Vastari.Desktop.Scripting;
 /// <summary>
 /// An automation script, one command a line ('#' starts a comment):
 /// <c>click NAME-OR-PATH</c>, <c>press KEY</c>, <c>wait 1.5s</c>, <c>wait 30 frames</c>,
-/// <c>wait for NAME-OR-PATH</c> (until that object is active), <c>screenshot FILE</c> (.png, or .jpg/.jpeg), <c>quit</c>.
+/// <c>wait for NAME-OR-PATH</c> (until that object is active), <c>screenshot FILE</c> (.png, or .jpg/.jpeg),
+/// <c>expect …</c> (a check of the scene, see <see cref="Expectation"/>),
+/// <c>repeat until NAME-OR-PATH: ACTION; ACTION…</c> (press and click actions in order of preference: each time,
+/// the first that can be taken — a press always, a click on a shown, usable object) and <c>quit</c>.
 /// </summary>
 internal sealed class InputScript
 {
@@ -69,10 +72,42 @@ internal sealed class InputScript
                 return null;
             case "wait":
                 return ParseWait(argument, line, out problem);
+            case "expect":
+                var expectation = Expectation.Parse(argument, out problem);
+                return expectation == null ? null : new(ScriptVerb.Expect, argument, 0, line, expectation);
+            case "repeat":
+                return ParseRepeat(argument, line, out problem);
             default:
-                problem = $"'{Shorten($"{verb} {argument}".Trim())}' is not a command: use click NAME, press KEY, wait 1s, wait 10 frames, wait for NAME, screenshot FILE or quit.";
+                problem = $"'{Shorten($"{verb} {argument}".Trim())}' is not a command: use click NAME, press KEY, wait 1s, wait 10 frames, wait for NAME, screenshot FILE, expect …, repeat until NAME: … or quit.";
                 return null;
         }
+    }
+
+    // "until TARGET: press KEY; click NAME; …" — only presses and clicks, so a repeat cannot nest or wait.
+    private static ScriptCommand? ParseRepeat(string argument, int line, out string problem)
+    {
+        problem = "'repeat' needs 'repeat until NAME: ACTION; ACTION…' with press KEY and click NAME actions.";
+        var colon = argument.IndexOf(':');
+        if (!argument.StartsWith("until ", StringComparison.OrdinalIgnoreCase) || colon < 0) return null;
+        var target = argument[6..colon].Trim();
+        if (target.Length == 0) return null;
+        var actions = new List<ScriptCommand>();
+        foreach (var part in argument[(colon + 1)..].Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        {
+            var space = part.IndexOf(' ');
+            var verb = (space < 0 ? part : part[..space]).ToLowerInvariant();
+            if (verb is not ("press" or "click")) return null;
+            var action = Parse(verb, space < 0 ? "" : part[(space + 1)..].Trim(), line, out var actionProblem);
+            if (action == null)
+            {
+                problem = actionProblem;
+                return null;
+            }
+            actions.Add(action);
+        }
+        if (actions.Count == 0) return null;
+        problem = "";
+        return new(ScriptVerb.Repeat, target, 0, line, Actions: actions);
     }
 
     // A line quoted in an error is cut, so a huge line cannot flood the terminal or the log.

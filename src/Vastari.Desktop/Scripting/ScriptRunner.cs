@@ -14,6 +14,12 @@ internal sealed class ScriptRunner(InputScript script, Action<string> requestScr
     /// <summary>How long <c>wait for</c> waits for its object before the script fails (unscaled seconds).</summary>
     public const double WaitForLimitSeconds = 30;
 
+    /// <summary>How long an <c>expect</c> line gives its check to hold before the script fails (unscaled seconds).</summary>
+    public const double ExpectLimitSeconds = 5;
+
+    /// <summary>How long a <c>repeat</c> line goes on before the script fails (unscaled seconds): a whole battle fits.</summary>
+    public const double RepeatLimitSeconds = 300;
+
     private int _index;
     private double? _waitUntil;
     private Action? _release;
@@ -45,12 +51,29 @@ internal sealed class ScriptRunner(InputScript script, Action<string> requestScr
                     _waitUntil = null;
                     break;
                 case ScriptVerb.WaitFor:
-                    if (SceneObject.Find(command.Argument) == null)
+                    if (ScenePath.Find(command.Argument) == null)
                     {
                         _waitUntil ??= GameTime.UnscaledTime + WaitForLimitSeconds;
                         if (GameTime.UnscaledTime >= _waitUntil) Fail(host, command, $"no active object named '{command.Argument}' appeared within {WaitForLimitSeconds} s");
                         return;
                     }
+                    _waitUntil = null;
+                    break;
+                case ScriptVerb.Expect:
+                    if (!command.Expect!.Holds(out var observed))
+                    {
+                        _waitUntil ??= GameTime.UnscaledTime + ExpectLimitSeconds;
+                        if (GameTime.UnscaledTime >= _waitUntil) Fail(host, command, $"expected {command.Argument}, but {observed} (after {ExpectLimitSeconds} s)");
+                        return;
+                    }
+                    _waitUntil = null;
+                    break;
+                case ScriptVerb.Repeat when ScenePath.Find(command.Argument) == null:
+                    _waitUntil ??= GameTime.UnscaledTime + RepeatLimitSeconds;
+                    if (GameTime.UnscaledTime >= _waitUntil) Fail(host, command, $"'{command.Argument}' did not appear within {RepeatLimitSeconds} s");
+                    else if (!shot) RepeatStep(command.Actions!, Press, Click);
+                    return;
+                case ScriptVerb.Repeat:
                     _waitUntil = null;
                     break;
                 case ScriptVerb.Screenshot:
@@ -65,9 +88,7 @@ internal sealed class ScriptRunner(InputScript script, Action<string> requestScr
                     host.Quit();
                     return;
                 case ScriptVerb.Press:
-                    var key = Enum.Parse<Key>(command.Argument);
-                    InputInjector.PressKey(key);
-                    _release = () => InputInjector.ReleaseKey(key);
+                    Press(command.Argument);
                     _index++;
                     return;
                 case ScriptVerb.Click:
@@ -76,14 +97,46 @@ internal sealed class ScriptRunner(InputScript script, Action<string> requestScr
                         Fail(host, command, error);
                         return;
                     }
-                    InputInjector.MovePointer(point);
-                    InputInjector.PressPointer();
-                    _release = () => InputInjector.ReleasePointer();
+                    Click(point);
                     _index++;
                     return;
             }
             _index++;
         }
+    }
+
+    // The first action of a repeat that can be taken now: a press always, a click when its object is shown and,
+    // for a control, usable. Each step starts again from the first, so the list reads as an order of preference.
+    private static void RepeatStep(IReadOnlyList<ScriptCommand> actions, Action<string> press, Action<System.Numerics.Vector2> click)
+    {
+        foreach (var action in actions)
+        {
+            if (action.Verb == ScriptVerb.Press)
+            {
+                press(action.Argument);
+                return;
+            }
+            if (ScenePath.Find(action.Argument) is { } target && target.GetComponent<Selectable>() is not { IsInteractable: false }
+                && ClickTargets.TryResolve(action.Argument, out var point, out _))
+            {
+                click(point);
+                return;
+            }
+        }
+    }
+
+    private void Press(string keyName)
+    {
+        var key = Enum.Parse<Key>(keyName);
+        InputInjector.PressKey(key);
+        _release = () => InputInjector.ReleaseKey(key);
+    }
+
+    private void Click(System.Numerics.Vector2 point)
+    {
+        InputInjector.MovePointer(point);
+        InputInjector.PressPointer();
+        _release = () => InputInjector.ReleasePointer();
     }
 
     private void Fail(GameHost host, ScriptCommand command, string error)

@@ -12,5 +12,9 @@ internal enum ScriptVerb
     WaitFor,
     /// <summary>Write the frame drawn next, before any later command's input, to the file named by the argument.</summary>
     Screenshot,
+    /// <summary>Check the scene (the script fails when the check does not hold within a short time).</summary>
+    Expect,
+    /// <summary>Until an object is active, take the first of the actions that can be taken, each time the last is released (fails after a time limit).</summary>
+    Repeat,
     Quit,
 }

@@ -25,8 +25,9 @@ public sealed class SceneAudioController : SoundController
         var store = KeyValueStore.Current;
         if (store.HasKey(MusicVolumeKey))
         {
+            // The source limits a stored volume to 0–1; one that is no number plays at the default, not silent.
             var music = GetComponent<AudioSource>()!;
-            music.Volume = store.GetFloat(MusicVolumeKey);
+            music.Volume = store.GetFloat(MusicVolumeKey, MusicVolume);
             MusicVolume = music.Volume;
         }
         // Applied at once, so effects sound at the stored volume before the settings screen is first opened.
@@ -47,6 +48,8 @@ public sealed class SceneAudioController : SoundController
         switch (sceneName)
         {
             case SceneLoader.LoadingScreenScene:
+                // A battle may follow: its theme is made meanwhile, so it does not hold up the battle's first frame.
+                _levelManifest.CurrentLevel?.SoundTheme?.RenderInBackground();
                 if (GetBackgroundMusic() is { } music)
                 {
                     // A fade-in still climbing would hold the fade-out off and let it stop the next scene's music later.

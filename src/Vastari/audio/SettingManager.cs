@@ -30,9 +30,14 @@ public sealed class SettingManager : Component
         if (store.HasKey(SceneAudioController.SfxVolumeKey))
             Controller.SfxVolume = store.GetFloat(SceneAudioController.SfxVolumeKey, Controller.SfxVolume, 0f, 1f);
         // The music's chosen volume: its source's own may be a step of a fade cut short by a scene change. Its
-        // slider may raise its change, and so store the same volume again. The effects' slider stores nothing
-        // here: a stored volume the game could not use stays as it is until the player moves the slider.
-        _musicSlider.Value = Controller.MusicVolume;
+        // slider may raise its change, and so store the same volume again. Neither slider stores over a stored
+        // volume the game could not use: that stays as it is until the player moves the slider.
+        if (store.HasKey(SceneAudioController.MusicVolumeKey) && float.IsNaN(store.GetFloat(SceneAudioController.MusicVolumeKey, float.NaN)))
+        {
+            _musicSlider.SetValueWithoutNotify(Controller.MusicVolume);
+            _audioSource.Volume = Controller.MusicVolume;
+        }
+        else _musicSlider.Value = Controller.MusicVolume;
         _sfxSlider.SetValueWithoutNotify(Controller.SfxVolume);
         CheckMusicSprite();
         CheckSFXprite();

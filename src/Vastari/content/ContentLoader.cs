@@ -50,19 +50,21 @@ public static class ContentLoader
             progress?.Invoke(done);
         }
 
-        content.Sounds = SoundLoader.Load(folder, problems, cache);
-        Phase("sounds", 0.15f);
+        // Synthesising the music takes as long as the rest of the load: it runs beside it, reporting its
+        // problems first as when it ran first, and only the levels (which name tracks) wait for it.
+        var soundProblems = new ContentProblems();
+        var sounds = Task.Run(() => SoundLoader.Load(folder, soundProblems, cache));
         content.Effects = EffectLoader.Load(file("effects.json"), problems, out var battleEffects);
         content.BattleEffects = battleEffects;
-        Phase("effects", 0.17f);
+        Phase("effects", 0.05f);
         content.Icons = IconLoader.Load(file("icons.json"), problems, cache);
-        Phase("icons", 0.5f);
+        Phase("icons", 0.35f);
         content.Moves = MoveLoader.Load(file("moves.json"), content.Effects, problems);
         var species = MonsterBaseLoader.Load(file("monsters.json"), content.Moves, problems);
         content.Species = species;
-        Phase("moves and species", 0.52f);
+        Phase("moves and species", 0.4f);
         content.Models = ModelLoader.Load(folder, species, content.Icons.CardMasks, problems, cache);
-        Phase("models", 0.97f);
+        Phase("models", 0.7f);
         var itemIcons = new Dictionary<string, Sprite>();
         var items = ItemLoader.Load(file("items.json"), content.Icons.Icons, itemIcons, problems);
         content.Items = items;
@@ -74,6 +76,9 @@ public static class ContentLoader
         content.MonsterManifest.allBaseMonsters = ManifestLoader.Load(manifest, lockFile, "species", species, "content/monsters.json", problems);
         content.ItemManifest.allItensBase = ManifestLoader.Load(manifest, lockFile, "items", items, "content/items.json", problems);
 
+        content.Sounds = sounds.GetAwaiter().GetResult();
+        problems.Prepend(soundProblems);
+        Phase("waiting for the sounds", 0.97f);
         content.LevelManifest._levelDataList = LevelLoader.Load(file("levels.json"), species, content.Sounds.Music, problems);
         content.EggPools = EggLoader.Load(file("eggs.json"), species, problems, out var first, out var general, out var newGameEggs);
         (content.FirstEgg, content.GeneralEgg) = (first, general);

@@ -3,10 +3,10 @@ using Vastari.Platform;
 
 namespace Vastari;
 
-/// <summary>A bag entry as stored: definition id, group as its integer value, quantity.</summary>
+/// <summary>A bag entry as stored: definition id (required: without it the entry would read as the first item), group as its integer value, quantity.</summary>
 internal sealed class SavedItem
 {
-    [JsonPropertyName("baseID")] public int BaseId { get; set; }
+    [JsonPropertyName("baseID"), JsonRequired] public int BaseId { get; set; }
     [JsonPropertyName("Group")] public int Group { get; set; }
     [JsonPropertyName("_quantity")] public int Quantity { get; set; }
 

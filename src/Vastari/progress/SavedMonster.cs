@@ -5,11 +5,12 @@ namespace Vastari;
 
 /// <summary>
 /// A monster as stored: the fields of <see cref="Monster"/> under their own names. The species is its
-/// manifest id alone; moves are rebuilt by <see cref="Monster.Init"/> and not kept.
+/// manifest id alone; moves are rebuilt by <see cref="Monster.Init"/> and not kept. A record without that id
+/// does not match (it would otherwise read as the first species).
 /// </summary>
 internal sealed class SavedMonster
 {
-    [JsonPropertyName("baseID")] public int BaseId { get; set; }
+    [JsonPropertyName("baseID"), JsonRequired] public int BaseId { get; set; }
     [JsonPropertyName("_level")] public int Level { get; set; }
     [JsonPropertyName("_hasNewEvolution")] public bool HasNewEvolution { get; set; }
     [JsonPropertyName("Exp")] public int Exp { get; set; }

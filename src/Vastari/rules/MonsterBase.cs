@@ -11,7 +11,9 @@ public sealed class MonsterBase : DataAsset
     internal MonsterBase? nextPhase;
     internal SceneObject? _model;
     internal Sprite? _photo;
-    public Sprite? MonsterPhoto => _photo;
+    // Shoots the photo when first shown, so a start does not render every species' portrait before the first screen.
+    internal Func<Sprite>? _photoSource;
+    public Sprite? MonsterPhoto => _photo ??= _photoSource?.Invoke();
     /// <summary>Silhouette template used by the collection screens.</summary>
     public SceneObject? monsterMask;
     internal MonsterType type1;

@@ -19,6 +19,9 @@ public static class BattleSceneBuilder
     {
         var settings = new BattleSettings { Name = assets.Settings.Name };
         var level = assets.Levels.CurrentLevel;
+        // Photos are shot when first shown: this battle's are shot now, behind the loading screen, not during its first turns.
+        foreach (var monster in (level?.EnemyParty ?? assets.FallbackEnemies)?.EnemyMonsters.Concat(SaveData.Instance?.Party ?? []) ?? [])
+            _ = monster.Base?.MonsterPhoto;
         BattleSceneArena.BuildScenery(ArenaLook.For(level));
 
         var unitsRoot = new SceneObject("BattleUnits");

@@ -7,8 +7,8 @@ namespace Vastari;
 /// <summary>
 /// The egg screen's pictures, drawn from shapes at the size they are shown so they stay sharp: the egg to tap
 /// (a shaded shell, narrower at the top, with a zigzag band, spots and a shine) and the glowing nest it sits in.
-/// Both are square, in the same box, so the egg rests in the nest when they share a place. Rasterizing them
-/// takes long, so each is drawn once a run and shared by every lobby built after.
+/// Both are square, in the same box, so the egg rests in the nest when they share a place. Each is drawn once a
+/// run and shared by every lobby built after.
 /// </summary>
 internal static class EggArt
 {
@@ -17,6 +17,9 @@ internal static class EggArt
     private static readonly Vector2 Radii = new(0.3f, 0.4f);
     private static readonly Lazy<Sprite> EggSprite = new(DrawEgg);
     private static readonly Lazy<Sprite> NestSprite = new(DrawNest);
+
+    /// <summary>Paints both on a worker now (a launch does it beside the content load), so the first egg screen finds them ready.</summary>
+    public static Task PaintInBackground() => Task.Run(() => (Egg(), Nest()));
 
     public static Sprite Egg() => EggSprite.Value;
 

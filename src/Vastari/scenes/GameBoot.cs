@@ -32,8 +32,12 @@ public static class GameBoot
     /// then puts up the loading screen, and once the content is in the run begins as <see cref="Start"/> would, the
     /// boot runs on that loading screen and it goes on to the lobby. Dispose the returned launch when the host stops.
     /// </summary>
-    public static GameLaunch LoadInBackground(string? dataFolder = null, string? contentFolder = null) =>
-        GameLaunch.InBackground(contentFolder, load => BootInPlace(load, dataFolder));
+    public static GameLaunch LoadInBackground(string? dataFolder = null, string? contentFolder = null)
+    {
+        // The first screen's largest pictures need no content: painted meanwhile, they are ready when the lobby is built.
+        EggArt.PaintInBackground();
+        return GameLaunch.InBackground(contentFolder, load => BootInPlace(load, dataFolder));
+    }
 
     /// <summary>Begins the run and builds the boot's objects in the active scene (the launch's loading screen), whose boot step asks for the lobby.</summary>
     internal static GameRun BootInPlace(ContentLoad load, string? dataFolder)

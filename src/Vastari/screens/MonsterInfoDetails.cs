@@ -27,7 +27,8 @@ public sealed class MonsterInfoDetails : MonsterInfo
         _favotireText.SetActive(notFavorite);
         if (FavoriteButton is { } button) button.Interactable = notFavorite;
         _movesUpdate.SetUIMoveInfo(MyMonster!);
-        if (monster.Base.MonsterModel != null) GameController.Instance!.ChangeDetailModel(monster.Base.MonsterModel);
+        // The lobby may wake this screen before its game controller while it is being built: the model waits for the screen to be shown.
+        if (monster.Base.MonsterModel != null) GameController.Instance?.ChangeDetailModel(monster.Base.MonsterModel);
     }
 
     /// <summary>After an evolution: the labels and moves at once, the model after the animation.</summary>

@@ -39,6 +39,34 @@ public sealed class EffectSoundTests : IDisposable
         Controller.StopLoopingSound(null);
     }
 
+    // A switch under a name the game does not write reads as missing, not as its default.
+    [Theory]
+    [InlineData("{\"musicOn\":false,\"SfxOn\":false}")]
+    [InlineData("{\"MusicOn\":false}")]
+    [InlineData("{}")]
+    public void A_settings_file_without_both_switches_is_kept_aside_and_reported(string text)
+    {
+        var path = Path.Combine(_w.Folder, "SoundSetting", "sound.settings");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+        var reported = new List<StoreProblem>();
+        Action<StoreProblem> note = reported.Add;
+        StoreEvents.ProblemReported += note;
+        try
+        {
+            _w.Relaunch();
+        }
+        finally
+        {
+            StoreEvents.ProblemReported -= note;
+        }
+
+        var damage = Assert.Single(reported, p => p.Kind == StoreProblemKind.Damaged && p.FilePath == path);
+        Assert.Equal(text, File.ReadAllText(damage.SetAsidePath!));
+        Assert.False(File.Exists(path));
+        Assert.True(Controller.Settings.MusicOn && Controller.Settings.SfxOn);
+    }
+
     [Fact]
     public void With_effects_off_nothing_is_created_and_the_switch_is_kept_in_the_settings_file()
     {

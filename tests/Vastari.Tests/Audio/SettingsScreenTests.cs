@@ -158,4 +158,29 @@ public sealed class SettingsScreenTests
         Assert.Equal(1f, SoundController.Instance!.SfxVolume);
         Assert.Equal(1e30f, KeyValueStore.Current.GetFloat("SFXVolume"));
     }
+
+    [Fact]
+    public void A_music_volume_that_is_no_number_is_reported_plays_at_the_default_and_the_screen_does_not_store_over_it()
+    {
+        using var w = GameWorld.Start();
+        w.UntilScene("Start");
+        w.Hatch();
+        KeyValueStore.Current.SetString("MusicVolume", "alto");
+        var reported = new List<StoreProblem>();
+        Action<StoreProblem> note = reported.Add;
+        StoreEvents.ProblemReported += note;
+        try
+        {
+            w.Relaunch();
+            Open(w, hatch: false);
+        }
+        finally
+        {
+            StoreEvents.ProblemReported -= note;
+        }
+
+        Assert.Contains(reported, p => p.Kind == StoreProblemKind.Unreadable && p.Detail.Contains("\"MusicVolume\""));
+        Assert.Equal((0.3f, 0.3f, 0.3f), (SoundController.Instance!.MusicVolume, SoundController.Instance.GetBackgroundMusic()!.Volume, Slider(w, "Music").Value));
+        Assert.Equal("alto", KeyValueStore.Current.GetString("MusicVolume"));
+    }
 }

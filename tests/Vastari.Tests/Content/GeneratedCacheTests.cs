@@ -88,7 +88,10 @@ public sealed class GeneratedCacheTests : IDisposable
     public void Loading_the_shipped_content_through_a_warm_cache_gives_the_same_pixels_and_samples()
     {
         var fresh = ContentLoader.Load(null, null, null);
-        ContentLoader.Load(null, null, _root);
+        // Portraits and music are made when first asked for, and cached then.
+        var filling = ContentLoader.Load(null, null, _root).Content;
+        foreach (var model in filling.Models.Values) _ = model.Photo;
+        foreach (var clip in filling.Sounds.Music.Values) _ = clip.Samples.Length;
         var warm = ContentLoader.Load(null, null, _root);
 
         Assert.Empty(warm.Problems);
@@ -96,6 +99,20 @@ public sealed class GeneratedCacheTests : IDisposable
         foreach (var (name, model) in fresh.Content.Models) Assert.Equal(model.Photo.Pixels, warm.Content.Models[name].Photo.Pixels);
         foreach (var (name, icon) in fresh.Content.Icons.Icons) Assert.Equal(icon.Pixels, warm.Content.Icons.Icons[name].Pixels);
         foreach (var (name, clip) in fresh.Content.Sounds.Music) Assert.Equal(clip.Samples.ToArray(), warm.Content.Sounds.Music[name].Samples.ToArray());
+    }
+
+    [Fact]
+    public void Battle_themes_are_made_when_first_played_and_a_cached_track_of_another_length_is_made_again()
+    {
+        GeneratedCache.Open(_root, ContentLoader.DefaultFolder).Samples("music", "BatalhaCampo", () => [0.5f, 0.5f, 0.5f]);
+
+        var sounds = ContentLoader.Load(null, null, _root).Content.Sounds;
+
+        Assert.NotEmpty(sounds.BattleThemes);
+        Assert.All(sounds.BattleThemes, clip => Assert.False(clip.IsRendered, clip.Name));
+        var theme = sounds.Music["BatalhaCampo"];
+        Assert.Equal(theme.FrameCount, theme.Samples.Length);
+        Assert.Equal(ContentLoader.Load(null, null, null).Content.Sounds.Music["BatalhaCampo"].Samples.ToArray(), theme.Samples.ToArray());
     }
 
     private static byte[] Flip(byte[] bytes, int at)

@@ -57,6 +57,6 @@ public sealed class ArPhotoDesktopTests : IDisposable
         var share = Screenshot.Load(Shot("share"));
         Assert.True(share.Share(Yellow, 0.3, 0.04, 0.7, 0.1) > 0.02, "the share panel's title is at the top");
         var back = Screenshot.Load(Shot("back"));
-        Assert.True(back.Width > back.Height, $"the lobby is landscape again, not {back.Width}×{back.Height}");
+        Assert.True((back.Width, back.Height) == (1280, 720), $"the lobby is landscape again at the window's first size, not {back.Width}×{back.Height}");
     }
 }

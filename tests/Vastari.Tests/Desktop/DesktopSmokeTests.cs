@@ -252,6 +252,13 @@ public sealed class DesktopSmokeTests : IDisposable
     [InlineData("click")]
     [InlineData("wait for")]
     [InlineData("screenshot shot.gif")]
+    [InlineData("expect")]
+    [InlineData("expect text Title")]
+    [InlineData("expect value Slider = loud")]
+    [InlineData("expect colour Title = red")]
+    [InlineData("repeat until Win")]
+    [InlineData("repeat until Win: wait 1s")]
+    [InlineData("repeat until Win: press Banana")]
     public void A_malformed_script_is_refused_with_its_line_before_the_window_opens(string line)
     {
         var run = DesktopProcess.Run(["--script", Script("wait 1s", line)], xvfb: false, new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });

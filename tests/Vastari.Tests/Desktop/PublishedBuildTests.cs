@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Vastari.Tests.Desktop;
 
-/// <summary>What players install: scripts/publish.sh's self-contained Linux build, unpacked and started under Xvfb.</summary>
+/// <summary>What players install: scripts/publish.sh's self-contained Linux build, unpacked, started under Xvfb and played through the whole game.</summary>
 public sealed class PublishedBuildTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("vastari-publish-").FullName;
@@ -12,7 +12,7 @@ public sealed class PublishedBuildTests : IDisposable
     private static bool Purple((byte R, byte G, byte B) p) => p.B > p.G + 15 && p.R > p.G && p.B < 160;
 
     [XvfbFact]
-    public void The_linux_archive_unpacks_into_a_game_with_its_content_icon_and_desktop_entry_that_starts_on_the_egg_screen()
+    public void The_linux_archive_unpacks_into_a_game_with_its_content_icon_and_desktop_entry_that_starts_on_the_egg_screen_and_plays_the_whole_game()
     {
         var dist = Path.Combine(_dir, "dist");
         var publish = Run("bash", Path.Combine(DesktopProcess.RepositoryRoot, "scripts", "publish.sh"), dist, "linux-x64");
@@ -38,15 +38,21 @@ public sealed class PublishedBuildTests : IDisposable
         var script = Path.Combine(_dir, "script.txt");
         File.WriteAllLines(script, ["wait for EggScreen", "wait 1s", $"screenshot {shot}", "quit"]);
         // No .NET of the machine's is offered to the published program: it must bring its own.
+        var ownRuntime = new Dictionary<string, string?> { ["DOTNET_ROOT"] = null, ["PATH"] = "/usr/bin:/bin" };
+        var program = Path.Combine(game, "Vastari.Desktop");
         var run = DesktopProcess.Run(["--data-dir", Path.Combine(_dir, "data"), "--seed", "5", "--script", script], xvfb: true,
-            environment: new Dictionary<string, string?> { ["DOTNET_ROOT"] = null, ["PATH"] = "/usr/bin:/bin" },
-            program: Path.Combine(game, "Vastari.Desktop"));
+            environment: ownRuntime, program: program);
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
         var egg = Screenshot.Load(shot);
         Assert.Equal((1280, 720), (egg.Width, egg.Height));
         Assert.True(egg.DistinctColours() > 500, $"the frame looks blank: {egg.DistinctColours()} colours");
         Assert.True(egg.Share(Purple, 0.05, 0.2, 0.25, 0.7) > 0.9, "the egg screen's purple background fills its left side");
         Assert.True(egg.Share(p => p.R > 230 && p.G > 210 && p.B > 150, 0.44, 0.36, 0.56, 0.66) > 0.3, "the cream egg stands in the middle");
+
+        // What players get is what was tested: the whole game once more, with this build.
+        var (shots, data) = WholeGame.Play(Path.Combine(_dir, "whole"), program, ownRuntime);
+        WholeGame.CheckShots(shots);
+        WholeGame.CheckStore(data);
     }
 
     private static DesktopProcess.Result Run(string program, params string[] args)

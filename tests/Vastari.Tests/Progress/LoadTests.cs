@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 using Vastari;
 using Vastari.Platform;
 using static Vastari.Tests.Progress.ProgressContent;
@@ -109,7 +112,14 @@ public class LoadTests
             s => s.GetRecord(SaveKeys.Bag, ProgressJson.Default.SavedMonster)?.Level },
         { SaveKeys.Bag, s => s.SetRecord<List<SavedItem?>>(SaveKeys.Bag, null!, ProgressJson.Default.ListSavedItem),
             s => s.HasKey(SaveKeys.Bag) && s.GetRecord(SaveKeys.Bag, ProgressJson.Default.ListSavedItem) == null },
+        // Entries without their id, which would otherwise read as the first species or item.
+        { SaveKeys.MonstersCollection, s => s.SetRecord(SaveKeys.MonstersCollection, JsonNode.Parse("[{\"_level\":3}]")!, Json), s => s.GetRecord(SaveKeys.MonstersCollection, Json)?.ToJsonString() },
+        { SaveKeys.FavoriteMonster, s => s.SetRecord(SaveKeys.FavoriteMonster, JsonNode.Parse("{}")!, Json), s => s.GetRecord(SaveKeys.FavoriteMonster, Json)?.ToJsonString() },
+        { SaveKeys.Bag, s => s.SetRecord(SaveKeys.Bag, JsonNode.Parse("[{\"_quantity\":4}]")!, Json), s => s.GetRecord(SaveKeys.Bag, Json)?.ToJsonString() },
     };
+
+    // Any JSON, to store what the game's own records cannot say.
+    private static readonly JsonTypeInfo<JsonNode> Json = (JsonTypeInfo<JsonNode>)JsonSerializerOptions.Default.GetTypeInfo(typeof(JsonNode));
 
     // A value that cannot be read as its record type counts as absent for this launch; the player is told,
     // and neither loading, the launch's bag store nor a win's store of the lists replaces it.

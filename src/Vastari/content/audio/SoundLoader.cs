@@ -56,17 +56,30 @@ internal static class SoundLoader
                 else byEvent[name] = found;
             }
         }
-        return new SoundBank(music, Track(musicTop, "lobby", music), Track(musicTop, "ar", music), byEvent);
+        var lobby = Track(musicTop, "lobby", music);
+        // The first screen's music, made while the rest loads.
+        lobby?.RenderInBackground();
+        return new SoundBank(music, lobby, Track(musicTop, "ar", music), byEvent);
     }
 
-    // Clips are independent, so they render in parallel; the dictionaries are filled afterwards, in order.
+    // The effects are short and any screen may sound one, so they are made now, in parallel. A track is made when it
+    // is first played (megabytes each, and a run may never reach most battles' themes); a cached one of another
+    // length is not trusted.
     private static void Render(List<SoundJob> jobs, Synthesizer synth, int sampleRate, GeneratedCache cache)
     {
         var clips = new AudioClip[jobs.Count];
         Parallel.For(0, jobs.Count, i =>
-            clips[i] = new AudioClip(jobs[i].Name, sampleRate, 1, cache.Samples(jobs[i].Loop == null ? "effect" : "music", jobs[i].Name, () => jobs[i].Loop == null
-                ? synth.Render(jobs[i].Voices, jobs[i].Bpm, null, EffectPeak)
-                : synth.Render(jobs[i].Voices, jobs[i].Bpm, jobs[i].Loop))));
+        {
+            var job = jobs[i];
+            if (job.Loop == null)
+            {
+                clips[i] = new AudioClip(job.Name, sampleRate, 1, cache.Samples("effect", job.Name, () => synth.Render(job.Voices, job.Bpm, null, EffectPeak)));
+                return;
+            }
+            var length = synth.Length(job.Voices, job.Bpm, job.Loop);
+            clips[i] = new AudioClip(job.Name, sampleRate, 1, length, () => cache.Samples("music", job.Name, () => synth.Render(job.Voices, job.Bpm, job.Loop)) is { } samples
+                && samples.Length == length ? samples : synth.Render(job.Voices, job.Bpm, job.Loop));
+        });
         for (var i = 0; i < jobs.Count; i++) jobs[i].Into.Add(jobs[i].Name, clips[i]);
     }
 

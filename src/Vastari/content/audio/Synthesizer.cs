@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vastari;
 
 /// <summary>
@@ -19,10 +21,7 @@ internal sealed class Synthesizer
     public float[] Render(IReadOnlyList<(Instrument Instrument, List<NoteEvent> Notes)> voices, float bpm, float? loopBeats, float peak = Headroom)
     {
         var secondsPerBeat = 60f / bpm;
-        var length = loopBeats is { } beats
-            ? (int)MathF.Round(beats * secondsPerBeat * _sampleRate)
-            : voices.SelectMany(v => v.Notes.Select(n => (int)MathF.Ceiling(((n.Start + n.Beats) * secondsPerBeat + v.Instrument.Release) * _sampleRate))).DefaultIfEmpty(1).Max();
-        var buffer = new float[Math.Max(1, length)];
+        var buffer = new float[Length(voices, bpm, loopBeats)];
         var seed = 1u;
         foreach (var (instrument, notes) in voices)
             foreach (var note in notes)
@@ -32,6 +31,18 @@ internal sealed class Synthesizer
         if (loudest > peak)
             for (var i = 0; i < buffer.Length; i++) buffer[i] *= peak / loudest;
         return buffer;
+    }
+
+    // Millions of samples at start-up: compiled optimised at once, not first in the quick tier.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    /// <summary>How many samples <see cref="Render"/> makes of these voices, known without rendering them.</summary>
+    public int Length(IReadOnlyList<(Instrument Instrument, List<NoteEvent> Notes)> voices, float bpm, float? loopBeats)
+    {
+        var secondsPerBeat = 60f / bpm;
+        var length = loopBeats is { } beats
+            ? (int)MathF.Round(beats * secondsPerBeat * _sampleRate)
+            : voices.SelectMany(v => v.Notes.Select(n => (int)MathF.Ceiling(((n.Start + n.Beats) * secondsPerBeat + v.Instrument.Release) * _sampleRate))).DefaultIfEmpty(1).Max();
+        return Math.Max(1, length);
     }
 
     private void Mix(float[] buffer, Instrument instrument, NoteEvent note, float frequency, float secondsPerBeat, bool wrap, uint seed)

@@ -12,8 +12,8 @@ public static class GameIcon
     public static CapturedImage? Paint(string? folder = null)
     {
         var problems = new ContentProblems();
-        var icons = IconLoader.Load(ContentFile.Read(folder ?? ContentLoader.DefaultFolder, "icons.json", problems), problems, GeneratedCache.None);
-        return icons.Egg is { Pixels: { } pixels } egg ? new CapturedImage(egg.TextureWidth, egg.TextureHeight, pixels) : null;
+        var egg = IconLoader.PaintEgg(ContentFile.Read(folder ?? ContentLoader.DefaultFolder, "icons.json", problems), problems);
+        return egg is { Pixels: { } pixels } ? new CapturedImage(egg.TextureWidth, egg.TextureHeight, pixels) : null;
     }
 
     /// <summary>Writes the icon to <paramref name="path"/> as a PNG; 0 when written, 1 (with the reason on <paramref name="error"/>) otherwise.</summary>

@@ -11,14 +11,7 @@ internal static class IconLoader
         var cards = new Dictionary<MonsterType, CardMask>();
         var top = file.Top(problems);
         if (top == null) return new IconSet(icons, null, null, null, null, null, null, null, cards);
-        var size = top.Int("size", 8, 512);
-        var authored = new List<(string Name, List<VectorShape> Shapes)>();
-        foreach (var entry in top.Entries("icons", "name"))
-        {
-            var name = entry.Text("name");
-            var shapes = entry.Nested("shapes").Select(s => IconShapes.Read(s, size)).OfType<VectorShape>().ToList();
-            if (AssetNames.Check(entry, "name", name, authored.Any(a => a.Name == name))) authored.Add((name, shapes));
-        }
+        var (size, authored) = Authored(top);
         // Icons are independent, so they are painted in parallel and listed in authored order.
         var sprites = new Sprite[authored.Count];
         Parallel.For(0, authored.Count, i => sprites[i] = cache.Sprite("icon", authored[i].Name, () => SpriteFactory.Icon(authored[i].Name, authored[i].Shapes, size)));
@@ -41,5 +34,26 @@ internal static class IconLoader
         return new IconSet(icons, Role(top, "currencies.coin", currencies.GetValueOrDefault("coin")), Role(top, "currencies.gem", currencies.GetValueOrDefault("gem")),
             Role(top, "currencies.stone", currencies.GetValueOrDefault("stone")), Role(top, "currencies.egg", currencies.GetValueOrDefault("egg")),
             Role(top, "lock", top.OptionalText("lock")), Role(top, "boss", top.OptionalText("boss")), Role(top, "bossLock", top.OptionalText("bossLock")), cards);
+    }
+
+    /// <summary>The egg's icon alone (the program's own icon), painted without the rest; null when the file names none.</summary>
+    public static Sprite? PaintEgg(ContentFile file, ContentProblems problems)
+    {
+        if (file.Top(problems) is not { } top || top.TextMap("currencies").GetValueOrDefault("egg") is not { } egg) return null;
+        var (size, authored) = Authored(top);
+        return authored.FirstOrDefault(a => a.Name == egg) is { Shapes: { } shapes } ? SpriteFactory.Icon(egg, shapes, size) : null;
+    }
+
+    private static (int Size, List<(string Name, List<VectorShape> Shapes)> Icons) Authored(JsonEntry top)
+    {
+        var size = top.Int("size", 8, 512);
+        var authored = new List<(string Name, List<VectorShape> Shapes)>();
+        foreach (var entry in top.Entries("icons", "name"))
+        {
+            var name = entry.Text("name");
+            var shapes = entry.Nested("shapes").Select(s => IconShapes.Read(s, size)).OfType<VectorShape>().ToList();
+            if (AssetNames.Check(entry, "name", name, authored.Any(a => a.Name == name))) authored.Add((name, shapes));
+        }
+        return (size, authored);
     }
 }

@@ -28,19 +28,14 @@ internal static class ModelLoader
             var definition = ModelBuilder.Build(entry, name, plan, clips);
             if (definition != null) built.Add((monster, definition));
         }
-        // Portraits are the slow part and independent of one another, so they are painted in parallel.
         var masks = built.Select(b => cards.GetValueOrDefault(b.Species.Type1) ?? new CardMask(b.Species.Type1, Color.Gray, Color.White)).ToList();
         var framings = built.Select((b, i) => PortraitFraming.Of(b.Definition, masks[i])).ToList();
-        var photos = new Sprite[built.Count];
-        Parallel.For(0, built.Count, i =>
-        {
-            var name = built[i].Species.Name + "Retrato";
-            photos[i] = cache.Sprite("portrait", name, () => PortraitPainter.Paint(name, built[i].Definition, framings[i]));
-        });
         for (var i = 0; i < built.Count; i++)
         {
             var monster = built[i].Species;
-            var model = new MonsterModel(built[i].Definition, Template(built[i].Definition), CardPortraitTemplate.Template(monster.Name, masks[i].Card), framings[i], photos[i]);
+            var (definition, framing, name) = (built[i].Definition, framings[i], monster.Name + "Retrato");
+            var photo = new Lazy<Sprite>(() => cache.Sprite("portrait", name, () => PortraitPainter.Paint(name, definition, framing)));
+            var model = new MonsterModel(definition, Template(definition), CardPortraitTemplate.Template(monster.Name, masks[i].Card), framing, photo);
             monster._model = model.Template;
             monster.monsterMask = model.Mask;
             models.Add(monster.Name, model);

@@ -7,4 +7,8 @@ namespace Vastari;
 /// its parts built and an <see cref="Animator"/>), the mask template of the cards, and
 /// the framing of its portrait and the portrait painted headless from it.
 /// </summary>
-public sealed record MonsterModel(ModelDefinition Definition, SceneObject Template, SceneObject Mask, PortraitFraming Portrait, Sprite Photo);
+public sealed record MonsterModel(ModelDefinition Definition, SceneObject Template, SceneObject Mask, PortraitFraming Portrait, Lazy<Sprite> PaintedPhoto)
+{
+    /// <summary>The headless portrait, painted (or read from the content cache) when first asked for: a window shoots its own photos, so a game start never needs it.</summary>
+    public Sprite Photo => PaintedPhoto.Value;
+}

@@ -148,4 +148,18 @@ public sealed class AudioSourceTests : IDisposable
         Assert.Throws<ArgumentException>(() => new AudioClip("odd", 100, 2, new float[3]));
         Assert.Throws<ArgumentOutOfRangeException>(() => new AudioClip("rate", 0, 1, new float[3]));
     }
+
+    [Fact]
+    public void A_clip_made_on_first_read_is_made_once_and_refuses_samples_of_another_length()
+    {
+        var made = 0;
+        var clip = new AudioClip("track", 100, 2, 150, () => { made++; return new float[300]; });
+        Assert.Equal((1.5f, false, 0), (clip.Length, clip.IsRendered, made));
+        Assert.Equal(300, clip.Samples.Length);
+        Assert.Equal(300, clip.Samples.Length);
+        Assert.Equal((true, 1), (clip.IsRendered, made));
+
+        var wrong = new AudioClip("short", 100, 1, 150, () => new float[149]);
+        Assert.Throws<InvalidOperationException>(() => wrong.Samples.Length);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Vastari.Platform;
 
 namespace Vastari.Tests.Platform.Render;
@@ -40,6 +41,20 @@ public sealed class ModelPortraitsTests : IDisposable
         Assert.NotSame(first, ModelPortraits.Get(model, 64));
         Assert.Equal(4, _renderer.Calls);
     }
+
+    [Fact]
+    public void A_portrait_goes_with_its_model_so_content_loaded_again_does_not_keep_the_old_portraits()
+    {
+        var portrait = PortraitOfAModelDropped();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(portrait.TryGetTarget(out _), "the portrait of a model no longer in use is still held");
+    }
+
+    // Kept out of line so that no local of the caller still holds the model or its portrait.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<Sprite> PortraitOfAModelDropped() => new(ModelPortraits.Get(TestModels.Creature(), 64));
 
     [Fact]
     public void The_stand_in_is_the_model_colour_on_a_transparent_background()
