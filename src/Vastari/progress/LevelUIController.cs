@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vastari.Platform;
 
 namespace Vastari;
@@ -13,6 +14,10 @@ public sealed class LevelUIController : Component
     internal SceneObject _leftPath = null!;
     internal SceneObject _focusActive = null!;
     internal SceneObject _completedMark = null!;
+    // The face, marker and won mark (placed at the button's middle), raised for odd levels and lowered for even
+    // ones so the map zig-zags.
+    internal RectTransform[] _raised = [];
+    internal float _stagger;
     internal LevelData _levelData = null!;
 
     /// <summary>A level was chosen on the map; the level manifest makes it current before the pop-up fills itself.</summary>
@@ -41,6 +46,7 @@ public sealed class LevelUIController : Component
         if (_level.LevelID == 1) _leftPath.SetActive(false);
         _focusActive.SetActive(_level._lastCompletedLevel);
         _completedMark.SetActive(_level.levelComplete);
+        foreach (var part in _raised) part.AnchoredPosition = new Vector2(0f, _level.LevelID % 2 == 1 ? -_stagger : _stagger);
         if (_level.BossLevel)
         {
             _levelIDText.SceneObject.SetActive(false);

@@ -186,10 +186,10 @@ internal static class BattleSceneOverlays
             Name = "Evolve", Caption = "Pronto para evoluir!", Color = Palette.Magical,
             Anchor = Alignment.Top, At = new(0f, 108f), Size = new(220f, 24f),
         }.AddTo(root).SceneObject;
-        // Over the body, just above the evolve mark, so the head stays in view and both marks can show.
+        // A tab on the card's top edge, over nothing of the monster (a portrait is mostly head), and clear of the evolve mark.
         card.faintedMark = new ChipWidget
         {
-            Name = "Fainted", Caption = "Desmaiado", Color = Palette.Fainted, Anchor = Alignment.Top, At = new(0f, 82f), Size = new(120f, 24f),
+            Name = "Fainted", Caption = "Desmaiado", Color = Palette.Fainted, Anchor = Alignment.Top, At = new(0f, -10f), Size = new(120f, 24f),
         }.AddTo(root).SceneObject;
         return card;
     }

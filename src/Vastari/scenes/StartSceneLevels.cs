@@ -11,7 +11,16 @@ namespace Vastari;
 /// </summary>
 internal static class StartSceneLevels
 {
-    private static readonly Vector2 ButtonSize = new(210f, 340f);
+    // The buttons fill the height between the title and the back button: the face, the marker's "Próximo!"
+    // above it and the won level's "Vencido" below it.
+    private const float Width = 240f;
+    private const float Face = 200f;
+    private static readonly Vector2 ButtonSize = new(Width, 420f);
+    private const float Gap = 30f;
+    private const float Margin = (Width - Face) / 2f;
+    // How far odd levels sit above the row's middle and even ones below it; the faces still overlap in height, so
+    // the straight path piece between two of them meets both.
+    private const float Stagger = 80f;
 
     public static void Build(GameContent content)
     {
@@ -23,8 +32,8 @@ internal static class StartSceneLevels
             Name = "Title", Text = "Escolha o nível", Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
             Anchor = Alignment.Top, At = new(0f, 24f), Size = new(700f, 56f),
         }.AddTo(canvas);
-        var area = new ElementWidget { Name = "Map", At = new(0f, 4f), Size = new(1200f, 440f) }.AddTo(canvas);
-        var scroll = Ui.CreateScrollView(area, "LevelScroll", vertical: false, spacing: 30f);
+        var area = new ElementWidget { Name = "Map", At = new(0f, -4f), Size = new(1232f, 500f) }.AddTo(canvas);
+        var scroll = Ui.CreateScrollView(area, "LevelScroll", vertical: false, spacing: Gap);
         var mapContent = scroll.Content!;
         var row = mapContent.SceneObject.GetComponent<HorizontalLayoutGroup>()!;
         row.Padding = new Padding(40f, 30f, 40f, 30f);
@@ -108,17 +117,18 @@ internal static class StartSceneLevels
             new LineShape(Palette.Text, new(0.27f, 0.52f), new(0.43f, 0.68f), 0.1f),
             new LineShape(Palette.Text, new(0.43f, 0.68f), new(0.74f, 0.34f), 0.1f),
         ]);
-        new ImageWidget { Name = "Check", Sprite = check, TakesClicks = false, Anchor = Alignment.Center, At = new(82f, -82f), Size = new(64f, 64f) }.AddTo(mark);
+        new ImageWidget { Name = "Check", Sprite = check, TakesClicks = false, Anchor = Alignment.Center, At = new(Face / 2f - 6f, -Face / 2f + 6f), Size = new(72f, 72f) }.AddTo(mark);
         new TextWidget
         {
             Name = "Won", Text = "Vencido", Font = FontScale.Large, Color = Palette.Completed, Align = Alignment.Center,
-            Anchor = Alignment.Center, At = new(0f, 118f), Size = new(200f, 34f),
+            Anchor = Alignment.Center, At = new(0f, Face / 2f + 32f), Size = new(220f, 40f),
         }.AddTo(mark);
         mark.SceneObject.SetActive(false);
         return mark.SceneObject;
     }
 
-    // One level's button: the marker ring behind it, the path piece to its left, number or boss icon, and the lock over it.
+    // One level's button: the path piece to its left, and raised or lowered together the marker ring, the face with
+    // its number or boss icon and the lock over it, and the won mark.
     private static SceneObject ButtonTemplate(IconSet icons)
     {
         var template = SceneObject.CreateTemplate("LevelButton");
@@ -130,21 +140,22 @@ internal static class StartSceneLevels
 
         ui._leftPath = new ImageWidget
         {
-            Name = "LeftPath", Color = Palette.LevelPath, Anchor = Alignment.Left, At = new(-50f, 0f), Size = new(72f, 14f),
+            // From the previous face's right edge to this face's left edge, a little under each.
+            Name = "LeftPath", Color = Palette.LevelPath, Anchor = Alignment.Left, At = new(-Gap - Margin - 3f, 0f), Size = new(Gap + 2f * Margin + 6f, 16f),
         }.AddTo(root).SceneObject;
         var focus = new ElementWidget { Name = "Focus", Fill = Padding.Zero }.AddTo(root);
-        new ImageWidget { Name = "Ring", Color = Palette.Gold, Sprite = SpriteFactory.RoundedPanel(28), Size = new(200f, 200f) }.AddTo(focus);
+        new ImageWidget { Name = "Ring", Color = Palette.Gold, Sprite = SpriteFactory.RoundedPanel(28), Size = new(Face + 26f, Face + 26f) }.AddTo(focus);
         new TextWidget
         {
             Name = "Next", Text = "Próximo!", Font = FontScale.Large, Color = Palette.Gold, Align = Alignment.Center,
-            At = new(0f, -124f), Size = new(200f, 34f),
+            At = new(0f, -Face / 2f - 34f), Size = new(220f, 40f),
         }.AddTo(focus);
         ui._focusActive = focus.SceneObject;
 
-        var button = new ButtonWidget { Name = "Button", Size = new(176f, 176f) }.AddTo(root);
+        var button = new ButtonWidget { Name = "Button", Size = new(Face, Face) }.AddTo(root);
         ui._levelIDText = button.Caption!;
         ui._levelIDText.FontSize = FontScale.Numeral;
-        ui._bossIcon = new IconWidget { Name = "Boss", Sprite = icons.Boss, Shown = false, Size = new(124f, 124f) }.AddTo(button);
+        ui._bossIcon = new IconWidget { Name = "Boss", Sprite = icons.Boss, Shown = false, Size = new(140f, 140f) }.AddTo(button);
 
         // Opaque, so nothing of the open face shows through. A plain level shows the lock over its number; the
         // lock rides on the number label, so a boss level, which hides that label, shows its boss lock alone.
@@ -152,11 +163,12 @@ internal static class StartSceneLevels
         ui._lockImage = locked.SceneObject;
         ui._lockImageText = new TextWidget
         {
-            Name = "LockId", Font = FontScale.Emphasis, Color = Palette.TextSoft, Align = Alignment.Bottom, Size = new(170f, 160f),
+            Name = "LockId", Font = FontScale.Emphasis, Color = Palette.TextSoft, Align = Alignment.Bottom, Size = new(Face - 6f, Face - 20f),
         }.AddTo(locked);
-        new IconWidget { Name = "LockIcon", Sprite = icons.Lock, Anchor = Alignment.Top, At = new(0f, 14f), Size = new(80f, 80f) }.AddTo(ui._lockImageText);
-        ui._lockBossIcon = new IconWidget { Name = "LockBoss", Sprite = icons.BossLock, Shown = false, Size = new(124f, 124f) }.AddTo(locked);
+        new IconWidget { Name = "LockIcon", Sprite = icons.Lock, Anchor = Alignment.Top, At = new(0f, 16f), Size = new(92f, 92f) }.AddTo(ui._lockImageText);
+        ui._lockBossIcon = new IconWidget { Name = "LockBoss", Sprite = icons.BossLock, Shown = false, Size = new(140f, 140f) }.AddTo(locked);
         ui._completedMark = CompletedMark(root);
+        (ui._raised, ui._stagger) = ([focus, button.GetComponent<RectTransform>()!, ui._completedMark.GetComponent<RectTransform>()!], Stagger);
         return template;
     }
 }

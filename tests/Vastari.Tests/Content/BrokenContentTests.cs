@@ -12,7 +12,7 @@ public class BrokenContentTests
         { "monsters.json", "\"nextPhase\": null", "\"nextPhase\": \"Brasinha\"", "content/monsters.json", "Vulcanor", "nextPhase", "comes back to it" },
         { "monsters.json", "\"nextPhase\": \"Labaredo\"", "\"nextPhase\": \"Labareda\"", "content/monsters.json", "Brasinha", "nextPhase", "no species named 'Labareda'" },
         { "monsters.json", "{\"move\": \"Investida\", \"level\": 1}, {\"move\": \"Bicada\", \"level\": 1}", "{\"move\": \"Investida\", \"level\": 3}, {\"move\": \"Bicada\", \"level\": 3}",
-            "content/levels.json", "Fase03", "enemies[1].level", "'Piupiu' knows no move at level 1" },
+            "content/levels.json", "Fase03", "enemies[1].level", "'Piupiu' knows no move at level 2" },
         { "monsters.json", "\"name\": \"Labaredo\"", "\"name\": \"Brasinha\"", "content/monsters.json", "Labaredo", "name", "the display name 'Brasinha' is shared" },
         { "monsters.json", "\"type1\": \"Fogo\"", "\"type1\": \"Agua\"", "content/monsters.json", "Brasinha", "type1", "'Agua' is not one of" },
         { "moves.json", "\"effect\": \"FxBrasa\"", "\"effect\": \"FxNada\"", "content/moves.json", "Brasa", "effect", "no effect named 'FxNada'" },
