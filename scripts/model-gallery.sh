@@ -5,7 +5,8 @@
 #   NAME-idle.png, NAME-attack.png, NAME-hit.png  a battle of the sandbox in which the species is both the player's
 #                                                 monster and the enemy: idle, mid-attack and on the enemy's hit,
 #   NAME-battle.json                              with that battle's frame statistics (triangles per frame);
-#   NAME-stage.png, NAME-detail.png               the lobby with it as the only monster: the stage and its details.
+#   NAME-stage.png, NAME-collection.png,          the lobby with it as the only monster: the stage, its card in the
+#   NAME-detail.png                               collection and its details.
 # The game runs from a temporary copy of the build whose first egg and level 1 are rewritten for each species.
 set -e
 default_out=model-gallery
@@ -37,6 +38,6 @@ for name in $species; do
     sqlite3 "$stage/data/save.db" "UPDATE entries SET value = '[$monster]' WHERE key IN ('MonstersCollection', 'MonstersParty');
         UPDATE entries SET value = '$monster' WHERE key = 'FavoriteMonster';"
     run --data-dir "$stage/data" --script "$here/model-gallery-lobby.script"
-    for shot in stage detail; do mv "gallery-$shot.png" "$name-$shot.png"; done
+    for shot in stage collection detail; do mv "gallery-$shot.png" "$name-$shot.png"; done
 done
 ls "$out"/*-idle.png

@@ -9,7 +9,9 @@ public enum SaveFuzzOutcome
     KeptAsideFresh,
     /// <summary>The changed value reported unreadable and left stored as it was.</summary>
     KeptUnreadable,
-    /// <summary>Read without a report: damage in unused bytes, or a value the game could use or bring into range.</summary>
+    /// <summary>Read without a report, the damage having changed no stored value (unused bytes of the store, a key the game does not use).</summary>
+    Untouched,
+    /// <summary>Read without a report: a changed value the game could use as it is or bring into range.</summary>
     Read,
     /// <summary>A damaged last good copy, never read since the store was sound, replaced by a fresh copy of that store.</summary>
     Refreshed,

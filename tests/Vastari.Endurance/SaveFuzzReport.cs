@@ -18,7 +18,8 @@ public sealed class SaveFuzzReport
     /// <summary>Cases whose store had to be restored from its last good copy.</summary>
     public int Restored => this[SaveFuzzOutcome.KeptAsideRestored];
     public int KeptUnreadable => this[SaveFuzzOutcome.KeptUnreadable];
-    public int ReadWithoutReport => this[SaveFuzzOutcome.Read];
+    /// <summary>Cases the game read without a report, whether or not the damage changed a value it reads.</summary>
+    public int ReadWithoutReport => this[SaveFuzzOutcome.Untouched] + this[SaveFuzzOutcome.Read];
     public List<string> Failures { get; } = new();
     /// <summary>The first few cases of each mutation and file that were read without a report, to see what that took in.</summary>
     public List<string> ReadExamples { get; } = new();
@@ -31,6 +32,11 @@ public sealed class SaveFuzzReport
     /// <summary>Growth of the managed heap over the run, as a fraction of where it started.</summary>
     public double ManagedGrowth => MemoryAtStart is { } start && MemoryAtEnd is { } end
         ? (double)(end.ManagedBytes - start.ManagedBytes) / start.ManagedBytes
+        : 0;
+
+    /// <summary>Growth of the managed heap over the run per case, in bytes: what each launch left behind.</summary>
+    public double ManagedGrowthPerCase => MemoryAtStart is { } start && MemoryAtEnd is { } end && Cases > 0
+        ? (double)(end.ManagedBytes - start.ManagedBytes) / Cases
         : 0;
 
     public int this[SaveFuzzOutcome outcome] => _totals[(int)outcome];
@@ -60,7 +66,7 @@ public sealed class SaveFuzzReport
         foreach (var (group, row) in _byGroup.Append(new("all", _totals)))
             text.Append(group.PadRight(first)).AppendJoin("", row.Select(n => n.ToString().PadLeft(19))).Append('\n');
         if (MemoryAtStart != null && MemoryAtEnd != null)
-            text.Append($"memory: {MemoryAtStart} at the start, {MemoryAtEnd} at the end (managed {ManagedGrowth:+0.0%;-0.0%;0.0%})\n");
+            text.Append($"memory: {MemoryAtStart} at the start, {MemoryAtEnd} at the end (managed {ManagedGrowth:+0.0%;-0.0%;0.0%}, {ManagedGrowthPerCase / 1024:F1} KiB a case)\n");
         foreach (var example in ReadExamples) text.Append("  read: ").Append(example).Append('\n');
         foreach (var failure in Failures.Take(20)) text.Append("  FAILED ").Append(failure).Append('\n');
         return text.ToString().TrimEnd();

@@ -16,6 +16,7 @@ public sealed class SaveFuzzer : IDisposable
 {
     private readonly string _root = Directory.CreateTempSubdirectory("vastari-fuzz-").FullName;
     private readonly string _pristine;
+    private readonly Dictionary<string, (string, object?)> _pristineRows;
 
     public SaveFuzzer()
     {
@@ -32,6 +33,7 @@ public sealed class SaveFuzzer : IDisposable
         var clean = HeadlessLaunch.On(_pristine);
         if (clean.Crash != null || !clean.ReachedLobby || clean.Problems.Count > 0)
             throw new InvalidOperationException($"The undamaged saves do not launch cleanly: {clean.Crash?.ToString() ?? string.Join("; ", clean.Problems)}");
+        _pristineRows = ReadRows(Path.Combine(_pristine, SaveFiles.Store))!;
     }
 
     /// <param name="starting">Hears each case before its launch (a tool prints it, so a launch that never ends names its case).</param>
@@ -68,7 +70,7 @@ public sealed class SaveFuzzer : IDisposable
 
     private static readonly Regex UnreadableKey = new("^saved value \"([^\"]*)\"", RegexOptions.CultureInvariant);
 
-    private static (SaveFuzzOutcome, string?) Check(SaveFuzzCase fuzzCase, HeadlessLaunch launch, string target, byte[] damaged, Dictionary<string, (string, object?)>? rows)
+    private (SaveFuzzOutcome, string?) Check(SaveFuzzCase fuzzCase, HeadlessLaunch launch, string target, byte[] damaged, Dictionary<string, (string, object?)>? rows)
     {
         if (launch.Crash != null) return (SaveFuzzOutcome.Crashed, $"crashed: {launch.Crash.GetType().Name}: {launch.Crash.Message} {launch.Crash.StackTrace?.Split('\n')[0].Trim()}");
         if (!launch.ReachedLobby) return (SaveFuzzOutcome.NoLobby, "the game did not reach the lobby");
@@ -99,6 +101,8 @@ public sealed class SaveFuzzer : IDisposable
         // The store was sound, so its last good copy is made afresh from it at the launch.
         if (fuzzCase.File == SaveFiles.LastGood)
             return Sound(target) is { } why ? (SaveFuzzOutcome.LeftDamaged, "the last good copy was left damaged: " + why) : (SaveFuzzOutcome.Refreshed, null);
+        // The game's own keys as before the damage: nothing it reads was changed.
+        if (rows != null && _pristineRows.All(r => rows.TryGetValue(r.Key, out var now) && Equals(now, r.Value))) return (SaveFuzzOutcome.Untouched, null);
         return (SaveFuzzOutcome.Read, null);
     }
 

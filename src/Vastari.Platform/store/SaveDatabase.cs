@@ -65,7 +65,7 @@ internal sealed class SaveDatabase : IDisposable
         {
             connection = SqliteFile.Connect(path, SqliteOpenMode.ReadWriteCreate);
             SqliteFile.Execute(connection, OpenPragmas);
-            if (existed) SqliteFile.Verify(connection);
+            if (existed) SqliteFile.Verify(connection, path);
             else SqliteFile.Execute(connection, _createSchema);
             return new SaveDatabase(connection, readOnly: false, wasChecked: existed);
         }
@@ -196,7 +196,7 @@ internal sealed class SaveDatabase : IDisposable
         var connection = SqliteFile.Connect(new Uri(path).AbsoluteUri + "?immutable=1", SqliteOpenMode.ReadOnly);
         try
         {
-            SqliteFile.Verify(connection);
+            SqliteFile.Verify(connection, path);
             return new SaveDatabase(connection, readOnly: true, wasChecked: true);
         }
         catch (SqliteException e)

@@ -16,7 +16,7 @@ internal static class SqliteFile
             CheckNotEmpty(path);
             // Immutable: no lock, "-wal" or "-shm" file is made beside the copy.
             using var connection = Connect(new Uri(path).AbsoluteUri + "?immutable=1", SqliteOpenMode.ReadOnly);
-            Verify(connection);
+            Verify(connection, path);
             return null;
         }
         catch (Exception e) when (e is StoreDamagedException or SqliteException or IOException)
@@ -42,8 +42,11 @@ internal static class SqliteFile
         if (new FileInfo(path).Length == 0) throw new StoreDamagedException("the file is empty");
     }
 
-    /// <summary>integrity_check, the store's table and its schema version; throws <see cref="StoreDamagedException"/>.</summary>
-    public static void Verify(SqliteConnection connection)
+    /// <summary>
+    /// integrity_check, whole pages, the store's table and its schema version of the file at <paramref name="path"/>
+    /// open on <paramref name="connection"/>; throws <see cref="StoreDamagedException"/>.
+    /// </summary>
+    public static void Verify(SqliteConnection connection, string path)
     {
         var problems = new List<string>();
         using (var check = connection.CreateCommand())
@@ -53,6 +56,11 @@ internal static class SqliteFile
             while (reader.Read() && problems.Count < 3) problems.Add(reader.GetString(0));
         }
         if (problems is not ["ok"]) throw new StoreDamagedException("integrity check failed: " + string.Join("; ", problems));
+        // SQLite only ever writes whole pages; it reads the missing end of a file cut short as zeros, and its
+        // integrity check can pass while the last values have changed.
+        var pageSize = Convert.ToInt64(Scalar(connection, "PRAGMA page_size"));
+        var length = new FileInfo(path).Length;
+        if (length % pageSize != 0) throw new StoreDamagedException($"the file is cut short: {length} bytes are not whole {pageSize}-byte pages");
         if (Convert.ToInt64(Scalar(connection, "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'entries'")) != 1)
             throw new StoreDamagedException("the store's table is missing");
         var version = Convert.ToInt64(Scalar(connection, "PRAGMA user_version"));

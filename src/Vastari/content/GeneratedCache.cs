@@ -19,15 +19,24 @@ internal sealed class GeneratedCache
     private const int HeaderSize = 16;
     private const int HashSize = 32;
 
-    private readonly string? _folder;
+    // Hashing every content file takes a while at start: it is done on a worker, and the first read or write waits for it.
+    private readonly Task<string?> _opening;
 
-    private GeneratedCache(string? folder) => _folder = folder;
+    private GeneratedCache(Task<string?> opening) => _opening = opening;
 
     /// <summary>Generates everything, keeps nothing.</summary>
-    public static GeneratedCache None { get; } = new(null);
+    public static GeneratedCache None { get; } = new(Task.FromResult<string?>(null));
 
-    /// <summary>The cache for <paramref name="contentFolder"/> under <paramref name="root"/>; <see cref="None"/> when the root cannot be used.</summary>
-    public static GeneratedCache Open(string root, string contentFolder)
+    private string? Folder => _opening.GetAwaiter().GetResult();
+
+    /// <summary>
+    /// The cache for <paramref name="contentFolder"/> under <paramref name="root"/>, made ready on a worker; one that
+    /// generates everything, as <see cref="None"/>, when the root cannot be used.
+    /// </summary>
+    public static GeneratedCache Open(string root, string contentFolder) => new(Task.Run(() => Prepare(root, contentFolder)));
+
+    // The entries' folder for the content's hash (older hashes' folders removed), or null when the root cannot be used.
+    private static string? Prepare(string root, string contentFolder)
     {
         try
         {
@@ -37,12 +46,12 @@ internal sealed class GeneratedCache
             Directory.CreateDirectory(folder);
             foreach (var old in Directory.GetDirectories(generated))
                 if (Path.GetFileName(old) != key) TryDelete(old);
-            return new GeneratedCache(folder);
+            return folder;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The content cache in '{root}' cannot be used ({e.Message}); content is generated on every start.");
-            return None;
+            return null;
         }
     }
 
@@ -77,7 +86,7 @@ internal sealed class GeneratedCache
     private bool TryRead(string kind, string name, PayloadBuffer buffer, out int width, out int height)
     {
         width = height = 0;
-        if (_folder == null) return false;
+        if (Folder == null) return false;
         try
         {
             using var file = File.OpenRead(EntryPath(kind, name));
@@ -107,7 +116,7 @@ internal sealed class GeneratedCache
     // Written whole to a temporary file and renamed, so a reader never sees half an entry.
     private void Write(string kind, string name, int width, int height, ReadOnlySpan<byte> payload)
     {
-        if (_folder == null) return;
+        if (Folder == null) return;
         Span<byte> header = stackalloc byte[HeaderSize];
         Magic.CopyTo(header);
         BinaryPrimitives.WriteInt32LittleEndian(header[4..], width);
@@ -139,7 +148,7 @@ internal sealed class GeneratedCache
 
     // Asset names come from content files; hashed, they can not reach outside the cache folder.
     private string EntryPath(string kind, string name) =>
-        Path.Combine(_folder!, kind + "-" + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(name)))[..32] + ".bin");
+        Path.Combine(Folder!, kind + "-" + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(name)))[..32] + ".bin");
 
     private static string ContentKey(string contentFolder)
     {

@@ -115,6 +115,15 @@ public sealed class GeneratedCacheTests : IDisposable
         Assert.Equal(ContentLoader.Load(null, null, null).Content.Sounds.Music["BatalhaCampo"].Samples.ToArray(), theme.Samples.ToArray());
     }
 
+    [Fact]
+    public void A_cache_root_that_cannot_be_used_generates_every_time()
+    {
+        File.WriteAllText(_root, "a file where the cache folder would be");
+
+        Assert.Equal(Icon().Pixels, Icon().Pixels);
+        Assert.Equal(2, _generated);
+    }
+
     private static byte[] Flip(byte[] bytes, int at)
     {
         var copy = bytes.ToArray();

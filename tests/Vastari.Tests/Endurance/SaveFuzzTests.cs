@@ -15,7 +15,8 @@ public sealed class SaveFuzzTests
         Assert.Equal(200, report.Cases);
         // The sample reaches every way out: files kept aside (with a restore), values kept unreadable, damage read through.
         Assert.True(report.KeptAside > 0 && report.Restored > 0 && report.KeptUnreadable > 0 && report.ReadWithoutReport > 0, report.ToString());
-        // Each launch loads the content anew: nothing of an earlier launch may stay behind (two hundred would show it).
-        Assert.True(report.ManagedGrowth <= SoakReport.MemoryTolerance, report.ToString());
+        // Each launch loads the content anew: nothing of an earlier launch may stay behind. What the first launches
+        // warm up once is far below this; one launch's model portraits were 5 MiB.
+        Assert.True(report.ManagedGrowthPerCase < 64 * 1024, report.ToString());
     }
 }

@@ -9,7 +9,7 @@ public sealed class StoreDamageTests
 
     public static TheoryData<string> Damages => new()
     {
-        "garbage", "text file", "zero-length", "truncated", "bytes changed mid-file", "table missing", "unknown schema version",
+        "garbage", "text file", "zero-length", "truncated", "cut by a few bytes", "bytes changed mid-file", "table missing", "unknown schema version",
     };
 
     private static void Damage(string damage, string file)
@@ -29,6 +29,10 @@ public sealed class StoreDamageTests
                 break;
             case "truncated":
                 File.WriteAllBytes(file, bytes[..(bytes.Length / 2)]);
+                break;
+            case "cut by a few bytes":
+                // The end of the last page: SQLite reads the missing bytes as zeros and its integrity check passes.
+                File.WriteAllBytes(file, bytes[..^7]);
                 break;
             case "bytes changed mid-file":
                 // 64 bytes over the header of a page in the middle: the file still opens and reads.
