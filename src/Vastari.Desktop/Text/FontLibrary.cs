@@ -9,7 +9,7 @@ namespace Vastari.Desktop.Text;
 /// for) with every Latin-1 letter and the typographic punctuation. Text is measured with the very atlas
 /// it is drawn with, so layout and drawing agree.
 /// </summary>
-internal sealed class FontLibrary : IDisposable
+internal sealed unsafe class FontLibrary : IDisposable
 {
     // Resizing the window rescales every label, so sizes come and go; the least recently used atlas makes room.
     private const int MaxAtlases = 24;
@@ -46,6 +46,7 @@ internal sealed class FontLibrary : IDisposable
         if (_fonts.Count >= MaxAtlases) EvictOldest();
         var font = Raylib.LoadFontEx(_file, size, Codepoints, Codepoints.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        FreeGlyphImages(font);
         _fonts[size] = (font, _uses);
         return font;
     }
@@ -81,6 +82,17 @@ internal sealed class FontLibrary : IDisposable
         Unloading?.Invoke(oldest.Value.Font);
         Raylib.UnloadFont(oldest.Value.Font);
         _fonts.Remove(oldest.Key);
+    }
+
+    // raylib keeps a CPU copy of every glyph's pixels beside the atlas, for drawing text into images, which the game
+    // never does: text is drawn and measured from the texture and the glyph metrics alone. UnloadFont frees null alike.
+    private static void FreeGlyphImages(Font font)
+    {
+        for (var i = 0; i < font.GlyphCount; i++)
+        {
+            Raylib.MemFree(font.Glyphs[i].Image.Data);
+            font.Glyphs[i].Image.Data = null;
+        }
     }
 
     // raylib's built-in font needs letter spacing; a TTF atlas has its own advances.

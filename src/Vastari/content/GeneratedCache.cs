@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
+using System.IO.Hashing;
 using System.Text;
 using Vastari.Platform;
 
@@ -10,14 +10,16 @@ namespace Vastari;
 /// Generated content (icon and portrait pixels, synthesised samples) kept on disk between runs, so a start
 /// reads it instead of generating it again. Entries live in a folder named by a hash of every file of the
 /// content folder and of the game's build, so a change to either regenerates everything; folders of older
-/// hashes are removed. Each entry ends with a SHA-256 of the rest: a damaged, short or foreign entry is
-/// regenerated and rewritten, never trusted. Without a folder (<see cref="None"/>) everything is generated.
+/// hashes are removed. Each entry ends with a 128-bit checksum of the rest: a damaged, short or foreign entry is
+/// regenerated and rewritten, never trusted. The checksums only have to notice change and damage, not an attacker (whoever
+/// can write the cache can write the save too), so a fast non-cryptographic hash does, and the process does not map the
+/// crypto library for it. Without a folder (<see cref="None"/>) everything is generated.
 /// </summary>
 internal sealed class GeneratedCache
 {
-    private static readonly byte[] Magic = "VGC1"u8.ToArray();
+    private static readonly byte[] Magic = "VGC2"u8.ToArray();
     private const int HeaderSize = 16;
-    private const int HashSize = 32;
+    private const int HashSize = 16;
 
     // Hashing every content file takes a while at start: it is done on a worker, and the first read or write waits for it.
     private readonly Task<string?> _opening;
@@ -100,11 +102,11 @@ internal sealed class GeneratedCache
             if (payload.Length != length || file.ReadAtLeast(payload, length, throwOnEndOfStream: false) < length) return false;
             Span<byte> stored = stackalloc byte[HashSize];
             if (file.ReadAtLeast(stored, HashSize, throwOnEndOfStream: false) < HashSize) return false;
-            using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-            hash.AppendData(header);
-            hash.AppendData(payload);
+            var hash = new XxHash128();
+            hash.Append(header);
+            hash.Append(payload);
             Span<byte> actual = stackalloc byte[HashSize];
-            hash.GetHashAndReset(actual);
+            hash.GetCurrentHash(actual);
             return actual.SequenceEqual(stored);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -122,11 +124,11 @@ internal sealed class GeneratedCache
         BinaryPrimitives.WriteInt32LittleEndian(header[4..], width);
         BinaryPrimitives.WriteInt32LittleEndian(header[8..], height);
         BinaryPrimitives.WriteInt32LittleEndian(header[12..], payload.Length);
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        hash.AppendData(header);
-        hash.AppendData(payload);
+        var hash = new XxHash128();
+        hash.Append(header);
+        hash.Append(payload);
         Span<byte> checksum = stackalloc byte[HashSize];
-        hash.GetHashAndReset(checksum);
+        hash.GetCurrentHash(checksum);
         var path = EntryPath(kind, name);
         var temporary = path + "." + Guid.NewGuid().ToString("N") + ".tmp";
         try
@@ -148,22 +150,22 @@ internal sealed class GeneratedCache
 
     // Asset names come from content files; hashed, they can not reach outside the cache folder.
     private string EntryPath(string kind, string name) =>
-        Path.Combine(Folder!, kind + "-" + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(name)))[..32] + ".bin");
+        Path.Combine(Folder!, kind + "-" + Convert.ToHexString(XxHash128.Hash(Encoding.UTF8.GetBytes(name))) + ".bin");
 
     private static string ContentKey(string contentFolder)
     {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        hash.AppendData(typeof(GeneratedCache).Assembly.ManifestModule.ModuleVersionId.ToByteArray());
+        var hash = new XxHash128();
+        hash.Append(typeof(GeneratedCache).Assembly.ManifestModule.ModuleVersionId.ToByteArray());
         var files = Directory.GetFiles(contentFolder, "*", SearchOption.AllDirectories)
             .Select(f => Path.GetRelativePath(contentFolder, f).Replace('\\', '/')).Order(StringComparer.Ordinal);
         foreach (var file in files)
         {
-            hash.AppendData(Encoding.UTF8.GetBytes(file + "\n"));
+            hash.Append(Encoding.UTF8.GetBytes(file + "\n"));
             var bytes = File.ReadAllBytes(Path.Combine(contentFolder, file));
-            hash.AppendData(BitConverter.GetBytes(bytes.LongLength));
-            hash.AppendData(bytes);
+            hash.Append(BitConverter.GetBytes(bytes.LongLength));
+            hash.Append(bytes);
         }
-        return Convert.ToHexString(hash.GetHashAndReset())[..32];
+        return Convert.ToHexString(hash.GetCurrentHash());
     }
 
     private static void TryDelete(string folder)
