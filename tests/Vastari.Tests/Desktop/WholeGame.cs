@@ -41,7 +41,7 @@ internal static class WholeGame
         using var ids = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(DesktopProcess.RepositoryRoot, "content", "ids.lock")));
         var species = ids.RootElement.GetProperty("species").EnumerateArray().Select(e => e.GetString()!).ToList();
         var party = store.GetRecord(SaveKeys.MonstersParty, ProgressJson.Default.ListSavedMonster)!;
-        Assert.Equal(["Ramalhudo", "Tatuzim", "Pinguito"], party.Select(m => species[m!.BaseId]));
+        Assert.Equal(["Ramalhudo", "Piupiu", "Pinguito"], party.Select(m => species[m!.BaseId]));
         Assert.Equal("Pinguito", species[store.GetRecord(SaveKeys.FavoriteMonster, ProgressJson.Default.SavedMonster)!.BaseId]);
     }
 
