@@ -41,7 +41,8 @@ public sealed class SaveFuzzReport
 
     public int this[SaveFuzzOutcome outcome] => _totals[(int)outcome];
 
-    internal void Add(SaveFuzzCase fuzzCase, SaveFuzzOutcome outcome, bool visitedSettings, string? failure = null)
+    /// <param name="detail">For a failure, what went wrong; for a case read without a report, what it changed.</param>
+    internal void Add(SaveFuzzCase fuzzCase, SaveFuzzOutcome outcome, bool visitedSettings, string? detail = null)
     {
         Cases++;
         var group = $"{fuzzCase.Mutation} of {fuzzCase.File}";
@@ -54,8 +55,8 @@ public sealed class SaveFuzzReport
             row[^1]++;
             _totals[^1]++;
         }
-        if (failure != null) Failures.Add($"{fuzzCase}: {failure}");
-        if (outcome == SaveFuzzOutcome.Read && row[(int)outcome] <= 3) ReadExamples.Add(fuzzCase.ToString());
+        if (outcome >= SaveFuzzOutcome.Crashed) Failures.Add($"{fuzzCase}: {detail}");
+        if (outcome == SaveFuzzOutcome.Read && row[(int)outcome] <= 3) ReadExamples.Add(detail == null ? fuzzCase.ToString() : $"{fuzzCase}: {detail}");
     }
 
     public override string ToString()

@@ -54,7 +54,7 @@ public sealed class SaveFuzzer : IDisposable
             var rows = fuzzCase.File == SaveFiles.Store ? ReadRows(target) : null;
             var launch = HeadlessLaunch.On(folder);
             var (outcome, failure) = Check(fuzzCase, launch, target, damaged, rows);
-            report.Add(fuzzCase, outcome, launch.VisitedSettings, failure);
+            report.Add(fuzzCase, outcome, launch.VisitedSettings, failure ?? (outcome == SaveFuzzOutcome.Read ? Changed(rows) : null));
         }
         Directory.Delete(folder, recursive: true);
         report.Elapsed = clock.Elapsed;
@@ -124,6 +124,17 @@ public sealed class SaveFuzzer : IDisposable
         {
             return e.Message;
         }
+    }
+
+    // What the damage changed of the game's own keys, as they read before the launch.
+    private string? Changed(Dictionary<string, (string, object?)>? rows) => rows == null ? null :
+        "changed " + string.Join(", ", _pristineRows.Where(r => !rows.TryGetValue(r.Key, out var now) || !Equals(now, r.Value))
+            .Select(r => rows.TryGetValue(r.Key, out var now) ? $"\"{r.Key}\" to {Shown(now)}" : $"\"{r.Key}\" (gone)"));
+
+    private static string Shown((string Kind, object? Value) row)
+    {
+        var text = $"{row.Kind} {Convert.ToString(row.Value, CultureInfo.InvariantCulture) ?? "null"}";
+        return text.Length > 70 ? text[..70] + "…" : text;
     }
 
     // Every row of a store file by key, or null when the file cannot be read as a store.

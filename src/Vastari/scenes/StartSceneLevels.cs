@@ -32,7 +32,7 @@ internal static class StartSceneLevels
             Name = "Title", Text = "Escolha o nível", Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
             Anchor = Alignment.Top, At = new(0f, 24f), Size = new(700f, 56f),
         }.AddTo(canvas);
-        var area = new ElementWidget { Name = "Map", At = new(0f, -4f), Size = new(1232f, 500f) }.AddTo(canvas);
+        var area = new ElementWidget { Name = "Map", At = new(0f, -4f), Size = new(1200f, 500f) }.AddTo(canvas);
         var scroll = Ui.CreateScrollView(area, "LevelScroll", vertical: false, spacing: Gap);
         var mapContent = scroll.Content!;
         var row = mapContent.SceneObject.GetComponent<HorizontalLayoutGroup>()!;

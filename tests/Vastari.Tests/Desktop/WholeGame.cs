@@ -60,7 +60,7 @@ internal static class WholeGame
     private static readonly Look Egg = new("the egg screen's purple fills its left side", Purple, 0.05, 0.2, 0.25, 0.7, 0.9);
     private static readonly Look Stage = new("the stage's sky fills the top", Sky, 0.35, 0.02, 0.65, 0.15, 0.9);
     private static readonly Look Title = new("a gold title stands at the top", Gold, 0.35, 0.01, 0.65, 0.09, 0.02);
-    private static readonly Look Map = new("the map's dark green frames the levels", DarkGreen, 0.01, 0.3, 0.03, 0.7, 0.9);
+    private static readonly Look Map = new("the map's dark green runs under the levels", DarkGreen, 0.25, 0.8, 0.75, 0.835, 0.9);
     private static readonly Look PopUp = new("the level pop-up's gold title", Gold, 0.4, 0.02, 0.6, 0.1, 0.02);
     private static readonly Look Confirm = new("the confirmation's gold item name over the dimmed shop", Gold, 0.38, 0.33, 0.62, 0.47, 0.01);
     private static readonly Look Hud = new("the battle's status panel at the top left", Panel, 0.12, 0.12, 0.34, 0.16, 0.5);
