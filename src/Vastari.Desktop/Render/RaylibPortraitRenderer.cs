@@ -45,22 +45,7 @@ internal sealed unsafe class RaylibPortraitRenderer(SceneRenderer scene) : IPort
     // A camera in front of the model (+z is its face) far enough for its bounding sphere to fit.
     private static Camera3D Frame(ModelRenderer renderer)
     {
-        var min = new Vector3(float.MaxValue);
-        var max = new Vector3(float.MinValue);
-        var parts = renderer.Model!.Parts;
-        for (var i = 0; i < parts.Count; i++)
-        {
-            if (!parts[i].Visible) continue;
-            var m = renderer.PartMatrix(i);
-            for (var c = 0; c < 8; c++)
-            {
-                var corner = new Vector3((c & 1) == 0 ? -0.5f : 0.5f, (c & 2) == 0 ? -0.5f : 0.5f, (c & 4) == 0 ? -0.5f : 0.5f);
-                var p = Vector3.Transform(corner, m);
-                min = Vector3.Min(min, p);
-                max = Vector3.Max(max, p);
-            }
-        }
-        if (min.X > max.X) (min, max) = (-Vector3.One, Vector3.One);
+        var (min, max) = renderer.WorldBounds() ?? (-Vector3.One, Vector3.One);
         var centre = (min + max) / 2f;
         var radius = Math.Max(0.05f, (max - min).Length() / 2f);
         var distance = radius / MathF.Sin(FieldOfView * MathF.PI / 360f) * 0.78f;

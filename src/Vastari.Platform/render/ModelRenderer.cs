@@ -105,6 +105,27 @@ public sealed class ModelRenderer : Component
         _parts = [];
     }
 
+    /// <summary>The world-space box around the visible parts' solids as they stand now; null before the model is built or when no part shows.</summary>
+    public (Vector3 Min, Vector3 Max)? WorldBounds()
+    {
+        if (model == null || _pivot == null) return null;
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        for (var i = 0; i < model.Parts.Count; i++)
+        {
+            if (!model.Parts[i].Visible) continue;
+            var m = PartMatrix(i);
+            for (var c = 0; c < 8; c++)
+            {
+                var corner = new Vector3((c & 1) == 0 ? -0.5f : 0.5f, (c & 2) == 0 ? -0.5f : 0.5f, (c & 4) == 0 ? -0.5f : 0.5f);
+                var p = Vector3.Transform(corner, m);
+                min = Vector3.Min(min, p);
+                max = Vector3.Max(max, p);
+            }
+        }
+        return min.X > max.X ? null : (min, max);
+    }
+
     /// <summary>World matrix of part <paramref name="index"/>'s solid: its size, then its object's transform.</summary>
     internal Matrix4x4 PartMatrix(int index) =>
         Matrix4x4.CreateScale(model!.Parts[index].Size) * _parts[index].LocalToWorld;

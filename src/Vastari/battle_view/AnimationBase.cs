@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Vastari.Platform;
 
 namespace Vastari;
@@ -26,6 +27,8 @@ public abstract class AnimationBase : Component
     internal SceneObject? camFx;
     /// <summary>What the model's projectile origin aims at; without it the origin looks where the model does.</summary>
     internal Transform? aimAt;
+    /// <summary>The side's projectile origin while it shows no model; each model's own origin replaces it when that model starts.</summary>
+    internal LookAt? originStandIn;
 
     /// <summary>The controller of the model built last; null before the first model.</summary>
     internal Animator? CurrentAnimator => animator;
@@ -83,13 +86,41 @@ public abstract class AnimationBase : Component
         camFx?.SetActive(false);
     }
 
-    /// <summary>Removes the holder's first child, if it has one.</summary>
+    /// <summary>Removes the holder's first child, if it has one; the stand-in origin takes over until the next model starts.</summary>
     protected void RemoveFirstChild()
     {
         if (Transform.ChildCount > 0) SceneObject.Destroy(Transform.GetChild(0).SceneObject);
+        ReportStandInOrigin();
     }
 
-    private void StartBattle() => StartSequence(GetCurrentPlayer());
+    /// <summary>
+    /// The battle does not wait for the models: a side can attack before its first model is built, or between a
+    /// fallen model's removal and the next one's. So while it shows none, its projectiles leave from a stand-in
+    /// placed where the unit's model will carry its origin, aimed the same way.
+    /// </summary>
+    private void ReportStandInOrigin()
+    {
+        var template = battleUnit?.model;
+        var origin = template?.GetComponentInChildren<LookAt>(includeInactive: true);
+        if (originStandIn == null || template == null || origin == null) return;
+        // Where GetCurrentPlayer will put the copy: the holder's position, its local rotation as the world rotation.
+        var model = template.Transform;
+        var rotation = Transform.LocalRotation;
+        var local = model.InverseTransformPoint(origin.Transform.Position) * model.LocalScale * Transform.LossyScale;
+        var stand = originStandIn.Transform;
+        stand.Position = Transform.Position + Vector3.Transform(local, rotation);
+        stand.Rotation = rotation * Quaternion.Inverse(model.Rotation) * origin.Transform.Rotation;
+        originStandIn.target = aimAt ?? origin.target;
+        originStandIn.Aim();
+        if (battleUnit!.IsPlayerUnit) BattleEvents.PlayerNewProjectilePos(stand);
+        else BattleEvents.EnemyNewProjectilePos(stand);
+    }
+
+    private void StartBattle()
+    {
+        ReportStandInOrigin();
+        StartSequence(GetCurrentPlayer());
+    }
 
     private IEnumerator Damage()
     {

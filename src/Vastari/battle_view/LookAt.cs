@@ -23,7 +23,10 @@ public sealed class LookAt : Component
         if (parent.SceneObject.CompareTag("Player")) BattleEvents.PlayerNewProjectilePos(Transform);
     }
 
-    protected internal override void Update()
+    protected internal override void Update() => Aim();
+
+    /// <summary>Turns to the target and follows the root, as every frame does.</summary>
+    internal void Aim()
     {
         if (target != null) Transform.LookAt(target.Position);
         if (root != null) Transform.Position = root.Position + offset;

@@ -52,6 +52,8 @@ internal static class BattleSceneModels
         driver.animDamageDelay = 0.35f;
         driver.respawnDelay = 1.6f;
         driver.camFx = cameraFlash;
+        // Outside the holder, whose children are only ever the models.
+        driver.originStandIn = new SceneObject(name + "Origin").AddComponent<LookAt>();
         // A body for the opponent's projectiles to hit; it sits beside the holder, whose children are the models.
         var body = new SceneObject(name + "Body");
         body.Transform.Position = spot + new Vector3(0f, 0.9f, 0f);

@@ -27,20 +27,24 @@ public class GameController : SceneSingleton<GameController>
         if (owns && save.FavoriteMonster is { } favorite) MonstersEvents.OnChangeFavoriteMonster?.Invoke(favorite, true);
     }
 
-    /// <summary>Hides the animated models shown so far under the detail camera (they stay) and shows <paramref name="_monster"/> there.</summary>
+    /// <summary>
+    /// Hides the animated models shown so far under the detail camera (they stay) and shows <paramref name="_monster"/>
+    /// there, shrunk if it would not fit the screen.
+    /// </summary>
     public void ChangeDetailModel(SceneObject _monster)
     {
         foreach (var animator in _monsterDetailCamera.GetComponentsInChildren<Animator>())
             animator.SceneObject.SetActive(false);
-        InstantiateMonster(_monster, _monsterDetailCamera);
+        DetailModelFit.Fit(InstantiateMonster(_monster, _monsterDetailCamera));
     }
 
     /// <summary>A copy of <paramref name="_mainMonster"/> at the parent's placement, attached under it.</summary>
-    public void InstantiateMonster(SceneObject _mainMonster, SceneObject _parentPosition)
+    public SceneObject InstantiateMonster(SceneObject _mainMonster, SceneObject _parentPosition)
     {
         var parent = _parentPosition.Transform;
         var model = SceneObject.Instantiate(_mainMonster, parent.Position, parent.Rotation);
         model.Transform.SetParent(parent, keepWorld: true);
+        return model;
     }
 
     /// <summary>Removes every detail model and shows the lobby's favourite model again.</summary>

@@ -83,4 +83,26 @@ public sealed class BootTests
         Assert.Equal(0, detail.ChildCount);
         Assert.True(stage.ActiveSelf, "the stage model shows again");
     }
+
+    [Fact]
+    public void A_detail_model_too_large_for_the_screen_is_shrunk_to_fit_and_one_that_fits_keeps_its_size()
+    {
+        using var w = GameWorld.Start();
+        w.UntilScene("Start");
+        w.Hatch();
+        var detail = w.Host.Get("MonsterDetailCamera").Transform;
+        var sizes = w.Content.Species.Values.Select(s =>
+        {
+            GameController.Instance!.ChangeDetailModel(s.MonsterModel!);
+            var shown = detail.GetChild(detail.ChildCount - 1);
+            var (min, max) = shown.SceneObject.GetComponentInChildren<ModelRenderer>()!.WorldBounds()!.Value;
+            return (Species: s.Name, Scale: shown.LocalScale.Y, Size: max - min);
+        }).ToList();
+
+        Assert.All(sizes, s => Assert.True(s.Size.X <= DetailModelFit.Room.X + 1e-3f && s.Size.Y <= DetailModelFit.Room.Y + 1e-3f, $"{s.Species} is {s.Size}"));
+        Assert.Contains(sizes, s => s.Scale < 0.99f);
+        var small = sizes.Where(s => s.Scale >= 0.999f).ToList();
+        Assert.NotEmpty(small);
+        Assert.All(small, s => Assert.Equal(1f, s.Scale, 3));
+    }
 }
