@@ -181,12 +181,12 @@ internal static class BattleSceneOverlays
             Name = "ExpText", Font = FontScale.Micro, Color = Palette.TextSoft, Align = Alignment.Center,
             Anchor = Alignment.TopLeft, At = new(20f, 212f), Size = new(210f, 22f),
         }.AddTo(root);
+        // Tabs on the card's edges, over nothing of the monster: the evolve mark at the bottom, the fainted one at the top.
         card.evolveMark = new ChipWidget
         {
             Name = "Evolve", Caption = "Pronto para evoluir!", Color = Palette.Magical,
-            Anchor = Alignment.Top, At = new(0f, 108f), Size = new(220f, 24f),
+            Anchor = Alignment.Top, At = new(0f, 238f), Size = new(220f, 24f),
         }.AddTo(root).SceneObject;
-        // A tab on the card's top edge, over nothing of the monster (a portrait is mostly head), and clear of the evolve mark.
         card.faintedMark = new ChipWidget
         {
             Name = "Fainted", Caption = "Desmaiado", Color = Palette.Fainted, Anchor = Alignment.Top, At = new(0f, -10f), Size = new(120f, 24f),
