@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vastari.Platform;
 
 namespace Vastari.Desktop.Scripting;
@@ -71,7 +72,7 @@ internal sealed class ScriptRunner(InputScript script, Action<string> requestScr
                 case ScriptVerb.Repeat when ScenePath.Find(command.Argument) == null:
                     _waitUntil ??= GameTime.UnscaledTime + RepeatLimitSeconds;
                     if (GameTime.UnscaledTime >= _waitUntil) Fail(host, command, $"'{command.Argument}' did not appear within {RepeatLimitSeconds} s");
-                    else if (!shot) RepeatStep(command.Actions!, Press, Click);
+                    else if (!shot) RepeatStep(command.Actions!);
                     return;
                 case ScriptVerb.Repeat:
                     _waitUntil = null;
@@ -107,19 +108,19 @@ internal sealed class ScriptRunner(InputScript script, Action<string> requestScr
 
     // The first action of a repeat that can be taken now: a press always, a click when its object is shown and,
     // for a control, usable. Each step starts again from the first, so the list reads as an order of preference.
-    private static void RepeatStep(IReadOnlyList<ScriptCommand> actions, Action<string> press, Action<System.Numerics.Vector2> click)
+    private void RepeatStep(IReadOnlyList<ScriptCommand> actions)
     {
         foreach (var action in actions)
         {
             if (action.Verb == ScriptVerb.Press)
             {
-                press(action.Argument);
+                Press(action.Argument);
                 return;
             }
             if (ScenePath.Find(action.Argument) is { } target && target.GetComponent<Selectable>() is not { IsInteractable: false }
                 && ClickTargets.TryResolve(action.Argument, out var point, out _))
             {
-                click(point);
+                Click(point);
                 return;
             }
         }
@@ -132,7 +133,7 @@ internal sealed class ScriptRunner(InputScript script, Action<string> requestScr
         _release = () => InputInjector.ReleaseKey(key);
     }
 
-    private void Click(System.Numerics.Vector2 point)
+    private void Click(Vector2 point)
     {
         InputInjector.MovePointer(point);
         InputInjector.PressPointer();

@@ -102,17 +102,23 @@ internal sealed class GeneratedCache
             if (payload.Length != length || file.ReadAtLeast(payload, length, throwOnEndOfStream: false) < length) return false;
             Span<byte> stored = stackalloc byte[HashSize];
             if (file.ReadAtLeast(stored, HashSize, throwOnEndOfStream: false) < HashSize) return false;
-            var hash = new XxHash128();
-            hash.Append(header);
-            hash.Append(payload);
             Span<byte> actual = stackalloc byte[HashSize];
-            hash.GetCurrentHash(actual);
+            Checksum(header, payload, actual);
             return actual.SequenceEqual(stored);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return false;
         }
+    }
+
+    // An entry's checksum: of its header and its payload.
+    private static void Checksum(ReadOnlySpan<byte> header, ReadOnlySpan<byte> payload, Span<byte> destination)
+    {
+        var hash = new XxHash128();
+        hash.Append(header);
+        hash.Append(payload);
+        hash.GetCurrentHash(destination);
     }
 
     // Written whole to a temporary file and renamed, so a reader never sees half an entry.
@@ -124,11 +130,8 @@ internal sealed class GeneratedCache
         BinaryPrimitives.WriteInt32LittleEndian(header[4..], width);
         BinaryPrimitives.WriteInt32LittleEndian(header[8..], height);
         BinaryPrimitives.WriteInt32LittleEndian(header[12..], payload.Length);
-        var hash = new XxHash128();
-        hash.Append(header);
-        hash.Append(payload);
         Span<byte> checksum = stackalloc byte[HashSize];
-        hash.GetCurrentHash(checksum);
+        Checksum(header, payload, checksum);
         var path = EntryPath(kind, name);
         var temporary = path + "." + Guid.NewGuid().ToString("N") + ".tmp";
         try
