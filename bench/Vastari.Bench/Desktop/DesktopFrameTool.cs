@@ -67,7 +67,8 @@ public sealed partial class DesktopFrameTool : IBenchTool
         Console.WriteLine($"  start-up: content ready {Spread(ours.Select(s => s.ContentReadyS ?? double.NaN), "0.000")} s, first frame {Spread(ours.Select(s => s.FirstFrameS), "0.000")} s, input ready {Spread(ours.Select(s => s.InputReadyS ?? double.NaN), "0.000")} s");
     }
 
-    // Later starts of one data folder: the first run fills the content cache and is not counted.
+    // Later starts of one data folder: the first run fills the content cache and is not counted. Each runs past
+    // the frame statistics' first second, which a few hundred quick lobby frames would not.
     private static void WarmStart(string game, string work)
     {
         var data = Path.Combine(work, "warm.data");
@@ -75,7 +76,7 @@ public sealed partial class DesktopFrameTool : IBenchTool
         for (var i = 0; i <= 5; i++)
         {
             var stats = Path.Combine(work, $"warm-{i}.json");
-            RunChild(game, "--data-dir", data, "--seed", "5", "--no-vsync", "--frames", "600", "--frame-stats", stats);
+            RunChild(game, "--data-dir", data, "--seed", "5", "--no-vsync", "--frames", "2000", "--frame-stats", stats);
             if (i > 0) runs.Add(FrameStatsFile.Read(stats));
         }
         Console.WriteLine($"warm start (content cache filled), 5 runs: content ready {Spread(runs.Select(s => s.ContentReadyS ?? double.NaN), "0.000")} s, first frame {Spread(runs.Select(s => s.FirstFrameS), "0.000")} s, peak RSS {Spread(runs.Select(s => s.PeakRssMb), "0")} MB");

@@ -6,9 +6,10 @@ namespace Vastari.Desktop.Render;
 /// <summary>
 /// The one lighting shader every model part is drawn with: a directional light (Lambert, with a soft
 /// wrap so the dark side keeps its shape) plus ambient, on the material colour times the vertex colour
-/// (merged meshes carry each part's colour per vertex; raylib feeds white to meshes without colours). A
-/// part's vertices share its colour, so the colour is passed flat: nothing to interpolate per fragment.
-/// Loaded once; materials share it.
+/// (merged meshes carry each part's colour per vertex; raylib feeds white to meshes without colours).
+/// The light is worked out per vertex and interpolated: on a software rasterizer the frame is bound by
+/// fragment work, and the parts are flat faces or finely divided curves, where per-fragment lighting looks
+/// the same. A part's vertices share its colour, so the colour is passed flat. Loaded once; materials share it.
 /// </summary>
 internal sealed class LightingShader : IDisposable
 {
@@ -19,32 +20,30 @@ internal sealed class LightingShader : IDisposable
         in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matNormal;
-        out vec3 fragNormal;
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDirection;
+        uniform vec3 lightColor;
+        uniform vec3 ambientColor;
+        out vec3 fragLight;
         flat out vec4 fragColor;
         void main()
         {
-            fragColor = vertexColor;
-            fragNormal = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
+            fragColor = colDiffuse * vertexColor;
+            vec3 n = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
+            float wrap = max((dot(n, -lightDirection) + 0.25) / 1.25, 0.0);
+            fragLight = ambientColor + lightColor * wrap;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
     private const string Fragment = """
         #version 330
-        in vec3 fragNormal;
+        in vec3 fragLight;
         flat in vec4 fragColor;
-        uniform vec4 colDiffuse;
-        uniform vec3 lightDirection;
-        uniform vec3 lightColor;
-        uniform vec3 ambientColor;
         out vec4 finalColor;
         void main()
         {
-            vec3 n = normalize(fragNormal);
-            float wrap = max((dot(n, -lightDirection) + 0.25) / 1.25, 0.0);
-            vec3 lit = ambientColor + lightColor * wrap;
-            vec4 base = colDiffuse * fragColor;
-            finalColor = vec4(base.rgb * lit, base.a);
+            finalColor = vec4(fragColor.rgb * fragLight, fragColor.a);
         }
         """;
 
