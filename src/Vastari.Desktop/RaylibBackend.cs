@@ -121,10 +121,12 @@ internal sealed class RaylibBackend : IBackend
         foreach (var path in _screenshotRequests) _writes.Add(WriteScreenshot(path));
         _screenshotRequests.Clear();
         _framesDrawn++;
-        // A new scene has been built and drawn once: what building it freed goes back to the system.
+        // A new scene has been built and drawn once: what building it freed goes back to the system, managed
+        // (the garbage of the build and the emptied heap regions) and native.
         if (_drawnScene != SceneManager.ActiveSceneName)
         {
             _drawnScene = SceneManager.ActiveSceneName;
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.Trim();
         }
         if (_options.Frames is { } limit && _framesDrawn >= limit) host.Quit();

@@ -121,7 +121,7 @@ internal sealed class InputScript
         if (argument.StartsWith("for ", StringComparison.OrdinalIgnoreCase) && argument[4..].Trim() is { Length: > 0 } target)
             return new(ScriptVerb.WaitFor, target, 0, line);
         var a = argument.ToLowerInvariant().Replace(" ", "");
-        var frames = a.EndsWith("frames") ? a[..^6] : a.EndsWith("frame") ? a[..^5] : a.EndsWith('f') ? a[..^1] : null;
+        var frames = a.EndsWith("frames", StringComparison.Ordinal) ? a[..^6] : a.EndsWith("frame", StringComparison.Ordinal) ? a[..^5] : a.EndsWith('f') ? a[..^1] : null;
         if (frames != null && int.TryParse(frames, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0)
             return new(ScriptVerb.WaitFrames, "", n, line);
         var seconds = a.EndsWith('s') ? a[..^1] : a;

@@ -61,7 +61,7 @@ internal static class NoteParser
     {
         var close = position < tokens.Length ? tokens[position++] : "";
         if (close == "]") return 1;
-        if (close.StartsWith("]*") && int.TryParse(close[2..], NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= 1) return n;
+        if (close.StartsWith("]*", StringComparison.Ordinal) && int.TryParse(close[2..], NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= 1) return n;
         throw new FormatException($"'{close}' should close a group as ] or ]*N");
     }
 
