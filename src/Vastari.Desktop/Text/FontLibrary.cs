@@ -7,14 +7,19 @@ namespace Vastari.Desktop.Text;
 /// <summary>
 /// The game's font, loaded once per whole pixel size (text is crispest at the size its atlas was made
 /// for) with every Latin-1 letter and the typographic punctuation. Text is measured with the very atlas
-/// it is drawn with, so layout and drawing agree.
+/// it is drawn with, so layout and drawing agree. Each size's glyphs are packed tightly (<see cref="GlyphSheet"/>)
+/// and, once an <see cref="Atlas"/> is given, copied into it, so the size keeps no texture of its own.
 /// </summary>
 internal sealed unsafe class FontLibrary : IDisposable
 {
     // Resizing the window rescales every label, so sizes come and go; the least recently used atlas makes room.
     private const int MaxAtlases = 24;
+    // Glyph rows this wide make sheets of a few hundred rows at the game's sizes.
+    private const int SheetWidth = 512;
+    // Taller sheets (display sizes) would crowd the atlas's many small panels and icons: they keep their own texture.
+    private const int MaxSheetHeightInAtlas = 512;
     private static readonly int[] Codepoints = BuildCodepoints();
-    private readonly Dictionary<int, (Font Font, long LastUse)> _fonts = new();
+    private readonly Dictionary<int, (Font Font, bool InAtlas, long LastUse)> _fonts = new();
     private readonly string? _file;
     private long _uses;
 
@@ -26,8 +31,8 @@ internal sealed unsafe class FontLibrary : IDisposable
         else Log.Info($"Text font: {Path.GetFileName(_file)}");
     }
 
-    /// <summary>Raised before an atlas is unloaded to make room for another size.</summary>
-    public event Action<Font>? Unloading;
+    /// <summary>Where sizes loaded from now on put their glyphs; null keeps each size in a texture of its own.</summary>
+    public IGlyphAtlas? Atlas { get; set; }
 
     /// <summary>True when a TTF font is in use (not the built-in fallback).</summary>
     public bool HasFont => _file != null;
@@ -39,16 +44,15 @@ internal sealed unsafe class FontLibrary : IDisposable
         _uses++;
         if (_fonts.TryGetValue(size, out var entry))
         {
-            _fonts[size] = (entry.Font, _uses);
+            _fonts[size] = entry with { LastUse = _uses };
             return entry.Font;
         }
         if (_file == null) return Raylib.GetFontDefault();
         if (_fonts.Count >= MaxAtlases) EvictOldest();
-        var font = Raylib.LoadFontEx(_file, size, Codepoints, Codepoints.Length);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        FreeGlyphImages(font);
-        _fonts[size] = (font, _uses);
-        return font;
+        var loaded = Load(_file, size);
+        if (loaded == null) return Raylib.GetFontDefault();
+        _fonts[size] = (loaded.Value.Font, loaded.Value.InAtlas, _uses);
+        return loaded.Value.Font;
     }
 
     /// <summary>Width and height in pixels of one line of <paramref name="text"/>.</summary>
@@ -59,41 +63,57 @@ internal sealed unsafe class FontLibrary : IDisposable
     }
 
     /// <summary>Draws one line with its top-left at <paramref name="position"/>, snapped to whole pixels.</summary>
-    public void Draw(string text, Vector2 position, float pixelSize, Raylib_cs.Color color) => Draw(Get(pixelSize), text, position, pixelSize, color);
-
-    /// <summary>Draws as <see cref="Draw(string, Vector2, float, Raylib_cs.Color)"/> with <paramref name="font"/>, a copy of this size's atlas.</summary>
-    public void Draw(Font font, string text, Vector2 position, float pixelSize, Raylib_cs.Color color)
+    public void Draw(string text, Vector2 position, float pixelSize, Raylib_cs.Color color)
     {
         var p = new Vector2(MathF.Round(position.X), MathF.Round(position.Y));
-        Raylib.DrawTextEx(font, text, p, MathF.Round(Math.Max(6, pixelSize)), Spacing(pixelSize), color);
+        Raylib.DrawTextEx(Get(pixelSize), text, p, MathF.Round(Math.Max(6, pixelSize)), Spacing(pixelSize), color);
     }
 
     public void Dispose()
     {
-        foreach (var (font, _) in _fonts.Values) Raylib.UnloadFont(font);
+        foreach (var entry in _fonts.Values) Unload(entry.Font, entry.InAtlas);
         _fonts.Clear();
+    }
+
+    // The glyphs rasterized at `size` and packed into the atlas, or into a texture of their own; null when the file cannot be read.
+    // Glyph images are freed once packed: text is drawn and measured from the texture and the glyph metrics alone.
+    private (Font Font, bool InAtlas)? Load(string file, int size)
+    {
+        var dataSize = 0;
+        var data = Raylib.LoadFileData(file, ref dataSize);
+        if (data == null) return null;
+        GlyphInfo* glyphs;
+        fixed (int* codepoints = Codepoints) glyphs = Raylib.LoadFontData(data, dataSize, size, codepoints, Codepoints.Length, FontType.Default);
+        Raylib.UnloadFileData(data);
+        if (glyphs == null) return null;
+        var recs = (Rectangle*)Raylib.MemAlloc((uint)(Codepoints.Length * sizeof(Rectangle)));
+        using var sheet = GlyphSheet.Pack(glyphs, Codepoints.Length, SheetWidth, recs);
+        var font = new Font { BaseSize = size, GlyphCount = Codepoints.Length, GlyphPadding = GlyphSheet.Padding, Recs = recs, Glyphs = glyphs };
+        if (Atlas != null && sheet.Height <= MaxSheetHeightInAtlas && Atlas.TryAdd(sheet.Texels, sheet.Width, sheet.Height) is { } placed)
+        {
+            for (var i = 0; i < font.GlyphCount; i++)
+            {
+                recs[i].X += placed.X;
+                recs[i].Y += placed.Y;
+            }
+            return (font with { Texture = Atlas.Texture }, true);
+        }
+        font.Texture = sheet.ToTexture();
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return (font, false);
     }
 
     private void EvictOldest()
     {
         var oldest = _fonts.MinBy(f => f.Value.LastUse);
-        // Text already queued in raylib's batch may still use the atlas: draw it before the texture goes.
+        // Text already queued in raylib's batch may still use the texture: draw it before the texture goes.
         Rlgl.DrawRenderBatchActive();
-        Unloading?.Invoke(oldest.Value.Font);
-        Raylib.UnloadFont(oldest.Value.Font);
+        Unload(oldest.Value.Font, oldest.Value.InAtlas);
         _fonts.Remove(oldest.Key);
     }
 
-    // raylib keeps a CPU copy of every glyph's pixels beside the atlas, for drawing text into images, which the game
-    // never does: text is drawn and measured from the texture and the glyph metrics alone. UnloadFont frees null alike.
-    private static void FreeGlyphImages(Font font)
-    {
-        for (var i = 0; i < font.GlyphCount; i++)
-        {
-            Raylib.MemFree(font.Glyphs[i].Image.Data);
-            font.Glyphs[i].Image.Data = null;
-        }
-    }
+    // A size in the atlas frees its glyphs and rects only: the atlas outlives it (its space is not reused).
+    private static void Unload(Font font, bool inAtlas) => Raylib.UnloadFont(inAtlas ? font with { Texture = default } : font);
 
     // raylib's built-in font needs letter spacing; a TTF atlas has its own advances.
     private float Spacing(float pixelSize) => _file == null ? Math.Max(1f, pixelSize / 10f) : 0f;

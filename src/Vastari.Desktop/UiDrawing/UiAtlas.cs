@@ -1,16 +1,17 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Vastari.Desktop.Text;
 
 namespace Vastari.Desktop.UiDrawing;
 
 /// <summary>
-/// One big texture that the UI's generated sprites and font atlases are copied into on first use, so a
+/// One big texture that the UI's generated sprites and the fonts' glyph sheets are copied into on first use, so a
 /// frame of panels, icons, rects and text of every size draws from one texture: one batch, one draw call.
 /// Each image sits inside a one-texel border holding its opposite edges, so filtering at its edges reads
 /// what the image's own repeating texture would. Space is handed out in shelves, one height class (a
 /// multiple of 32 texels) each, and is not reused: when the atlas is full, further images keep their own textures.
 /// </summary>
-internal sealed unsafe class UiAtlas : IDisposable
+internal sealed unsafe class UiAtlas : IGlyphAtlas, IDisposable
 {
     private const int Width = 2048;
     private const int Height = 1024;

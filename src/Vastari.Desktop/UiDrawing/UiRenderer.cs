@@ -10,7 +10,7 @@ namespace Vastari.Desktop.UiDrawing;
 /// <summary>
 /// Draws the UI toolkit's draw items over the 3D picture: coloured rects, sprites, nine-slices with
 /// their corners at the laid-out size, and text lines, each clipped by its scroll view's scissor.
-/// Generated sprites, font atlases and plain rects all draw from one <see cref="UiAtlas"/>, so a frame's
+/// Generated sprites, the fonts' glyphs and plain rects all draw from one <see cref="UiAtlas"/>, so a frame's
 /// UI is a batch or two rather than one per texture change.
 /// </summary>
 internal sealed class UiRenderer : IDisposable
@@ -19,7 +19,6 @@ internal sealed class UiRenderer : IDisposable
     private readonly FontLibrary _fonts;
     private readonly SpriteTextures _textures;
     private readonly UiAtlas _atlas = new();
-    private readonly AtlasFonts _atlasFonts;
     private readonly AtlasSprites _atlasSprites;
     private int _first;
 
@@ -27,7 +26,7 @@ internal sealed class UiRenderer : IDisposable
     {
         _fonts = fonts;
         _textures = textures;
-        _atlasFonts = new AtlasFonts(_atlas, fonts);
+        fonts.Atlas = _atlas;
         _atlasSprites = new AtlasSprites(_atlas, textures);
     }
 
@@ -82,7 +81,6 @@ internal sealed class UiRenderer : IDisposable
     public void Dispose()
     {
         _atlasSprites.Dispose();
-        _atlasFonts.Dispose();
         _atlas.Dispose();
     }
 
@@ -109,7 +107,7 @@ internal sealed class UiRenderer : IDisposable
                 QuadsDrawn++;
                 break;
             case UiDrawKind.Text when item.Text is { Length: > 0 } text:
-                _fonts.Draw(_atlasFonts.Get(_fonts.Get(item.FontSize)), text, item.Rect.Min, item.FontSize, color);
+                _fonts.Draw(text, item.Rect.Min, item.FontSize, color);
                 TextsDrawn++;
                 break;
             case UiDrawKind.Sprite when item.Sprite != null && Texture(item.Sprite) is { } placed:
