@@ -17,7 +17,7 @@ internal sealed unsafe class FontLibrary : IDisposable
     // Glyph rows this wide make sheets of a few hundred rows at the game's sizes.
     private const int SheetWidth = 512;
     // Taller sheets (display sizes) would crowd the atlas's many small panels and icons: they keep their own texture.
-    private const int MaxSheetHeightInAtlas = 512;
+    private const int MaxSheetHeightInAtlas = 256;
     private static readonly int[] Codepoints = BuildCodepoints();
     private readonly Dictionary<int, (Font Font, bool InAtlas, long LastUse)> _fonts = new();
     private readonly string? _file;

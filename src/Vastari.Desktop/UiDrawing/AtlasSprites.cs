@@ -9,8 +9,9 @@ namespace Vastari.Desktop.UiDrawing;
 /// </summary>
 internal sealed class AtlasSprites : IDisposable
 {
-    // Full-screen pictures would crowd out the many small panels and icons.
-    private const int MaxSide = 256;
+    // Panels, badges and icons. Pictures (portraits at 256 texels, full-screen art) would each take a band of the
+    // atlas's rows; they draw from their own textures, which costs a draw call or two where one shows.
+    private const int MaxSide = 128;
 
     private readonly UiAtlas _atlas;
     private readonly SpriteTextures _textures;

@@ -8,13 +8,14 @@ namespace Vastari.Desktop.UiDrawing;
 /// One big texture that the UI's generated sprites and the fonts' glyph sheets are copied into on first use, so a
 /// frame of panels, icons, rects and text of every size draws from one texture: one batch, one draw call.
 /// Each image sits inside a one-texel border holding its opposite edges, so filtering at its edges reads
-/// what the image's own repeating texture would. Space is handed out in shelves, one height class (a
-/// multiple of 32 texels) each, and is not reused: when the atlas is full, further images keep their own textures.
+/// what the image's own repeating texture would. Space is handed out in shelves of height classes
+/// (multiples of 32 texels), an image taking the lowest that fits it, and is not reused: when the atlas is
+/// full, further images keep their own textures.
 /// </summary>
 internal sealed unsafe class UiAtlas : IGlyphAtlas, IDisposable
 {
     private const int Width = 2048;
-    private const int Height = 1024;
+    private const int Height = 512;
     private const int ShelfStep = 32;
     private const int Gutter = 1;
 
@@ -47,7 +48,7 @@ internal sealed unsafe class UiAtlas : IGlyphAtlas, IDisposable
         var h = height + 2 * Gutter;
         if (w > Width || h > Height) return null;
         var shelfHeight = Math.Min((h + ShelfStep - 1) / ShelfStep * ShelfStep, Height);
-        var shelf = _shelves.FindIndex(s => s.Height == shelfHeight && s.X + w <= Width);
+        var shelf = BestShelf(shelfHeight, w);
         if (shelf < 0)
         {
             if (_bottom + shelfHeight > Height) return null;
@@ -55,8 +56,8 @@ internal sealed unsafe class UiAtlas : IGlyphAtlas, IDisposable
             _bottom += shelfHeight;
             shelf = _shelves.Count - 1;
         }
-        var (y, _, x) = _shelves[shelf];
-        _shelves[shelf] = (y, shelfHeight, x + w);
+        var (y, band, x) = _shelves[shelf];
+        _shelves[shelf] = (y, band, x + w);
         // Text already batched from the atlas is drawn before its texels change.
         Rlgl.DrawRenderBatchActive();
         // The padded copy is native and freed at once: big managed copies would linger on the large object heap.
@@ -74,6 +75,20 @@ internal sealed unsafe class UiAtlas : IGlyphAtlas, IDisposable
     }
 
     public void Dispose() => Raylib.UnloadTexture(Texture);
+
+    // The lowest open shelf at least `height` tall (and at most half again as tall, so little of it goes unused)
+    // with `width` texels free; -1 when none has room.
+    private int BestShelf(int height, int width)
+    {
+        var best = -1;
+        for (var i = 0; i < _shelves.Count; i++)
+        {
+            var s = _shelves[i];
+            if (s.Height < height || s.Height * 2 > height * 3 || s.X + width > Width) continue;
+            if (best < 0 || s.Height < _shelves[best].Height) best = i;
+        }
+        return best;
+    }
 
     // The image with a border of its opposite edges (and corners), as a repeating texture would wrap.
     private static void Pad(ReadOnlySpan<byte> rgba, int width, int height, Span<byte> padded)
