@@ -121,12 +121,13 @@ internal sealed class RaylibBackend : IBackend
         foreach (var path in _screenshotRequests) _writes.Add(WriteScreenshot(path));
         _screenshotRequests.Clear();
         _framesDrawn++;
-        // A new scene has been built and drawn once: what building it freed goes back to the system, managed
-        // (the garbage of the build and the emptied heap regions) and native.
+        // A new scene has been built and drawn once: what building it freed goes back to the system, native and
+        // managed (the garbage of the build and the emptied heap regions). Not for the first scene, the launch's
+        // loading screen: a full collection then would stop the content being loaded behind it.
         if (_drawnScene != SceneManager.ActiveSceneName)
         {
+            if (_drawnScene != null) GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             _drawnScene = SceneManager.ActiveSceneName;
-            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.Trim();
         }
         if (_options.Frames is { } limit && _framesDrawn >= limit) host.Quit();
