@@ -12,6 +12,7 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
 {
     private readonly Dictionary<AudioClip, Sound> _sounds = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<AudioSource, (AudioClip Clip, Sound Voice)> _voices = new(ReferenceEqualityComparer.Instance);
+    private readonly List<AudioSource> _ended = new();
 
     private RaylibAudioDevice() { }
 
@@ -56,15 +57,18 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
 
     public void Update()
     {
-        foreach (var (source, (_, voice)) in _voices.ToList())
+        // Runs every frame, so it allocates nothing: the voices of destroyed sources are gathered, then let go.
+        foreach (var (source, (_, voice)) in _voices)
         {
-            if (!source.IsAlive)
-            {
-                Raylib.UnloadSoundAlias(voice);
-                _voices.Remove(source);
-            }
+            if (!source.IsAlive) _ended.Add(source);
             else if (source.IsPlaying && source.Loop && !(bool)Raylib.IsSoundPlaying(voice)) Raylib.PlaySound(voice);
         }
+        foreach (var source in _ended)
+        {
+            Raylib.UnloadSoundAlias(_voices[source].Voice);
+            _voices.Remove(source);
+        }
+        _ended.Clear();
     }
 
     public void Dispose()
