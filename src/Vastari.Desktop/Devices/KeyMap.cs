@@ -6,9 +6,10 @@ namespace Vastari.Desktop.Devices;
 /// <summary>The engine's keys and the raylib key codes they come from.</summary>
 internal static class KeyMap
 {
-    public static readonly IReadOnlyList<(Key Key, KeyboardKey Code)> Pairs = Build();
+    // An array, so the per-frame walk over it allocates no enumerator.
+    public static readonly (Key Key, KeyboardKey Code)[] Pairs = Build();
 
-    private static List<(Key, KeyboardKey)> Build()
+    private static (Key, KeyboardKey)[] Build()
     {
         var pairs = new List<(Key, KeyboardKey)>();
         for (var i = 0; i < 26; i++) pairs.Add((Key.A + i, KeyboardKey.A + i));
@@ -27,6 +28,6 @@ internal static class KeyMap
             (Key.Minus, KeyboardKey.Minus), (Key.Equals, KeyboardKey.Equal), (Key.Comma, KeyboardKey.Comma),
             (Key.Period, KeyboardKey.Period), (Key.Slash, KeyboardKey.Slash),
         ]);
-        return pairs;
+        return pairs.ToArray();
     }
 }
