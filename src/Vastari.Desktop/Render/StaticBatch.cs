@@ -7,18 +7,25 @@ namespace Vastari.Desktop.Render;
 /// <summary>
 /// Every shown static model (scenery) merged into world-space meshes that share one material, so the
 /// whole arena costs a draw call or two. Rebuilt whenever the set of static models or where one stands
-/// changes, so a static model that moves after all is still drawn where it is.
+/// changes, so a static model that moves after all is still drawn where it is. Opaque parts are drawn
+/// with blending off: scenery covers most of the screen, and a software rasterizer blends every fragment
+/// it is asked to (an opaque fragment comes out the same either way).
 /// </summary>
 internal sealed class StaticBatch(PrimitiveLibrary primitives) : IDisposable
 {
     private readonly List<ModelRenderer> _members = new();
     private readonly List<Matrix4x4> _placements = new();
-    private Mesh[] _meshes = [];
+    private Mesh[] _opaque = [];
+    private Mesh[] _translucent = [];
 
     public void Draw(IReadOnlyList<ModelRenderer> active)
     {
         if (!Matches(active)) Rebuild(active);
-        foreach (var mesh in _meshes) primitives.DrawBuilt(mesh, Matrix4x4.Identity);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        foreach (var mesh in _opaque) primitives.DrawBuilt(mesh, Matrix4x4.Identity);
+        Rlgl.EnableColorBlend();
+        foreach (var mesh in _translucent) primitives.DrawBuilt(mesh, Matrix4x4.Identity);
     }
 
     public void Dispose() => Unload();
@@ -41,7 +48,8 @@ internal sealed class StaticBatch(PrimitiveLibrary primitives) : IDisposable
     private void Rebuild(IReadOnlyList<ModelRenderer> active)
     {
         Unload();
-        var builder = new MeshBuilder();
+        var opaque = new MeshBuilder();
+        var translucent = new MeshBuilder();
         for (var i = 0; i < active.Count; i++)
         {
             var r = active[i];
@@ -51,15 +59,17 @@ internal sealed class StaticBatch(PrimitiveLibrary primitives) : IDisposable
             var parts = r.Model!.Parts;
             for (var p = 0; p < parts.Count; p++)
                 if (parts[p].Visible && r.PartTransforms[p].SceneObject.ActiveInHierarchy)
-                    primitives.AddTo(builder, parts[p].Shape, parts[p].Size, r.PartTransforms[p].LocalToWorld, parts[p].Color);
+                    primitives.AddTo(parts[p].Color.A < 1f ? translucent : opaque, parts[p].Shape, parts[p].Size, r.PartTransforms[p].LocalToWorld, parts[p].Color);
         }
-        _meshes = builder.Build();
+        _opaque = opaque.Build();
+        _translucent = translucent.Build();
     }
 
     private void Unload()
     {
-        foreach (var mesh in _meshes) Raylib.UnloadMesh(mesh);
-        _meshes = [];
+        foreach (var mesh in _opaque.Concat(_translucent)) Raylib.UnloadMesh(mesh);
+        _opaque = [];
+        _translucent = [];
         _members.Clear();
         _placements.Clear();
     }
