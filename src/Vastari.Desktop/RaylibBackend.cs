@@ -205,7 +205,7 @@ internal sealed class RaylibBackend : IBackend
         if (cameras.Count == 0) Raylib.ClearBackground(Raylib_cs.Color.Black);
         var w = Raylib.GetScreenWidth();
         var h = Raylib.GetScreenHeight();
-        for (var i = 0; i < cameras.Count; i++) _scene.Draw(cameras[i], w, h);
+        for (var i = 0; i < cameras.Count; i++) _scene.Draw(cameras[i], w, h, _ui.Occluders);
     }
 
     private RenderTexture2D RenderCameraNow(Camera camera)

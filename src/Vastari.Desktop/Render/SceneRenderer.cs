@@ -11,7 +11,7 @@ namespace Vastari.Desktop.Render;
 /// <summary>
 /// Draws the 3D world through one camera: the static models merged into one batch, every other model
 /// one merged mesh per bone, blob shadows under models, additive particles, then the 3D text labels
-/// over them. Knows nothing of the UI.
+/// over them. Knows nothing of the UI beyond the screen rects it will cover.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -48,14 +48,18 @@ internal sealed class SceneRenderer : IDisposable
         };
     }
 
-    /// <summary>Draws everything the camera sees into the current target, sized <paramref name="width"/>×<paramref name="height"/>.</summary>
-    public void Draw(Camera camera, int width, int height)
+    /// <summary>
+    /// Draws everything the camera sees into the current target, sized <paramref name="width"/>×<paramref name="height"/>,
+    /// except under <paramref name="occluders"/>: rects of the target (whole pixels) that will be painted over opaque.
+    /// </summary>
+    public void Draw(Camera camera, int width, int height, IReadOnlyList<Rect>? occluders = null)
     {
         if (camera.Clear == CameraClear.SolidColor) Raylib.ClearBackground(PrimitiveLibrary.ToRaylib(camera.Background.WithAlpha(1f)));
         var view = ToRaylib(camera);
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         Raylib.BeginMode3D(view);
+        if (occluders is { Count: > 0 }) MaskDepth(occluders, width, height);
         SetLight();
         var active = ModelRenderer.Active;
         _static.Draw(active);
@@ -95,6 +99,33 @@ internal sealed class SceneRenderer : IDisposable
         _models.Dispose();
         _primitives.Dispose();
         _shader.Dispose();
+    }
+
+    // Fills the occluded rects of the depth buffer at the near plane, writing no colour: the rasterizer then rejects
+    // the hidden fragments before shading them. Drawn in clip space, with both matrices set to identity meanwhile.
+    private static void MaskDepth(IReadOnlyList<Rect> occluders, int width, int height)
+    {
+        var modelView = Rlgl.GetMatrixModelview();
+        var projection = Rlgl.GetMatrixProjection();
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.SetMatrixProjection(Matrix4x4.Identity);
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.Begin(DrawMode.Quads);
+        for (var i = 0; i < occluders.Count; i++)
+        {
+            var r = occluders[i];
+            var (left, right) = (2f * r.X / width - 1f, 2f * r.Right / width - 1f);
+            var (top, bottom) = (1f - 2f * r.Y / height, 1f - 2f * r.Bottom / height);
+            Rlgl.Vertex3f(left, top, -1f);
+            Rlgl.Vertex3f(left, bottom, -1f);
+            Rlgl.Vertex3f(right, bottom, -1f);
+            Rlgl.Vertex3f(right, top, -1f);
+        }
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.ColorMask(true, true, true, true);
+        Rlgl.SetMatrixModelView(modelView);
+        Rlgl.SetMatrixProjection(projection);
     }
 
     private void SetLight()

@@ -9,7 +9,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
 {
     private readonly Dictionary<object, Texture2D> _textures = new();
     private readonly HashSet<object> _failed = new();
-    private readonly Dictionary<object, bool> _opaque = new();
+    private readonly Dictionary<(object Key, Rect Region), bool> _opaque = new();
     // The sprite that uploaded each generated texture, checked for release once a frame.
     private readonly Dictionary<object, Sprite> _generated = new();
     private readonly List<object> _released = new();
@@ -38,14 +38,14 @@ internal sealed unsafe class SpriteTextures : IDisposable
     }
 
     /// <summary>
-    /// Whether every texel of the sprite's generated pixels is fully opaque, so whatever it covers need not
-    /// be drawn. Textures from files count as not opaque.
+    /// Whether every texel of the sprite's generated pixels within <paramref name="region"/> (texture pixels) is fully
+    /// opaque, so whatever it is drawn over need not be drawn. Textures from files count as not opaque.
     /// </summary>
-    public bool IsOpaque(Sprite sprite)
+    public bool IsOpaque(Sprite sprite, Rect region)
     {
-        var key = sprite.TextureKey;
+        var key = (sprite.TextureKey, region);
         if (_opaque.TryGetValue(key, out var opaque)) return opaque;
-        opaque = sprite.Pixels is { } pixels && AllOpaque(pixels);
+        opaque = sprite.Pixels is { } pixels && AllOpaque(pixels, sprite.TextureWidth, sprite.TextureHeight, region);
         _opaque[key] = opaque;
         return opaque;
     }
@@ -63,7 +63,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
             Raylib.UnloadTexture(_textures[key]);
             _textures.Remove(key);
             _generated.Remove(key);
-            _opaque.Remove(key);
+            foreach (var entry in _opaque.Keys.Where(k => k.Key == key).ToList()) _opaque.Remove(entry);
             Released?.Invoke(key);
         }
         _released.Clear();
@@ -75,10 +75,14 @@ internal sealed unsafe class SpriteTextures : IDisposable
         _textures.Clear();
     }
 
-    private static bool AllOpaque(byte[] rgba)
+    // Texels partly inside the region count: filtering reads them.
+    private static bool AllOpaque(byte[] rgba, int width, int height, Rect region)
     {
-        for (var i = 3; i < rgba.Length; i += 4)
-            if (rgba[i] != 255) return false;
+        var (x0, y0) = (Math.Max(0, (int)MathF.Floor(region.X)), Math.Max(0, (int)MathF.Floor(region.Y)));
+        var (x1, y1) = (Math.Min(width, (int)MathF.Ceiling(region.Right)), Math.Min(height, (int)MathF.Ceiling(region.Bottom)));
+        for (var y = y0; y < y1; y++)
+            for (var x = x0; x < x1; x++)
+                if (rgba[(y * width + x) * 4 + 3] != 255) return false;
         return true;
     }
 

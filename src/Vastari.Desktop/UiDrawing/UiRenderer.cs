@@ -15,7 +15,11 @@ namespace Vastari.Desktop.UiDrawing;
 /// </summary>
 internal sealed class UiRenderer : IDisposable
 {
+    // Smaller opaque items are not worth a mask quad.
+    private const float MinOccluderArea = 4000f;
+
     private readonly List<UiDrawItem> _items = new();
+    private readonly List<Rect> _occluders = new();
     private readonly FontLibrary _fonts;
     private readonly SpriteTextures _textures;
     private readonly UiAtlas _atlas = new();
@@ -37,12 +41,19 @@ internal sealed class UiRenderer : IDisposable
     public int TextsDrawn { get; private set; }
 
     /// <summary>
+    /// Screen rects (whole pixels) that this frame's UI covers with opaque colour, found by <see cref="Collect"/>:
+    /// the 3D picture under them is hidden and need not be shaded.
+    /// </summary>
+    public IReadOnlyList<Rect> Occluders => _occluders;
+
+    /// <summary>
     /// Collects this frame's items; true when one of them hides the whole <paramref name="width"/>×<paramref name="height"/>
     /// screen (an opaque full-screen panel), so nothing under it — the 3D world nor earlier items — need be drawn.
     /// </summary>
     public bool Collect(UiSystem ui, int width, int height)
     {
         _items.Clear();
+        _occluders.Clear();
         ui.CollectDrawItems(_items);
         _first = 0;
         for (var i = _items.Count - 1; i >= 0; i--)
@@ -51,6 +62,8 @@ internal sealed class UiRenderer : IDisposable
                 _first = i;
                 return true;
             }
+        for (var i = 0; i < _items.Count; i++)
+            if (OpaqueArea(_items[i]) is { } area && area.Width * area.Height >= MinOccluderArea) _occluders.Add(area);
         return false;
     }
 
@@ -92,10 +105,30 @@ internal sealed class UiRenderer : IDisposable
         return item.Kind switch
         {
             UiDrawKind.Rect => true,
-            UiDrawKind.Sprite or UiDrawKind.SlicedSprite => item.Sprite != null && _textures.IsOpaque(item.Sprite) && _textures.Get(item.Sprite) != null,
+            UiDrawKind.Sprite or UiDrawKind.SlicedSprite => item.Sprite is { } sprite && _textures.IsOpaque(sprite, new Rect(0, 0, sprite.TextureWidth, sprite.TextureHeight)) && _textures.Get(sprite) != null,
             _ => false,
         };
     }
+
+    // The whole pixels an unclipped item paints opaque (a nine-slice: its centre, whose texels are opaque), one pixel
+    // in from its edges so no filtered or partly covered pixel counts; null when it paints none for certain.
+    private Rect? OpaqueArea(in UiDrawItem item)
+    {
+        if (item.Clip != null || item.Color.A < 1f) return null;
+        var area = item.Kind switch
+        {
+            UiDrawKind.Rect => item.Rect,
+            UiDrawKind.Sprite when item.Sprite is { } s && _textures.IsOpaque(s, item.Source) => item.Rect,
+            UiDrawKind.SlicedSprite when item.Sprite is { } s && _textures.IsOpaque(s, Inset(s.Rect, s.Border)) => Inset(item.Rect, item.SliceBorder),
+            _ => (Rect?)null,
+        };
+        if (area is not { } a) return null;
+        var (x0, y0) = (MathF.Ceiling(a.X) + 1f, MathF.Ceiling(a.Y) + 1f);
+        var (x1, y1) = (MathF.Floor(a.Right) - 1f, MathF.Floor(a.Bottom) - 1f);
+        return x1 > x0 && y1 > y0 ? new Rect(x0, y0, x1 - x0, y1 - y0) : null;
+    }
+
+    private static Rect Inset(Rect r, Padding p) => new(r.X + p.Left, r.Y + p.Top, r.Width - p.Left - p.Right, r.Height - p.Top - p.Bottom);
 
     private void DrawItem(in UiDrawItem item)
     {
