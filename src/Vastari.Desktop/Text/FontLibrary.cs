@@ -49,10 +49,12 @@ internal sealed unsafe class FontLibrary : IDisposable
         }
         if (_file == null) return Raylib.GetFontDefault();
         if (_fonts.Count >= MaxAtlases) EvictOldest();
+        // A size that cannot be made is remembered as the built-in font (which unloading leaves alone), so it is tried once.
         var loaded = Load(_file, size);
-        if (loaded == null) return Raylib.GetFontDefault();
-        _fonts[size] = (loaded.Value.Font, loaded.Value.InAtlas, _uses);
-        return loaded.Value.Font;
+        if (loaded == null) Log.Warning($"The font {Path.GetFileName(_file)} could not be read at {size} px; that size uses the built-in font.");
+        var (font, inAtlas) = loaded ?? (Raylib.GetFontDefault(), false);
+        _fonts[size] = (font, inAtlas, _uses);
+        return font;
     }
 
     /// <summary>Width and height in pixels of one line of <paramref name="text"/>.</summary>
