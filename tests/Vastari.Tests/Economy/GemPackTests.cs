@@ -103,6 +103,21 @@ public sealed class GemPackTests
         }
     }
 
+    // The desktop program runs without ICU, so the culture's conventions are set by hand: they must be the ones
+    // ICU's pt-BR gives (this host has ICU), or prices and counts would read differently in the window.
+    [Fact]
+    public void The_game_culture_formats_numbers_as_the_systems_pt_BR_does()
+    {
+        var system = CultureInfo.GetCultureInfo("pt-BR").NumberFormat;
+        static string Shown(object? value) => value is Array array ? string.Join(",", array.Cast<object>()) : $"{value}";
+        var differing = typeof(NumberFormatInfo).GetProperties()
+            .Where(p => p.Name != nameof(NumberFormatInfo.IsReadOnly) && Shown(p.GetValue(GameCulture.Brazil.NumberFormat)) != Shown(p.GetValue(system)))
+            .Select(p => p.Name);
+        Assert.Empty(differing);
+        Assert.Equal("pt-BR", GameCulture.Brazil.Name);
+        Assert.Equal(["R$ 1.234,50", "12.345", "50%"], [1234.5m.ToString("C", GameCulture.Brazil), 12345.ToString("N0", GameCulture.Brazil), 0.5.ToString("P0", GameCulture.Brazil)]);
+    }
+
     [Fact]
     public void The_game_culture_reaches_threads_started_after_it()
     {
