@@ -50,8 +50,11 @@ public sealed class AudioClip
     /// <summary>The interleaved samples.</summary>
     public ReadOnlySpan<float> Samples => _samples.Value;
 
-    /// <summary>Makes the samples on a worker now, so their first play does not wait for them.</summary>
-    public Task RenderInBackground() => Task.Run(() => _samples.Value);
+    /// <summary>
+    /// Makes the samples on a worker now, so their first play does not wait for them; nothing when the running
+    /// host's device never reads samples.
+    /// </summary>
+    public Task RenderInBackground() => EngineDevices.InUse.Audio.Audible && !IsRendered ? Task.Run(() => _samples.Value) : Task.CompletedTask;
 
     /// <summary>Samples per channel.</summary>
     public int FrameCount { get; }

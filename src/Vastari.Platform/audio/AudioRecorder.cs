@@ -11,6 +11,9 @@ public sealed class AudioRecorder : IAudioDevice
 
     public string Name => "recorder";
 
+    // Notes what plays, never the samples.
+    public bool Audible => false;
+
     /// <summary>The sources currently playing.</summary>
     public IReadOnlyCollection<AudioSource> Voices => _voices;
 

@@ -11,6 +11,9 @@ public interface IAudioDevice : IDisposable
     /// <summary>A short name for the log.</summary>
     string Name { get; }
 
+    /// <summary>False when the device never reads a clip's samples (no sound hardware): clips need not be made ahead for it.</summary>
+    bool Audible => true;
+
     /// <summary>Starts the source's clip from <see cref="AudioSource.Time"/> at its effective volume and loop flag.</summary>
     void Play(AudioSource source);
 

@@ -5,6 +5,8 @@ public sealed class SilentAudioDevice : IAudioDevice
 {
     public string Name => "silent";
 
+    public bool Audible => false;
+
     public void Play(AudioSource source) { }
 
     public void Stop(AudioSource source) { }

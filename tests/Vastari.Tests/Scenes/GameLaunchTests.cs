@@ -50,6 +50,32 @@ public sealed class GameLaunchTests : IDisposable
         Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == FirstScene.StartScene, 600));
     }
 
+    // Sound is made ahead once the content is in, so the lobby's music and the first effects do not wait to be
+    // synthesised; a silent device never reads a sample, so for it nothing is made at all.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_lobby_music_and_the_effects_are_made_ahead_only_for_a_device_that_plays_them(bool audible)
+    {
+        // The test host's own device notes what plays without reading samples; the recording device mixes them.
+        using var host = TestHost.Start(devices: d => audible ? d with { Audio = new RecordingAudioDevice(new AudioRecorder(), Path.Combine(_folder, "mix.wav")) } : d);
+        var load = ContentLoader.Load();
+        var sounds = load.Content.Sounds;
+        using var launch = new GameLaunch(l => GameBoot.BootInPlace(l, _folder));
+        launch.Await(Task.FromResult(load));
+        launch.Show(host.Host);
+        var clips = sounds.Effects.Values.Append(sounds.Lobby!).Distinct().ToList();
+
+        if (audible) Assert.True(SpinWait.SpinUntil(() => clips.All(c => c.IsRendered), TimeSpan.FromSeconds(30)), "every clip made ahead");
+        else
+        {
+            Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == FirstScene.StartScene, 600));
+            Thread.Sleep(200);
+            Assert.DoesNotContain(clips, c => c.IsRendered);
+        }
+        Assert.DoesNotContain(sounds.BattleThemes, c => c.IsRendered);
+    }
+
     // What fails, what the log says, the kind of refusal and the start of what the window says.
     public static TheoryData<string, string, RefusalKind, string> Refusals => new()
     {

@@ -22,6 +22,16 @@ public sealed record SoundBank(IReadOnlyDictionary<string, AudioClip> Music, Aud
     /// <summary>The event of an attack with a move of <paramref name="element"/> ("attackFogo").</summary>
     public static string AttackEvent(MonsterType element) => "attack" + element;
 
+    /// <summary>
+    /// Makes the lobby's music and every event's effect on workers, so none waits for its first play; nothing when the
+    /// running host's device is silent.
+    /// </summary>
+    public void RenderInBackground()
+    {
+        Lobby?.RenderInBackground();
+        foreach (var clip in Effects.Values.Distinct()) clip.RenderInBackground();
+    }
+
     /// <summary>Music other than the lobby's and the AR mode's: the battle themes.</summary>
     public IEnumerable<AudioClip> BattleThemes => Music.Values.Where(c => c != Lobby && c != AR);
 }

@@ -56,31 +56,22 @@ internal static class SoundLoader
                 else byEvent[name] = found;
             }
         }
-        var lobby = Track(musicTop, "lobby", music);
-        // The first screen's music, made while the rest loads.
-        lobby?.RenderInBackground();
-        return new SoundBank(music, lobby, Track(musicTop, "ar", music), byEvent);
+        return new SoundBank(music, Track(musicTop, "lobby", music), Track(musicTop, "ar", music), byEvent);
     }
 
-    // The effects are short and any screen may sound one, so they are made now, in parallel. A track is made when it
-    // is first played (megabytes each, and a run may never reach most battles' themes); a cached one of another
-    // length is not trusted.
+    // Every clip is made when first played or made ahead (SoundBank.RenderInBackground), from the cache when it holds
+    // one of the right length: a silent run makes none, and a run may never reach most battles' themes (megabytes each).
     private static void Render(List<SoundJob> jobs, Synthesizer synth, int sampleRate, GeneratedCache cache)
     {
-        var clips = new AudioClip[jobs.Count];
-        Parallel.For(0, jobs.Count, i =>
+        foreach (var job in jobs)
         {
-            var job = jobs[i];
-            if (job.Loop == null)
-            {
-                clips[i] = new AudioClip(job.Name, sampleRate, 1, cache.Samples("effect", job.Name, () => synth.Render(job.Voices, job.Bpm, null, EffectPeak)));
-                return;
-            }
+            var (kind, peak) = job.Loop == null ? ("effect", EffectPeak) : ("music", Synthesizer.Headroom);
             var length = synth.Length(job.Voices, job.Bpm, job.Loop);
-            clips[i] = new AudioClip(job.Name, sampleRate, 1, length, () => cache.Samples("music", job.Name, () => synth.Render(job.Voices, job.Bpm, job.Loop)) is { } samples
-                && samples.Length == length ? samples : synth.Render(job.Voices, job.Bpm, job.Loop));
-        });
-        for (var i = 0; i < jobs.Count; i++) jobs[i].Into.Add(jobs[i].Name, clips[i]);
+            job.Into.Add(job.Name, new AudioClip(job.Name, sampleRate, 1, length, () =>
+                cache.Samples(kind, job.Name, () => synth.Render(job.Voices, job.Bpm, job.Loop, peak)) is { } samples && samples.Length == length
+                    ? samples
+                    : synth.Render(job.Voices, job.Bpm, job.Loop, peak)));
+        }
     }
 
     private sealed record SoundJob(string Name, List<(Instrument, List<NoteEvent>)> Voices, float Bpm, float? Loop, Dictionary<string, AudioClip> Into);

@@ -8,7 +8,8 @@ namespace Vastari;
 /// </summary>
 internal sealed class Synthesizer
 {
-    private const float Headroom = 0.9f;
+    /// <summary>The mix's default peak, just short of clipping.</summary>
+    public const float Headroom = 0.9f;
     private readonly int _sampleRate;
 
     public Synthesizer(int sampleRate) => _sampleRate = sampleRate;
@@ -33,8 +34,6 @@ internal sealed class Synthesizer
         return buffer;
     }
 
-    // Millions of samples at start-up: compiled optimised at once, not first in the quick tier.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     /// <summary>How many samples <see cref="Render"/> makes of these voices, known without rendering them.</summary>
     public int Length(IReadOnlyList<(Instrument Instrument, List<NoteEvent> Notes)> voices, float bpm, float? loopBeats)
     {
@@ -45,6 +44,8 @@ internal sealed class Synthesizer
         return Math.Max(1, length);
     }
 
+    // Millions of samples a track: compiled optimised at once, not first in the quick tier.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Mix(float[] buffer, Instrument instrument, NoteEvent note, float frequency, float secondsPerBeat, bool wrap, uint seed)
     {
         var gate = note.Beats * secondsPerBeat;
