@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using static SQLitePCL.raw;
 
 namespace Vastari.Platform;
@@ -18,27 +17,23 @@ internal sealed class SaveDatabase : IDisposable
         "BEGIN IMMEDIATE; CREATE TABLE entries (key TEXT PRIMARY KEY NOT NULL, kind TEXT NOT NULL, value) WITHOUT ROWID; " +
         $"PRAGMA user_version={SqliteFile.SchemaVersion}; COMMIT;";
 
-    private readonly SqliteConnection _connection;
-    private readonly SqliteCommand _begin, _commit, _rollback, _upsert, _delete;
-    private readonly SqliteParameter _upsertKey, _upsertKind, _upsertValue, _deleteKey;
+    private readonly SqliteHandle _handle;
+    // Prepared once for the run; none for a read-only file, which is never written.
+    private readonly SqliteStatement? _begin, _commit, _rollback, _upsert, _delete;
 
-    private SaveDatabase(SqliteConnection connection, bool readOnly, bool wasChecked)
+    private SaveDatabase(SqliteHandle handle, bool readOnly, bool wasChecked)
     {
-        _connection = connection;
+        _handle = handle;
         IsReadOnly = readOnly;
         WasChecked = wasChecked;
-        _begin = Prepare("BEGIN IMMEDIATE");
-        _commit = Prepare("COMMIT");
-        _rollback = Prepare("ROLLBACK");
-        _upsert = Prepare("INSERT INTO entries (key, kind, value) VALUES ($key, $kind, $value) " +
-                          "ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value");
-        _upsertKey = _upsert.Parameters.Add("$key", SqliteType.Text);
-        _upsertKind = _upsert.Parameters.Add("$kind", SqliteType.Text);
-        // No declared type: each value is bound as what it is (integer, real or text).
-        _upsertValue = _upsert.Parameters.Add(new SqliteParameter { ParameterName = "$value" });
-        _delete = Prepare("DELETE FROM entries WHERE key = $key");
-        _deleteKey = _delete.Parameters.Add("$key", SqliteType.Text);
-        if (!readOnly) foreach (var c in new[] { _begin, _commit, _rollback, _upsert, _delete }) c.Prepare();
+        if (readOnly) return;
+        _begin = handle.Prepare("BEGIN IMMEDIATE");
+        _commit = handle.Prepare("COMMIT");
+        _rollback = handle.Prepare("ROLLBACK");
+        // Each value is bound as what it is (integer, real or text): the column has no declared type.
+        _upsert = handle.Prepare("INSERT INTO entries (key, kind, value) VALUES (?1, ?2, ?3) " +
+                                 "ON CONFLICT (key) DO UPDATE SET kind = excluded.kind, value = excluded.value");
+        _delete = handle.Prepare("DELETE FROM entries WHERE key = ?1");
     }
 
     /// <summary>True when the folder could not be written and the file was opened immutable, for reading only.</summary>
@@ -47,8 +42,8 @@ internal sealed class SaveDatabase : IDisposable
     /// <summary>True when the file existed and passed its checks at open (false for a store just created).</summary>
     public bool WasChecked { get; }
 
-    /// <summary>The open connection (tests use it to simulate a full disk).</summary>
-    internal SqliteConnection Connection => _connection;
+    /// <summary>The open database (tests use it to simulate a full disk).</summary>
+    internal SqliteHandle Handle => _handle;
 
     /// <summary>
     /// Opens or creates the store file. Throws <see cref="StoreDamagedException"/> for a file that is not a
@@ -60,34 +55,34 @@ internal sealed class SaveDatabase : IDisposable
         var existed = File.Exists(path);
         if (existed) SqliteFile.CheckNotEmpty(path);
         var folder = Path.GetDirectoryName(path)!;
-        SqliteConnection? connection = null;
+        SqliteHandle? handle = null;
         try
         {
-            connection = SqliteFile.Connect(path, SqliteOpenMode.ReadWriteCreate);
-            SqliteFile.Execute(connection, OpenPragmas);
-            if (existed) SqliteFile.Verify(connection, path);
-            else SqliteFile.Execute(connection, _createSchema);
-            return new SaveDatabase(connection, readOnly: false, wasChecked: existed);
+            handle = SqliteHandle.Open(path, create: true);
+            handle.Execute(OpenPragmas);
+            if (existed) SqliteFile.Verify(handle, path);
+            else handle.Execute(_createSchema);
+            return new SaveDatabase(handle, readOnly: false, wasChecked: existed);
         }
-        catch (SqliteException e) when (e.SqliteErrorCode is SQLITE_BUSY or SQLITE_LOCKED)
+        catch (SqliteCallException e) when (e.Code is SQLITE_BUSY or SQLITE_LOCKED)
         {
-            connection?.Dispose();
+            handle?.Dispose();
             throw new StoreInUseException(folder, e);
         }
-        catch (SqliteException e) when (IsCannotWrite(e))
+        catch (SqliteCallException e) when (IsCannotWrite(e))
         {
-            connection?.Dispose();
+            handle?.Dispose();
             Log.Warning($"The save store in {folder} cannot be written ({e.Message}); progress is read only.");
             return existed ? OpenImmutable(path) : null;
         }
-        catch (SqliteException e)
+        catch (SqliteCallException e)
         {
-            connection?.Dispose();
+            handle?.Dispose();
             throw new StoreDamagedException(e.Message, e);
         }
         catch
         {
-            connection?.Dispose();
+            handle?.Dispose();
             throw;
         }
     }
@@ -98,16 +93,14 @@ internal sealed class SaveDatabase : IDisposable
         var values = new Dictionary<string, StoreValue>(StringComparer.Ordinal);
         try
         {
-            using var command = _connection.CreateCommand();
-            command.CommandText = "SELECT key, kind, value FROM entries";
-            using var reader = command.ExecuteReader();
-            while (reader.Read())
+            using var rows = _handle.Prepare("SELECT key, kind, value FROM entries");
+            while (rows.Step())
             {
-                var raw = reader.GetValue(2);
-                values[reader.GetString(0)] = new StoreValue(StoreValue.ParseKind(reader.GetValue(1) as string), raw is DBNull ? null : raw);
+                var key = rows.Text(0) ?? throw new StoreDamagedException("a stored key is missing");
+                values[key] = new StoreValue(StoreValue.ParseKind(rows.Value(1) as string), rows.Value(2));
             }
         }
-        catch (SqliteException e)
+        catch (SqliteCallException e)
         {
             throw new StoreDamagedException($"the store's table cannot be read: {e.Message}", e);
         }
@@ -123,26 +116,26 @@ internal sealed class SaveDatabase : IDisposable
         if (IsReadOnly) return "the data folder is read-only";
         try
         {
-            _begin.ExecuteNonQuery();
+            _begin!.Run();
             foreach (var (key, value) in changes)
             {
                 if (value is { } v)
                 {
-                    _upsertKey.Value = key;
-                    _upsertKind.Value = StoreValue.KindName(v.Kind);
-                    _upsertValue.Value = v.Raw ?? DBNull.Value;
-                    _upsert.ExecuteNonQuery();
+                    _upsert!.Bind(1, key);
+                    _upsert.Bind(2, StoreValue.KindName(v.Kind));
+                    _upsert.Bind(3, v.Raw);
+                    _upsert.Run();
                 }
                 else
                 {
-                    _deleteKey.Value = key;
-                    _delete.ExecuteNonQuery();
+                    _delete!.Bind(1, key);
+                    _delete.Run();
                 }
             }
-            _commit.ExecuteNonQuery();
+            _commit!.Run();
             return null;
         }
-        catch (SqliteException e)
+        catch (SqliteCallException e)
         {
             RollBack();
             return e.Message;
@@ -155,15 +148,15 @@ internal sealed class SaveDatabase : IDisposable
     /// </summary>
     public void BackupTo(string path)
     {
-        using var destination = SqliteFile.Connect(path, SqliteOpenMode.ReadWriteCreate);
-        _connection.BackupDatabase(destination);
-        SqliteFile.Execute(destination, "PRAGMA journal_mode=DELETE");
+        using var destination = SqliteHandle.Open(path, create: true);
+        _handle.BackupTo(destination);
+        destination.Execute("PRAGMA journal_mode=DELETE");
     }
 
     public void Dispose()
     {
-        foreach (var c in new[] { _begin, _commit, _rollback, _upsert, _delete }) c.Dispose();
-        _connection.Dispose();
+        foreach (var statement in new[] { _begin, _commit, _rollback, _upsert, _delete }) statement?.Dispose();
+        _handle.Dispose();
     }
 
     private void RollBack()
@@ -171,19 +164,12 @@ internal sealed class SaveDatabase : IDisposable
         // After SQLITE_FULL or an I/O error SQLite may already have rolled back; a second rollback only errs.
         try
         {
-            _rollback.ExecuteNonQuery();
+            _rollback!.Run();
         }
-        catch (SqliteException e)
+        catch (SqliteCallException e)
         {
             Log.Debug($"Rollback after a failed write: {e.Message}");
         }
-    }
-
-    private SqliteCommand Prepare(string sql)
-    {
-        var command = _connection.CreateCommand();
-        command.CommandText = sql;
-        return command;
     }
 
     /// <summary>Opens an existing file for reading only, without locks, -shm or applying its journal.</summary>
@@ -193,24 +179,24 @@ internal sealed class SaveDatabase : IDisposable
         // in a folder that cannot be written. Commits still in the WAL (after a crash) are not seen.
         if (File.Exists(path + "-wal") && new FileInfo(path + "-wal").Length > 0)
             Log.Warning($"The save store {path} has commits in its WAL that a read-only folder cannot apply; they are not loaded.");
-        var connection = SqliteFile.Connect(new Uri(path).AbsoluteUri + "?immutable=1", SqliteOpenMode.ReadOnly);
+        SqliteHandle? handle = null;
         try
         {
-            SqliteFile.Verify(connection, path);
-            return new SaveDatabase(connection, readOnly: true, wasChecked: true);
+            handle = SqliteHandle.Open(new Uri(path).AbsoluteUri + "?immutable=1", readOnly: true);
+            SqliteFile.Verify(handle, path);
+            return new SaveDatabase(handle, readOnly: true, wasChecked: true);
         }
-        catch (SqliteException e)
+        catch (SqliteCallException e)
         {
-            connection.Dispose();
+            handle?.Dispose();
             throw new StoreDamagedException(e.Message, e);
         }
         catch
         {
-            connection.Dispose();
+            handle?.Dispose();
             throw;
         }
     }
 
-    private static bool IsCannotWrite(SqliteException e) =>
-        e.SqliteErrorCode is SQLITE_READONLY or SQLITE_CANTOPEN or SQLITE_IOERR or SQLITE_PERM;
+    private static bool IsCannotWrite(SqliteCallException e) => e.Code is SQLITE_READONLY or SQLITE_CANTOPEN or SQLITE_IOERR or SQLITE_PERM;
 }

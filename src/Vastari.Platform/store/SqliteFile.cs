@@ -1,8 +1,6 @@
-using Microsoft.Data.Sqlite;
-
 namespace Vastari.Platform;
 
-/// <summary>Connecting to a store file and checking that it is whole and holds the store's layout.</summary>
+/// <summary>Checking that a store file is whole and holds the store's layout.</summary>
 internal static class SqliteFile
 {
     /// <summary>The layout version written in <c>user_version</c>; any other version is not ours to read.</summary>
@@ -15,24 +13,14 @@ internal static class SqliteFile
         {
             CheckNotEmpty(path);
             // Immutable: no lock, "-wal" or "-shm" file is made beside the copy.
-            using var connection = Connect(new Uri(path).AbsoluteUri + "?immutable=1", SqliteOpenMode.ReadOnly);
-            Verify(connection, path);
+            using var handle = SqliteHandle.Open(new Uri(path).AbsoluteUri + "?immutable=1", readOnly: true);
+            Verify(handle, path);
             return null;
         }
-        catch (Exception e) when (e is StoreDamagedException or SqliteException or IOException)
+        catch (Exception e) when (e is StoreDamagedException or SqliteCallException or IOException)
         {
             return e.Message;
         }
-    }
-
-    /// <summary>Opens a connection; no pooling, so closing releases the file and its lock.</summary>
-    public static SqliteConnection Connect(string dataSource, SqliteOpenMode mode)
-    {
-        // Busy retries stop after 1 s: a second game is told at once that the folder is in use.
-        var text = new SqliteConnectionStringBuilder { DataSource = dataSource, Mode = mode, Pooling = false, DefaultTimeout = 1 };
-        var connection = new SqliteConnection(text.ToString());
-        connection.Open();
-        return connection;
     }
 
     /// <summary>Throws for an empty file, which SQLite would silently open as a new, empty database.</summary>
@@ -44,40 +32,22 @@ internal static class SqliteFile
 
     /// <summary>
     /// integrity_check, whole pages, the store's table and its schema version of the file at <paramref name="path"/>
-    /// open on <paramref name="connection"/>; throws <see cref="StoreDamagedException"/>.
+    /// open on <paramref name="handle"/>; throws <see cref="StoreDamagedException"/>.
     /// </summary>
-    public static void Verify(SqliteConnection connection, string path)
+    public static void Verify(SqliteHandle handle, string path)
     {
         var problems = new List<string>();
-        using (var check = connection.CreateCommand())
-        {
-            check.CommandText = "PRAGMA integrity_check";
-            using var reader = check.ExecuteReader();
-            while (reader.Read() && problems.Count < 3) problems.Add(reader.GetString(0));
-        }
+        using (var check = handle.Prepare("PRAGMA integrity_check"))
+            while (problems.Count < 3 && check.Step()) problems.Add(check.Text(0) ?? "");
         if (problems is not ["ok"]) throw new StoreDamagedException("integrity check failed: " + string.Join("; ", problems));
         // SQLite only ever writes whole pages; it reads the missing end of a file cut short as zeros, and its
         // integrity check can pass while the last values have changed.
-        var pageSize = Convert.ToInt64(Scalar(connection, "PRAGMA page_size"));
+        var pageSize = Convert.ToInt64(handle.Scalar("PRAGMA page_size"));
         var length = new FileInfo(path).Length;
         if (length % pageSize != 0) throw new StoreDamagedException($"the file is cut short: {length} bytes are not whole {pageSize}-byte pages");
-        if (Convert.ToInt64(Scalar(connection, "SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'entries'")) != 1)
+        if (Convert.ToInt64(handle.Scalar("SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name = 'entries'")) != 1)
             throw new StoreDamagedException("the store's table is missing");
-        var version = Convert.ToInt64(Scalar(connection, "PRAGMA user_version"));
+        var version = Convert.ToInt64(handle.Scalar("PRAGMA user_version"));
         if (version != SchemaVersion) throw new StoreDamagedException($"unknown schema version {version}");
-    }
-
-    public static void Execute(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
-    }
-
-    public static object? Scalar(SqliteConnection connection, string sql)
-    {
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        return command.ExecuteScalar();
     }
 }

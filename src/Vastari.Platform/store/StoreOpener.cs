@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Vastari.Platform;
 
 /// <summary>
@@ -150,7 +148,7 @@ internal static class StoreOpener
             File.Move(temporary, lastGood, overwrite: true);
             DurableFile.SyncDirectory(Path.GetDirectoryName(lastGood)!);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteCallException)
         {
             DurableFile.TryDelete(temporary);
             Log.Warning($"The last good copy {lastGood} could not be refreshed: {e.Message}");

@@ -10,9 +10,9 @@ public sealed class StoreWriteFailureTests
         using var folder = new StoreFolder();
         using var store = KeyValueStore.Open(folder.Path);
         store.SetInt("CoinAmount", 1);
-        var connection = store.Database!.Connection;
-        var pages = StoreFolder.Scalar(connection, "PRAGMA page_count");
-        StoreFolder.Scalar(connection, $"PRAGMA max_page_count = {pages}");
+        var database = store.Database!.Handle;
+        var pages = database.Scalar("PRAGMA page_count");
+        database.Scalar($"PRAGMA max_page_count = {pages}");
 
         var collection = new string('m', 20_000);
         store.SetString("MonstersCollection", collection);
@@ -29,7 +29,7 @@ public sealed class StoreWriteFailureTests
             Assert.False(onDisk.HasKey("MonstersCollection"));
         }
 
-        StoreFolder.Scalar(connection, "PRAGMA max_page_count = 1000000");
+        database.Scalar("PRAGMA max_page_count = 1000000");
         store.SetInt("GemAmount", 5);
         using var later = KeyValueStore.Open(folder.Snapshot());
         Assert.Equal(2, later.GetInt("CoinAmount"));
