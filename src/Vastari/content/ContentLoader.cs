@@ -50,8 +50,8 @@ public static class ContentLoader
             progress?.Invoke(done);
         }
 
-        // Synthesising the music takes as long as the rest of the load: it runs beside it, reporting its
-        // problems first as when it ran first, and only the levels (which name tracks) wait for it.
+        // The sounds are read beside the rest of the load (their samples are made later, when wanted), reporting
+        // their problems first as when they ran first; only the levels (which name tracks) wait for them.
         var soundProblems = new ContentProblems();
         var sounds = Task.Run(() => SoundLoader.Load(folder, soundProblems, cache));
         content.Effects = EffectLoader.Load(file("effects.json"), problems, out var battleEffects);

@@ -53,8 +53,9 @@ public sealed class GameLaunch : IDisposable
     public void Show(GameHost host)
     {
         _host = host;
-        // The first screen's music and the effects are made as soon as the content is in (none for a silent device).
-        _loading.ContinueWith(load => load.Result.Content.Sounds.RenderInBackground(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        // The first screen's music and the effects are made as soon as the content is in (none for a silent device; a
+        // content folder that is missing has no sounds).
+        _loading.ContinueWith(load => load.Result.Content.Sounds?.RenderInBackground(), TaskContinuationOptions.OnlyOnRanToCompletion);
         SceneManager.Register(SceneLoader.LoadingScreenScene, () => LoadingSceneBuilder.Build(Progress, () => Refusal?.PlayerMessage));
         _host.LoadFirstScene(SceneLoader.LoadingScreenScene);
     }

@@ -44,7 +44,7 @@ internal static class SoundLoader
             if (AssetNames.Check(entry, "name", name, jobs.Any(j => j.Into == effects && j.Name == name)) && voices != null)
                 jobs.Add(new SoundJob(name, voices, EffectBpm, null, effects));
         }
-        Render(jobs, synth, sampleRate, cache);
+        AddClips(jobs, synth, sampleRate, cache);
         var byEvent = new Dictionary<string, AudioClip>();
         if (effectsTop != null)
         {
@@ -61,7 +61,7 @@ internal static class SoundLoader
 
     // Every clip is made when first played or made ahead (SoundBank.RenderInBackground), from the cache when it holds
     // one of the right length: a silent run makes none, and a run may never reach most battles' themes (megabytes each).
-    private static void Render(List<SoundJob> jobs, Synthesizer synth, int sampleRate, GeneratedCache cache)
+    private static void AddClips(List<SoundJob> jobs, Synthesizer synth, int sampleRate, GeneratedCache cache)
     {
         foreach (var job in jobs)
         {
