@@ -50,19 +50,22 @@ public static class ContentLoader
             progress?.Invoke(done);
         }
 
-        // The sounds are read beside the rest of the load (their samples are made later, when wanted), reporting
-        // their problems first as when they ran first; only the levels (which name tracks) wait for them.
+        // The sounds and the icons are read beside the effects, moves and species (the sounds' samples are made
+        // later, when wanted), each reporting its problems first as when it ran first; only what uses them waits:
+        // the models and items the icons, the levels (which name tracks) the sounds.
         var soundProblems = new ContentProblems();
         var sounds = Task.Run(() => SoundLoader.Load(folder, soundProblems, cache));
+        var iconProblems = new ContentProblems();
+        var icons = Task.Run(() => IconLoader.Load(ContentFile.Read(folder, "icons.json", iconProblems), iconProblems, cache));
         content.Effects = EffectLoader.Load(file("effects.json"), problems, out var battleEffects);
         content.BattleEffects = battleEffects;
         Phase("effects", 0.05f);
-        content.Icons = IconLoader.Load(file("icons.json"), problems, cache);
-        Phase("icons", 0.35f);
         content.Moves = MoveLoader.Load(file("moves.json"), content.Effects, problems);
         var species = MonsterBaseLoader.Load(file("monsters.json"), content.Moves, problems);
         content.Species = species;
-        Phase("moves and species", 0.4f);
+        Phase("moves and species", 0.1f);
+        content.Icons = icons.GetAwaiter().GetResult();
+        Phase("waiting for the icons", 0.4f);
         content.Models = ModelLoader.Load(folder, species, content.Icons.CardMasks, problems, cache);
         Phase("models", 0.7f);
         var itemIcons = new Dictionary<string, Sprite>();
@@ -77,6 +80,7 @@ public static class ContentLoader
         content.ItemManifest.allItensBase = ManifestLoader.Load(manifest, lockFile, "items", items, "content/items.json", problems);
 
         content.Sounds = sounds.GetAwaiter().GetResult();
+        problems.Prepend(iconProblems);
         problems.Prepend(soundProblems);
         Phase("waiting for the sounds", 0.97f);
         content.LevelManifest._levelDataList = LevelLoader.Load(file("levels.json"), species, content.Sounds.Music, problems);
