@@ -54,9 +54,10 @@ internal sealed class SqliteHandle : IDisposable
     public void BackupTo(SqliteHandle destination)
     {
         using var backup = sqlite3_backup_init(destination._db, "main", _db, "main");
-        if (backup.IsInvalid) destination.Check(sqlite3_errcode(destination._db));
+        if (backup.IsInvalid) throw new SqliteCallException(sqlite3_errcode(destination._db), sqlite3_errmsg(destination._db).utf8_to_string());
+        // All pages in one step: anything but DONE (OK included, which would mean pages were left) is a failed copy.
         var rc = sqlite3_backup_step(backup, -1);
-        if (rc != SQLITE_DONE) Check(rc);
+        if (rc != SQLITE_DONE) throw new SqliteCallException(rc & 0xff, sqlite3_errstr(rc).utf8_to_string());
     }
 
     /// <summary>Throws for a result code other than OK, ROW or DONE, with the database's message.</summary>
