@@ -21,11 +21,6 @@ if (DataFolderCheck.Problem(dataFolder) is { } folderProblem)
     Console.Error.WriteLine(folderProblem);
     return ExitCodes.UsageError;
 }
-if (!DisplayCheck.HasDisplay())
-{
-    Console.Error.WriteLine(DisplayCheck.Message);
-    return ExitCodes.NoDisplay;
-}
 AppPaths.UseDataFolder(dataFolder);
 // The game logs into its data folder from here on; the demo and the battle sandbox leave it alone.
 if (!options.Demo && options.Battle == null)
@@ -33,12 +28,25 @@ if (!options.Demo && options.Battle == null)
     GameLog.Open();
     ContentLoader.CacheGeneratedIn(AppPaths.TemporaryCacheFolder);
 }
+if (WindowCheck.Problem() is { } windowProblem) return Unavailable(windowProblem);
 
 // The content loads while the window opens and the loading screen shows (the game, or the battle sandbox).
 var launch = options.Demo ? null
     : options.Battle is { } level ? BattleSceneSandbox.LoadInBackground(level)
     : GameBoot.LoadInBackground();
-var backend = new RaylibBackend(options, script);
+RaylibBackend backend;
+try
+{
+    backend = new RaylibBackend(options, script);
+}
+catch (WindowUnavailableException e)
+{
+    return Unavailable(e.Message);
+}
+catch (DllNotFoundException e)
+{
+    return Unavailable(NativeLibraryFailure.Message(e));
+}
 var audio = DesktopDevices.OpenAudio(options);
 var devices = launch == null || options.Battle != null
     ? DesktopDevices.Offline(backend, audio)
@@ -62,3 +70,10 @@ using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, d
 }
 // Read after the host has closed the window: screenshots are written then.
 return launch?.Refusal is { } refusal ? ExitCodes.For(refusal.Kind) : backend.ExitCode;
+
+// The system lacks what the window needs: said on the terminal and in the log (which echoes it), never a crash.
+static int Unavailable(string message)
+{
+    Log.Error(message);
+    return ExitCodes.NoDisplay;
+}

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Vastari.Desktop.Audio;
 using Vastari.Platform;
 
 namespace Vastari.Desktop;
@@ -20,9 +21,11 @@ internal sealed class WindowController
         // No multisampling: on software OpenGL it adds about 150 ms to opening the window and costs every frame.
         var flags = ConfigFlags.ResizableWindow;
         if (vsync) flags |= ConfigFlags.VSyncHint;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibLog.Install();
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, "Vastari");
+        var opening = RaylibLog.Capture(() => Raylib.InitWindow(DefaultWidth, DefaultHeight, "Vastari"));
+        WindowCheck.EnsureReady();
+        foreach (var line in opening) Log.Info("raylib: " + line);
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to a silent quit
         if (vsync)

@@ -14,18 +14,22 @@ internal static class DesktopProcess
     /// Runs the game with <paramref name="args"/>; under a fresh virtual display when <paramref name="xvfb"/>. The game is
     /// the built assembly run by dotnet, or <paramref name="program"/> (a published, self-contained executable) when given.
     /// When xvfb-run itself fails to clean up after the game (its status 5 then hides the game's), the run is repeated once.
-    /// Relative paths (a script's screenshots) are taken from <paramref name="workingDirectory"/> when given.
+    /// Relative paths (a script's screenshots) are taken from <paramref name="workingDirectory"/> when given;
+    /// <paramref name="xvfbServer"/> replaces the virtual display's arguments (its screen, its extensions).
     /// </summary>
     internal static Result Run(IEnumerable<string> args, bool xvfb, IDictionary<string, string?>? environment = null, int timeoutSeconds = 120, string? program = null,
-        string? workingDirectory = null)
+        string? workingDirectory = null, string xvfbServer = DefaultScreen)
     {
-        var result = RunOnce(args, xvfb, environment, timeoutSeconds, program, workingDirectory);
+        var result = RunOnce(args, xvfb, environment, timeoutSeconds, program, workingDirectory, xvfbServer);
         return xvfb && result.ExitCode == 5 && result.Error.Contains("problem while cleaning up temporary directory")
-            ? RunOnce(args, xvfb, environment, timeoutSeconds, program, workingDirectory)
+            ? RunOnce(args, xvfb, environment, timeoutSeconds, program, workingDirectory, xvfbServer)
             : result;
     }
 
-    private static Result RunOnce(IEnumerable<string> args, bool xvfb, IDictionary<string, string?>? environment, int timeoutSeconds, string? program, string? workingDirectory)
+    internal const string DefaultScreen = "-screen 0 1280x720x24";
+
+    private static Result RunOnce(IEnumerable<string> args, bool xvfb, IDictionary<string, string?>? environment, int timeoutSeconds, string? program, string? workingDirectory,
+        string xvfbServer)
     {
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         if (workingDirectory != null) start.WorkingDirectory = workingDirectory;
@@ -33,7 +37,7 @@ internal static class DesktopProcess
         if (xvfb)
         {
             start.FileName = XvfbRun ?? throw new InvalidOperationException("xvfb-run is not installed.");
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24" }.Concat(command)) start.ArgumentList.Add(a);
+            foreach (var a in new[] { "-a", "-s", xvfbServer }.Concat(command)) start.ArgumentList.Add(a);
         }
         else
         {
