@@ -199,7 +199,7 @@ public sealed class DesktopSmokeTests : IDisposable
     }
 
     [XvfbFact]
-    public void A_malformed_font_is_passed_over_with_a_warning()
+    public void A_malformed_font_is_passed_over_with_a_warning_for_the_font_shipped_with_the_game()
     {
         var font = Path.Combine(_dir, "cut.ttf");
         var real = File.ReadAllBytes(Directory.GetFiles("/usr/share/fonts", "DejaVuSans.ttf", SearchOption.AllDirectories).First());
@@ -207,7 +207,7 @@ public sealed class DesktopSmokeTests : IDisposable
         var run = DesktopProcess.Run(["--demo", "--frames", "3", "--data-dir", Path.Combine(_dir, "data"), "--font", font], xvfb: true);
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
         Assert.Contains("cut.ttf' cannot be used", run.Error);
-        Assert.Contains("Text font: DejaVuSans.ttf", run.Output + run.Error);
+        Assert.Contains("Text font: DejaVuSans.ttf (the game's own)", run.Output + run.Error);
     }
 
     [XvfbFact]
