@@ -4,6 +4,7 @@ using Vastari.Desktop.Scripting;
 using Vastari;
 using Vastari.Platform;
 
+WindowsConsole.AttachToParent();
 GameCulture.Apply();
 var options = DesktopOptions.Parse(args, Console.Out, Console.Error, out var exitCode);
 if (options == null) return exitCode;

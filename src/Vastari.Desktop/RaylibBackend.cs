@@ -48,7 +48,7 @@ internal sealed class RaylibBackend : IBackend
         var fontFile = Task.Run(() => FontLocator.Find(_options.Font));
         var icon = Task.Run(() => GameIcon.Paint());
         _window.Open(_options.VSync);
-        if (icon.Result is { } image) WindowController.SetIcon(image);
+        if (icon.Result is { } images) WindowController.SetIcons(images);
         if (_stats != null && !GlDrawCounter.Install()) Log.Warning("Draw calls cannot be counted with this raylib build; the frame statistics show 0.");
         _fonts = new FontLibrary(fontFile.Result);
         _scene = new SceneRenderer(_fonts);
