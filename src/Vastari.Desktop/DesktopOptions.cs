@@ -1,5 +1,7 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using System.CommandLine.Parsing;
+using Vastari.Platform;
 
 namespace Vastari.Desktop;
 
@@ -37,37 +39,44 @@ internal sealed record DesktopOptions
     /// </summary>
     public static DesktopOptions? Parse(string[] args, TextWriter output, TextWriter error, out int exitCode)
     {
-        var dataDir = new Option<string>("--data-dir") { Description = "Folder for the save store and other files", HelpName = "DIR" };
-        var seed = new Option<int?>("--seed") { Description = "Seed of the random sources", HelpName = "N" };
-        var script = new Option<FileInfo>("--script") { Description = "Input script to run (click, key, wait, wait for an object, screenshot, quit)", HelpName = "FILE" };
+        var dataDir = new Option<string>("--data-dir") { Description = $"Pasta do jogo salvo (save.db), do registro (vastari.log) e das capturas. Padrão: ${AppPaths.DataDirVariable}, senão {AppPaths.Resolve(null)}", HelpName = "PASTA" };
+        var seed = new Option<int?>("--seed") { Description = "Semente dos sorteios (ovos, batalhas). Padrão: uma nova a cada partida", HelpName = "N" };
+        var script = new Option<FileInfo>("--script") { Description = "Roteiro de entrada a jogar (click, press, pad, stick, wait, expect, screenshot, quit; veja o README)", HelpName = "ARQUIVO" };
         script.AcceptExistingOnly();
-        var shot = new Option<string>("--screenshot-on-exit") { Description = "Write the last frame to this PNG (.png) or JPEG (.jpg) file", HelpName = "FILE", CustomParser = ParseScreenshot };
-        var frames = new Option<int?>("--frames") { Description = "Quit after N frames", HelpName = "N", CustomParser = ParseFrames };
+        var shot = new Option<string>("--screenshot-on-exit") { Description = "Ao sair, grava o último quadro neste arquivo PNG (.png) ou JPEG (.jpg, .jpeg)", HelpName = "ARQUIVO", CustomParser = ParseScreenshot };
+        var frames = new Option<int?>("--frames") { Description = "Sai depois de N quadros. Padrão: sem limite", HelpName = "N", CustomParser = ParseFrames };
         var fast = new Option<float?>("--fast")
         {
-            Description = "Run time faster (default factor 4)",
-            HelpName = "FACTOR",
+            Description = "Acelera o tempo do jogo por FATOR. Padrão: 1 (sem a opção), 4 (com a opção sem FATOR)",
+            HelpName = "FATOR",
             Arity = ArgumentArity.ZeroOrOne,
             CustomParser = ParseFactor,
         };
-        var noVsync = new Option<bool>("--no-vsync") { Description = "Draw as fast as possible (benchmarks)" };
-        var font = new Option<string>("--font") { Description = "TTF font file for all text (else a system font)", HelpName = "FILE" };
-        var battle = new Option<int?>("--battle") { Description = "Fight level N with the starters on a scratch save (no saved game is touched)", HelpName = "N", CustomParser = ParseLevel };
+        var noVsync = new Option<bool>("--no-vsync") { Description = "Desenha o mais rápido possível, sem esperar o monitor (medições). Padrão: espera" };
+        var font = new Option<string>("--font") { Description = "Fonte TrueType ou OpenType de todos os textos. Padrão: a fonte do jogo (fonts/DejaVuSans.ttf), senão uma do sistema", HelpName = "ARQUIVO" };
+        var battle = new Option<int?>("--battle") { Description = "Luta a fase N com os iniciais num jogo salvo provisório (o seu não é tocado)", HelpName = "N", CustomParser = ParseLevel };
 
-        var demo = new Option<bool>("--demo") { Description = "Show the engine showcase instead of the game" };
-        var checkContent = new Option<bool>("--check-content") { Description = "Load and check the content, print what it holds and every problem, and exit (0 when clean)" };
+        var demo = new Option<bool>("--demo") { Description = "Mostra a vitrine do motor no lugar do jogo" };
+        var checkContent = new Option<bool>("--check-content") { Description = "Carrega e confere o conteúdo, mostra o que ele tem e cada problema, e sai (0 sem problemas)" };
 
-        var frameStats = new Option<string>("--frame-stats") { Description = "At exit, write frame times, draw calls, start-up times and peak memory to this JSON file", HelpName = "FILE" };
+        var frameStats = new Option<string>("--frame-stats") { Description = "Ao sair, grava tempos de quadro, chamadas de desenho, tempos de início e pico de memória neste arquivo JSON", HelpName = "ARQUIVO" };
 
-        var recordAudio = new Option<string>("--record-audio") { Description = "At exit, write a mix of every sound played to this WAV file (works without a sound card)", HelpName = "FILE" };
-        var writeIcon = new Option<string>("--write-icon") { Description = "Write the game's icon to this PNG file and exit (for desktop entries)", HelpName = "FILE" };
-        var root = new RootCommand("Vastari — a monster-collecting game.") { dataDir, seed, script, shot, frames, fast, noVsync, font, battle, demo, checkContent, frameStats, recordAudio, writeIcon };
+        var recordAudio = new Option<string>("--record-audio") { Description = "Ao sair, grava a mistura de todos os sons tocados neste arquivo WAV (funciona sem placa de som)", HelpName = "ARQUIVO" };
+        var writeIcon = new Option<string>("--write-icon") { Description = "Grava o ícone do jogo neste arquivo e sai: .ico com todos os tamanhos (16 a 256 px), senão PNG de 256 px", HelpName = "ARQUIVO" };
+        var root = new RootCommand("Vastari — um jogo de colecionar monstros: choque ovos, monte sua equipe e vença batalhas por turnos.") { dataDir, seed, script, shot, frames, fast, noVsync, font, battle, demo, checkContent, frameStats, recordAudio, writeIcon };
+        var help = new HelpText(root);
+        foreach (var option in root.Options.OfType<HelpOption>())
+        {
+            option.Action = help;
+            option.Description = "Mostra esta ajuda e sai";
+        }
+        foreach (var option in root.Options.OfType<VersionOption>()) option.Description = "Mostra a versão do jogo e sai";
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
         {
             foreach (var e in result.Errors) error.WriteLine(e.Message);
             error.WriteLine();
-            root.Parse(["--help"]).Invoke(new InvocationConfiguration { Output = error });
+            help.Write(error);
             exitCode = UsageError;
             return null;
         }

@@ -149,6 +149,22 @@ public sealed class DesktopSmokeTests : IDisposable
         Assert.Contains("--screenshot-on-exit", run.Error);
     }
 
+    [Fact]
+    public void The_help_is_in_Portuguese_with_every_flag_its_defaults_and_the_exit_codes()
+    {
+        var run = DesktopProcess.Run(["--help"], xvfb: false);
+        Assert.Equal(0, run.ExitCode);
+        var lines = run.Output.Split('\n');
+        Assert.Contains("Opções:", lines);
+        Assert.Contains("Códigos de saída:", lines);
+        foreach (var flag in new[] { "--data-dir <PASTA>", "--seed <N>", "--script <ARQUIVO>", "--fast [FATOR]", "--font <ARQUIVO>", "--battle <N>", "--write-icon <ARQUIVO>", "-h, -?, --help" })
+            Assert.Contains(lines, l => l.StartsWith("  " + flag + " "));
+        Assert.Contains(lines, l => l.StartsWith("  --fast [FATOR]") && l.Contains("Padrão: 1 (sem a opção), 4"));
+        Assert.Contains(lines, l => l.StartsWith("  --data-dir") && l.Contains("Padrão: $VASTARI_DATA_DIR, senão "));
+        for (var code = 0; code <= 7; code++) Assert.Contains(lines, l => l.StartsWith($"  {code}  "));
+        foreach (var english in new[] { "Usage", "Options", "Description", "Folder", "Show help", "Quit after" }) Assert.DoesNotContain(english, run.Output);
+    }
+
     private static readonly Dictionary<string, string?> NoDisplay = new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
 
     [Theory]
