@@ -27,7 +27,10 @@ AppPaths.UseDataFolder(dataFolder);
 if (!options.Demo && options.Battle == null)
 {
     GameLog.Open();
-    ContentLoader.CacheGeneratedIn(AppPaths.TemporaryCacheFolder);
+    ContentLoader.CacheGeneratedIn(AppPaths.UserCacheFolder);
+    // Earlier builds kept that cache in the data folder; it is only ever made again, so it goes.
+    var oldCache = Path.Combine(AppPaths.TemporaryCacheFolder, "generated");
+    if (Directory.Exists(oldCache)) _ = Task.Run(() => { try { Directory.Delete(oldCache, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { } });
 }
 if (WindowCheck.Problem() is { } windowProblem) return Unavailable(windowProblem);
 

@@ -45,6 +45,9 @@ internal static class DesktopProcess
             foreach (var a in command[1..]) start.ArgumentList.Add(a);
         }
         foreach (var a in args) start.ArgumentList.Add(a);
+        // The content cache of the games the tests start is the test run's own, never the user's (nor another build's,
+        // which would replace it).
+        start.Environment["XDG_CACHE_HOME"] = ContentCache;
         foreach (var (key, value) in environment ?? new Dictionary<string, string?>()) start.Environment[key] = value;
 
         using var process = Process.Start(start)!;
@@ -56,6 +59,20 @@ internal static class DesktopProcess
             throw new TimeoutException($"The game did not exit within {timeoutSeconds} s. Output: {output.Result}\n{error.Result}");
         }
         return new Result(process.ExitCode, output.Result, error.Result);
+    }
+
+    /// <summary>The user cache folder of the games this test run starts, removed when the run ends.</summary>
+    internal static string ContentCache { get; } = CreateContentCache();
+
+    private static string CreateContentCache()
+    {
+        var folder = Directory.CreateTempSubdirectory("vastari-tests-cache-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            try { Directory.Delete(folder, recursive: true); }
+            catch (IOException) { } // a game still closing; the temporary folder goes with the system's cleaning
+        };
+        return folder;
     }
 
     /// <summary>The desktop executable built beside this test assembly's configuration.</summary>

@@ -205,6 +205,31 @@ public sealed class DesktopSmokeTests : IDisposable
     }
 
     [XvfbFact]
+    public void The_content_cache_lives_in_the_users_cache_folder_and_is_made_again_when_missing()
+    {
+        var data = Path.Combine(_dir, "data");
+        var cache = Path.Combine(_dir, "user-cache");
+        var old = Directory.CreateDirectory(Path.Combine(data, "cache", "generated", "0123")).FullName;
+        File.WriteAllText(Path.Combine(old, "left-by-an-earlier-build"), "");
+        var environment = new Dictionary<string, string?> { ["XDG_CACHE_HOME"] = cache };
+        string[] args = ["--data-dir", data, "--seed", "5", "--script", Script("wait for EggScreen", "wait 1s", "quit")];
+        var generated = Path.Combine(cache, "Vastari", "generated");
+        int Entries() => Directory.Exists(generated) ? Directory.GetFiles(generated, "*", SearchOption.AllDirectories).Length : 0;
+
+        var first = DesktopProcess.Run(args, xvfb: true, environment);
+        Assert.True(first.ExitCode == 0, $"exit {first.ExitCode}\n{first.Output}\n{first.Error}");
+        var made = Entries();
+        Assert.True(made > 10, $"{made} entries in the user's cache folder");
+        Assert.False(Directory.Exists(Path.Combine(data, "cache", "generated")), "the data folder keeps no content cache");
+        Assert.True(File.Exists(Path.Combine(data, "save.db")), "the save stays in the data folder");
+
+        Directory.Delete(Path.Combine(cache, "Vastari"), recursive: true);
+        var second = DesktopProcess.Run(args, xvfb: true, environment);
+        Assert.True(second.ExitCode == 0, $"exit {second.ExitCode}\n{second.Output}\n{second.Error}");
+        Assert.Equal(made, Entries());
+    }
+
+    [XvfbFact]
     public void A_screenshot_that_cannot_be_written_fails_the_run()
     {
         var file = Path.Combine(_dir, "taken");
