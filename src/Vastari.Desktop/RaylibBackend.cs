@@ -100,6 +100,8 @@ internal sealed class RaylibBackend : IBackend
     public void PollInput(GameHost host)
     {
         _window.Update();
+        // A script plays as a player who never leaves the window: a click elsewhere on the desktop must not pause its battle.
+        if (_script == null) Application.SetFocused((bool)Raylib.IsWindowFocused());
         _input.Poll();
         _script?.Step(host);
     }

@@ -4,7 +4,8 @@ namespace Vastari;
 
 /// <summary>
 /// Keyboard shortcuts of the battle: 1–4 press the move buttons and D the defend button, as a click would
-/// (a hidden or disabled button ignores it); Esc pauses, also while input is blocked, and resumes.
+/// (a hidden or disabled button ignores it); Esc pauses, also while input is blocked, and resumes. A window sent to
+/// the background pauses the battle too, so the player comes back to the pause menu, not to a lost turn.
 /// </summary>
 public sealed class BattleKeys : Component
 {
@@ -13,6 +14,13 @@ public sealed class BattleKeys : Component
     internal List<Button> moveButtons = new();
     internal Button defendButton = null!;
     internal PauseMenu pauseMenu = null!;
+
+    protected internal override void OnEnable() => Subscribe(() => ref Application.FocusChanged, PauseInBackground);
+
+    private void PauseInBackground(bool focused)
+    {
+        if (!focused) pauseMenu.PauseBattle();
+    }
 
     protected internal override void Update()
     {
