@@ -28,6 +28,6 @@ public sealed class MoveInfoPanel : Component
             AttackCategories.Magical => Texts.Common.Magical,
             _ => Texts.Common.Status,
         };
-        return Texts.Battle.MoveLine(move.Base.Name, move.Base.Type, category, move.Base.Damage, move.StaminaCost);
+        return Texts.Battle.MoveLine(move.Base.Name, move.Base.Type.ToString(), category, move.Base.Damage, move.StaminaCost);
     }
 }
