@@ -39,7 +39,7 @@ internal sealed record DesktopOptions
     /// </summary>
     public static DesktopOptions? Parse(string[] args, TextWriter output, TextWriter error, out int exitCode)
     {
-        var dataDir = new Option<string>("--data-dir") { Description = $"Pasta do jogo salvo (save.db), do registro (vastari.log) e das capturas. Padrão: ${AppPaths.DataDirVariable}, senão {AppPaths.Resolve(null)}", HelpName = "PASTA" };
+        var dataDir = new Option<string>("--data-dir") { Description = $"Pasta do jogo salvo (save.db), do registro (vastari.log) e das capturas. Padrão: ${GameDataFolder.Variable}, senão {GameDataFolder.Resolve(null)}", HelpName = "PASTA" };
         var seed = new Option<int?>("--seed") { Description = "Semente dos sorteios (ovos, batalhas). Padrão: uma nova a cada partida", HelpName = "N" };
         var script = new Option<FileInfo>("--script") { Description = "Roteiro de entrada a jogar (click, press, pad, stick, wait, expect, screenshot, quit; veja o README)", HelpName = "ARQUIVO" };
         script.AcceptExistingOnly();

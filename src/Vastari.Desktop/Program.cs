@@ -16,7 +16,7 @@ if (options.ScriptFile != null && !InputScript.TryLoad(options.ScriptFile, out s
     Console.Error.WriteLine(scriptError);
     return ExitCodes.UsageError;
 }
-var dataFolder = AppPaths.Resolve(options.DataDir);
+var dataFolder = GameDataFolder.Resolve(options.DataDir);
 if (DataFolderCheck.Problem(dataFolder) is { } folderProblem)
 {
     Console.Error.WriteLine(folderProblem);
@@ -27,7 +27,7 @@ AppPaths.UseDataFolder(dataFolder);
 if (!options.Demo && options.Battle == null)
 {
     GameLog.Open();
-    ContentLoader.CacheGeneratedIn(AppPaths.UserCacheFolder);
+    ContentLoader.CacheGeneratedIn(GameDataFolder.Cache);
     // Earlier builds kept that cache in the data folder; it is only ever made again, so it goes.
     var oldCache = Path.Combine(AppPaths.TemporaryCacheFolder, "generated");
     if (Directory.Exists(oldCache)) _ = Task.Run(() => { try { Directory.Delete(oldCache, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { } });
