@@ -10,7 +10,8 @@ out=${1:-wine-check}
 mkdir -p "$out"
 out=$(cd "$out" && pwd)
 
-wine=$(command -v wine64 || command -v wine || true)
+# Debian's wine64 package puts its loader out of PATH; the wine package adds the wrapper.
+wine=$(command -v wine64 || command -v wine || { [ -x /usr/lib/wine/wine64 ] && echo /usr/lib/wine/wine64; } || true)
 if [ -z "$wine" ] || ! command -v xvfb-run >/dev/null; then
     echo "Wine or xvfb-run is missing: apt-get install wine64 xvfb xauth" >&2
     exit 1
@@ -27,15 +28,16 @@ WINEPREFIX=$(mktemp -d)
 data=$(mktemp -d)
 trap 'rm -rf "$WINEPREFIX" "$data"' EXIT
 export WINEDEBUG=-all
-# No Mono or Gecko installers: the game brings its own runtime and needs no browser.
-export WINEDLLOVERRIDES="mscoree,mshtml="
+# No Gecko installer: the game needs no browser. Wine's own mscoree stays: its loader hands it every IL-only assembly
+# (trimmed ones are), and without it they fail to load as "module not found".
+export WINEDLLOVERRIDES="mshtml="
 # Wine 8 does not keep up with the runtime's W^X double mapping of JIT code (the runtime fails with "Internal CLR
 # error" in a finalizer). Real Windows 10 and later do, and W^X is a protection worth keeping there, so the setting
 # lives here and not in the build's runtime config.
 export DOTNET_EnableWriteXorExecute=0
 
 echo "Wine: $("$wine" --version 2>/dev/null)"
-winpath() { WINEDEBUG=-all winepath -w "$1" 2>/dev/null; }
+winpath() { "$wine" winepath -w "$1" 2>/dev/null | tr -d '\r'; }
 
 cd "$out"
 status=0
@@ -43,7 +45,7 @@ launch=0
 for script in whole-game.script whole-game-return.script; do
     launch=$((launch + 1))
     xvfb-run -a -s "-screen 0 1280x720x24" sh -c '
-        wineboot -i >/dev/null 2>&1
+        "$0" wineboot -i >/dev/null 2>&1
         "$0" "$@"
     ' "$wine" "$build/Vastari.Desktop.exe" --data-dir "$(winpath "$data")" --seed 5 --fast 2 \
         --script "$(winpath "$here/$script")" >"$out/wine-launch-$launch.txt" 2>&1

@@ -21,6 +21,9 @@ public static class Application
         FocusChanged?.Invoke(focused);
     }
 
+    /// <summary>Ends the game after this frame: the host closes its scenes, the save store and the window, and the program exits normally.</summary>
+    public static void Quit() => GameHost.Current?.Quit();
+
     /// <summary>A new host starts in the foreground.</summary>
     internal static void ResetFocus() => IsFocused = true;
 

@@ -36,6 +36,8 @@ internal static class StartSceneSettings
         Display(canvas, stageLight);
         KeyboardList(canvas);
         StartSceneNavigation.BackButton(canvas, CanvasType.MonsterStage);
+        new ButtonWidget { Name = "QuitButton", Caption = Texts.Settings.Quit, Style = SecondaryButton with { Font = FontScale.Control }, Anchor = Alignment.Bottom, At = new(0f, -Spacing.ScreenEdge), Size = new(260f, 72f) }
+            .AddTo(canvas).onClick.AddListener(Application.Quit);
     }
 
     // The two volumes, each a caption, its icon and its slider.

@@ -246,6 +246,7 @@ public static class Texts
         public const string ShadowsOn = "Ativar Sombras";
         public const string FullScreenOn = "Tela cheia: ligada";
         public const string FullScreenOff = "Tela cheia: desligada";
+        public const string Quit = "Sair do jogo";
 
         /// <summary>The keyboard's controls, as the list shows them.</summary>
         public static readonly IReadOnlyList<string> Keys =

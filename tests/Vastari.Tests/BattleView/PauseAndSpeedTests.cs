@@ -35,6 +35,22 @@ public sealed class PauseAndSpeedTests
     }
 
     [Fact]
+    public void A_window_sent_to_the_background_pauses_the_battle_and_coming_back_leaves_it_paused()
+    {
+        using var w = BattleSceneWorld.Start([Champion()], [Wall()]);
+        w.UntilPlayerTurn();
+        var turn = w.Shown;
+        Application.SetFocused(false);
+        w.Host.Step();
+        Assert.Equal((CanvasType.Battle_Pause, 0f), (w.Shown!.Value, GameTime.TimeScale));
+        Application.SetFocused(true);
+        w.Host.StepSeconds(1f);
+        Assert.Equal(CanvasType.Battle_Pause, w.Shown!.Value);
+        Press(w, Key.Escape);
+        Assert.Equal((turn, 1f), (w.Shown, GameTime.TimeScale));
+    }
+
+    [Fact]
     public void Leaving_from_the_pause_screen_restores_time_and_goes_through_the_loading_screen()
     {
         using var w = BattleSceneWorld.Start([Champion()], [Wall()]);
