@@ -1,5 +1,4 @@
 using Raylib_cs;
-using Vastari.Desktop.Audio;
 using Vastari.Platform;
 
 namespace Vastari.Desktop;
@@ -21,11 +20,10 @@ internal sealed class WindowController
         // No multisampling: on software OpenGL it adds about 150 ms to opening the window and costs every frame.
         var flags = ConfigFlags.ResizableWindow;
         if (vsync) flags |= ConfigFlags.VSyncHint;
-        RaylibLog.Install();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
-        var opening = RaylibLog.Capture(() => Raylib.InitWindow(DefaultWidth, DefaultHeight, "Vastari"));
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, "Vastari");
         WindowCheck.EnsureReady();
-        foreach (var line in opening) Log.Info("raylib: " + line);
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to a silent quit
         if (vsync)
