@@ -37,17 +37,20 @@ export WINEDLLOVERRIDES="mshtml="
 export DOTNET_EnableWriteXorExecute=0
 
 echo "Wine: $("$wine" --version 2>/dev/null)"
-winpath() { "$wine" winepath -w "$1" 2>/dev/null | tr -d '\r'; }
+wineserver=$(command -v wineserver || command -v wineserver64 || echo /usr/lib/wine/wineserver64)
+# The prefix is made once, and its server left to finish, before the game starts: a window opened while the first
+# boot still runs fails ("Failed to create helper window").
+xvfb-run -a -s "-screen 0 1280x720x24" sh -c '"$0" wineboot -i; "$1" -w' "$wine" "$wineserver" >"$out/wine-boot.txt" 2>&1
+# Wine's drive Z: is the Unix root. (Asking winepath would start Wine without a display, and the game's window
+# would then fail to open on that server.)
+winpath() { printf 'Z:%s' "${1//\//\\}"; }
 
 cd "$out"
 status=0
 launch=0
 for script in whole-game.script whole-game-return.script; do
     launch=$((launch + 1))
-    xvfb-run -a -s "-screen 0 1280x720x24" sh -c '
-        "$0" wineboot -i >/dev/null 2>&1
-        "$0" "$@"
-    ' "$wine" "$build/Vastari.Desktop.exe" --data-dir "$(winpath "$data")" --seed 5 --fast 2 \
+    xvfb-run -a -s "-screen 0 1280x720x24" "$wine" "$build/Vastari.Desktop.exe" --data-dir "$(winpath "$data")" --seed 5 --fast 2 \
         --script "$(winpath "$here/$script")" >"$out/wine-launch-$launch.txt" 2>&1
     code=$?
     echo "Launch $launch ($script): exit $code"

@@ -47,6 +47,8 @@ internal static class BattleSceneActions
         Switch(Command("PartyButton", Texts.Battle.Party, PrimaryButton), CanvasType.Battle_Party);
         Switch(Command("BagButton", Texts.Battle.Bag, PrimaryButton), CanvasType.Battle_Iten);
         var pause = Command("PauseButton", Texts.Battle.Pause, SecondaryButton);
+        DevicePrompt.On(defend, Texts.Battle.Defend, Texts.Battle.DefendPad);
+        DevicePrompt.On(pause, Texts.Battle.Pause, Texts.Battle.PausePad);
         return new Controls(moves, defend, pause);
     }
 

@@ -259,6 +259,8 @@ public static class Texts
             "F11 ou Alt+Enter — tela cheia",
             "Arrastar o monstro — girá-lo no palco",
             "F12 — salvar a imagem da tela em Prints",
+            "Controle: direcional ou analógico — passar de um botão a outro; A — apertar; B — voltar",
+            "Controle: LB, RB, LT e RT — golpes 1 a 4; Y — defender; Start — pausar",
         ];
 
         public static string Version(string version) => "v" + version;
@@ -299,9 +301,11 @@ public static class Texts
     {
         public const string Title = "Batalha";
         public const string Defend = "Defender (D)";
+        public const string DefendPad = "Defender (Y)";
         public const string Party = Common.Party;
         public const string Bag = Common.Bag;
         public const string Pause = "Pausa (Esc)";
+        public const string PausePad = "Pausa (Start)";
         public const string PhysicalShort = "FÍS";
         public const string MagicalShort = "MÁG";
         public const string MoveHint = "Escolha um golpe: clique ou use as teclas 1–4.";

@@ -6,6 +6,7 @@ namespace Vastari.Tests.Desktop;
 /// scripts/install/install.sh in a folder unpacked anywhere: the menu entry it writes is read back by GLib's own
 /// desktop-entry parser (gio launch), which starts a stand-in program that notes where it ran from.
 /// </summary>
+[Collection(ProcessCollections.Window)]
 public sealed class InstallScriptTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("vastari-install-").FullName;

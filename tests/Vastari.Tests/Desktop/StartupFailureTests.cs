@@ -1,6 +1,7 @@
 namespace Vastari.Tests.Desktop;
 
 /// <summary>Systems that cannot show the game: the start-up names what is missing, on the terminal and in the log, and exits 1 instead of crashing.</summary>
+[Collection(ProcessCollections.Window)]
 public sealed class StartupFailureTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("vastari-startup-").FullName;
