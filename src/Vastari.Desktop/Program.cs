@@ -32,12 +32,14 @@ if (!options.Demo && options.Battle == null)
     var oldCache = Path.Combine(AppPaths.TemporaryCacheFolder, "generated");
     if (Directory.Exists(oldCache)) _ = Task.Run(() => { try { Directory.Delete(oldCache, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { } });
 }
-if (WindowCheck.Problem() is { } windowProblem) return Unavailable(windowProblem);
+// Asking the display what the window needs takes about 0.1 s (it starts OpenGL once): the content loads meanwhile.
+var windowCheck = Task.Run(WindowCheck.Problem);
 
 // The content loads while the window opens and the loading screen shows (the game, or the battle sandbox).
 var launch = options.Demo ? null
     : options.Battle is { } level ? BattleSceneSandbox.LoadInBackground(level)
     : GameBoot.LoadInBackground();
+if (windowCheck.Result is { } windowProblem) return Unavailable(windowProblem);
 RaylibBackend backend;
 try
 {
