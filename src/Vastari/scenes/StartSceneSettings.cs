@@ -11,7 +11,7 @@ internal static class StartSceneSettings
 {
     private const string SoundOnIcon = "IconSomLigado";
     private const string SoundOffIcon = "IconSomMudo";
-    private static readonly GridLayout Lines = new() { Cell = new(520f, 26f), Columns = 1 };
+    private static readonly GridLayout Lines = new() { Cell = new(520f, 21f), Columns = 1 };
     private static readonly GridLayout Buttons = new() { Cell = new(500f, 64f), Gap = new(14f), Columns = 1 };
 
     // The lobby's wallet header covers the top-right corner, so the panels start below it and the version sits at the bottom.

@@ -259,8 +259,8 @@ public static class Texts
             "F11 ou Alt+Enter — tela cheia",
             "Arrastar o monstro — girá-lo no palco",
             "F12 — salvar a imagem da tela em Prints",
-            "Controle: direcional ou analógico — passar de um botão a outro; A — apertar; B — voltar",
-            "Controle: LB, RB, LT e RT — golpes 1 a 4; Y — defender; Start — pausar",
+            "Controle: direcional — escolher; A — apertar; B — voltar",
+            "Controle: LB, RB, LT, RT — golpes; Y — defender; Start — pausa",
         ];
 
         public static string Version(string version) => "v" + version;
