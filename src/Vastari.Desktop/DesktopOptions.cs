@@ -39,38 +39,38 @@ internal sealed record DesktopOptions
     /// </summary>
     public static DesktopOptions? Parse(string[] args, TextWriter output, TextWriter error, out int exitCode)
     {
-        var dataDir = new Option<string>("--data-dir") { Description = $"Pasta do jogo salvo (save.db), do registro (vastari.log) e das capturas. Padrão: ${GameDataFolder.Variable}, senão {GameDataFolder.Resolve(null)}", HelpName = "PASTA" };
-        var seed = new Option<int?>("--seed") { Description = "Semente dos sorteios (ovos, batalhas). Padrão: uma nova a cada partida", HelpName = "N" };
-        var script = new Option<FileInfo>("--script") { Description = "Roteiro de entrada a jogar (click, press, pad, stick, wait, expect, screenshot, quit; veja o README)", HelpName = "ARQUIVO" };
+        var dataDir = new Option<string>("--data-dir") { Description = Texts.Help.DataDir(GameDataFolder.Variable, GameDataFolder.Resolve(null)), HelpName = "PASTA" };
+        var seed = new Option<int?>("--seed") { Description = Texts.Help.Seed, HelpName = "N" };
+        var script = new Option<FileInfo>("--script") { Description = Texts.Help.Script, HelpName = "ARQUIVO" };
         script.AcceptExistingOnly();
-        var shot = new Option<string>("--screenshot-on-exit") { Description = "Ao sair, grava o último quadro neste arquivo PNG (.png) ou JPEG (.jpg, .jpeg)", HelpName = "ARQUIVO", CustomParser = ParseScreenshot };
-        var frames = new Option<int?>("--frames") { Description = "Sai depois de N quadros. Padrão: sem limite", HelpName = "N", CustomParser = ParseFrames };
+        var shot = new Option<string>("--screenshot-on-exit") { Description = Texts.Help.ScreenshotOnExit, HelpName = "ARQUIVO", CustomParser = ParseScreenshot };
+        var frames = new Option<int?>("--frames") { Description = Texts.Help.Frames, HelpName = "N", CustomParser = ParseFrames };
         var fast = new Option<float?>("--fast")
         {
-            Description = "Acelera o tempo do jogo por FATOR. Padrão: 1 (sem a opção), 4 (com a opção sem FATOR)",
+            Description = Texts.Help.Fast,
             HelpName = "FATOR",
             Arity = ArgumentArity.ZeroOrOne,
             CustomParser = ParseFactor,
         };
-        var noVsync = new Option<bool>("--no-vsync") { Description = "Desenha o mais rápido possível, sem esperar o monitor (medições). Padrão: espera" };
-        var font = new Option<string>("--font") { Description = "Fonte TrueType ou OpenType de todos os textos. Padrão: a fonte do jogo (fonts/DejaVuSans.ttf), senão uma do sistema", HelpName = "ARQUIVO" };
-        var battle = new Option<int?>("--battle") { Description = "Luta a fase N com os iniciais num jogo salvo provisório (o seu não é tocado)", HelpName = "N", CustomParser = ParseLevel };
+        var noVsync = new Option<bool>("--no-vsync") { Description = Texts.Help.NoVsync };
+        var font = new Option<string>("--font") { Description = Texts.Help.Font, HelpName = "ARQUIVO" };
+        var battle = new Option<int?>("--battle") { Description = Texts.Help.Battle, HelpName = "N", CustomParser = ParseLevel };
 
-        var demo = new Option<bool>("--demo") { Description = "Mostra a vitrine do motor no lugar do jogo" };
-        var checkContent = new Option<bool>("--check-content") { Description = "Carrega e confere o conteúdo, mostra o que ele tem e cada problema, e sai (0 sem problemas)" };
+        var demo = new Option<bool>("--demo") { Description = Texts.Help.Demo };
+        var checkContent = new Option<bool>("--check-content") { Description = Texts.Help.CheckContent };
 
-        var frameStats = new Option<string>("--frame-stats") { Description = "Ao sair, grava tempos de quadro, chamadas de desenho, tempos de início e pico de memória neste arquivo JSON", HelpName = "ARQUIVO" };
+        var frameStats = new Option<string>("--frame-stats") { Description = Texts.Help.FrameStats, HelpName = "ARQUIVO" };
 
-        var recordAudio = new Option<string>("--record-audio") { Description = "Ao sair, grava a mistura de todos os sons tocados neste arquivo WAV (funciona sem placa de som)", HelpName = "ARQUIVO" };
-        var writeIcon = new Option<string>("--write-icon") { Description = "Grava o ícone do jogo neste arquivo e sai: .ico com todos os tamanhos (16 a 256 px), senão PNG de 256 px", HelpName = "ARQUIVO" };
-        var root = new RootCommand("Vastari — um jogo de colecionar monstros: choque ovos, monte sua equipe e vença batalhas por turnos.") { dataDir, seed, script, shot, frames, fast, noVsync, font, battle, demo, checkContent, frameStats, recordAudio, writeIcon };
+        var recordAudio = new Option<string>("--record-audio") { Description = Texts.Help.RecordAudio, HelpName = "ARQUIVO" };
+        var writeIcon = new Option<string>("--write-icon") { Description = Texts.Help.WriteIcon, HelpName = "ARQUIVO" };
+        var root = new RootCommand(Texts.Help.Summary) { dataDir, seed, script, shot, frames, fast, noVsync, font, battle, demo, checkContent, frameStats, recordAudio, writeIcon };
         var help = new HelpText(root);
         foreach (var option in root.Options.OfType<HelpOption>())
         {
             option.Action = help;
-            option.Description = "Mostra esta ajuda e sai";
+            option.Description = Texts.Help.HelpFlag;
         }
-        foreach (var option in root.Options.OfType<VersionOption>()) option.Description = "Mostra a versão do jogo e sai";
+        foreach (var option in root.Options.OfType<VersionOption>()) option.Description = Texts.Help.VersionFlag;
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
         {

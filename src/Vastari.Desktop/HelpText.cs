@@ -10,18 +10,6 @@ namespace Vastari.Desktop;
 /// </summary>
 internal sealed class HelpText(RootCommand root) : SynchronousCommandLineAction
 {
-    private static readonly (int Code, string Meaning)[] ExitCodeMeanings =
-    [
-        (ExitCodes.Success, "o jogo terminou normalmente (ou --help, --version, --write-icon, --check-content sem problemas)"),
-        (ExitCodes.NoDisplay, "o sistema não pode mostrar o jogo: falta o monitor, o OpenGL 3.3 (GLX) ou uma biblioteca (glibc 2.35 ou mais nova)"),
-        (ExitCodes.UsageError, "uma opção, o roteiro ou a pasta de dados não pode ser usado; nada começou"),
-        (ExitCodes.StoreInUse, "outra cópia do jogo aberta usa o jogo salvo da pasta de dados"),
-        (ExitCodes.BrokenContent, "o conteúdo tem problemas, ou --battle pede uma fase que não existe"),
-        (ExitCodes.ScriptFailed, "um comando do roteiro (--script) não pôde ser cumprido"),
-        (ExitCodes.WriteFailed, "uma captura de tela ou as estatísticas de quadros não puderam ser gravadas"),
-        (ExitCodes.StartFailed, "o jogo não pôde começar por outro motivo; o registro (vastari.log) diz qual"),
-    ];
-
     public override int Invoke(ParseResult parseResult)
     {
         Write(parseResult.InvocationConfiguration.Output);
@@ -33,17 +21,18 @@ internal sealed class HelpText(RootCommand root) : SynchronousCommandLineAction
     {
         output.WriteLine(root.Description);
         output.WriteLine();
-        output.WriteLine("Uso:");
-        output.WriteLine("  Vastari.Desktop [opções]");
+        output.WriteLine(Texts.Help.Usage);
+        output.WriteLine(Texts.Help.UsageLine);
         output.WriteLine();
-        output.WriteLine("Opções:");
+        output.WriteLine(Texts.Help.Options);
         // The game's own flags first, help and version last; Windows-style /h and /? work but are not listed.
         var rows = root.Options.OrderBy(o => o is HelpOption or VersionOption).Select(o => (Name: Name(o), o.Description ?? "")).ToList();
         var width = rows.Max(r => r.Name.Length) + 2;
         foreach (var (name, description) in rows) output.WriteLine($"  {name.PadRight(width)}{description}");
         output.WriteLine();
-        output.WriteLine("Códigos de saída:");
-        foreach (var (code, meaning) in ExitCodeMeanings) output.WriteLine($"  {code}  {meaning}");
+        output.WriteLine(Texts.Help.ExitCodes);
+        // The codes are 0 to 7 in order (ExitCodes), so a meaning's place is its code.
+        for (var code = 0; code < Texts.Help.ExitCodeMeanings.Count; code++) output.WriteLine($"  {code}  {Texts.Help.ExitCodeMeanings[code]}");
     }
 
     private static string Name(Option option)
