@@ -6,6 +6,7 @@ using Vastari.Desktop.Scripting;
 using Vastari.Desktop.Stats;
 using Vastari.Desktop.Text;
 using Vastari.Desktop.UiDrawing;
+using Vastari.Desktop.Window;
 using Vastari.Platform;
 using Camera = Vastari.Platform.Camera;
 
@@ -19,7 +20,7 @@ namespace Vastari.Desktop;
 internal sealed class RaylibBackend : IBackend
 {
     private readonly DesktopOptions _options;
-    private readonly WindowController _window = new();
+    private readonly WindowController _window;
     private readonly RaylibInput _input = new();
     private readonly Stopwatch _clock = new();
     private readonly ScriptRunner? _script;
@@ -42,6 +43,7 @@ internal sealed class RaylibBackend : IBackend
     public RaylibBackend(DesktopOptions options, InputScript? script)
     {
         _options = options;
+        _window = new WindowController(options.Window);
         if (script != null) _script = new ScriptRunner(script, _screenshotRequests.Add);
         if (options.FrameStats != null) _stats = new FrameStatistics(options.FrameStats, InputReadiness.TakesInput);
         // Asking fontconfig takes a process start; it runs while the window opens.
@@ -82,7 +84,7 @@ internal sealed class RaylibBackend : IBackend
     {
         // The host has just put the engine's screen back to its default; it takes the window's size again.
         WindowController.SyncScreenSize();
-        Screen.OrientationChanged += FollowOrientation;
+        Screen.OrientationChanged += _window.FollowOrientation;
         Screen.FullScreenChanged += WindowController.FollowFullScreen;
         _clock.Start();
     }
@@ -131,6 +133,7 @@ internal sealed class RaylibBackend : IBackend
             NativeHeap.Trim();
         }
         if (_options.Frames is { } limit && _framesDrawn >= limit) host.Quit();
+        if (host.IsQuitRequested || ShouldClose) _window.Remember();
     }
 
     public void Detach(GameHost host)
@@ -141,7 +144,7 @@ internal sealed class RaylibBackend : IBackend
         Present();
         if (_stats != null && !_stats.TryWrite()) _writeFailed = true;
         Log.Info($"{_framesDrawn} frames; peak memory {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB.");
-        Screen.OrientationChanged -= FollowOrientation;
+        Screen.OrientationChanged -= _window.FollowOrientation;
         Screen.FullScreenChanged -= WindowController.FollowFullScreen;
         _targets.Dispose();
         _ui.Dispose();
@@ -153,29 +156,6 @@ internal sealed class RaylibBackend : IBackend
 
     /// <summary>Reads what is drawn so far and encodes it to <paramref name="path"/> on a worker, by its extension.</summary>
     private Task WriteScreenshot(string path) => ScreenshotFile.Write(FrameCapture.ReadScreen(), path);
-
-    // The landscape window's size while the window stands upright, so turning back restores it: the upright window
-    // was shrunk to fit the monitor, and swapping that size back would shrink the landscape window on every turn.
-    private static (int Width, int Height)? _landscapeSize;
-
-    // The engine has already swapped its width and height; the window takes that aspect, fitted to the monitor.
-    private static void FollowOrientation(ScreenOrientation orientation)
-    {
-        if (orientation == ScreenOrientation.Portrait)
-        {
-            _landscapeSize ??= (Screen.Height, Screen.Width);
-            WindowController.Resize(Screen.Width, Screen.Height);
-        }
-        else
-        {
-            var restore = _landscapeSize;
-            _landscapeSize = null;
-            if (restore is var (width, height)) WindowController.Resize(width, height, fitMonitor: false);
-            else WindowController.Resize(Screen.Width, Screen.Height);
-        }
-        // Fullscreen is the player's choice for the landscape screens: an upright window leaves it only while upright.
-        if (orientation != ScreenOrientation.Portrait && Screen.FullScreen) WindowController.FollowFullScreen(true);
-    }
 
     private void Present()
     {
