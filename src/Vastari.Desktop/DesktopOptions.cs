@@ -28,6 +28,8 @@ internal sealed record DesktopOptions
     public string? RecordAudio { get; init; }
     /// <summary>The window's start size; null picks one that fits the monitor (or the remembered one).</summary>
     public WindowSize? Window { get; init; }
+    /// <summary>A folder that receives a JSON dump of the drawn UI at each script screenshot and at exit; null writes none.</summary>
+    public string? LayoutDump { get; init; }
     /// <summary>A PNG file to write the game's icon to, without a window, before exiting.</summary>
     public string? WriteIcon { get; init; }
 
@@ -65,7 +67,8 @@ internal sealed record DesktopOptions
         var recordAudio = new Option<string>("--record-audio") { Description = "At exit, write a mix of every sound played to this WAV file (works without a sound card)", HelpName = "FILE" };
         var writeIcon = new Option<string>("--write-icon") { Description = "Write the game's icon to this PNG file and exit (for desktop entries)", HelpName = "FILE" };
         var window = new Option<WindowSize?>("--window") { Description = "Open the window at this size (else about two thirds of the monitor, or the size it last had)", HelpName = "WxH", CustomParser = ParseWindow };
-        var root = new RootCommand("Vastari — a monster-collecting game.") { dataDir, seed, script, shot, frames, fast, noVsync, font, battle, demo, checkContent, frameStats, recordAudio, writeIcon, window };
+        var layoutDump = new Option<string>("--layout-dump") { Description = "Write the drawn UI's elements as JSON into this folder at each script screenshot (NAME.json) and at exit (exit.json)", HelpName = "DIR" };
+        var root = new RootCommand("Vastari — a monster-collecting game.") { dataDir, seed, script, shot, frames, fast, noVsync, font, battle, demo, checkContent, frameStats, recordAudio, writeIcon, window, layoutDump };
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
         {
@@ -98,6 +101,7 @@ internal sealed record DesktopOptions
             RecordAudio = result.GetValue(recordAudio),
             WriteIcon = result.GetValue(writeIcon),
             Window = result.GetValue(window),
+            LayoutDump = result.GetValue(layoutDump),
         };
     }
 

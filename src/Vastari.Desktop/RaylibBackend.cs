@@ -120,7 +120,11 @@ internal sealed class RaylibBackend : IBackend
         if (!_ui.Collect(host.Ui, Raylib.GetScreenWidth(), Raylib.GetScreenHeight())) DrawScreenCameras();
         _ui.Draw();
         Rlgl.DrawRenderBatchActive();
-        foreach (var path in _screenshotRequests) _writes.Add(WriteScreenshot(path));
+        foreach (var path in _screenshotRequests)
+        {
+            _writes.Add(WriteScreenshot(path));
+            DumpLayout(host, Path.GetFileNameWithoutExtension(path));
+        }
         _screenshotRequests.Clear();
         _framesDrawn++;
         // A new scene has been built and drawn once: what building it freed goes back to the system, native and
@@ -133,7 +137,12 @@ internal sealed class RaylibBackend : IBackend
             NativeHeap.Trim();
         }
         if (_options.Frames is { } limit && _framesDrawn >= limit) host.Quit();
-        if (host.IsQuitRequested || ShouldClose) _window.Remember();
+        if (host.IsQuitRequested || ShouldClose)
+        {
+            // The last frame: the objects and the store are gone by the time the host detaches.
+            _window.Remember();
+            DumpLayout(host, "exit");
+        }
     }
 
     public void Detach(GameHost host)
@@ -152,6 +161,22 @@ internal sealed class RaylibBackend : IBackend
         _scene.Dispose();
         _fonts.Dispose();
         Raylib.CloseWindow();
+    }
+
+    // The name is a file name only, so a script's screenshot path cannot put a dump outside the folder.
+    private void DumpLayout(GameHost host, string name)
+    {
+        if (_options.LayoutDump is not { } folder) return;
+        var path = Path.Combine(folder, Path.GetFileName(name) + ".json");
+        try
+        {
+            LayoutDump.Write(path, _ui.Drawn, host.Ui, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The layout dump {path} could not be written: {e.Message}");
+            _writeFailed = true;
+        }
     }
 
     /// <summary>Reads what is drawn so far and encodes it to <paramref name="path"/> on a worker, by its extension.</summary>

@@ -26,6 +26,7 @@ public sealed class Label : Graphic, ILayoutSource
     private ITextMeasurer? _laidOutMeasurer;
     private List<TextLine> _lines = new();
     private int _pixelSize;
+    private bool _fits = true;
     private int _preferredVersion;
     private int _preferredStamp;
     private Vector2 _preferred;
@@ -52,6 +53,12 @@ public sealed class Label : Graphic, ILayoutSource
 
     /// <summary>The lines as drawn (after wrapping, best fit and truncation).</summary>
     public IReadOnlyList<TextLine> Lines { get { Layout(); return _lines; } }
+
+    /// <summary>
+    /// False when the text does not lie whole inside the rect as drawn: too wide or too tall at the drawn size (for best
+    /// fit, even at <see cref="MinFontSize"/>), so it is cut, truncated or runs past the rect.
+    /// </summary>
+    public bool TextFits { get { Layout(); return _fits; } }
 
     /// <summary>The font size in screen pixels the lines are drawn at.</summary>
     public int PixelFontSize { get { Layout(); return _pixelSize; } }
@@ -130,6 +137,7 @@ public sealed class Label : Graphic, ILayoutSource
                 else largest = mid - 1;
             }
         }
+        _fits = _text.Length == 0 || Fits(_pixelSize, rect, measurer);
         _lines = TextLayout.Break(_text, _pixelSize, _wrap ? rect.Width : null, measurer);
         if (_overflow is TextOverflow.Truncate or TextOverflow.Ellipsis) Truncate(rect, measurer);
     }

@@ -1,6 +1,11 @@
+using System.Text.Json;
+
 namespace Vastari.Tests.Desktop;
 
-/// <summary>The window's start size: asked for, fitted to the monitor, or remembered in the save store when it still fits.</summary>
+/// <summary>
+/// The window's start size (asked for, fitted to the monitor, or remembered in the save store when it still fits) and the
+/// layout dump of what it drew.
+/// </summary>
 public sealed class WindowDesktopTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("vastari-window-").FullName;
@@ -31,5 +36,41 @@ public sealed class WindowDesktopTests : IDisposable
             var image = Screenshot.Load(shot);
             Assert.True((image.Width, image.Height) == size, $"{why}: {image.Width}×{image.Height}");
         }
+    }
+
+    [XvfbFact]
+    public void A_layout_dump_at_each_screenshot_and_at_exit_lists_the_drawn_elements_in_window_pixels()
+    {
+        var dumps = Path.Combine(_dir, "dumps");
+        var script = Path.Combine(_dir, "script.txt");
+        File.WriteAllLines(script, ["wait for EggScreen", $"screenshot {Path.Combine(_dir, "shots", "egg.png")}", "quit"]);
+
+        var run = DesktopProcess.Run(["--data-dir", Path.Combine(_dir, "data"), "--seed", "5", "--script", script, "--window", "800x600", "--layout-dump", dumps], xvfb: true);
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
+        Assert.True(File.Exists(Path.Combine(dumps, "exit.json")), "the last frame is dumped as exit.json");
+        using var dump = JsonDocument.Parse(File.ReadAllText(Path.Combine(dumps, "egg.json")));
+        var root = dump.RootElement;
+        Assert.Equal([800, 600], root.GetProperty("window").EnumerateArray().Select(v => v.GetInt32()));
+        Assert.InRange(root.GetProperty("scale").GetSingle(), 0.5f, 0.99f);
+        var elements = root.GetProperty("elements").EnumerateArray().ToDictionary(e => e.GetProperty("path").GetString()!);
+        var button = elements["EggScreen/StageButton"];
+        var caption = elements["EggScreen/StageButton/Text"];
+        Assert.Equal("Button", button.GetProperty("kind").GetString());
+        Assert.Equal(JsonValueKind.Null, button.GetProperty("text").ValueKind);
+        Assert.Equal("Label", caption.GetProperty("kind").GetString());
+        Assert.Equal("Ir para o palco", caption.GetProperty("text").GetString());
+        Assert.True(caption.GetProperty("textFits").GetBoolean());
+        var b = Rect(button);
+        var c = Rect(caption);
+        Assert.True(b.X >= 0 && b.Y >= 0 && b.X + b.W <= 800 && b.Y + b.H <= 600, $"the button lies in the 800×600 window: {b}");
+        Assert.True(c.X >= b.X && c.Y >= b.Y && c.X + c.W <= b.X + b.W && c.Y + c.H <= b.Y + b.H, $"its caption {c} lies inside it {b}");
+        Assert.True(b.W < 300, $"rects are in window pixels after scaling, not canvas units: {b}");
+    }
+
+    private static (float X, float Y, float W, float H) Rect(JsonElement element)
+    {
+        var r = element.GetProperty("rect").EnumerateArray().Select(v => v.GetSingle()).ToArray();
+        return (r[0], r[1], r[2], r[3]);
     }
 }
