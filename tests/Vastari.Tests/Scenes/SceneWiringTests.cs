@@ -1,0 +1,34 @@
+using Vastari;
+using Vastari.Platform;
+
+namespace Vastari.Tests.Scenes;
+
+/// <summary>Every scene as its builder makes it holds every required reference of its components.</summary>
+public sealed class SceneWiringTests
+{
+    [Fact]
+    public void Every_scene_is_built_with_every_required_reference_set()
+    {
+        using var game = GameWorld.Start();
+        var unset = new List<string>();
+        void Check() => unset.AddRange(RequiredReferences.Unset().Select(u => $"{game.Scene}: {u}"));
+        void Reach(string scene) => game.StepUntil(() => game.Scene == scene, scene);
+
+        Assert.Equal(BootSceneBuilder.SceneName, game.Scene);
+        Check();
+        Reach(SceneLoader.LoadingScreenScene);
+        Check();
+        game.UntilScene(FirstScene.StartScene);
+        Check();
+        game.Hatch();
+        foreach (var scene in new[] { BattleSceneBuilder.SceneName, ARPhotoManager.SceneName })
+        {
+            SceneLoader.Load(scene);
+            Reach(scene);
+            game.Host.Step();
+            Check();
+        }
+
+        Assert.True(unset.Count == 0, "Unset references:\n" + string.Join("\n", unset));
+    }
+}
