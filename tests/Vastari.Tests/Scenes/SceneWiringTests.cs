@@ -1,5 +1,6 @@
 using Vastari;
 using Vastari.Platform;
+using Vastari.Tests.Battle;
 
 namespace Vastari.Tests.Scenes;
 
@@ -28,6 +29,18 @@ public sealed class SceneWiringTests
             game.Host.Step();
             Check();
         }
+
+        Assert.True(unset.Count == 0, "Unset references:\n" + string.Join("\n", unset));
+    }
+
+    [Fact]
+    public void The_headless_battle_is_wired_as_fully_as_the_real_one()
+    {
+        using var world = BattleWorld.Start([BattleContent.Champion()], [BattleContent.Weakling()]);
+        world.Host.Step();
+
+        // The fixture's bare save data stands in for the boot's; the battle's own objects are what is checked.
+        var unset = RequiredReferences.Unset().Where(u => !u.StartsWith($"{nameof(SaveData)} on ")).ToList();
 
         Assert.True(unset.Count == 0, "Unset references:\n" + string.Join("\n", unset));
     }
