@@ -55,8 +55,8 @@ public sealed class Label : Graphic, ILayoutSource
     public IReadOnlyList<TextLine> Lines { get { Layout(); return _lines; } }
 
     /// <summary>
-    /// False when the text does not lie whole inside the rect as drawn: too wide or too tall at the drawn size (for best
-    /// fit, even at <see cref="MinFontSize"/>), so it is cut, truncated or runs past the rect.
+    /// False when the text does not lie whole inside the rect as drawn: its glyphs too wide or too tall at the drawn size
+    /// (for best fit, even at <see cref="MinFontSize"/>), so it is cut, truncated or runs past the rect.
     /// </summary>
     public bool TextFits { get { Layout(); return _fits; } }
 
@@ -137,7 +137,7 @@ public sealed class Label : Graphic, ILayoutSource
                 else largest = mid - 1;
             }
         }
-        _fits = _text.Length == 0 || Fits(_pixelSize, rect, measurer);
+        _fits = _text.Length == 0 || InkFits(_pixelSize, rect, measurer);
         _lines = TextLayout.Break(_text, _pixelSize, _wrap ? rect.Width : null, measurer);
         if (_overflow is TextOverflow.Truncate or TextOverflow.Ellipsis) Truncate(rect, measurer);
     }
@@ -148,10 +148,18 @@ public sealed class Label : Graphic, ILayoutSource
         return lines * measurer.LineHeight(px) <= rect.Height + 0.01f && widest <= rect.Width + 0.01f;
     }
 
+    // Glyphs rather than line boxes: the leading under the last line may run past the rect without cutting anything.
+    private bool InkFits(int px, Rect rect, ITextMeasurer measurer)
+    {
+        var lines = TextLayout.Count(_text, px, _wrap ? rect.Width : null, measurer, out var widest);
+        return widest <= rect.Width + 0.5f && (lines - 1) * measurer.LineHeight(px) + px <= rect.Height + 0.5f;
+    }
+
     private void Truncate(Rect rect, ITextMeasurer measurer)
     {
         var fit = (int)MathF.Floor((rect.Height + 0.01f) / measurer.LineHeight(_pixelSize));
         if (fit >= _lines.Count) return;
+        _fits = false;
         _lines.RemoveRange(Math.Max(fit, 0), _lines.Count - Math.Max(fit, 0));
         if (_overflow != TextOverflow.Ellipsis || _lines.Count == 0) return;
         var last = _lines[^1].Text;
