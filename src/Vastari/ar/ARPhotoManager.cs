@@ -11,7 +11,6 @@ namespace Vastari;
 /// </summary>
 public sealed class ARPhotoManager : SceneSingleton<ARPhotoManager>
 {
-    public const string SceneName = "ARPhoto";
     public const string PhotoFileName = "ARMonster.png";
     public const int PhotoQuality = 75;
     public const string LevelName = "AR Level";
@@ -117,7 +116,7 @@ public sealed class ARPhotoManager : SceneSingleton<ARPhotoManager>
     public void Exit()
     {
         Screen.Orientation = ScreenOrientation.LandscapeRight;
-        SceneLoader.Load(FirstScene.StartScene);
+        SceneLoader.Load(SceneCatalog.LobbyName);
     }
 
     /// <summary>Photographs the frame drawn without the UI, writes it, then offers it to the share sheet.</summary>

@@ -32,12 +32,12 @@ public sealed class BattleEndControls : Component
     {
         if (NextLevel is not { } next) return;
         _levelManifest.UpdateLevel(next);
-        SceneLoader.Load("BattleScene");
+        SceneLoader.Load(SceneCatalog.BattleName);
     }
 
     public void TryAgain()
     {
         if (_levelManifest.CurrentLevel is { } level) _levelManifest.UpdateLevel(level);
-        SceneLoader.Load("BattleScene");
+        SceneLoader.Load(SceneCatalog.BattleName);
     }
 }

@@ -10,10 +10,8 @@ namespace Vastari;
 /// </summary>
 public static class BattleSceneBuilder
 {
-    public const string SceneName = "BattleScene";
-
-    /// <summary>Registers the builder under "BattleScene".</summary>
-    public static void Register(BattleSceneAssets assets) => SceneManager.Register(SceneName, () => Build(assets));
+    /// <summary>Registers the builder under the battle's scene name.</summary>
+    public static void Register(BattleSceneAssets assets) => SceneManager.Register(SceneCatalog.BattleName, () => Build(assets));
 
     public static void Build(BattleSceneAssets assets)
     {

@@ -103,7 +103,7 @@ internal static class StartSceneLevels
             Name = "FightButton", Caption = Texts.Levels.Fight, Style = PrimaryButton with { Font = FontScale.Heading },
             Anchor = Alignment.Bottom, At = new(160f, -28f), Size = new(260f, 70f),
         }.AddTo(panel);
-        fight.onClick.AddListener(() => SceneLoader.Load(BattleSceneBuilder.SceneName));
+        fight.onClick.AddListener(() => SceneLoader.Load(SceneCatalog.BattleName));
         return canvas;
     }
 
