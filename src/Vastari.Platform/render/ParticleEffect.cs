@@ -15,6 +15,9 @@ public sealed class ParticleEffect : Component
     internal bool hideWhenDone = true;
     internal bool loop;
 
+    /// <summary>Plays again from the start when done instead of stopping.</summary>
+    public bool Loop { get => loop; set => loop = value; }
+
     private readonly List<Particle> _particles = new();
     private float _time;
     private int[] _emitted = [];

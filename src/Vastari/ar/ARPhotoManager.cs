@@ -43,7 +43,7 @@ public sealed class ARPhotoManager : SceneSingleton<ARPhotoManager>
     /// <summary>Where the photo is written: the temporary cache folder.</summary>
     public static string PhotoPath => Path.Combine(AppPaths.TemporaryCacheFolder, PhotoFileName);
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         Screen.Orientation = ScreenOrientation.Portrait;
         _raycastManager = GetComponent<ArRaycastManager>()!;
@@ -55,7 +55,7 @@ public sealed class ARPhotoManager : SceneSingleton<ARPhotoManager>
         Services.EventAnalytics.LogEvent(AnalyticsNames.EventLevelStart, new AnalyticsParameter(AnalyticsNames.ParameterLevelName, LevelName));
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (_isObjPlaced) return;
         UpdatePlacementPose();
@@ -64,7 +64,7 @@ public sealed class ARPhotoManager : SceneSingleton<ARPhotoManager>
         if (touch.Phase == TouchPhase.Began && UiSystem.Active?.IsPointerOverUI(touch.Position) != true) PlaceObject();
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         resetButton.onClick.RemoveListener(RestartPlace);
         photoButton.onClick.RemoveListener(ScreenshotButton);

@@ -19,7 +19,7 @@ public sealed class SceneAudioController : SoundController
     internal AudioClip? _aRModeAudioClip;
     private AudioSource _audio = null!;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         base.OnEnable();
         var store = KeyValueStore.Current;
@@ -35,7 +35,7 @@ public sealed class SceneAudioController : SoundController
         SceneManager.SceneLoaded += OnSceneLoaded;
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         base.OnDisable();
         SceneManager.SceneLoaded -= OnSceneLoaded;

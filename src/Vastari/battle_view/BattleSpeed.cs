@@ -23,7 +23,7 @@ public sealed class BattleSpeed : Component
     private readonly Dictionary<AnimationBase, (float Damage, float Respawn)> _driverDelays = new();
     private readonly Dictionary<BattleParticles, float> _effectDelays = new();
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         foreach (var d in drivers) _driverDelays[d] = (d.animDamageDelay, d.respawnDelay);
         foreach (var e in effects) _effectDelays[e] = e.delay;

@@ -8,7 +8,7 @@ namespace Vastari;
 /// </summary>
 public sealed class FirstScene : Component
 {
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         var save = SaveData.Instance!;
         if (KeyValueStore.Current.HasKey(SaveKeys.MonstersCollection)) save.LoadGameSaved();

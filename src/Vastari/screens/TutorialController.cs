@@ -21,7 +21,7 @@ public sealed class TutorialController : Component
 
     private static KeyValueStore Store => KeyValueStore.Current;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         switch (SceneCatalog.Find(SceneManager.ActiveSceneName)?.Tutorial)
         {
