@@ -13,6 +13,21 @@ public static partial class UiTheme
         /// <summary>The two choices along the bottom of an end screen.</summary>
         public static readonly Vector2 ChoiceButton = new(300f, 62f);
 
+        /// <summary>A party member's card on the win screen.</summary>
+        public static readonly Vector2 VictoryCard = new(250f, 250f);
+
+        /// <summary>A monster's portrait in its element's frame on a card.</summary>
+        public static readonly Vector2 CardPortrait = new(96f, 124f);
+
+        /// <summary>The height of a thin bar: experience under a card's level.</summary>
+        public const float ThinBar = 10f;
+
+        /// <summary>A chip's height: tags on cards and panels.</summary>
+        public const float ChipHeight = 24f;
+
+        /// <summary>How far a tab on a card's edge reaches past it.</summary>
+        public const float TabOverhang = 12f;
+
         /// <summary>"Voltar" in a lobby screen's corner.</summary>
         public static readonly Vector2 BackButton = new(220f, 72f);
     }

@@ -9,7 +9,7 @@ public sealed record LevelTag : Widget
 
     public Label AddTo(Component parent) => new LabelledValue
     {
-        Name = "Level", CaptionName = "LevelPrefix", Caption = "Nv.", CaptionFont = UiTheme.FontScale.Caption, CaptionColor = UiTheme.Palette.TextSoft,
+        Name = "Level", CaptionName = "LevelPrefix", Caption = Texts.Common.LevelShort, CaptionFont = UiTheme.FontScale.Caption, CaptionColor = UiTheme.Palette.TextSoft,
         Font = UiTheme.FontScale.Body, Align = Alignment.Left, Anchor = Anchor, At = At, Size = Size, Gap = 2f,
     }.AddTo(parent);
 }
