@@ -28,6 +28,16 @@ public static partial class UiTheme
         /// <summary>How far a tab on a card's edge reaches past it.</summary>
         public const float TabOverhang = 12f;
 
+        /// <summary>A reserve's slot on the battle's party panel, and its photo.</summary>
+        public static readonly Vector2 PartySlot = new(340f, 210f);
+        public static readonly Vector2 PartyPhoto = new(120f, 120f);
+
+        /// <summary>An item's icon in a list entry.</summary>
+        public static readonly Vector2 ItemIcon = new(58f, 58f);
+
+        /// <summary>"Voltar" at the bottom of a pop-up panel.</summary>
+        public static readonly Vector2 PanelBackButton = new(200f, 52f);
+
         /// <summary>"Voltar" in a lobby screen's corner.</summary>
         public static readonly Vector2 BackButton = new(220f, 72f);
     }

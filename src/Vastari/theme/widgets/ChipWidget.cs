@@ -21,6 +21,8 @@ public sealed record ChipWidget : Widget
         var label = Ui.CreateLabel(chip, "Text", Caption, UiTheme.FontScale.Caption, Alignment.Center);
         label.BestFit = true;
         label.Wrap = false;
+        // In a row it keeps its height.
+        (chip.SceneObject.GetComponent<LayoutElement>() ?? chip.SceneObject.AddComponent<LayoutElement>()).PreferredHeight = size.Y;
         if (Size.X <= 0f)
         {
             // As wide as the caption: a row that sizes the label to its text, and the chip to the row.

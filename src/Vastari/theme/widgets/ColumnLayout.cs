@@ -4,8 +4,8 @@ namespace Vastari;
 
 /// <summary>
 /// Lays an element's children one under the other from the top, <see cref="Spacing"/> apart, inside
-/// <see cref="Padding"/>: each keeps its width (or spans the column with <see cref="StretchChildren"/>) and takes the
-/// height its content asks for (a label's text, a group's children) or its own. With <see cref="FitHeight"/> the
+/// <see cref="Padding"/>: each takes the size its content asks for (a label's text, a group's children) or its own,
+/// never wider than the column, centred by default; with <see cref="StretchChildren"/> each spans the column. With <see cref="FitHeight"/> the
 /// element grows and shrinks with its children, a panel that fits its contents.
 /// </summary>
 public sealed record ColumnLayout
@@ -20,7 +20,7 @@ public sealed record ColumnLayout
     {
         var column = element.SceneObject.AddComponent<VerticalLayoutGroup>();
         (column.Spacing, column.ChildAlignment, column.Padding) = (Spacing, ChildAlignment, Padding);
-        (column.ControlChildHeight, column.ControlChildWidth, column.ChildForceExpandWidth) = (true, StretchChildren, StretchChildren);
+        (column.ControlChildHeight, column.ControlChildWidth, column.ChildForceExpandWidth) = (true, true, StretchChildren);
         if (FitHeight) element.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
         return column;
     }

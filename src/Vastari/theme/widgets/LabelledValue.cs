@@ -25,7 +25,7 @@ public sealed record LabelledValue : Widget
     {
         var line = Place(Ui.CreateElement(parent, Name + "Line"));
         var row = new RowLayout { Spacing = Gap, ChildAlignment = Align, SizeChildren = true }.On(line);
-        row.ControlChildHeight = row.ChildForceExpandHeight = true;
+        row.ChildForceExpandHeight = true;
         Label Part(string name, string text, int font, Color color) =>
             new TextWidget { Name = name, Text = text, Font = font, Color = color, Align = Alignment.Left, Size = new Vector2(0f, line.SizeDelta.Y) }.AddTo(line);
         Part(CaptionName ?? Name + "Caption", Caption, CaptionFont ?? Font, CaptionColor);

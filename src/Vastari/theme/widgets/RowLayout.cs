@@ -5,8 +5,8 @@ namespace Vastari;
 /// <summary>
 /// Lays an element's children side by side from the left, <see cref="Spacing"/> apart, each keeping its own
 /// size; <see cref="ChildAlignment"/> places the row within the element. With <see cref="SizeChildren"/> the row
-/// sets its children's widths: what each asks for, spare room to those that <see cref="Widget.Grow"/>, and, when
-/// the row is too narrow, less for those with a <see cref="Widget.MinSize"/>.
+/// sets its children's sizes to what each asks for (a label's text, a chip's caption), spare width to those that
+/// <see cref="Widget.Grow"/>, and, when the row is too narrow, less for those with a <see cref="Widget.MinSize"/>.
 /// </summary>
 public sealed record RowLayout
 {
@@ -21,7 +21,7 @@ public sealed record RowLayout
         row.Spacing = Spacing;
         row.ChildAlignment = ChildAlignment;
         row.Padding = Padding;
-        row.ControlChildWidth = SizeChildren;
+        (row.ControlChildWidth, row.ControlChildHeight) = (SizeChildren, SizeChildren);
         return row;
     }
 }
