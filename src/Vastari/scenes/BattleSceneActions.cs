@@ -15,6 +15,7 @@ internal static class BattleSceneActions
     private static readonly Vector2 CommandCell = new(186f, 66f);
     private static readonly Vector2 BagCell = new(236f, 78f);
     private static readonly Vector2 Gap = new(12f, 8f);
+    private static readonly Vector2 CategoryChip = new(60f, 30f);
 
     public sealed record MoveSlots(List<Button> Buttons, List<Label> Names, List<Label> Costs, List<SceneObject> Physical, List<SceneObject> Magical);
 
@@ -65,7 +66,7 @@ internal static class BattleSceneActions
             Name = "Key", Text = (index + 1).ToString(CultureInfo.InvariantCulture), Font = FontScale.Caption, Color = Palette.TextSoft,
             Floats = true, Anchor = Alignment.TopLeft, At = new Vector2(Spacing.Caption, 2f), Size = new Vector2(Spacing.Row, FontScale.Caption * 1.2f),
         }.AddTo(button);
-        ChipWidget Category(string chip, string caption, Color color) => new() { Name = chip, Caption = caption, Color = color };
+        ChipWidget Category(string chip, string caption, Color color) => new() { Name = chip, Caption = caption, Color = color, Size = CategoryChip };
         var physical = Category("Physical", Texts.Battle.PhysicalShort, Palette.Physical).AddTo(button).SceneObject;
         var magical = Category("Magical", Texts.Battle.MagicalShort, Palette.Magical).AddTo(button).SceneObject;
         // The caption takes the room between the category and the cost, shrinking for a long name.

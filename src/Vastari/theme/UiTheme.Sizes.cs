@@ -32,6 +32,9 @@ public static partial class UiTheme
         public static readonly Vector2 PartySlot = new(340f, 210f);
         public static readonly Vector2 PartyPhoto = new(120f, 120f);
 
+        /// <summary>A battle status panel's photo in its frame.</summary>
+        public static readonly Vector2 StatusPhoto = new(104f, 104f);
+
         /// <summary>An item's icon in a list entry.</summary>
         public static readonly Vector2 ItemIcon = new(58f, 58f);
 
