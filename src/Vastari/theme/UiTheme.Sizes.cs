@@ -35,6 +35,17 @@ public static partial class UiTheme
         /// <summary>A battle status panel's photo in its frame.</summary>
         public static readonly Vector2 StatusPhoto = new(104f, 104f);
 
+        /// <summary>A page tab's button (the shop's two).</summary>
+        public static readonly Vector2 Tab = new(170f, 60f);
+
+        /// <summary>The shop's restore control.</summary>
+        public static readonly Vector2 RestoreButton = new(240f, 50f);
+
+        /// <summary>The largest icons of a shop offer, of a gem pack and beside a price.</summary>
+        public const float OfferIcon = 68f;
+        public const float PackIcon = 48f;
+        public const float PriceIcon = 32f;
+
         /// <summary>An item's icon in a list entry.</summary>
         public static readonly Vector2 ItemIcon = new(58f, 58f);
 
