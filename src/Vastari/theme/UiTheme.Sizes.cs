@@ -46,6 +46,20 @@ public static partial class UiTheme
         public const float PackIcon = 48f;
         public const float PriceIcon = 32f;
 
+        /// <summary>The details' description box, its captions' width, the evolve button with its stone, a move's category chip.</summary>
+        public const float DescriptionHeight = 56f;
+        public static readonly Vector2 DetailCaption = new(200f, 30f);
+        public static readonly Vector2 EvolveButton = new(300f, 72f);
+        public const float EvolveStone = 44f;
+        public static readonly Vector2 MoveChip = new(64f, 26f);
+
+        /// <summary>The favourite button on the details, and a star's size on it and on cards.</summary>
+        public static readonly Vector2 FavoriteButton = new(170f, 56f);
+        public const float Star = 44f;
+
+        /// <summary>The height of a bar beside its caption.</summary>
+        public const float Bar = 16f;
+
         /// <summary>An item's icon in a list entry.</summary>
         public static readonly Vector2 ItemIcon = new(58f, 58f);
 

@@ -32,7 +32,7 @@ public abstract record Widget
     /// <summary>The largest a group may make it on each axis (negative: unbounded).</summary>
     public Vector2? MaxSize { get; init; }
 
-    /// <summary>Its share of a group's spare room on each axis.</summary>
+    /// <summary>Its share of a group's spare room on each axis; on a growing axis it asks for its <see cref="Size"/> (none: nothing) before the share.</summary>
     public Vector2? Grow { get; init; }
 
     /// <summary>Its size as a fraction of the group's inner size on each axis (negative: none).</summary>
@@ -54,7 +54,13 @@ public abstract record Widget
         e.IgnoreLayout = Floats;
         if (MinSize is { } min) (e.MinWidth, e.MinHeight) = (min.X, min.Y);
         if (MaxSize is { } max) (e.MaxWidth, e.MaxHeight) = (max.X, max.Y);
-        if (Grow is { } grow) (e.FlexibleWidth, e.FlexibleHeight) = (grow.X, grow.Y);
+        if (Grow is { } grow)
+        {
+            (e.FlexibleWidth, e.FlexibleHeight) = (grow.X, grow.Y);
+            // What it asks for on a growing axis is its declared size, not the room it was given last time.
+            if (grow.X > 0f) e.PreferredWidth = Size.X;
+            if (grow.Y > 0f) e.PreferredHeight = Size.Y;
+        }
         if (Share is { } share) (e.WidthFraction, e.HeightFraction) = (share.X, share.Y);
         return rect;
     }
