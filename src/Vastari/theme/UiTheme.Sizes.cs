@@ -57,6 +57,13 @@ public static partial class UiTheme
         public static readonly Vector2 FavoriteButton = new(170f, 56f);
         public const float Star = 44f;
 
+        /// <summary>A settings panel's width, a volume's caption width and icon, a slider's height, an option's button.</summary>
+        public const float SidePanel = 580f;
+        public const float VolumeCaption = 130f;
+        public const float VolumeIcon = 52f;
+        public const float Slider = 24f;
+        public static readonly Vector2 OptionButton = new(500f, 64f);
+
         /// <summary>The height of a bar beside its caption.</summary>
         public const float Bar = 16f;
 

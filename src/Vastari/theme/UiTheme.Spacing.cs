@@ -23,6 +23,12 @@ public static partial class UiTheme
         /// <summary>From the top of a screen or panel to its title.</summary>
         public const float TitleTop = 18f;
 
+        /// <summary>From a lobby screen's side edges to its side-by-side panels.</summary>
+        public const float SidePanel = 40f;
+
+        /// <summary>From the top of a lobby screen to what sits under its title and the wallet header.</summary>
+        public const float UnderHeader = 124f;
+
         /// <summary>Between a caption and its value, a caption and its bar.</summary>
         public const float Caption = 6f;
     }
