@@ -3,14 +3,24 @@ using Vastari.Platform;
 
 namespace Vastari.Desktop.Render;
 
-/// <summary>Particles as camera-facing soft dots, added onto the picture (additive blending, no depth writes).</summary>
-internal sealed class ParticleRenderer : IDisposable
+/// <summary>
+/// Particles as camera-facing dots with a bright core and a dark rim, in one pass with premultiplied
+/// blending (no depth writes): the core adds its colour like a glow, the rim darkens what is behind it, so
+/// a pale spark still reads on snow or sand. A particle's alpha fades both.
+/// </summary>
+internal sealed unsafe class ParticleRenderer : IDisposable
 {
+    private const int Size = 32;
+
     private readonly Texture2D _dot;
 
     public ParticleRenderer()
     {
-        var image = Raylib.GenImageGradientRadial(32, 32, 0.2f, new Raylib_cs.Color(255, 255, 255, 255), new Raylib_cs.Color(0, 0, 0, 0));
+        var image = Raylib.GenImageColor(Size, Size, new Raylib_cs.Color(0, 0, 0, 0));
+        var pixels = (Raylib_cs.Color*)image.Data;
+        for (var y = 0; y < Size; y++)
+            for (var x = 0; x < Size; x++)
+                pixels[y * Size + x] = Texel(MathF.Sqrt(Sq(x + 0.5f - Size / 2f) + Sq(y + 0.5f - Size / 2f)) / (Size / 2f));
         _dot = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(_dot, TextureFilter.Bilinear);
@@ -21,7 +31,7 @@ internal sealed class ParticleRenderer : IDisposable
         if (effects.Count == 0) return;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
-        Raylib.BeginBlendMode(BlendMode.Additive);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         for (var e = 0; e < effects.Count; e++)
         {
             var fx = effects[e];
@@ -31,7 +41,9 @@ internal sealed class ParticleRenderer : IDisposable
                 var p = particles[i];
                 var (size, color) = fx.Appearance(in p);
                 if (size <= 0f || color.A <= 0f) continue;
-                Raylib.DrawBillboard(view, _dot, WorldSpace.ToRaylib(p.Position), size, PrimitiveLibrary.ToRaylib(color));
+                var a = Math.Clamp(color.A, 0f, 1f);
+                var tint = new Vastari.Platform.Color(color.R * a, color.G * a, color.B * a, a);
+                Raylib.DrawBillboard(view, _dot, WorldSpace.ToRaylib(p.Position), size, PrimitiveLibrary.ToRaylib(tint));
             }
         }
         Raylib.EndBlendMode();
@@ -39,4 +51,22 @@ internal sealed class ParticleRenderer : IDisposable
     }
 
     public void Dispose() => Raylib.UnloadTexture(_dot);
+
+    // Premultiplied: the core is its colour over most of what is behind (a fifth shows through, added), the rim is black.
+    private static Raylib_cs.Color Texel(float r)
+    {
+        var core = 1f - Smooth(0.45f, 0.62f, r);
+        var rim = Smooth(0.5f, 0.62f, r) * (1f - Smooth(0.74f, 0.92f, r));
+        var light = core;
+        var cover = core * 0.8f + rim * 0.6f;
+        return new Raylib_cs.Color((int)(light * 255f), (int)(light * 255f), (int)(light * 255f), (int)(cover * 255f));
+    }
+
+    private static float Smooth(float from, float to, float x)
+    {
+        var t = Math.Clamp((x - from) / (to - from), 0f, 1f);
+        return t * t * (3f - 2f * t);
+    }
+
+    private static float Sq(float v) => v * v;
 }

@@ -50,7 +50,6 @@ public static class ScenePalette
     public static readonly Color BossFlame = new(1f, 0.55f, 0.15f);
 
     public static readonly Color TurnRing = new(1f, 0.84f, 0.25f);
-    public static readonly Color ProjectileCore = new(1f, 0.96f, 0.85f);
     /// <summary>What the photo camera shows where the AR service draws no surroundings.</summary>
     public static readonly Color PhotoBackdrop = new(0.08f, 0.09f, 0.12f);
     public static readonly Color PlacementRing = Color.White;
