@@ -15,6 +15,7 @@ public sealed class ParticleEffect : Component
     internal bool hideWhenDone = true;
     internal bool loop;
     internal float startDelay;
+    internal bool rimmed = true;
 
     private readonly List<Particle> _particles = new();
     private float _time;
@@ -31,6 +32,13 @@ public sealed class ParticleEffect : Component
 
     /// <summary>Seconds since the effect was last shown.</summary>
     public float Time => _time;
+
+    /// <summary>True (the default) to draw each particle with a dark rim that reads on pale ground; false for soft dots (falling snow).</summary>
+    public bool Rimmed
+    {
+        get => rimmed;
+        set => rimmed = value;
+    }
 
     /// <summary>Seconds between the show and the first emitter's start, on top of each emitter's own delay.</summary>
     public float StartDelay
