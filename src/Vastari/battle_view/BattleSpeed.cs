@@ -66,6 +66,6 @@ public sealed class BattleSpeed : Component
         }
         foreach (var (e, delay) in _effectDelays) e.delay = delay / f;
         foreach (var (fx, delay) in _burstDelays) fx.StartDelay = delay / f;
-        if (caption != null) caption.Text = $"Velocidade: {Factor}×";
+        if (caption != null) caption.Text = Texts.Battle.Speed(Factor);
     }
 }
