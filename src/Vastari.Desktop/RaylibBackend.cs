@@ -170,7 +170,7 @@ internal sealed class RaylibBackend : IBackend
         var path = Path.Combine(folder, Path.GetFileName(name) + ".json");
         try
         {
-            LayoutDump.Write(path, _ui.Drawn, host.Ui, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            LayoutDump.Write(path, host.Ui, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -3,16 +3,14 @@ using System.Text.Json;
 namespace Vastari.Bench.Layout;
 
 /// <summary>
-/// Reads one layout dump and lists its faults: elements (or their visible part, in a scroll view) that leave the window,
-/// controls of one layer that overlap, and texts that do not fit their rect. A layer runs from one element that covers
-/// the whole window (a screen's background, a modal's dimmer) to the next, so a dialog's buttons are not compared with
-/// those of the screen it dims; a control is not compared with the controls inside it.
+/// Reads one layout dump of a real window and lists its faults by the rules the in-process screen layout tests apply:
+/// elements (or their visible part, in a scroll view) that leave the window, controls of one screen (canvas) that
+/// overlap, other than a control and those inside it, and texts that do not fit their rect.
 /// </summary>
 internal static class LayoutCheck
 {
     // Rects are rounded to a tenth of a pixel in the dumps; a pixel of slack keeps rounding from counting as a fault.
     private const float Slack = 1f;
-    private const float MinOverlapArea = 4f;
 
     public static List<LayoutFault> Faults(string json)
     {
@@ -24,25 +22,19 @@ internal static class LayoutCheck
         var faults = new List<LayoutFault>();
         foreach (var e in elements)
             if (e.Visible.Area > 0f && !e.Visible.Inside(window, Slack)) faults.Add(new(LayoutFaultKind.OutsideWindow, $"outside the window: {e.Path} {e.Visible}"));
-        foreach (var layer in Layers(elements, window))
-            for (var i = 0; i < layer.Count; i++)
-                for (var j = i + 1; j < layer.Count; j++)
-                    if (!layer[i].IsNestedWith(layer[j]) && layer[i].Visible.Intersect(layer[j].Visible).Area >= MinOverlapArea)
-                        faults.Add(new(LayoutFaultKind.OverlappingControls, $"controls overlap: {layer[i].Path} {layer[i].Visible} and {layer[j].Path} {layer[j].Visible}"));
+        var controls = elements.Where(e => e.IsControl && e.Visible.Area > 0f).ToList();
+        for (var i = 0; i < controls.Count; i++)
+            for (var j = i + 1; j < controls.Count; j++)
+            {
+                var (a, b) = (controls[i], controls[j]);
+                if (a.Canvas != b.Canvas || a.IsNestedWith(b)) continue;
+                var both = a.Visible.Intersect(b.Visible);
+                if (both.W > Slack && both.H > Slack)
+                    faults.Add(new(LayoutFaultKind.OverlappingControls, $"controls overlap: {a.Path} {a.Visible} and {b.Path} {b.Visible}"));
+            }
         foreach (var e in elements)
             if (!e.TextFits) faults.Add(new(LayoutFaultKind.TextDoesNotFit, $"text does not fit: {e.Path} {e.Rect} \"{e.Text}\""));
         return faults;
-    }
-
-    private static List<List<LayoutElement>> Layers(List<LayoutElement> elements, Box window)
-    {
-        var layers = new List<List<LayoutElement>> { new() };
-        foreach (var e in elements)
-        {
-            if (!e.IsControl && window.Inside(e.Visible, Slack)) layers.Add(new());
-            if (e.IsControl && e.Visible.Area > 0f) layers[^1].Add(e);
-        }
-        return layers;
     }
 
     private static LayoutElement Read(JsonElement e)

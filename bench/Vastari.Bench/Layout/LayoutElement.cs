@@ -3,7 +3,7 @@ namespace Vastari.Bench.Layout;
 /// <summary>One element of a layout dump: its path from its canvas, kind, rect (window pixels), text and whether it fits.</summary>
 internal sealed record LayoutElement(string Path, string Kind, Box Rect, Box? Clip, string? Text, bool TextFits)
 {
-    /// <summary>The canvas (screen) the element belongs to: the first name of its path.</summary>
+    /// <summary>The screen the element belongs to: the first name of its path, the root its canvas is on.</summary>
     public string Canvas => Path.Split('/')[0];
 
     /// <summary>What of it can be seen: its rect cut by its scroll view's clip.</summary>

@@ -67,9 +67,6 @@ internal sealed class UiRenderer : IDisposable
         return false;
     }
 
-    /// <summary>The collected items that <see cref="Draw"/> draws (those under an opaque full-screen one are left out).</summary>
-    public ReadOnlySpan<UiDrawItem> Drawn => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_items)[_first..];
-
     /// <summary>Draws the collected items from the topmost full-screen one up.</summary>
     public void Draw()
     {

@@ -54,14 +54,14 @@ public sealed class Label : Graphic, ILayoutSource
     /// <summary>The lines as drawn (after wrapping, best fit and truncation).</summary>
     public IReadOnlyList<TextLine> Lines { get { Layout(); return _lines; } }
 
-    /// <summary>
-    /// False when the text does not lie whole inside the rect as drawn: its glyphs too wide or too tall at the drawn size
-    /// (for best fit, even at <see cref="MinFontSize"/>), so it is cut, truncated or runs past the rect.
-    /// </summary>
-    public bool TextFits { get { Layout(); return _fits; } }
-
     /// <summary>The font size in screen pixels the lines are drawn at.</summary>
     public int PixelFontSize { get { Layout(); return _pixelSize; } }
+
+    /// <summary>
+    /// Whether the whole text shows inside the rect at the size it is drawn: false when it runs past the rect
+    /// (clipped, truncated or overflowing) even at <see cref="MinFontSize"/>, the smallest best fit may use.
+    /// </summary>
+    public bool TextFits { get { Layout(); return _fits; } }
 
     /// <summary>Width of the longest unwrapped line and height of the text as wrapped at the current width, in canvas units.</summary>
     public Vector2 PreferredSize
@@ -137,7 +137,7 @@ public sealed class Label : Graphic, ILayoutSource
                 else largest = mid - 1;
             }
         }
-        _fits = _text.Length == 0 || InkFits(_pixelSize, rect, measurer);
+        _fits = _text.Length == 0 || Fits(_pixelSize, rect, measurer);
         _lines = TextLayout.Break(_text, _pixelSize, _wrap ? rect.Width : null, measurer);
         if (_overflow is TextOverflow.Truncate or TextOverflow.Ellipsis) Truncate(rect, measurer);
     }
@@ -148,18 +148,10 @@ public sealed class Label : Graphic, ILayoutSource
         return lines * measurer.LineHeight(px) <= rect.Height + 0.01f && widest <= rect.Width + 0.01f;
     }
 
-    // Glyphs rather than line boxes: the leading under the last line may run past the rect without cutting anything.
-    private bool InkFits(int px, Rect rect, ITextMeasurer measurer)
-    {
-        var lines = TextLayout.Count(_text, px, _wrap ? rect.Width : null, measurer, out var widest);
-        return widest <= rect.Width + 0.5f && (lines - 1) * measurer.LineHeight(px) + px <= rect.Height + 0.5f;
-    }
-
     private void Truncate(Rect rect, ITextMeasurer measurer)
     {
         var fit = (int)MathF.Floor((rect.Height + 0.01f) / measurer.LineHeight(_pixelSize));
         if (fit >= _lines.Count) return;
-        _fits = false;
         _lines.RemoveRange(Math.Max(fit, 0), _lines.Count - Math.Max(fit, 0));
         if (_overflow != TextOverflow.Ellipsis || _lines.Count == 0) return;
         var last = _lines[^1].Text;

@@ -10,10 +10,8 @@ namespace Vastari;
 /// </summary>
 public static class BattleSceneBuilder
 {
-    public const string SceneName = "BattleScene";
-
-    /// <summary>Registers the builder under "BattleScene".</summary>
-    public static void Register(BattleSceneAssets assets) => SceneManager.Register(SceneName, () => Build(assets));
+    /// <summary>Registers the builder under the battle's scene name.</summary>
+    public static void Register(BattleSceneAssets assets) => SceneManager.Register(SceneCatalog.BattleName, () => Build(assets));
 
     public static void Build(BattleSceneAssets assets)
     {
@@ -22,7 +20,7 @@ public static class BattleSceneBuilder
         foreach (var monster in (level?.EnemyParty ?? assets.FallbackEnemies)?.EnemyMonsters.Concat(SaveData.Instance?.Party ?? []) ?? [])
             _ = monster.Base?.MonsterPhoto;
         BattleSceneArena.BuildScenery(ArenaLook.For(level));
-        Wire(new BattleSettings { Name = assets.Settings.Name }, assets.FallbackEnemies, level == null ? "Batalha" : $"Nível {level.LevelID}", assets);
+        Wire(new BattleSettings { Name = assets.Settings.Name }, assets.FallbackEnemies, level == null ? Texts.Battle.Title : Texts.Common.LevelNumber(level.LevelID), assets);
     }
 
     /// <summary>
@@ -76,7 +74,7 @@ public static class BattleSceneBuilder
         if (assets != null)
         {
             var drivers = BattleSceneModels.Holders(system, playerUnit, enemyUnit, hud.CameraFlash);
-            var effects = BattleSceneEffects.Build(assets.Levels.CurrentLevel?.EnemyParty ?? assets.FallbackEnemies, assets);
+            var effects = BattleSceneEffects.Build(assets.Levels.CurrentLevel?.EnemyParty ?? assets.FallbackEnemies, assets, playerUnit, enemyUnit);
             speed = new SceneObject("BattleSpeed").AddComponent<BattleSpeed>();
             speed.authored = assets.Settings;
             speed.scene = settings;

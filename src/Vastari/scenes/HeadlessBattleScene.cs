@@ -12,5 +12,5 @@ internal static class HeadlessBattleScene
 {
     /// <summary>Builds the scene objects; the save data with the party must already exist.</summary>
     public static BattleSystem Build(BattleSettings settings, EnemyPartyData enemies, bool wholeScreen = true) =>
-        BattleSceneBuilder.Wire(settings, enemies, "Batalha", assets: null, statusPanelsOnly: !wholeScreen);
+        BattleSceneBuilder.Wire(settings, enemies, Texts.Battle.Title, assets: null, statusPanelsOnly: !wholeScreen);
 }

@@ -15,14 +15,14 @@ public sealed class SceneWiringTests
         void Check() => unset.AddRange(RequiredReferences.Unset().Select(u => $"{game.Scene}: {u}"));
         void Reach(string scene) => game.StepUntil(() => game.Scene == scene, scene);
 
-        Assert.Equal(BootSceneBuilder.SceneName, game.Scene);
+        Assert.Equal(SceneCatalog.BootName, game.Scene);
         Check();
-        Reach(SceneLoader.LoadingScreenScene);
+        Reach(SceneCatalog.LoadingName);
         Check();
-        game.UntilScene(FirstScene.StartScene);
+        game.UntilScene(SceneCatalog.LobbyName);
         Check();
         game.Hatch();
-        foreach (var scene in new[] { BattleSceneBuilder.SceneName, ARPhotoManager.SceneName })
+        foreach (var scene in new[] { SceneCatalog.BattleName, SceneCatalog.PhotoName })
         {
             SceneLoader.Load(scene);
             Reach(scene);
