@@ -6,6 +6,7 @@ namespace Vastari.Tests.Desktop;
 /// The window's start size (asked for, fitted to the monitor, or remembered in the save store when it still fits) and the
 /// layout dump of what it drew.
 /// </summary>
+[Collection(ProcessCollections.Window)]
 public sealed class WindowDesktopTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("vastari-window-").FullName;
@@ -13,6 +14,7 @@ public sealed class WindowDesktopTests : IDisposable
     public void Dispose() => Directory.Delete(_dir, recursive: true);
 
     [XvfbFact]
+    [Trait("Category", "Slow")]
     public void The_window_opens_at_two_thirds_of_the_monitor_at_the_asked_size_or_at_the_remembered_one_if_it_fits()
     {
         var data = Path.Combine(_dir, "data");
