@@ -35,7 +35,7 @@ public sealed class GameFlowTests
         var hatchling = w.Hatch();
         Assert.True(w.Host.Get("HatchCard").ActiveSelf);
         Assert.Equal(hatchling.Base.MonsterName, w.Host.ReadLabel("EggScreen/HatchCard/Name"));
-        Assert.Equal(hatchling.Base.Type1.ToString(), w.Host.ReadLabel("EggScreen/HatchCard/Element"));
+        Assert.Equal(hatchling.Base.Type1.ToString(), w.Host.ReadLabel("EggScreen/HatchCard/ElementLine/Element"));
         Assert.Equal("1", w.Host.ReadLabel("EggScreen/EggCounter/Text"));
         Assert.Equal(EggScreenFlow.NextEggMessage, w.Host.ReadLabel("EggScreen/Hint"));
         Assert.NotNull(w.Host.Get("EggScreen/HatchCard/Photo").GetComponent<Image>()!.Sprite);
