@@ -85,6 +85,9 @@ public static partial class UiTheme
         public static readonly Vector2 HatchPortrait = new(150f, 200f);
         public const float HatchLine = 380f;
 
+        /// <summary>The level pop-up's two choices.</summary>
+        public static readonly Vector2 PopUpChoice = new(260f, 70f);
+
         /// <summary>"Voltar" in a lobby screen's corner.</summary>
         public static readonly Vector2 BackButton = new(220f, 72f);
     }
