@@ -88,6 +88,18 @@ public static partial class UiTheme
         /// <summary>The level pop-up's two choices.</summary>
         public static readonly Vector2 PopUpChoice = new(260f, 70f);
 
+        /// <summary>A monster's card in the lobby's lists, its frame, the width of its lines, and its star button.</summary>
+        public static readonly Vector2 MonsterCard = new(200f, 272f);
+        public static readonly Vector2 CardFrame = new(120f, 160f);
+        public const float CardLine = 184f;
+        public const float StarButton = 48f;
+
+        /// <summary>A party slot's card (the member's, or the add button in its place).</summary>
+        public static readonly Vector2 PartyCard = new(240f, 320f);
+
+        /// <summary>The lobby's scrolling lists of cards, under the hint.</summary>
+        public static readonly Vector2 CardList = new(1200f, 480f);
+
         /// <summary>"Voltar" in a lobby screen's corner.</summary>
         public static readonly Vector2 BackButton = new(220f, 72f);
     }
