@@ -100,6 +100,13 @@ public static partial class UiTheme
         /// <summary>The lobby's scrolling lists of cards, under the hint.</summary>
         public static readonly Vector2 CardList = new(1200f, 480f);
 
+        /// <summary>The bag screen's list and details widths, a tile of its list, the tile's icon and the width of its amounts.</summary>
+        public const float BagList = 640f;
+        public const float BagDetail = 480f;
+        public static readonly Vector2 BagTile = new(600f, 112f);
+        public const float TileIcon = 80f;
+        public const float TileAmount = 110f;
+
         /// <summary>"Voltar" in a lobby screen's corner.</summary>
         public static readonly Vector2 BackButton = new(220f, 72f);
     }
