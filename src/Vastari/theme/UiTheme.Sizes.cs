@@ -107,6 +107,18 @@ public static partial class UiTheme
         public const float TileIcon = 80f;
         public const float TileAmount = 110f;
 
+        /// <summary>The shop's confirmation: its choices and the currency's icon.</summary>
+        public static readonly Vector2 ConfirmChoice = new(220f, 70f);
+        public const float ConfirmIcon = 46f;
+
+        /// <summary>The stage's favourite panel and the animation buttons under it.</summary>
+        public static readonly Vector2 FavoritePanel = new(360f, 160f);
+        public static readonly Vector2 AnimationButton = new(113f, 52f);
+
+        /// <summary>The wallet header and one amount in it.</summary>
+        public static readonly Vector2 Wallet = new(248f, 88f);
+        public static readonly Vector2 WalletAmount = new(110f, 33f);
+
         /// <summary>"Voltar" in a lobby screen's corner.</summary>
         public static readonly Vector2 BackButton = new(220f, 72f);
     }

@@ -55,7 +55,7 @@ public sealed class GameFlowTests
         Assert.True(w.Click("StageButton"));
         Assert.Equal(CanvasType.MonsterStage, w.Shown);
         Assert.Equal(hatchling.Base.MonsterName, w.Host.ReadLabel("MonsterStage/FavoritePanel/Name"));
-        Assert.Equal(hatchling.Level.ToString(), w.Host.ReadLabel("MonsterStage/FavoritePanel/Level"));
+        Assert.Equal(hatchling.Level.ToString(), w.Host.ReadLabel("MonsterStage/FavoritePanel/LevelLine/Level"));
         var holder = SceneObject.FindWithTag(GameController.MonsterControllerTag)!;
         Assert.Equal(hatchling.Base.MonsterModel!.Name, holder.Transform.GetChild(0).SceneObject.Name);
 
