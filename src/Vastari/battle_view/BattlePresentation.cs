@@ -10,11 +10,11 @@ public sealed class BattlePresentation : Component
     internal Label title = null!;
     internal Label enemies = null!;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         var level = _levelManifest.CurrentLevel;
-        title.Text = Texts.Battle.Banner(level);
-        enemies.Text = Texts.Battle.Enemies(enemyParty._enemyParty?.EnemyMonsters ?? new List<Monster>());
+        title.Text = Texts.Battle.Banner(level?.LevelID, level?.BossLevel == true);
+        enemies.Text = Texts.Battle.Enemies((enemyParty._enemyParty?.EnemyMonsters ?? new List<Monster>()).Select(m => (m.Base.MonsterName, m.Level)));
         CanvasManager.Instance!.SwitchCanvas(CanvasType.Battle_Presentation);
     }
 }

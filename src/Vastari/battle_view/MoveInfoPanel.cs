@@ -12,7 +12,7 @@ public sealed class MoveInfoPanel : Component
     internal Label info = null!;
     internal string hint = Texts.Battle.MoveHint;
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         var monster = SaveData.Instance?.MonsterInBattle;
         var index = moveButtons.FindIndex(b => b.SceneObject.ActiveInHierarchy && (b.IsHovered || b.IsFocused));
@@ -28,6 +28,6 @@ public sealed class MoveInfoPanel : Component
             AttackCategories.Magical => Texts.Common.Magical,
             _ => Texts.Common.Status,
         };
-        return Texts.Battle.MoveLine(move.Base.Name, move.Base.Type, category, move.Base.Damage, move.StaminaCost);
+        return Texts.Battle.MoveLine(move.Base.Name, move.Base.Type.ToString(), category, move.Base.Damage, move.StaminaCost);
     }
 }

@@ -24,12 +24,12 @@ public sealed class LevelUIController : Component
     public static Action<LevelData>? onCallLevel;
 
     // The buttons are copies of one template, so each binds its own click rather than the template's.
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (ClickTarget is { } button) button.onClick.AddListener(InvokeLevelEvent);
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         if (ClickTarget is { } button) button.onClick.RemoveListener(InvokeLevelEvent);
     }

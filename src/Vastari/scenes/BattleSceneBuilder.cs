@@ -10,10 +10,8 @@ namespace Vastari;
 /// </summary>
 public static class BattleSceneBuilder
 {
-    public const string SceneName = "BattleScene";
-
-    /// <summary>Registers the builder under "BattleScene".</summary>
-    public static void Register(BattleSceneAssets assets) => SceneManager.Register(SceneName, () => Build(assets));
+    /// <summary>Registers the builder under the battle's scene name.</summary>
+    public static void Register(BattleSceneAssets assets) => SceneManager.Register(SceneCatalog.BattleName, () => Build(assets));
 
     public static void Build(BattleSceneAssets assets)
     {
@@ -49,7 +47,7 @@ public static class BattleSceneBuilder
         system.enemyPartyHolder = enemyHolder;
 
         var drivers = BattleSceneModels.Holders(system, playerUnit, enemyUnit, hud.CameraFlash);
-        var effects = BattleSceneEffects.Build(level?.EnemyParty ?? assets.FallbackEnemies, assets);
+        var effects = BattleSceneEffects.Build(level?.EnemyParty ?? assets.FallbackEnemies, assets, playerUnit, enemyUnit);
 
         var speed = new SceneObject("BattleSpeed").AddComponent<BattleSpeed>();
         speed.authored = assets.Settings;

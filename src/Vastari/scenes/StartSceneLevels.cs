@@ -85,7 +85,7 @@ internal static class StartSceneLevels
         close.onClick.AddListener(() => canvas.SceneObject.SetActive(false));
         canvas.onBack.AddListener(close.onClick.Invoke);
         fight = Choice("FightButton", Texts.Levels.Fight, PrimaryButton with { Font = FontScale.Heading }, ChoiceOffset).AddTo(panel);
-        fight.onClick.AddListener(() => SceneLoader.Load(BattleSceneBuilder.SceneName));
+        fight.onClick.AddListener(() => SceneLoader.Load(SceneCatalog.BattleName));
         return canvas;
     }
 

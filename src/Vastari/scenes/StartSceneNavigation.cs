@@ -20,7 +20,7 @@ internal static class StartSceneNavigation
         new("PlayButton", Texts.Navigation.Map, CanvasType.LevelSelection),
         new("InventoryButton", Texts.Navigation.Bag, CanvasType.Inventory),
         new("StoreButton", Texts.Navigation.Store, CanvasType.Store),
-        new("PhotoModeButton", Texts.Navigation.Photo, CanvasType.none, ARPhotoManager.SceneName),
+        new("PhotoModeButton", Texts.Navigation.Photo, CanvasType.none, SceneCatalog.PhotoName),
         new("SettingsButton", Texts.Navigation.Settings, CanvasType.Settings),
     ];
 

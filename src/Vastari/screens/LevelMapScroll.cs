@@ -11,10 +11,10 @@ public sealed class LevelMapScroll : Component
     internal ScrollRect _scrollRect = null!;
     private bool _pending;
 
-    protected internal override void OnEnable() => _pending = true;
+    protected override void OnEnable() => _pending = true;
 
     // After the frame's updates, so the map's buttons exist and the layout can place them.
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (!_pending) return;
         _pending = false;

@@ -3,9 +3,9 @@ using Vastari.Platform;
 namespace Vastari;
 
 /// <summary>
-/// Picks the tutorial flow of its scene from the saved flags, each time it is enabled: the first-run flow
-/// or the lobby flow in "Start", the battle flow or the level-1 follow-up in "BattleScene". At most one
-/// flow is enabled per call.
+/// Picks the tutorial flow of its scene (<see cref="SceneInfo.Tutorial"/>) from the saved flags, each time it is
+/// enabled: the first-run flow or the lobby flow in the lobby, the battle flow or the level-1 follow-up in a battle.
+/// At most one flow is enabled per call.
 /// </summary>
 public sealed class TutorialController : Component
 {
@@ -21,14 +21,14 @@ public sealed class TutorialController : Component
 
     private static KeyValueStore Store => KeyValueStore.Current;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
-        switch (SceneManager.ActiveSceneName)
+        switch (SceneCatalog.Find(SceneManager.ActiveSceneName)?.Tutorial)
         {
-            case FirstScene.StartScene:
+            case SceneTutorial.Lobby:
                 ChooseStartFlow();
                 break;
-            case BattleSceneBuilder.SceneName:
+            case SceneTutorial.Battle:
                 ChooseBattleFlow();
                 break;
         }

@@ -334,15 +334,15 @@ public static class Texts
         public const string Critical = "Crítico!";
 
         /// <summary>The presentation's banner: "Batalha!" without a level, else the level, marked when a boss.</summary>
-        public static string Banner(LevelData? level) =>
-            level == null ? "Batalha!" : level.BossLevel ? $"Nível {level.LevelID} — Chefe!" : $"Nível {level.LevelID}";
+        public static string Banner(int? level, bool boss) =>
+            level == null ? "Batalha!" : boss ? $"Nível {level} — Chefe!" : $"Nível {level}";
 
         /// <summary>The enemies under the banner: "Adversários: Brasinha (Nv. 3), …".</summary>
-        public static string Enemies(IEnumerable<Monster> enemies) =>
-            "Adversários: " + string.Join(", ", enemies.Select(m => $"{m.Base.MonsterName} (Nv. {m.Level.ToString(CultureInfo.InvariantCulture)})"));
+        public static string Enemies(IEnumerable<(string Name, int Level)> enemies) =>
+            "Adversários: " + string.Join(", ", enemies.Select(e => $"{e.Name} (Nv. {e.Level.ToString(CultureInfo.InvariantCulture)})"));
 
         /// <summary>"Brasa — Fogo · Mágico · Poder 40 · Custo 5 EN".</summary>
-        public static string MoveLine(string name, MonsterType type, string category, int power, int cost) =>
+        public static string MoveLine(string name, string type, string category, int power, int cost) =>
             $"{name} — {type} · {category} · Poder {power} · Custo {cost} EN";
 
         /// <summary>The experience in the current level on a victory card: "EXP 12/40".</summary>

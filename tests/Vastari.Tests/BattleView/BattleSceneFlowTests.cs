@@ -120,7 +120,7 @@ public sealed class BattleSceneFlowTests
         Assert.True(w.Click("NextLevelButton"));
         w.Host.Step();
         Assert.Same(w.Next, w.Levels.CurrentLevel);
-        Assert.Equal("LoadingScreen", SceneManager.ActiveSceneName);
+        Assert.Equal(SceneCatalog.LoadingName, SceneManager.ActiveSceneName);
     }
 
     [Fact]
@@ -135,7 +135,7 @@ public sealed class BattleSceneFlowTests
         w.Host.Step();
         Assert.True(w.Click("RetryButton"));
         w.Host.Step();
-        Assert.Equal((2, "LoadingScreen"), (w.Level.partyAliveBonus, SceneManager.ActiveSceneName));
+        Assert.Equal((2, SceneCatalog.LoadingName), (w.Level.partyAliveBonus, SceneManager.ActiveSceneName));
         Assert.Same(w.Level, w.Levels.CurrentLevel);
     }
 }

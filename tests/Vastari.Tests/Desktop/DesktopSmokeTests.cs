@@ -3,6 +3,7 @@ using Vastari.Platform;
 namespace Vastari.Tests.Desktop;
 
 /// <summary>The real executable: flags, the missing display, and a scripted run under Xvfb checked by its screenshots.</summary>
+[Collection(ProcessCollections.Window)]
 public sealed class DesktopSmokeTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("vastari-desktop-").FullName;
@@ -210,6 +211,7 @@ public sealed class DesktopSmokeTests : IDisposable
         Assert.Contains("Text font: DejaVuSans.ttf", run.Output + run.Error);
     }
 
+    [Trait("Category", "Slow")]
     [XvfbFact]
     public void A_store_held_by_another_game_is_told_in_the_window_and_exits_with_status_3()
     {
@@ -225,6 +227,7 @@ public sealed class DesktopSmokeTests : IDisposable
         Assert.True(frame.Share(Bright, 0.1, 0.5, 0.9, 0.7) > 0.002, "the reason is written in the middle of the window");
     }
 
+    [Trait("Category", "Slow")]
     [XvfbFact]
     public void A_second_copy_refused_at_start_adds_its_reason_to_the_log_and_leaves_the_first_ones_log_in_place()
     {
