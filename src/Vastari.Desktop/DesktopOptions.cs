@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Help;
 using System.CommandLine.Parsing;
-using Vastari.Platform;
+using Vastari.Desktop.Window;
 
 namespace Vastari.Desktop;
 
@@ -27,6 +27,10 @@ internal sealed record DesktopOptions
     public string? FrameStats { get; init; }
     /// <summary>A WAV file that receives a mix of every sound the run plays, written at exit.</summary>
     public string? RecordAudio { get; init; }
+    /// <summary>The window's start size; null picks one that fits the monitor (or the remembered one).</summary>
+    public WindowSize? Window { get; init; }
+    /// <summary>A folder that receives a JSON dump of the drawn UI at each script screenshot and at exit; null writes none.</summary>
+    public string? LayoutDump { get; init; }
     /// <summary>A PNG file to write the game's icon to, without a window, before exiting.</summary>
     public string? WriteIcon { get; init; }
 
@@ -63,7 +67,9 @@ internal sealed record DesktopOptions
 
         var recordAudio = new Option<string>("--record-audio") { Description = Texts.Help.RecordAudio, HelpName = "ARQUIVO" };
         var writeIcon = new Option<string>("--write-icon") { Description = Texts.Help.WriteIcon, HelpName = "ARQUIVO" };
-        var root = new RootCommand(Texts.Help.Summary) { dataDir, seed, script, shot, frames, fast, noVsync, font, battle, demo, checkContent, frameStats, recordAudio, writeIcon };
+        var window = new Option<WindowSize?>("--window") { Description = Texts.Help.Window, HelpName = "LxA", CustomParser = ParseWindow };
+        var layoutDump = new Option<string>("--layout-dump") { Description = Texts.Help.LayoutDump, HelpName = "PASTA" };
+        var root = new RootCommand(Texts.Help.Summary) { dataDir, seed, script, shot, frames, fast, noVsync, font, battle, demo, checkContent, frameStats, recordAudio, writeIcon, window, layoutDump };
         var help = new HelpText(root);
         foreach (var option in root.Options.OfType<HelpOption>())
         {
@@ -102,6 +108,8 @@ internal sealed record DesktopOptions
             FrameStats = result.GetValue(frameStats),
             RecordAudio = result.GetValue(recordAudio),
             WriteIcon = result.GetValue(writeIcon),
+            Window = result.GetValue(window),
+            LayoutDump = result.GetValue(layoutDump),
         };
     }
 
@@ -120,6 +128,13 @@ internal sealed record DesktopOptions
             ? $"{flag} needs {what} from 1 to {int.MaxValue}, not '{token}'."
             : $"{flag} needs {what} above 0, not '{token}'.");
         return null;
+    }
+
+    private static WindowSize? ParseWindow(ArgumentResult r)
+    {
+        var size = WindowSize.Parse(r.Tokens.Count == 1 ? r.Tokens[0].Value : "", out var problem);
+        if (problem != null) r.AddError(problem);
+        return size;
     }
 
     private static string? ParseScreenshot(ArgumentResult r)

@@ -18,14 +18,14 @@ public sealed class BattleKeys : Component
     internal Button defendButton = null!;
     internal PauseMenu pauseMenu = null!;
 
-    protected internal override void OnEnable() => Subscribe(() => ref Application.FocusChanged, PauseInBackground);
+    protected override void OnEnable() => Subscribe(() => ref Application.FocusChanged, PauseInBackground);
 
     private void PauseInBackground(bool focused)
     {
         if (!focused) pauseMenu.PauseBattle();
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         for (var i = 0; i < MoveKeys.Length && i < moveButtons.Count; i++)
             if (Input.GetKeyDown(MoveKeys[i]) || Input.GetPadButtonDown(MovePads[i])) moveButtons[i].Press();

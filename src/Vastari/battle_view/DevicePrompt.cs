@@ -19,7 +19,7 @@ public sealed class DevicePrompt : Component
         (prompt.label, prompt.keyboard, prompt.gamepad) = (button.Caption!, keyboard, gamepad);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var text = Input.LastDevice == InputDevice.Gamepad ? gamepad : keyboard;
         if (label.Text != text) label.Text = text;

@@ -392,6 +392,8 @@ public static class Texts
         public const string FrameStats = "Ao sair, grava tempos de quadro, chamadas de desenho, tempos de início e pico de memória neste arquivo JSON";
         public const string RecordAudio = "Ao sair, grava a mistura de todos os sons tocados neste arquivo WAV (funciona sem placa de som)";
         public const string WriteIcon = "Grava o ícone do jogo neste arquivo e sai: .ico com todos os tamanhos (16 a 256 px), senão PNG de 256 px";
+        public const string Window = "Abre a janela neste tamanho em pixels, como 1280x720. Padrão: o último tamanho dela, senão cerca de dois terços do monitor";
+        public const string LayoutDump = "Grava os elementos da interface desenhada, em JSON, nesta pasta a cada captura do roteiro (NOME.json) e ao sair (exit.json)";
         public const string Fast = "Acelera o tempo do jogo por FATOR. Padrão: 1 (sem a opção), 4 (com a opção sem FATOR)";
 
         /// <summary>What each exit code means, in code order.</summary>

@@ -14,21 +14,24 @@ internal static class DesktopProcess
     /// Runs the game with <paramref name="args"/>; under a fresh virtual display when <paramref name="xvfb"/>. The game is
     /// the built assembly run by dotnet, or <paramref name="program"/> (a published, self-contained executable) when given.
     /// When xvfb-run itself fails to clean up after the game (its status 5 then hides the game's), the run is repeated once.
-    /// Relative paths (a script's screenshots) are taken from <paramref name="workingDirectory"/> when given;
+    /// Relative paths (a script's screenshots) are taken from <paramref name="workingDirectory"/> when given. Under Xvfb the
+    /// window fills the 1280×720 virtual screen unless <paramref name="fillScreen"/> is false or the arguments size it;
     /// <paramref name="xvfbServer"/> replaces the virtual display's arguments (its screen, its extensions).
     /// </summary>
     internal static Result Run(IEnumerable<string> args, bool xvfb, IDictionary<string, string?>? environment = null, int timeoutSeconds = 120, string? program = null,
-        string? workingDirectory = null, string xvfbServer = DefaultScreen)
+        string? workingDirectory = null, bool fillScreen = true, string xvfbServer = DefaultScreen)
     {
-        var result = RunOnce(args, xvfb, environment, timeoutSeconds, program, workingDirectory, xvfbServer);
+        var given = args.ToList();
+        if (xvfb && fillScreen && !given.Contains("--window")) given.InsertRange(0, ["--window", "1280x720"]);
+        var result = RunOnce(given, xvfb, environment, timeoutSeconds, program, workingDirectory, xvfbServer);
         return xvfb && result.ExitCode == 5 && result.Error.Contains("problem while cleaning up temporary directory")
-            ? RunOnce(args, xvfb, environment, timeoutSeconds, program, workingDirectory, xvfbServer)
+            ? RunOnce(given, xvfb, environment, timeoutSeconds, program, workingDirectory, xvfbServer)
             : result;
     }
 
     internal const string DefaultScreen = "-screen 0 1280x720x24";
 
-    private static Result RunOnce(IEnumerable<string> args, bool xvfb, IDictionary<string, string?>? environment, int timeoutSeconds, string? program, string? workingDirectory,
+    private static Result RunOnce(List<string> args, bool xvfb, IDictionary<string, string?>? environment, int timeoutSeconds, string? program, string? workingDirectory,
         string xvfbServer)
     {
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };

@@ -51,7 +51,7 @@ public sealed class StartupFailureTests : IDisposable
             if (Path.GetFileName(file) == "libraylib.so") File.WriteAllText(target, "not an ELF file");
             else File.Copy(file, target);
         }
-        var run = DesktopProcess.Run([Path.Combine(copy, "Vastari.Desktop.dll"), "--data-dir", Data, "--frames", "3"], xvfb: true, program: "dotnet");
+        var run = DesktopProcess.Run([Path.Combine(copy, "Vastari.Desktop.dll"), "--data-dir", Data, "--frames", "3"], xvfb: true, program: "dotnet", fillScreen: false);
         AssertRefused(run, "It needs glibc 2.35 or later (Ubuntu 22.04, Debian 12, Fedora 36 and later; Windows 10 and later); this system has glibc ");
     }
 
