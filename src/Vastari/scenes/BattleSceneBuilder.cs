@@ -47,7 +47,7 @@ public static class BattleSceneBuilder
         system.enemyPartyHolder = enemyHolder;
 
         var drivers = BattleSceneModels.Holders(system, playerUnit, enemyUnit, hud.CameraFlash);
-        var effects = BattleSceneEffects.Build(level?.EnemyParty ?? assets.FallbackEnemies, assets);
+        var effects = BattleSceneEffects.Build(level?.EnemyParty ?? assets.FallbackEnemies, assets, playerUnit, enemyUnit);
 
         var speed = new SceneObject("BattleSpeed").AddComponent<BattleSpeed>();
         speed.authored = assets.Settings;

@@ -44,7 +44,7 @@ internal sealed class BattleSceneWorld : IDisposable
         BattleSceneBuilder.Register(new BattleSceneAssets
         {
             Levels = Levels, Settings = Settings, Player = Player, Effects = Effects,
-            SideEffects = new BattleEffects(Effect("Defend"), Effect("Death"), Effect("Heal"), Effect("Entry")),
+            SideEffects = new BattleEffects(Effect("Defend"), Effect("Death"), Effect("Heal"), Effect("Entry"), new HitFlourishes(Effect("Critical"), Effect("Super"), Effect("Weak"))),
         });
         Log.ClearHistory();
         SceneManager.LoadScene(SceneCatalog.BattleName);
