@@ -4,7 +4,6 @@ using Vastari.Platform;
 namespace Vastari.Tests.Scenes;
 
 /// <summary>Every screen laid out at the window sizes players have: nothing leaves the window, no two controls overlap, every text fits.</summary>
-[Collection("Layout")]
 public sealed class ScreenLayoutTests
 {
     private static void Check(List<string> problems, string screen, (int, int)[]? sizes = null) =>
