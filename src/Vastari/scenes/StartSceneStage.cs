@@ -11,7 +11,7 @@ internal static class StartSceneStage
 {
     public static void Build()
     {
-        var canvas = UiScreens.Managed("MonsterStage", CanvasType.MonsterStage);
+        var canvas = CanvasController.Managed("MonsterStage", CanvasType.MonsterStage);
 
         var info = new PanelWidget
         {
