@@ -22,7 +22,7 @@ internal sealed class WindowController
         if (vsync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, "Vastari");
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, Texts.GameName);
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to a silent quit
         if (vsync)
