@@ -152,13 +152,13 @@ internal static class StartSceneDetail
     {
         var holder = new ElementWidget
         {
-            Name = "Evolve", Floats = true, Anchor = Alignment.Bottom, At = new Vector2(0f, -Spacing.ScreenEdge), Size = new Vector2(0f, Sizes.EvolveButton.Y),
+            Name = "Evolve", Floats = true, Anchor = Alignment.Bottom, At = new Vector2(0f, -Spacing.ScreenEdge), Size = new Vector2(0f, Sizes.WideButton.Y),
             Stretch = Axes.Horizontal, Margin = new Padding(Spacing.ScreenEdge, 0f, Spacing.ScreenEdge, 0f),
         }.AddTo(side);
         new RowLayout { Spacing = Spacing.Row, ChildAlignment = Alignment.Left, SizeChildren = true }.On(holder);
         var button = new ButtonWidget
         {
-            Name = "EvolveButton", Caption = Texts.Detail.Evolve, Style = PrimaryButton with { Font = FontScale.Control }, Size = Sizes.EvolveButton,
+            Name = "EvolveButton", Caption = Texts.Detail.Evolve, Style = PrimaryButton with { Font = FontScale.Control }, Size = Sizes.WideButton,
         }.AddTo(holder);
         button.Caption!.Rect.Fill(new Padding(16f, 0f, 110f, 0f));
         new IconWidget { Name = "Stone", Sprite = content.Icons.Stone, Anchor = Alignment.Right, At = new Vector2(-Sizes.EvolveStone - 16f, 0f), Size = new Vector2(Sizes.EvolveStone) }.AddTo(button);
@@ -167,7 +167,7 @@ internal static class StartSceneDetail
         new TextWidget
         {
             Name = "EvolveHint", Text = Texts.Detail.EvolveHint, Font = FontScale.Small, Color = Palette.TextSoft, Wrap = true, BestFit = true, MinFont = FontScale.Micro,
-            Grow = Vector2.UnitX, MinSize = Vector2.Zero, MaxSize = new Vector2(-1f, Sizes.EvolveButton.Y),
+            Grow = Vector2.UnitX, MinSize = Vector2.Zero, MaxSize = new Vector2(-1f, Sizes.WideButton.Y),
         }.AddTo(holder);
         // The hint before the button, at the left.
         holder.Transform.GetChild(0).SetAsLastSibling();

@@ -35,7 +35,7 @@ public sealed class GameFlowTests
         var hatchling = w.Hatch();
         Assert.True(w.Host.Get("HatchCard").ActiveSelf);
         Assert.Equal(hatchling.Base.MonsterName, w.Host.ReadLabel("EggScreen/HatchCard/Name"));
-        Assert.Equal(hatchling.Base.Type1.ToString(), w.Host.ReadLabel("EggScreen/HatchCard/Element"));
+        Assert.Equal(hatchling.Base.Type1.ToString(), w.Host.ReadLabel("EggScreen/HatchCard/ElementLine/Element"));
         Assert.Equal("1", w.Host.ReadLabel("EggScreen/EggCounter/Text"));
         Assert.Equal(EggScreenFlow.NextEggMessage, w.Host.ReadLabel("EggScreen/Hint"));
         Assert.NotNull(w.Host.Get("EggScreen/HatchCard/Photo").GetComponent<Image>()!.Sprite);
@@ -55,7 +55,7 @@ public sealed class GameFlowTests
         Assert.True(w.Click("StageButton"));
         Assert.Equal(CanvasType.MonsterStage, w.Shown);
         Assert.Equal(hatchling.Base.MonsterName, w.Host.ReadLabel("MonsterStage/FavoritePanel/Name"));
-        Assert.Equal(hatchling.Level.ToString(), w.Host.ReadLabel("MonsterStage/FavoritePanel/Level"));
+        Assert.Equal(hatchling.Level.ToString(), w.Host.ReadLabel("MonsterStage/FavoritePanel/LevelLine/Level"));
         var holder = SceneObject.FindWithTag(GameController.MonsterControllerTag)!;
         Assert.Equal(hatchling.Base.MonsterModel!.Name, holder.Transform.GetChild(0).SceneObject.Name);
 

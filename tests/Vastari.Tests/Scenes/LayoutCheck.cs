@@ -4,7 +4,7 @@ namespace Vastari.Tests.Scenes;
 
 /// <summary>
 /// Lays the shown screens out at several window sizes and names what goes wrong: an element that leaves the
-/// window, two controls of one screen that overlap, a text that does not fit its box.
+/// window, two controls of one screen that overlap, a control laid out to nothing, a text that does not fit its box.
 /// </summary>
 internal static class LayoutCheck
 {
@@ -34,6 +34,7 @@ internal static class LayoutCheck
     {
         foreach (var e in entries)
         {
+            if (e.Control is { IsInteractable: true } && e.Clip == null && e.Rect.IsEmpty) yield return $"{e.Path} ({e.Kind}) has no size";
             var shown = Visible(e);
             if (shown.IsEmpty) continue;
             if (shown.X < -Slack || shown.Y < -Slack || shown.Max.X > width + Slack || shown.Max.Y > height + Slack)

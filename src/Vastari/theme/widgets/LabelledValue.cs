@@ -16,6 +16,9 @@ public sealed record LabelledValue : Widget
     public Color ValueColor { get; init; } = UiTheme.Palette.Gold;
     public int? CaptionFont { get; init; }
 
+    /// <summary>The line's object name, "<c>Name</c>Line" unless given.</summary>
+    public string? LineName { get; init; }
+
     /// <summary>The caption's object name, "<c>Name</c>Caption" unless given.</summary>
     public string? CaptionName { get; init; }
     public Alignment Align { get; init; } = Alignment.Center;
@@ -23,7 +26,7 @@ public sealed record LabelledValue : Widget
 
     public Label AddTo(Component parent)
     {
-        var line = Place(Ui.CreateElement(parent, Name + "Line"));
+        var line = Place(Ui.CreateElement(parent, LineName ?? Name + "Line"));
         var row = new RowLayout { Spacing = Gap, ChildAlignment = Align, SizeChildren = true }.On(line);
         row.ChildForceExpandHeight = true;
         Label Part(string name, string text, int font, Color color) =>

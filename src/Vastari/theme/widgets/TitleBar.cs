@@ -18,6 +18,9 @@ public sealed record TitleBar
     /// <summary>The height a title of <paramref name="font"/> takes: one line with a little room.</summary>
     public static float Height(int font) => MathF.Ceiling(font * 1.3f);
 
+    /// <summary>Where a title of <paramref name="font"/> on a screen ends, for what sits under it.</summary>
+    public static float Bottom(int font) => UiTheme.Spacing.TitleTop + Height(font);
+
     public Label AddTo(Component parent)
     {
         var label = new TextWidget
