@@ -32,7 +32,7 @@ internal sealed class WindowController
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
         // The monitor is known only once the window system is up; nothing is drawn before the size is set below.
-        Raylib.InitWindow(Screen.DefaultWidth, Screen.DefaultHeight, "Vastari");
+        Raylib.InitWindow(Screen.DefaultWidth, Screen.DefaultHeight, Texts.GameName);
         WindowCheck.EnsureReady();
         SetMinimum(portrait: false);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to a silent quit

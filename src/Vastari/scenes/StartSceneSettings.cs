@@ -22,7 +22,7 @@ internal static class StartSceneSettings
 
     public static void Build(GameContent content, Light stageLight)
     {
-        var canvas = UiScreens.Managed("Settings", CanvasType.Settings);
+        var canvas = CanvasController.Managed("Settings", CanvasType.Settings);
         // Dimmed, not covered: the stage's light and shadows show behind as they are switched.
         UiScreens.Dimmer(canvas);
         new TitleBar { Text = Texts.Settings.Title }.AddTo(canvas);

@@ -74,7 +74,7 @@ public sealed class PauseAndSpeedTests
             var scene = w.System._battleSettings;
             Assert.Equal((w.Settings.actionDelay / 2f, w.Settings.EndScreenDelay / 2f, w.Settings.staminaRecovery), (scene.actionDelay, scene.EndScreenDelay, scene.staminaRecovery));
             Assert.Equal(BattleSceneWorld.ActionDelay, w.Settings.actionDelay);
-            Assert.Equal("Velocidade: 2×", w.Host.ReadLabel("Pause/PausePanel/SpeedButton/Text"));
+            Assert.Equal(Texts.Battle.Speed(2), w.Host.ReadLabel("Pause/PausePanel/SpeedButton/Text"));
             Assert.Equal(0.35f / 2f, w.Get<AnimationPlayer>("PlayerModel").animDamageDelay);
             Assert.Same(scene, w.System.playerUnit._battleSettings);
         }
