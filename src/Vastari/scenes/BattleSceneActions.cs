@@ -11,11 +11,11 @@ namespace Vastari;
 /// </summary>
 internal static class BattleSceneActions
 {
-    private static readonly Vector2 MoveCell = new(408f, 66f);
-    private static readonly Vector2 CommandCell = new(186f, 66f);
-    private static readonly Vector2 BagCell = new(236f, 78f);
-    private static readonly Vector2 Gap = new(12f, 8f);
-    private static readonly Vector2 CategoryChip = new(60f, 30f);
+    private static readonly Vector2 MoveCell = Sizes.MoveSlot;
+    private static readonly Vector2 CommandCell = Sizes.Command;
+    private static readonly Vector2 BagCell = Sizes.BagEntry;
+    private static readonly Vector2 Gap = new(Spacing.Stack - 2f, Spacing.Caption + 2f);
+    private static readonly Vector2 CategoryChip = Sizes.CategoryChip;
 
     public sealed record MoveSlots(List<Button> Buttons, List<Label> Names, List<Label> Costs, List<SceneObject> Physical, List<SceneObject> Magical);
 
@@ -27,7 +27,8 @@ internal static class BattleSceneActions
         // Along the bottom from edge to edge, whatever the window's width.
         var bar = new PanelWidget
         {
-            Name = "ActionBar", Anchor = Alignment.Bottom, At = new(0f, -12f), Size = new(0f, 190f), Stretch = Axes.Horizontal, Margin = new Padding(12f, 0f, 12f, 0f),
+            Name = "ActionBar", Anchor = Alignment.Bottom, At = new Vector2(0f, -Spacing.Stack + 2f), Size = new Vector2(0f, Sizes.ActionBar), Stretch = Axes.Horizontal,
+            Margin = new Padding(Spacing.Stack - 2f, 0f, Spacing.Stack - 2f, 0f),
         }.AddTo(canvas);
         new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, Padding = new Padding(Spacing.HudEdge, Spacing.Caption, Spacing.HudEdge, Spacing.Caption) }.On(bar);
 
@@ -92,7 +93,7 @@ internal static class BattleSceneActions
     {
         var canvas = UiScreens.Managed("Party", CanvasType.Battle_Party);
         UiScreens.Dimmer(canvas);
-        var panel = new PanelWidget { Name = "PartyPanel", At = new(0f, -20f), Size = new(780f, 400f) }.AddTo(canvas);
+        var panel = new PanelWidget { Name = "PartyPanel", At = new Vector2(0f, -Spacing.Row), Size = Sizes.BattlePanel }.AddTo(canvas);
         PanelColumn(panel);
         new TitleBar { Text = Texts.Battle.SwitchTitle, Font = FontScale.Heading }.AddTo(panel);
         var message = new TextWidget
@@ -137,7 +138,7 @@ internal static class BattleSceneActions
     {
         var canvas = UiScreens.Managed("Bag", CanvasType.Battle_Iten);
         UiScreens.Dimmer(canvas);
-        var panel = new PanelWidget { Name = "BagPanel", At = new(0f, -20f), Size = new(780f, 420f) }.AddTo(canvas);
+        var panel = new PanelWidget { Name = "BagPanel", At = new Vector2(0f, -Spacing.Row), Size = Sizes.BattlePanel with { Y = Sizes.BattlePanel.Y + Spacing.Row } }.AddTo(canvas);
         PanelColumn(panel);
         new TitleBar { Text = Texts.Battle.Bag, Font = FontScale.Heading }.AddTo(panel);
         var empty = new TextWidget { Name = "EmptyBag", Text = Texts.Battle.EmptyBag, Color = Palette.TextSoft, Align = Alignment.Center, Floats = true, Fill = new Padding(Spacing.PanelInset) }.AddTo(panel);

@@ -12,15 +12,16 @@ namespace Vastari;
 internal static class StartSceneDetail
 {
     private const int MoveSlots = 4;
-    private static readonly GridLayout StatGrid = new() { Cell = new(280f, 36f), Gap = new(16f, 2f), Columns = 2 };
-    private static readonly GridLayout MoveGrid = new() { Cell = new(280f, 44f), Gap = new(16f, 8f), Columns = 2 };
+    private static readonly GridLayout StatGrid = new() { Cell = Sizes.StatCell, Gap = new Vector2(Spacing.HudEdge, 2f), Columns = 2 };
+    private static readonly GridLayout MoveGrid = new() { Cell = Sizes.StatCell with { Y = Sizes.MoveLine }, Gap = new Vector2(Spacing.HudEdge, Spacing.Caption + 2f), Columns = 2 };
 
     public static void Build(GameContent content, SceneObject detailRig)
     {
         var canvas = UiScreens.Managed("MonsterDetail", CanvasType.MonsterDetail);
         DetailCamera(canvas, detailRig);
-        var side = new ImageWidget { Name = "Side", Color = Palette.DetailSide, Anchor = Alignment.Right, Size = new(640f, 720f) }.AddTo(canvas);
-        side.Rect.Stretch(new Vector2(0.5f, 0f), Vector2.One);
+        // The right half of the window, whatever its shape.
+        var side = new ImageWidget { Name = "Side", Color = Palette.DetailSide, Fill = Padding.Zero }.AddTo(canvas);
+        side.Rect.Stretch(Vector2.UnitX / 2f, Vector2.One);
 
         // The right side is a column: name, level and element, description, stats, experience, evolution and moves;
         // the evolve control keeps to its bottom.
