@@ -18,7 +18,9 @@ public static class ARPhotoSceneBuilder
     public static void Build()
     {
         var camera = new SceneObject("AR Camera").AddComponent<Camera>();
-        camera.FieldOfView = 68f; // a phone camera held upright
+        // A phone camera held upright; the room stays as wide on a narrower upright window.
+        var fit = camera.SceneObject.AddComponent<AspectFit>();
+        (fit.FieldOfView, fit.ReferenceAspect) = (68f, 9f / 16f);
         camera.NearClip = 0.05f;
         camera.FarClip = 50f;
         camera.Background = ScenePalette.PhotoBackdrop;

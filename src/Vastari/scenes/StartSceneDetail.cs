@@ -59,7 +59,9 @@ internal static class StartSceneDetail
         var aim = rig.Transform.Position + new Vector3(1.35f, 0.8f, 0f);
         camera.Transform.Position = aim + new Vector3(0f, 0.55f, -4.4f);
         camera.Transform.LookAt(aim);
-        (camera.FieldOfView, camera.Depth, camera.Background) = (40f, 1, Palette.DetailCamera);
+        (camera.Depth, camera.Background) = (1, Palette.DetailCamera);
+        // The model keeps to the open left half on a narrower window too.
+        camera.SceneObject.AddComponent<AspectFit>().FieldOfView = 40f;
     }
 
     // The star and "Favoritar" while the monster is not the favourite; the star and "Favorito" once it is. It sits
