@@ -19,7 +19,7 @@ public sealed class LevelMapScroll : Component
         if (!_pending) return;
         _pending = false;
         var content = _scrollRect.Content!;
-        var next = content.SceneObject.GetComponentsInChildren<LevelUIController>().FirstOrDefault(b => b._levelData._lastCompletedLevel);
+        var next = content.SceneObject.GetComponentsInChildren<LevelUIController>().FirstOrDefault(b => b._levelData?._lastCompletedLevel == true);
         if (next == null) return;
         UiSystem.Active?.UpdateLayout();
         var (all, view, button) = (content.ScreenRect, _scrollRect.Viewport.ScreenRect, RectTransform.Of(next.SceneObject).ScreenRect);

@@ -13,7 +13,8 @@ public sealed class TutorialController : Component
     public const string BattleTutorialKey = "BattleTutorial";
 
     internal LevelDataManifest levelDataManifest = null!;
-    internal TutorialFlow _flowChart0 = null!;
+    // The first-run flow: the lobby's only; the battle has none.
+    internal TutorialFlow? _flowChart0;
     internal TutorialFlow _flowChart = null!;
     internal TutorialFlow _flowChart2 = null!;
     private bool _startTutorialCompleted;
@@ -58,7 +59,7 @@ public sealed class TutorialController : Component
             if (!_startTutorialCompleted) _flowChart.Enabled = true;
             return;
         }
-        if (SaveData.Instance!.MonstersCollection.Count == 0) _flowChart0.Enabled = true;
+        if (SaveData.Instance!.MonstersCollection.Count == 0) _flowChart0?.Enabled = true;
         else if (!_startTutorialCompleted) _flowChart.Enabled = true;
     }
 
