@@ -120,7 +120,7 @@ internal static class BattleSceneActions
         member.monsterID = monsterId;
         var header = new ElementWidget { Name = "Header" }.AddTo(button);
         new RowLayout { Spacing = Spacing.Stack, SizeChildren = true }.On(header);
-        member._monsterPhoto = new IconWidget { Name = "Photo", TakesClicks = true, Size = Sizes.PartyPhoto }.AddTo(header);
+        member._monsterPhoto = new IconWidget { Name = "Photo", TakesClicks = true, Size = Sizes.PartyPhoto, Fixed = true }.AddTo(header);
         var info = new ElementWidget { Name = "Info", Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(header);
         new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, ChildAlignment = Alignment.TopLeft }.On(info);
         member._nameText = new TextWidget { Name = "Name", BestFit = true }.AddTo(info);
@@ -162,7 +162,7 @@ internal static class BattleSceneActions
         template.AddComponent<Button>().TargetGraphic = background;
         var entry = template.AddComponent<BagItemUI>();
         new RowLayout { Spacing = Spacing.Caption * 2f, SizeChildren = true, ChildAlignment = Alignment.Left, Padding = new Padding(Spacing.Caption * 2f) }.On(root);
-        entry.iconHolder = new IconWidget { Name = "Icon", TakesClicks = true, Size = Sizes.ItemIcon }.AddTo(root);
+        entry.iconHolder = new IconWidget { Name = "Icon", TakesClicks = true, Size = Sizes.ItemIcon, Fixed = true }.AddTo(root);
         var text = new ElementWidget { Name = "Text", Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(root);
         new ColumnLayout { Spacing = 0f, StretchChildren = true, ChildAlignment = Alignment.Left }.On(text);
         entry.nameHolder = new TextWidget { Name = "Name", Font = FontScale.Small, BestFit = true }.AddTo(text);

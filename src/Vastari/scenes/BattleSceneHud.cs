@@ -89,7 +89,7 @@ internal static class BattleSceneHud
 
         // A row: the photo, then a column of the name and level, the two meters and the turn badge.
         new RowLayout { Spacing = Spacing.Stack, SizeChildren = true, Padding = new Padding(Spacing.Stack) }.On(panel);
-        var frame = new ImageWidget { Name = "PhotoFrame", Color = Palette.PhotoFrame, Sprite = SpriteFactory.RoundedPanel(10), Size = Sizes.StatusPhoto }.AddTo(panel);
+        var frame = new ImageWidget { Name = "PhotoFrame", Color = Palette.PhotoFrame, Sprite = SpriteFactory.RoundedPanel(10), Size = Sizes.StatusPhoto, Fixed = true }.AddTo(panel);
         var photo = new IconWidget { Name = "Photo", TakesClicks = true, Fill = new Padding(2f) }.AddTo(frame);
         photo.SceneObject.AddComponent<PhotoHitFlash>();
         hud._monsterPhoto = photo;

@@ -147,7 +147,7 @@ internal static class BattleSceneOverlays
         new ColumnLayout { Spacing = Spacing.Caption, Padding = new Padding(Spacing.PanelInset, Spacing.Caption * 2f, Spacing.PanelInset, 0f) }.On(root);
         var info = root.SceneObject.AddComponent<MonsterInfoVictory>();
         (info._myIndex, info._cardType) = (index, true);
-        info._monsterFrameColor = new ImageWidget { Name = "Frame", TakesClicks = false, Size = Sizes.CardPortrait }.AddTo(root);
+        info._monsterFrameColor = new ImageWidget { Name = "Frame", TakesClicks = false, Size = Sizes.CardPortrait, Fixed = true }.AddTo(root);
         info._maskPosition = info._monsterFrameColor.Transform;
         var inner = Sizes.VictoryCard.X - 2f * Spacing.PanelInset;
         info._monsterName = new TextWidget { Name = "Name", Align = Alignment.Center, BestFit = true, Size = new Vector2(inner, 0f) }.AddTo(root);

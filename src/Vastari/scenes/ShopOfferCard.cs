@@ -45,7 +45,7 @@ internal static class ShopOfferCard
         slot._gemVariable = content.PlayerData.GemAmount;
         slot._playerData = content.PlayerData;
         Column(root);
-        slot._iconItem = new IconWidget { Name = "Icon", MinSize = new(Sizes.OfferIcon), MaxSize = new(Sizes.OfferIcon) }.AddTo(root);
+        slot._iconItem = new IconWidget { Name = "Icon", Size = new(Sizes.OfferIcon), Fixed = true }.AddTo(root);
         slot._itemName = new TextWidget { Name = "Name", Font = FontScale.Small, Align = Alignment.Center, BestFit = true, MinFont = FontScale.Micro }.AddTo(root);
         // Each label as wide as its text, so the pair stays centred whatever the number; the room left goes here, so
         // the price keeps to the bottom.
@@ -55,8 +55,8 @@ internal static class ShopOfferCard
         slot._value = new TextWidget { Name = "Value", Color = Palette.Heal }.AddTo(gives);
         var price = new ElementWidget { Name = "Price" }.AddTo(root);
         new RowLayout { Spacing = Spacing.Caption, ChildAlignment = Alignment.Center, SizeChildren = true }.On(price);
-        slot._iconGold = new IconWidget { Name = "Coin", Sprite = content.Icons.Coin, MinSize = new(Sizes.PriceIcon), MaxSize = new(Sizes.PriceIcon) }.AddTo(price);
-        slot._iconGem = new IconWidget { Name = "Gem", Sprite = content.Icons.Gem, MinSize = new(Sizes.PriceIcon), MaxSize = new(Sizes.PriceIcon) }.AddTo(price);
+        slot._iconGold = new IconWidget { Name = "Coin", Sprite = content.Icons.Coin, Size = new(Sizes.PriceIcon), Fixed = true }.AddTo(price);
+        slot._iconGem = new IconWidget { Name = "Gem", Sprite = content.Icons.Gem, Size = new(Sizes.PriceIcon), Fixed = true }.AddTo(price);
         slot._price = new TextWidget { Name = "Amount", Font = FontScale.Emphasis }.AddTo(price);
         return button;
     }

@@ -100,7 +100,7 @@ internal static class StartSceneEgg
         var card = panel.SceneObject.AddComponent<MonsterInfo>();
         (card._playerData, card._cardType) = (playerData, true);
         new TitleBar { Text = Texts.Eggs.NewMonster, Font = FontScale.Heading }.AddTo(panel);
-        card._monsterFrameColor = new ImageWidget { Name = "Photo", Size = Sizes.HatchPortrait }.AddTo(panel);
+        card._monsterFrameColor = new ImageWidget { Name = "Photo", Size = Sizes.HatchPortrait, Fixed = true }.AddTo(panel);
         card._maskPosition = card._monsterFrameColor.Transform;
         var line = new Vector2(Sizes.HatchLine, 0f);
         card._monsterName = new TextWidget { Name = "Name", Font = FontScale.Lead, Align = Alignment.Center, BestFit = true, MinSize = line, MaxSize = line with { Y = -1f } }.AddTo(panel);

@@ -90,7 +90,7 @@ internal static class StartSceneParty
         });
         slot._addSlot = add.SceneObject;
 
-        var member = new CardWidget { Name = "Member", Size = Sizes.PartyCard }.AddTo(holder);
+        var member = new CardWidget { Name = "Member", Size = Sizes.PartyCard, Fixed = true }.AddTo(holder);
         new StackLayout { Padding = new Padding(0f, Spacing.Row, 0f, 0f), ChildAlignment = Alignment.Top }.On(member).ControlChildHeight = false;
         var card = member.SceneObject.AddComponent<MonsterInfoPartyChoices>();
         (card._playerData, card._cardType) = (content.PlayerData, true);

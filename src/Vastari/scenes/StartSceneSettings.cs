@@ -58,7 +58,7 @@ internal static class StartSceneSettings
         var row = new ElementWidget { Name = name }.AddTo(panel);
         new RowLayout { Spacing = Spacing.Stack, ChildAlignment = Alignment.Left, SizeChildren = true }.On(row);
         new TextWidget { Name = "Caption", Text = caption, Font = FontScale.Large, BestFit = true, MinSize = new Vector2(Sizes.VolumeCaption, 0f), MaxSize = new Vector2(Sizes.VolumeCaption, -1f) }.AddTo(row);
-        var image = new IconWidget { Name = "Icon", Sprite = icon, MinSize = new Vector2(Sizes.VolumeIcon), MaxSize = new Vector2(Sizes.VolumeIcon) }.AddTo(row);
+        var image = new IconWidget { Name = "Icon", Sprite = icon, Size = new Vector2(Sizes.VolumeIcon), Fixed = true }.AddTo(row);
         var slider = new SliderWidget { Name = "Slider", Style = VolumeSlider, Size = new Vector2(0f, Sizes.Slider), Grow = Vector2.UnitX, MaxSize = new Vector2(-1f, Sizes.Slider) }.AddTo(row);
         return (slider, image);
     }

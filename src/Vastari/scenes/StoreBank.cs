@@ -57,7 +57,7 @@ internal static class StoreBank
         button.Caption?.SceneObject.SetActive(false);
         var root = RectTransform.Of(button.SceneObject);
         ShopOfferCard.Column(root);
-        new IconWidget { Name = "Icon", Sprite = content.Icons.Gem, MinSize = new(Sizes.PackIcon), MaxSize = new(Sizes.PackIcon) }.AddTo(root);
+        new IconWidget { Name = "Icon", Sprite = content.Icons.Gem, Size = new(Sizes.PackIcon), Fixed = true }.AddTo(root);
         new TextWidget
         {
             Name = "Gems", Text = Texts.Store.GemCount(pack.Gems), Font = FontScale.Emphasis, Color = Palette.Gem, Align = Alignment.Center, BestFit = true,
