@@ -115,6 +115,8 @@ internal static class BattleSceneActions
     private static PartyMemberUI Slot(Component parent, int monsterId)
     {
         var button = new ButtonWidget { Name = "Slot" + monsterId, Style = CardButton, Size = Sizes.PartySlot }.AddTo(parent);
+        // Its parts say it all: the button's own caption stays out of the column.
+        button.Caption!.SceneObject.SetActive(false);
         new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, Padding = new Padding(Spacing.Stack) }.On(button);
         var member = button.SceneObject.AddComponent<PartyMemberUI>();
         member.monsterID = monsterId;

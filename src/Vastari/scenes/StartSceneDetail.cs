@@ -139,6 +139,7 @@ internal static class StartSceneDetail
             var slot = new ButtonWidget { Name = "Move" + (i + 1), Style = CardButton, Size = MoveGrid.Cell }.AddTo(grid);
             slot.Interactable = false;
             slot.Colors = slot.Colors with { Disabled = slot.Colors.Normal };
+            slot.Caption!.SceneObject.SetActive(false);
             new RowLayout { Spacing = Spacing.Caption, ChildAlignment = Alignment.Left, SizeChildren = true, Padding = new Padding(Spacing.Stack - 2f, 0f, Spacing.Caption * 2f, 0f) }.On(slot);
             moves.moveButtons.Add(slot);
             moves.moveNames.Add(new TextWidget { Name = "MoveName", BestFit = true, Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(slot));
