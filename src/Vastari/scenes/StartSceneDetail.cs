@@ -17,7 +17,7 @@ internal static class StartSceneDetail
 
     public static void Build(GameContent content, SceneObject detailRig)
     {
-        var canvas = UiScreens.Managed("MonsterDetail", CanvasType.MonsterDetail);
+        var canvas = CanvasController.Managed("MonsterDetail", CanvasType.MonsterDetail);
         DetailCamera(canvas, detailRig);
         // The right half of the window, whatever its shape.
         var side = new ImageWidget { Name = "Side", Color = Palette.DetailSide, Fill = Padding.Zero }.AddTo(canvas);

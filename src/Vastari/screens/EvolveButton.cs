@@ -36,8 +36,7 @@ public sealed class EvolveButton : Component
         using (store.Batch())
         {
             monster.EvolveMonster();
-            _evolveStone.Value -= 1;
-            store.SetInt(SaveKeys.StoneAmount, _evolveStone.Value);
+            Wallet.Add(_evolveStone, SaveKeys.StoneAmount, -1);
         }
         _evolveBtn.Interactable = false;
         if (monster.Base.NextPhase == null) _evolveBtn.SceneObject.SetActive(false);

@@ -10,7 +10,7 @@ namespace Vastari;
 /// Only a screen's top-level elements are placed by an anchor; what is inside them is laid out by rows, columns,
 /// stacks and grids:
 /// <code>
-/// var canvas = UiScreens.Managed("Store", CanvasType.Store);
+/// var canvas = CanvasController.Managed("Store", CanvasType.Store);
 /// new TitleBar { Text = Texts.Store.Title }.AddTo(canvas);
 /// var panel = new PanelWidget { Name = "StorePanel", Size = new(700f, 0f) }.AddTo(canvas);
 /// new ColumnLayout { Padding = new Padding(Spacing.PanelInset), FitHeight = true }.On(panel);
