@@ -67,7 +67,7 @@ internal static class BattleSceneActions
         new TextWidget
         {
             Name = "Key", Text = (index + 1).ToString(CultureInfo.InvariantCulture), Font = FontScale.Caption, Color = Palette.TextSoft,
-            Floats = true, Anchor = Alignment.TopLeft, At = new Vector2(Spacing.Caption, 2f), Size = new Vector2(Spacing.Row, FontScale.Caption * 1.2f),
+            Floats = true, Anchor = Alignment.TopLeft, At = new Vector2(Spacing.Caption, 2f), Size = new Vector2(Spacing.Row, FontScale.Caption * 1.5f),
         }.AddTo(button);
         ChipWidget Category(string chip, string caption, Color color) => new() { Name = chip, Caption = caption, Color = color, Size = CategoryChip };
         var physical = Category("Physical", Texts.Battle.PhysicalShort, Palette.Physical).AddTo(button).SceneObject;

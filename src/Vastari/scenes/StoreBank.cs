@@ -53,7 +53,7 @@ internal static class StoreBank
     // One real-money pack: its gems and its price; pressing it asks the purchase service for the pack.
     private static void Pack(Component row, GemPack pack, IAPManager iap, GameContent content)
     {
-        var button = new ButtonWidget { Name = pack.Operation, Style = CardButton, Size = PackSize }.AddTo(row);
+        var button = new ButtonWidget { Name = pack.Operation, Style = CardButton, Size = PackSize, Fixed = true }.AddTo(row);
         button.Caption?.SceneObject.SetActive(false);
         var root = RectTransform.Of(button.SceneObject);
         ShopOfferCard.Column(root);
@@ -61,7 +61,7 @@ internal static class StoreBank
         new TextWidget
         {
             Name = "Gems", Text = Texts.Store.GemCount(pack.Gems), Font = FontScale.Emphasis, Color = Palette.Gem, Align = Alignment.Center, BestFit = true,
-            Grow = System.Numerics.Vector2.UnitY,
+            Size = new(0f, FontScale.Emphasis * 1.3f), Grow = System.Numerics.Vector2.UnitY,
         }.AddTo(root);
         var price = new TextWidget { Name = "Price", Font = FontScale.Large, Align = Alignment.Center, BestFit = true }.AddTo(root);
         var cost = price.SceneObject.AddComponent<ItemRealCost>();

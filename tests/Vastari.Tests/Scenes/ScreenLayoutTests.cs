@@ -30,6 +30,9 @@ public sealed class ScreenLayoutTests
         {
             Switch(w, screen);
             Check(problems, screen.ToString());
+            if (screen != CanvasType.Store) continue;
+            Assert.True(w.Click("BankTab"));
+            Check(problems, "bank");
         }
         Assert.True(w.Click(w.LevelButton(1).GetComponentInChildren<Button>()!));
         Check(problems, "level pop-up");
