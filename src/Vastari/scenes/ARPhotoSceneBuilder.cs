@@ -46,12 +46,12 @@ public static class ARPhotoSceneBuilder
         // Across the top, inside the screen's edges, as tall as its text.
         var help = new PanelWidget
         {
-            Name = "HelpPanel", Anchor = Alignment.Top, At = new Vector2(0f, Spacing.ScreenEdge), Stretch = Axes.Horizontal, Margin = new Padding(Spacing.SidePanel - 20f, 0f, Spacing.SidePanel - 20f, 0f),
+            Name = "HelpPanel", Anchor = Alignment.Top, At = Vector2.UnitY * Spacing.ScreenEdge, Stretch = Axes.Horizontal, Margin = new Padding(Spacing.SidePanel - 20f, 0f, Spacing.SidePanel - 20f, 0f),
         }.AddTo(canvas);
         new ColumnLayout { StretchChildren = true, FitHeight = true, Padding = new Padding(Spacing.Caption * 2f) }.On(help);
         new TextWidget { Name = "Help", Text = Texts.Photo.WalkHelp, Font = FontScale.Detail, Color = Palette.TextSoft, Align = Alignment.Center, Wrap = true }.AddTo(help);
 
-        var placed = new PanelWidget { Name = "FeedbackImages", Anchor = Alignment.Top, At = new Vector2(0f, Spacing.UnderHeader - 28f), Size = new Vector2(Sizes.PhotoPanel, 0f) }.AddTo(canvas);
+        var placed = new PanelWidget { Name = "FeedbackImages", Anchor = Alignment.Top, At = Vector2.UnitY * (Spacing.UnderHeader - 28f), Size = new Vector2(Sizes.PhotoPanel, 0f) }.AddTo(canvas);
         new ColumnLayout { StretchChildren = true, FitHeight = true, Spacing = Spacing.Caption, Padding = new Padding(Spacing.PanelInset, Spacing.Caption * 2f, Spacing.PanelInset, Spacing.Stack) }.On(placed);
         photo.monsterName = new TextWidget { Name = "MonsterName", Font = FontScale.Title, Color = Palette.Gold, Align = Alignment.Center, BestFit = true, MinFont = FontScale.Body }.AddTo(placed);
         new TextWidget { Name = "Gestures", Text = Texts.Photo.GestureHelp, Font = FontScale.Detail, Color = Palette.TextSoft, Align = Alignment.Center, Wrap = true }.AddTo(placed);
@@ -61,7 +61,7 @@ public static class ARPhotoSceneBuilder
     // Texts.Photo.PlaceHint, pulsing while a placement point exists; a tap on it places like any tap on the view.
     private static SceneObject PlacementHint(Canvas canvas)
     {
-        var hint = new PanelWidget { Name = "ClickFeedback", Style = HintPanel, Anchor = Alignment.Bottom, At = new Vector2(0f, -Sizes.PhotoButton.Y - 90f), Size = Sizes.PhotoHint }.AddTo(canvas);
+        var hint = new PanelWidget { Name = "ClickFeedback", Style = HintPanel, Anchor = Alignment.Bottom, At = Vector2.UnitY * (-Sizes.PhotoButton.Y - 90f), Size = Sizes.PhotoHint }.AddTo(canvas);
         hint.RaycastTarget = false;
         var text = new TextWidget { Name = "Text", Text = Texts.Photo.PlaceHint, Font = FontScale.Control, Align = Alignment.Center, Fill = new Padding(0f) }.AddTo(hint);
         var fill = hint.Transform.GetChild(0).SceneObject.GetComponent<Image>()!;
@@ -91,7 +91,7 @@ public static class ARPhotoSceneBuilder
         photo.photoButton = new ButtonWidget
         {
             Name = "PhotoButton", Caption = Texts.Photo.TakePhoto, Style = PrimaryButton with { Font = FontScale.Title },
-            Anchor = Alignment.Bottom, At = new Vector2(0f, -Spacing.SidePanel), Size = Sizes.PhotoButton,
+            Anchor = Alignment.Bottom, At = -Vector2.UnitY * Spacing.SidePanel, Size = Sizes.PhotoButton,
         }.AddTo(canvas);
         photo.exitButton = new ButtonWidget
         {

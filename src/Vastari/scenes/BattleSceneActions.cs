@@ -27,7 +27,7 @@ internal static class BattleSceneActions
         // Along the bottom from edge to edge, whatever the window's width.
         var bar = new PanelWidget
         {
-            Name = "ActionBar", Anchor = Alignment.Bottom, At = new Vector2(0f, -Spacing.Stack + 2f), Size = new Vector2(0f, Sizes.ActionBar), Stretch = Axes.Horizontal,
+            Name = "ActionBar", Anchor = Alignment.Bottom, At = Vector2.UnitY * (-Spacing.Stack + 2f), Size = Vector2.UnitY * Sizes.ActionBar, Stretch = Axes.Horizontal,
             Margin = new Padding(Spacing.Stack - 2f, 0f, Spacing.Stack - 2f, 0f),
         }.AddTo(canvas);
         new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, Padding = new Padding(Spacing.HudEdge, Spacing.Caption, Spacing.HudEdge, Spacing.Caption) }.On(bar);
@@ -95,7 +95,7 @@ internal static class BattleSceneActions
     {
         var canvas = CanvasController.Managed("Party", CanvasType.Battle_Party);
         UiScreens.Dimmer(canvas);
-        var panel = new PanelWidget { Name = "PartyPanel", At = new Vector2(0f, -Spacing.Row), Size = Sizes.BattlePanel }.AddTo(canvas);
+        var panel = new PanelWidget { Name = "PartyPanel", At = -Vector2.UnitY * Spacing.Row, Size = Sizes.BattlePanel }.AddTo(canvas);
         PanelColumn(panel);
         new TitleBar { Text = Texts.Battle.SwitchTitle, Font = FontScale.Heading }.AddTo(panel);
         var message = new TextWidget
@@ -128,9 +128,9 @@ internal static class BattleSceneActions
         var info = new ElementWidget { Name = "Info", Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(header);
         new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, ChildAlignment = Alignment.TopLeft }.On(info);
         member._nameText = new TextWidget { Name = "Name", BestFit = true }.AddTo(info);
-        member.levelText = new LevelTag { Name = "Level", Size = new Vector2(0f, FontScale.Body * 1.25f) }.AddTo(info);
-        member.hpSlider = new Meter { Name = "Hp", Caption = Texts.Common.Hp, Style = HpBar, BarHeight = 14f, ValueWidth = 0f, Size = new Vector2(0f, FontScale.Caption * 1.25f) }.AddTo(button).Bar;
-        member.staminaSlider = new Meter { Name = "Stamina", Caption = Texts.Common.Stamina, Style = StaminaBar, BarHeight = 12f, ValueWidth = 0f, Size = new Vector2(0f, FontScale.Caption * 1.25f) }.AddTo(button).Bar;
+        member.levelText = new LevelTag { Name = "Level", Size = Sizes.Line(FontScale.Body) }.AddTo(info);
+        member.hpSlider = new Meter { Name = "Hp", Caption = Texts.Common.Hp, Style = HpBar, BarHeight = 14f, ValueWidth = 0f, Size = Sizes.Line(FontScale.Caption) }.AddTo(button).Bar;
+        member.staminaSlider = new Meter { Name = "Stamina", Caption = Texts.Common.Stamina, Style = StaminaBar, BarHeight = 12f, ValueWidth = 0f, Size = Sizes.Line(FontScale.Caption) }.AddTo(button).Bar;
         button.onClick.AddListener(member.ChangeMonster);
         Switch(button, CanvasType.Battle_Block_Input);
         return member;
@@ -142,7 +142,7 @@ internal static class BattleSceneActions
     {
         var canvas = CanvasController.Managed("Bag", CanvasType.Battle_Iten);
         UiScreens.Dimmer(canvas);
-        var panel = new PanelWidget { Name = "BagPanel", At = new Vector2(0f, -Spacing.Row), Size = Sizes.BattlePanel with { Y = Sizes.BattlePanel.Y + Spacing.Row } }.AddTo(canvas);
+        var panel = new PanelWidget { Name = "BagPanel", At = -Vector2.UnitY * Spacing.Row, Size = Sizes.BattlePanel with { Y = Sizes.BattlePanel.Y + Spacing.Row } }.AddTo(canvas);
         PanelColumn(panel);
         new TitleBar { Text = Texts.Battle.Bag, Font = FontScale.Heading }.AddTo(panel);
         var empty = new TextWidget { Name = "EmptyBag", Text = Texts.Battle.EmptyBag, Color = Palette.TextSoft, Align = Alignment.Center, Floats = true, Fill = new Padding(Spacing.PanelInset) }.AddTo(panel);
@@ -173,7 +173,7 @@ internal static class BattleSceneActions
         entry.qtdHolder = new LabelledValue
         {
             Name = "Quantity", CaptionName = "Times", Caption = Texts.Common.Times, CaptionFont = FontScale.Small, CaptionColor = Palette.TextSoft,
-            Font = FontScale.Body, Align = Alignment.Left, Gap = 0f, Size = new Vector2(0f, FontScale.Body * 1.25f),
+            Font = FontScale.Body, Align = Alignment.Left, Gap = 0f, Size = Sizes.Line(FontScale.Body),
         }.AddTo(text);
         return template;
     }
@@ -185,7 +185,7 @@ internal static class BattleSceneActions
     private static Button BackButton(Component panel) => new ButtonWidget
     {
         Name = "BackButton", Caption = Texts.Common.Back, Style = SecondaryButton, Floats = true,
-        Anchor = Alignment.Bottom, At = new Vector2(0f, -Spacing.Stack), Size = Sizes.PanelBackButton,
+        Anchor = Alignment.Bottom, At = -Vector2.UnitY * Spacing.Stack, Size = Sizes.PanelBackButton,
     }.AddTo(panel);
 
     private static void Switch(Button button, CanvasType type) =>

@@ -25,7 +25,7 @@ internal static class BattleSceneHud
         var canvas = UiScreens.Screen("HUD");
         var (player, enemy) = StatusPanels(canvas, playerUnit, enemyUnit);
         // On a backing of its own: the sky behind it is nearly as light as the gold.
-        var titleBack = new PanelWidget { Name = "LevelTitleBack", Anchor = Alignment.Top, At = new Vector2(0f, Spacing.Stack), Size = Sizes.LevelTitle }.AddTo(canvas);
+        var titleBack = new PanelWidget { Name = "LevelTitleBack", Anchor = Alignment.Top, At = Vector2.UnitY * Spacing.Stack, Size = Sizes.LevelTitle }.AddTo(canvas);
         new TextWidget
         {
             Name = "LevelTitle", Text = title, Font = FontScale.Large, Color = Palette.Gold, Align = Alignment.Center, BestFit = true, Fill = new Padding(Spacing.Caption, 2f, Spacing.Caption, 2f),
@@ -99,9 +99,9 @@ internal static class BattleSceneHud
         var header = new ElementWidget { Name = "Header" }.AddTo(info);
         new RowLayout { Spacing = Spacing.Caption, SizeChildren = true }.On(header);
         hud.nameText = new TextWidget { Name = "Name", Font = FontScale.Large, BestFit = true, Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(header);
-        hud.levelText = new LevelTag { Name = "Level", Size = new Vector2(0f, FontScale.Body * 1.25f) }.AddTo(header);
+        hud.levelText = new LevelTag { Name = "Level", Size = Sizes.Line(FontScale.Body) }.AddTo(header);
 
-        var line = new Vector2(0f, FontScale.Small * 1.25f);
+        var line = Sizes.Line(FontScale.Small);
         (hud.hpSlider, hud._lifeValue) = new Meter { Name = "Hp", Caption = Texts.Common.Hp, Style = HpBar, BarHeight = 18f, Size = line }.AddTo(info);
         (hud.staminaSlider, hud._staminaValue) = new Meter { Name = "Stamina", Caption = Texts.Common.Stamina, Style = StaminaBar, BarHeight = 14f, Size = line }.AddTo(info);
 

@@ -18,7 +18,7 @@ internal static class BattleSceneOverlays
         var canvas = CanvasController.Managed("BlockInput", CanvasType.Battle_Block_Input);
         // Invisible, but on top of the HUD: it takes every click while an action runs.
         new ImageWidget { Name = "Blocker", Color = Color.Clear, Fill = Padding.Zero }.AddTo(canvas);
-        var strip = new PanelWidget { Name = "Waiting", Anchor = Alignment.Bottom, At = new Vector2(0f, -Spacing.Stack + 2f), Size = Sizes.WaitStrip }.AddTo(canvas);
+        var strip = new PanelWidget { Name = "Waiting", Anchor = Alignment.Bottom, At = Vector2.UnitY * (-Spacing.Stack + 2f), Size = Sizes.WaitStrip }.AddTo(canvas);
         new TextWidget
         {
             Name = "Text", Text = Texts.Battle.Wait, Font = FontScale.Detail, Color = Palette.TextSoft, Align = Alignment.Center, BestFit = true, Fill = new Padding(Spacing.Caption),
@@ -29,7 +29,7 @@ internal static class BattleSceneOverlays
     {
         var canvas = CanvasController.Managed("Presentation", CanvasType.Battle_Presentation);
         UiScreens.Dimmer(canvas, Palette.LightDim);
-        var panel = new PanelWidget { Name = "Banner", At = new Vector2(0f, Spacing.UnderHeader - 4f), Size = new Vector2(Sizes.Banner, 0f) }.AddTo(canvas);
+        var panel = new PanelWidget { Name = "Banner", At = Vector2.UnitY * (Spacing.UnderHeader - 4f), Size = new Vector2(Sizes.Banner, 0f) }.AddTo(canvas);
         Column(panel, stretch: true);
         // It starts the scene on this canvas, so it sits outside it: a hidden canvas's components do not start.
         var presentation = new SceneObject("BattlePresentation").AddComponent<BattlePresentation>();
@@ -158,11 +158,11 @@ internal static class BattleSceneOverlays
         card.expText = new TextWidget { Name = "ExpText", Font = FontScale.Micro, Color = Palette.TextSoft, Align = Alignment.Center, Size = new Vector2(inner, 0f) }.AddTo(root);
         card.evolveMark = new ChipWidget
         {
-            Name = "Evolve", Caption = Texts.Battle.ReadyToEvolve, Color = Palette.Magical, Floats = true, Anchor = Alignment.Bottom, At = new Vector2(0f, Sizes.TabOverhang),
+            Name = "Evolve", Caption = Texts.Battle.ReadyToEvolve, Color = Palette.Magical, Floats = true, Anchor = Alignment.Bottom, At = Vector2.UnitY * Sizes.TabOverhang,
         }.AddTo(root).SceneObject;
         card.faintedMark = new ChipWidget
         {
-            Name = "Fainted", Caption = Texts.Battle.FaintedMark, Color = Palette.Fainted, Floats = true, Anchor = Alignment.Top, At = new Vector2(0f, -Sizes.TabOverhang),
+            Name = "Fainted", Caption = Texts.Battle.FaintedMark, Color = Palette.Fainted, Floats = true, Anchor = Alignment.Top, At = -Vector2.UnitY * Sizes.TabOverhang,
         }.AddTo(root).SceneObject;
         return card;
     }

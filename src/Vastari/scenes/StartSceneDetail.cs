@@ -33,7 +33,7 @@ internal static class StartSceneDetail
         details._levelText = new LabelledValue
         {
             Name = "Level", Caption = Texts.Common.Level, Font = FontScale.Large, CaptionColor = Palette.Text, ValueColor = Palette.Text, Align = Alignment.Left,
-            Size = new Vector2(0f, FontScale.Large * 1.25f),
+            Size = Sizes.Line(FontScale.Large),
         }.AddTo(identity);
         details._monsterType = new TextWidget { Name = "Element", Font = FontScale.Large, Color = Palette.TextSoft, BestFit = true, Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(identity);
         details._description = new TextWidget
@@ -120,7 +120,7 @@ internal static class StartSceneDetail
     {
         var experience = Line(side, "ExpLine");
         new TextWidget { Name = "ExpCaption", Text = Texts.Detail.Experience, Color = Palette.TextSoft, Size = Sizes.DetailCaption, MinSize = Sizes.DetailCaption }.AddTo(experience);
-        details._expToNextLevelBar = new BarWidget { Name = "ExpBar", Style = ExperienceBar, Size = new Vector2(0f, Sizes.Bar), Grow = Vector2.UnitX, MaxSize = new Vector2(-1f, Sizes.Bar) }.AddTo(experience);
+        details._expToNextLevelBar = new BarWidget { Name = "ExpBar", Style = ExperienceBar, Size = Vector2.UnitY * Sizes.Bar, Grow = Vector2.UnitX, MaxSize = new Vector2(-1f, Sizes.Bar) }.AddTo(experience);
         var evolve = Line(side, "EvolveLine");
         new TextWidget { Name = "EvolveCaption", Text = Texts.Detail.EvolvesAt, Color = Palette.TextSoft, Size = Sizes.DetailCaption, MinSize = Sizes.DetailCaption }.AddTo(evolve);
         details._levelToEvolve = new TextWidget { Name = "EvolveLevel", Color = Palette.Gold, BestFit = true, Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(evolve);
@@ -156,7 +156,7 @@ internal static class StartSceneDetail
     {
         var holder = new ElementWidget
         {
-            Name = "Evolve", Floats = true, Anchor = Alignment.Bottom, At = new Vector2(0f, -Spacing.ScreenEdge), Size = new Vector2(0f, Sizes.WideButton.Y),
+            Name = "Evolve", Floats = true, Anchor = Alignment.Bottom, At = -Vector2.UnitY * Spacing.ScreenEdge, Size = Vector2.UnitY * Sizes.WideButton.Y,
             Stretch = Axes.Horizontal, Margin = new Padding(Spacing.ScreenEdge, 0f, Spacing.ScreenEdge, 0f),
         }.AddTo(side);
         new RowLayout { Spacing = Spacing.Row, ChildAlignment = Alignment.Left, SizeChildren = true }.On(holder);

@@ -22,7 +22,7 @@ internal static class StartSceneEgg
         var hint = new TextWidget
         {
             Name = "Hint", Font = FontScale.Large, Color = Palette.TextSoft, Align = Alignment.Center, BestFit = true, MinFont = FontScale.Small,
-            Anchor = Alignment.Top, At = new Vector2(0f, TitleBar.Bottom(FontScale.ScreenTitle) + Spacing.Caption), Size = new Vector2(0f, FontScale.Large * 1.4f),
+            Anchor = Alignment.Top, At = Vector2.UnitY * (TitleBar.Bottom(FontScale.ScreenTitle) + Spacing.Caption), Size = Sizes.Line(FontScale.Large, 1.4f),
             Stretch = Axes.Horizontal, Margin = new Padding(Spacing.ScreenEdge, 0f, Spacing.ScreenEdge, 0f),
         }.AddTo(canvas);
 
@@ -60,7 +60,7 @@ internal static class StartSceneEgg
         new TextWidget
         {
             Name = "CounterHint", Text = Texts.Eggs.NextEgg, Font = FontScale.Small, Color = Palette.TextSoft, Align = Alignment.Center, BestFit = true,
-            Anchor = Alignment.Top, At = new Vector2(0f, -FontScale.Small * 1.6f), Size = new Vector2(Sizes.CounterButton.X, FontScale.Small * 1.4f),
+            Anchor = Alignment.Top, At = Vector2.UnitY * (-FontScale.Small * 1.6f), Size = new Vector2(Sizes.CounterButton.X, FontScale.Small * 1.4f),
         }.AddTo(counter);
 
         var stage = new ButtonWidget

@@ -26,7 +26,7 @@ internal static class StartSceneEnemySlots
             enemy._enemyIcon = new IconWidget { Name = "Icon", Size = Portrait, Fixed = true }.AddTo(slot);
             var info = new ElementWidget { Name = "Info", Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(slot);
             new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, ChildAlignment = Alignment.Left }.On(info);
-            enemy._levelText = new LabelledValue { Name = "Level", Caption = Texts.Common.Level, Align = Alignment.Left, Size = new Vector2(0f, FontScale.Detail * 1.3f) }.AddTo(info);
+            enemy._levelText = new LabelledValue { Name = "Level", Caption = Texts.Common.Level, Align = Alignment.Left, Size = Sizes.Line(FontScale.Detail, 1.3f) }.AddTo(info);
             enemy._monsterType = new TextWidget { Name = "Element", Font = FontScale.Small, Color = Palette.TextSoft, BestFit = true }.AddTo(info);
         }
     }

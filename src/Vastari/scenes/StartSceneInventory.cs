@@ -60,7 +60,7 @@ internal static class StartSceneInventory
         manager._quantityText = new LabelledValue
         {
             Name = "Quantity", LineName = "Count", CaptionName = "Caption", Caption = Texts.Inventory.Quantity, CaptionFont = FontScale.Body, CaptionColor = Palette.TextSoft,
-            Font = FontScale.Emphasis, ValueColor = Palette.Text, Gap = Spacing.Caption, Size = new Vector2(0f, FontScale.Emphasis * 1.25f),
+            Font = FontScale.Emphasis, ValueColor = Palette.Text, Gap = Spacing.Caption, Size = Sizes.Line(FontScale.Emphasis),
         }.AddTo(panel);
         manager._itemDesc = new TextWidget
         {

@@ -38,7 +38,7 @@ internal static class StartSceneLevels
         // Across the screen between the title and "Voltar": a wider window shows more levels.
         var area = new ElementWidget
         {
-            Name = "Map", At = -Vector2.UnitY * 4f, Size = new Vector2(0f, Sizes.Map), Stretch = Axes.Horizontal, Margin = new Padding(Spacing.SidePanel, 0f, Spacing.SidePanel, 0f),
+            Name = "Map", At = -Vector2.UnitY * 4f, Size = Vector2.UnitY * Sizes.Map, Stretch = Axes.Horizontal, Margin = new Padding(Spacing.SidePanel, 0f, Spacing.SidePanel, 0f),
         }.AddTo(canvas);
         var scroll = Ui.CreateScrollView(area, "LevelScroll", vertical: false, spacing: Gap);
         var mapContent = scroll.Content!;
@@ -64,7 +64,7 @@ internal static class StartSceneLevels
     {
         var canvas = UiScreens.Screen("PopUpLevel", UiLayer.PopUp);
         UiScreens.Dimmer(canvas);
-        var panel = new PanelWidget { Name = "PopUpPanel", Anchor = Alignment.Top, At = new Vector2(0f, Spacing.HudEdge), Size = Sizes.LevelPopUp }.AddTo(canvas);
+        var panel = new PanelWidget { Name = "PopUpPanel", Anchor = Alignment.Top, At = Vector2.UnitY * Spacing.HudEdge, Size = Sizes.LevelPopUp }.AddTo(canvas);
         new ColumnLayout { Spacing = Spacing.Caption, Padding = new Padding(Spacing.PanelInset, Spacing.Stack, Spacing.PanelInset, Spacing.PanelInset) }.On(panel);
         var info = canvas.SceneObject.AddComponent<LevelPopUpInfo>();
         info._titleText = new TitleBar().AddTo(panel);
@@ -114,7 +114,7 @@ internal static class StartSceneLevels
         new TextWidget
         {
             Name = "Won", Text = Texts.Levels.Won, Font = FontScale.Large, Color = Palette.Completed, Align = Alignment.Center,
-            Anchor = Alignment.Center, At = new Vector2(0f, Face / 2f + 32f), Size = Caption,
+            Anchor = Alignment.Center, At = Vector2.UnitY * (Face / 2f + 32f), Size = Caption,
         }.AddTo(mark);
         mark.SceneObject.SetActive(false);
         return mark.SceneObject;
@@ -141,7 +141,7 @@ internal static class StartSceneLevels
         new TextWidget
         {
             Name = "Next", Text = Texts.Levels.Next, Font = FontScale.Large, Color = Palette.Gold, Align = Alignment.Center,
-            At = new Vector2(0f, -Face / 2f - 34f), Size = Caption,
+            At = Vector2.UnitY * (-Face / 2f - 34f), Size = Caption,
         }.AddTo(focus);
         ui._focusActive = focus.SceneObject;
 
@@ -158,7 +158,7 @@ internal static class StartSceneLevels
         {
             Name = "LockId", Font = FontScale.Emphasis, Color = Palette.TextSoft, Align = Alignment.Bottom, Size = new(Face - 6f, Face - 20f),
         }.AddTo(locked);
-        new IconWidget { Name = "LockIcon", Sprite = icons.Lock, Anchor = Alignment.Top, At = new Vector2(0f, Spacing.HudEdge), Size = new Vector2(LockIcon) }.AddTo(ui._lockImageText);
+        new IconWidget { Name = "LockIcon", Sprite = icons.Lock, Anchor = Alignment.Top, At = Vector2.UnitY * Spacing.HudEdge, Size = new Vector2(LockIcon) }.AddTo(ui._lockImageText);
         ui._lockBossIcon = new IconWidget { Name = "LockBoss", Sprite = icons.BossLock, Shown = false, Size = new Vector2(BossIcon) }.AddTo(locked);
         ui._completedMark = CompletedMark(root);
         (ui._raised, ui._stagger) = ([focus, button.GetComponent<RectTransform>()!, ui._completedMark.GetComponent<RectTransform>()!], Stagger);

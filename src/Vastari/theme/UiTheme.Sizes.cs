@@ -7,6 +7,9 @@ public static partial class UiTheme
     /// <summary>Sizes of the controls that recur across screens, in canvas units.</summary>
     public static class Sizes
     {
+        /// <summary>A line of text in <paramref name="font"/> with a little room (<paramref name="leading"/> times the font): a strip's height, no width of its own.</summary>
+        public static Vector2 Line(float font, float leading = 1.25f) => new(0f, font * leading);
+
         /// <summary>A menu's buttons (the pause menu's entries).</summary>
         public static readonly Vector2 MenuButton = new(320f, 60f);
 
