@@ -152,6 +152,10 @@ public static partial class UiTheme
         public const float Map = 500f;
         public static readonly Vector2 LevelPopUp = new(700f, 500f);
 
+        /// <summary>The loading screen's lines and its bar.</summary>
+        public const float LoadingWidth = 800f;
+        public static readonly Vector2 LoadingBar = new(560f, 22f);
+
         /// <summary>The save notice's width.</summary>
         public const float NoticeWidth = 640f;
 
