@@ -22,6 +22,7 @@ internal sealed class CampaignPlayer
     private readonly CampaignHatchery _hatchery;
     private readonly int _stonePrice;
     private readonly List<Item> _bag = new();
+    private readonly HashSet<int> _won = new();
     private readonly bool _atOneX;
     private int _seed;
 
@@ -35,7 +36,7 @@ internal sealed class CampaignPlayer
         _hatchery = new CampaignHatchery(content.GeneralEgg!, _random);
         _stonePrice = content.Items["PedraEvolucao"].Price;
         Owned.Add(new Monster { Base = starter, Level = 1 });
-        for (var i = 1; i < content.PlayerData._eggAmount; i++) Owned.Add(_hatchery.Hatch(Owned));
+        for (var i = 1; i < content.PlayerData._eggAmount; i++) Owned.Add(_hatchery.Hatch(Owned, _won));
     }
 
     public List<Monster> Owned { get; } = new();
@@ -105,7 +106,8 @@ internal sealed class CampaignPlayer
         level.CalculateCoinReward();
         Coins += level.CoinReward;
         Gems += level.GetGemReward();
-        for (var e = 0; e < level.EggReward; e++) Owned.Add(_hatchery.Hatch(Owned));
+        _won.Add(level.LevelID);
+        for (var e = 0; e < level.EggReward; e++) Owned.Add(_hatchery.Hatch(Owned, _won));
         // A completed level's reward also clears its eggs: the next campaign starts from the authored values.
         (level.levelComplete, level.partyAliveBonus, level._eggReward) = (wasCompleted, wasBonus, eggs);
     }

@@ -14,11 +14,23 @@ public sealed class EggData : DataAsset
     private int _randomIndex;
     private List<int>? _tempIndexList;
     internal PlayerData? _playerData;
+    // Pools that take this one's draws over once a level is won, in rising level order: new species join the eggs as the map opens.
+    internal List<(int Level, EggData Pool)> _laterPools = new();
     // The species of each position as authored: a hatched record may evolve, and a repeat hatches the base form.
     private MonsterBase[]? _authoredSpecies;
 
     /// <summary>Draws a hatchling the player may get; a pool of one gives its record (or, once owned, a new one of its species) every time.</summary>
     public Monster GetRandomMonster()
+    {
+        var pool = PoolAfter(id => KeyValueStore.Current.GetBool(SaveKeys.LevelCompleted(id), false));
+        return pool == this ? DrawHatchling() : pool.GetRandomMonster();
+    }
+
+    /// <summary>The pool that draws for this one: the later pool of the highest level won, else this pool.</summary>
+    internal EggData PoolAfter(Func<int, bool> levelCompleted) =>
+        _laterPools.LastOrDefault(p => levelCompleted(p.Level)).Pool ?? this;
+
+    private Monster DrawHatchling()
     {
         _authoredSpecies ??= _monsterBase.Select(m => m.Base).ToArray();
         var drawn = Draw();

@@ -86,6 +86,25 @@ public class EggDrawTests
     }
 
     [Fact]
+    public void ALaterPoolDrawsOnceItsLevelIsWonAndTheHighestWonLevelsPoolWins()
+    {
+        var general = Pool("Ovos", 1, Fire("Brasa"));
+        var forest = Pool("OvosFloresta", 1, Plant("Broto"));
+        var ancient = Pool("OvosAntigos", 1, Ice("Floco"));
+        general._laterPools = [(5, forest), (15, ancient)];
+        using var w = Owning();
+        string Drawn() => general.GetRandomMonster().Base.Name;
+
+        Assert.Equal("Brasa", Drawn());
+        KeyValueStore.Current.SetBool(SaveKeys.LevelCompleted(4), true);
+        Assert.Equal("Brasa", Drawn());
+        KeyValueStore.Current.SetBool(SaveKeys.LevelCompleted(15), true);
+        Assert.Equal("Floco", Drawn());
+        KeyValueStore.Current.SetBool(SaveKeys.LevelCompleted(5), true);
+        Assert.Equal("Floco", Drawn());
+    }
+
+    [Fact]
     public void EachPositionIsDrawnOnceBeforeAnyRepeatsAcrossDraws()
     {
         var pool = Pool("Ovos", 1, Fire(), Plant(), Ice(), Bird());
