@@ -79,10 +79,11 @@ internal sealed class CampaignPlayer
     {
         Restock();
         var party = Party;
+        var partyLevel = party.Average(m => m.Level);
         var seed = _seed++;
         var outcome = BalanceArena.Play(Policy(), party, _bag, level.EnemyParty, _content.BattleSettings!, seed, _atOneX);
         _bag.RemoveAll(i => i.Quantity <= 0);
-        Attempts.Add(new LevelAttempt(target, firstTry, replay, outcome));
+        Attempts.Add(new LevelAttempt(target, firstTry, replay, partyLevel, outcome));
         if (!outcome.Won) return false;
         Reward(level, completed: replay, anyFainted: outcome.AnyFainted);
         Evolve(party);

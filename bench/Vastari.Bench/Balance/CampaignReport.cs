@@ -6,7 +6,7 @@ namespace Vastari.Bench.Balance;
 /// <summary>
 /// The figures of a set of campaigns: per level and kind of player the first-try win rate (of the campaigns
 /// that reached the level) and the battles spent on it (replays on the way included); per kind the battles of
-/// a whole campaign, its minutes of battle at 1× and the campaigns stuck; per starter the naive player's
+/// a whole campaign, its minutes of battle at 1× and the campaigns stuck (and the levels they stuck at); per level the skilled party's mean level at its first try; per starter the naive player's
 /// first-try rates on levels 4–7.
 /// </summary>
 internal sealed class CampaignReport
@@ -22,7 +22,7 @@ internal sealed class CampaignReport
         var kinds = Enum.GetValues<PlayerKind>();
         string Key(PlayerKind k) => k.ToString().ToLowerInvariant();
         var levels = new JsonArray();
-        var table = new List<string> { $"{"level",-5} {"boss",-4} {"enemies",-40} first try % {string.Join("/", kinds.Select(Key)),-28} battles" };
+        var table = new List<string> { $"{"level",-5} {"boss",-4} {"enemies",-40} first try % {string.Join("/", kinds.Select(Key)),-28} battles{"",-12} party (skilled)" };
         foreach (var level in content.LevelManifest.AllLevels)
         {
             var firstTry = new JsonObject();
@@ -34,12 +34,15 @@ internal sealed class CampaignReport
                 firstTry[Key(kind)] = Round(Rate(reached, level.LevelID));
                 battles[Key(kind)] = Round(reached.Count == 0 ? 0 : reached.Average(p => p.Attempts.Count(a => a.Target == level.LevelID)));
             }
-            levels.Add(new JsonObject { ["level"] = level.LevelID, ["boss"] = level.BossLevel, ["firstTry"] = firstTry, ["battles"] = battles });
+            var skilled = played.Where(p => p.Kind == PlayerKind.Skilled).Select(p => p.Player.Attempts.FirstOrDefault(a => a.Target == level.LevelID && a.FirstTry))
+                .Where(a => a.Target == level.LevelID).ToList();
+            var partyLevel = Round(skilled.Count == 0 ? 0 : skilled.Average(a => a.PartyLevel));
+            levels.Add(new JsonObject { ["level"] = level.LevelID, ["boss"] = level.BossLevel, ["firstTry"] = firstTry, ["battles"] = battles, ["partyLevelSkilled"] = partyLevel });
             var enemies = string.Join(" ", level.EnemyParty.EnemyMonsters.Select(m => $"{m.Base.Name}{m.Level}"));
             table.Add($"{level.LevelID,-5} {(level.BossLevel ? "sim" : ""),-4} {enemies,-40} {string.Join(" ", kinds.Select(k => Percent(firstTry[Key(k)]!))),-40} " +
-                string.Join(" ", kinds.Select(k => ((double)battles[Key(k)]!).ToString("0.0"))));
+                $"{string.Join(" ", kinds.Select(k => ((double)battles[Key(k)]!).ToString("0.0"))),-19} {partyLevel:0.0}");
         }
-        var campaign = new JsonObject { ["battles"] = new JsonObject(), ["minutes1x"] = new JsonObject(), ["stuck"] = new JsonObject(), ["secondsPerAction1x"] = new JsonObject() };
+        var campaign = new JsonObject { ["battles"] = new JsonObject(), ["minutes1x"] = new JsonObject(), ["stuck"] = new JsonObject(), ["stuckAt"] = new JsonObject(), ["secondsPerAction1x"] = new JsonObject() };
         foreach (var kind in kinds)
         {
             var mine = played.Where(p => p.Kind == kind).ToList();
@@ -48,6 +51,9 @@ internal sealed class CampaignReport
             campaign["battles"]![Key(kind)] = Round(mine.Average(p => p.Player.Attempts.Count));
             campaign["minutes1x"]![Key(kind)] = Round(mine.Average(p => p.Player.Attempts.Sum(a => a.Outcome.Actions)) * secondsPerAction / 60);
             campaign["stuck"]![Key(kind)] = mine.Count(p => p.Player.Stuck);
+            var stuckAt = new JsonObject();
+            foreach (var g in mine.Where(p => p.Player.Stuck).GroupBy(p => p.Player.Attempts[^1].Target).OrderBy(g => g.Key)) stuckAt[g.Key.ToString()] = g.Count();
+            campaign["stuckAt"]![Key(kind)] = stuckAt;
             campaign["secondsPerAction1x"]![Key(kind)] = Round(secondsPerAction);
         }
         var starters = new JsonObject();
