@@ -24,7 +24,7 @@ internal static class BalanceArena
             staminaRecovery = tuning.staminaRecovery, enemyDefenseMultiplier = tuning.enemyDefenseMultiplier,
         };
         using var host = TestHost.Start(seed, FrameDelta);
-        host.LoadScene("BattleScene", () => Build(settings, party, bag, enemies));
+        host.LoadScene(SceneCatalog.BattleName, () => Build(settings, party, bag, enemies));
         BattleEvents.OnChangeTurn += policy.TurnChanged;
         try
         {

@@ -11,13 +11,13 @@ public sealed class GameOptions : Component
     internal Button _fullScreenButton = null!;
     internal Button _speedButton = null!;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         Subscribe(() => ref Screen.FullScreenChanged, ShowFullScreen);
         Show();
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         _fullScreenButton.onClick.AddListener(this, o => o.ToggleFullScreen());
         _speedButton.onClick.AddListener(this, o => o.ToggleSpeed());
@@ -35,7 +35,7 @@ public sealed class GameOptions : Component
 
     private void Show()
     {
-        _fullScreenButton.Caption!.Text = Screen.FullScreen ? "Tela cheia: ligada" : "Tela cheia: desligada";
-        _speedButton.Caption!.Text = $"Velocidade da batalha: {BattleSpeed.Factor}×";
+        _fullScreenButton.Caption!.Text = Screen.FullScreen ? Texts.Settings.FullScreenOn : Texts.Settings.FullScreenOff;
+        _speedButton.Caption!.Text = Texts.Settings.BattleSpeed(BattleSpeed.Factor);
     }
 }

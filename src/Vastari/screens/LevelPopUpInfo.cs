@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vastari.Platform;
 
 namespace Vastari;
@@ -8,11 +7,10 @@ public sealed class LevelPopUpInfo : Component
 {
     internal Label _titleText = null!;
 
-    protected internal override void OnEnable() => Subscribe(() => ref LevelUIController.onCallLevel, Fill);
+    protected override void OnEnable() => Subscribe(() => ref LevelUIController.onCallLevel, Fill);
 
     public void Fill(LevelData _level)
     {
-        var id = _level.LevelID.ToString(CultureInfo.InvariantCulture);
-        _titleText.Text = _level.BossLevel ? "Chefe! Nível " + id : "Nível " + id;
+        _titleText.Text = Texts.Levels.PopUpTitle(_level.LevelID, _level.BossLevel);
     }
 }

@@ -23,18 +23,18 @@ public sealed class GameLaunchTests : IDisposable
         using var launch = new GameLaunch(load => GameBoot.BootInPlace(load, _folder));
         launch.Await(loading.Task);
         launch.Show(host.Host);
-        Assert.Equal(SceneLoader.LoadingScreenScene, SceneManager.ActiveSceneName);
+        Assert.Equal(SceneCatalog.LoadingName, SceneManager.ActiveSceneName);
 
         launch.Report(0.4f);
         host.StepSeconds(3f);
-        Assert.Equal(SceneLoader.LoadingScreenScene, SceneManager.ActiveSceneName);
+        Assert.Equal(SceneCatalog.LoadingName, SceneManager.ActiveSceneName);
         Assert.Equal(0.4f, host.Get("Progress").GetComponent<Slider>()!.Value);
         Assert.Null(launch.Run);
 
         loading.SetResult(ContentLoader.Load());
-        Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == FirstScene.StartScene, 600));
+        Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == SceneCatalog.LobbyName, 600));
         // No second loading screen and no empty boot frame between it and the lobby.
-        Assert.Equal([SceneLoader.LoadingScreenScene, FirstScene.StartScene], scenes);
+        Assert.Equal([SceneCatalog.LoadingName, SceneCatalog.LobbyName], scenes);
         Assert.False(launch.Refused);
         Assert.NotNull(launch.Run);
         Assert.NotNull(SaveData.Instance);
@@ -44,10 +44,10 @@ public sealed class GameLaunchTests : IDisposable
         Assert.DoesNotContain(Log.History, e => e.Level == LogLevel.Error);
 
         // Later loads go through the usual loading screen, with its minimum time.
-        SceneLoader.Load(FirstScene.StartScene);
+        SceneLoader.Load(SceneCatalog.LobbyName);
         host.Step(2);
-        Assert.Equal(SceneLoader.LoadingScreenScene, SceneManager.ActiveSceneName);
-        Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == FirstScene.StartScene, 600));
+        Assert.Equal(SceneCatalog.LoadingName, SceneManager.ActiveSceneName);
+        Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == SceneCatalog.LobbyName, 600));
     }
 
     // Sound is made ahead once the content is in, so the lobby's music and the first effects do not wait to be
@@ -69,24 +69,24 @@ public sealed class GameLaunchTests : IDisposable
         if (audible) Assert.True(SpinWait.SpinUntil(() => clips.All(c => c.IsRendered), TimeSpan.FromSeconds(30)), "every clip made ahead");
         else
         {
-            Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == FirstScene.StartScene, 600));
+            Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == SceneCatalog.LobbyName, 600));
             Thread.Sleep(200);
             Assert.DoesNotContain(clips, c => c.IsRendered);
         }
         Assert.DoesNotContain(sounds.BattleThemes, c => c.IsRendered);
     }
 
-    // What fails, what the log says, the kind of refusal and the start of what the window says.
-    public static TheoryData<string, string, RefusalKind, string> Refusals => new()
+    // What fails, what the log says, the kind of refusal and what the window says (for the store, naming the folder in use).
+    public static TheoryData<string, string, RefusalKind, string?> Refusals => new()
     {
-        { "problems", "the content folder is missing", RefusalKind.BrokenContent, "O conteúdo do jogo tem 1 problema(s)" },
-        { "failure", "loading the content failed: System.IO.IOException: disk gone", RefusalKind.Failed, "O jogo não pôde começar por causa de um erro inesperado" },
-        { "store", "The game cannot start", RefusalKind.StoreInUse, "O Vastari já está aberto usando a pasta de dados" },
+        { "problems", "the content folder is missing", RefusalKind.BrokenContent, Texts.Launch.ContentProblems(1, GameBoot.GameLogName) },
+        { "failure", "loading the content failed: System.IO.IOException: disk gone", RefusalKind.Failed, Texts.Launch.Unexpected(GameBoot.GameLogName) },
+        { "store", "The game cannot start", RefusalKind.StoreInUse, null },
     };
 
     [Theory]
     [MemberData(nameof(Refusals))]
-    public void A_launch_that_cannot_start_logs_why_shows_it_on_the_loading_screen_until_a_key_then_quits(string kind, string message, RefusalKind refusal, string shown)
+    public void A_launch_that_cannot_start_logs_why_shows_it_on_the_loading_screen_until_a_key_then_quits(string kind, string message, RefusalKind refusal, string? shown)
     {
         using var other = kind == "store" ? KeyValueStore.Open(_folder) : null;
         using var host = TestHost.Start();
@@ -103,9 +103,9 @@ public sealed class GameLaunchTests : IDisposable
         Assert.Equal(refusal, launch.Refusal?.Kind);
         Assert.Null(launch.Run);
         Assert.False(host.Host.IsQuitRequested, "the reason stays up for the player to read");
-        Assert.StartsWith(shown, host.ReadLabel("Message"));
+        Assert.Equal(shown ?? Texts.Launch.StoreInUse(_folder), host.ReadLabel("Message"));
         Assert.False(host.Get("Progress").ActiveSelf);
-        Assert.Equal(SceneLoader.LoadingScreenScene, SceneManager.ActiveSceneName);
+        Assert.Equal(SceneCatalog.LoadingName, SceneManager.ActiveSceneName);
         Assert.Contains(Log.History, e => e.Level == LogLevel.Error && e.Message.Contains(message));
 
         InputInjector.PressKey(Key.Space);
