@@ -122,7 +122,7 @@ internal static class StartSceneDetail
         new TextWidget { Name = "ExpCaption", Text = Texts.Detail.Experience, Color = Palette.TextSoft, Size = Sizes.DetailCaption, MinSize = Sizes.DetailCaption }.AddTo(experience);
         details._expToNextLevelBar = new BarWidget { Name = "ExpBar", Style = ExperienceBar, Size = Vector2.UnitY * Sizes.Bar, Grow = Vector2.UnitX, MaxSize = new Vector2(-1f, Sizes.Bar) }.AddTo(experience);
         var evolve = Line(side, "EvolveLine");
-        new TextWidget { Name = "EvolveCaption", Text = Texts.Detail.EvolvesAt, Color = Palette.TextSoft, Size = Sizes.DetailCaption, MinSize = Sizes.DetailCaption }.AddTo(evolve);
+        details._evolveCaption = new TextWidget { Name = "EvolveCaption", Text = Texts.Detail.EvolvesAt, Color = Palette.TextSoft, Size = Sizes.DetailCaption, MinSize = Sizes.DetailCaption }.AddTo(evolve);
         details._levelToEvolve = new TextWidget { Name = "EvolveLevel", Color = Palette.Gold, BestFit = true, Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(evolve);
     }
 

@@ -158,6 +158,7 @@ public static class Texts
         public const string MagicDefense = "Defesa mágica";
         public const string Experience = "Experiência";
         public const string EvolvesAt = "Evolui no";
+        public const string FinalForm = "Forma final";
         public const string Moves = "Golpes";
         public const string Evolve = "Evoluir";
         public const string EvolveHint = "Uma pedra de evolução por evolução.";
