@@ -8,7 +8,8 @@ namespace Vastari.Platform;
 /// <param name="Detail">What was found (English, for the log).</param>
 /// <param name="SetAsidePath">Where a damaged file was moved; null when it could not be moved or for a write.</param>
 /// <param name="RestoredFrom">When the last good copy that replaced a damaged store was made (UTC); null when none was restored.</param>
-public sealed record StoreProblem(StoreProblemKind Kind, string FilePath, string Detail, string? SetAsidePath = null, DateTime? RestoredFrom = null)
+/// <param name="Key">The stored key concerned, for a value that cannot be read; null for the whole file.</param>
+public sealed record StoreProblem(StoreProblemKind Kind, string FilePath, string Detail, string? SetAsidePath = null, DateTime? RestoredFrom = null, string? Key = null)
 {
     /// <summary>Shown to the player when progress could not be written.</summary>
     public const string WriteFailedMessage = "Não foi possível salvar o progresso; o jogo tentará de novo na próxima alteração.";
