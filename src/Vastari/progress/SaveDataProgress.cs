@@ -20,7 +20,8 @@ public sealed partial class SaveData
         _monster.baseID = monsterManifest.GetMyID(_monster.Base);
         StoreMonsters(SaveKeys.MonstersCollection, _monstersCollection, changed: true);
         if (_monstersCollection.Count == 1) ChangeFavoriteMonster(_monster, true);
-        if (_monstersCollection.Count <= 3) AddMonsterToParty(_monster);
+        // The party has three slots: one already full (say, beside a collection that could not be read) takes no fourth.
+        if (_monstersCollection.Count <= 3 && _party.Count < 3) AddMonsterToParty(_monster);
     }
 
     /// <summary>
