@@ -56,18 +56,18 @@ public sealed class ShopManager : SceneSingleton<ShopManager>
     }
 
     /// <summary>
-    /// Buys the offer of the confirmation window: grants it, reports it, takes its price and closes the window.
-    /// Every changed amount is stored in one batch, so a crash keeps the whole purchase or none of it.
+    /// Buys the offer of the confirmation window: grants it, takes its price, reports it and closes the window.
+    /// Every changed amount is stored in one batch, so a crash keeps the whole purchase or none of it; a batch
+    /// that cannot be stored refuses the purchase, nothing spent, and the player is told why.
     /// </summary>
     public void ConfirmBuyButton()
     {
         if (_currentItem == null) return;
-        var definition = _currentItem.Base;
-        using (Store.Batch())
+        var offer = _currentItem;
+        var definition = offer.Base;
+        var bought = SaveData.Instance!.StoreAsOne(ProgressTexts.PurchaseRefused, () =>
         {
-            Grant(_currentItem);
-            Services.EventAnalytics.LogEvent(AnalyticsNames.EventSpendVirtualCurrency,
-                new AnalyticsParameter(AnalyticsNames.ParameterItemName, ((DataAsset)definition).Name));
+            Grant(offer);
             if (definition.IsGem)
             {
                 _gemVariable.Value -= definition.Price;
@@ -78,7 +78,10 @@ public sealed class ShopManager : SceneSingleton<ShopManager>
                 _coinVariable.Value -= definition.Price;
                 Store.SetInt(SaveKeys.CoinAmount, _coinVariable.Value);
             }
-        }
+        });
+        if (bought)
+            Services.EventAnalytics.LogEvent(AnalyticsNames.EventSpendVirtualCurrency,
+                new AnalyticsParameter(AnalyticsNames.ParameterItemName, ((DataAsset)definition).Name));
         _windowConfirmation.SetActive(false);
     }
 
