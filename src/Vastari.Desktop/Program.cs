@@ -44,6 +44,7 @@ var devices = launch == null || options.Battle != null
     ? DesktopDevices.Offline(backend, audio)
     : DesktopDevices.ForGame(backend, audio, product => launch.Run?.Content.GemPacks.FirstOrDefault(p => p.Product == product)?.AndroidPrice);
 using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, devices))
+using (ShutdownSignals.Listen(host))
 {
     if (launch == null)
     {

@@ -255,14 +255,11 @@ public sealed class KeyValueStore : IDisposable
         Flush(key);
     }
 
-    /// <summary>Closes the file (a batch still open is stored first) and releases the folder for another run.</summary>
+    /// <summary>Closes the file (a batch still open, and values not yet stored, are tried once more first) and releases the folder for another run.</summary>
     public void Dispose()
     {
-        if (_batchDepth > 0)
-        {
-            _batchDepth = 0;
-            if (_pending.Count > 0) Flush(string.Join(", ", _pending.Keys));
-        }
+        _batchDepth = 0;
+        if (_pending.Count > 0 && _database is not null) Flush(string.Join(", ", _pending.Keys));
         RefreshLastGoodIfDue();
         _database?.Dispose();
         _lock.Dispose();
