@@ -24,6 +24,7 @@ internal static class ExitCodes
     public static int For(RefusalKind kind) => kind switch
     {
         RefusalKind.StoreInUse => StoreInUse,
+        RefusalKind.StoreUnusable => UsageError,
         RefusalKind.BrokenContent => BrokenContent,
         _ => StartFailed,
     };

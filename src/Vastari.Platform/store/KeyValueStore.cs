@@ -86,7 +86,8 @@ public sealed class KeyValueStore : IDisposable
 
     /// <summary>
     /// Opens the store of any folder (created if missing). A damaged file is moved aside and reported, and
-    /// the last good copy restored; throws <see cref="StoreInUseException"/> when another process holds it.
+    /// the last good copy restored; throws <see cref="StoreInUseException"/> when another process holds it and
+    /// <see cref="StoreUnusableException"/> when its path holds something else (see <see cref="StoreFileIn"/>).
     /// </summary>
     public static KeyValueStore Open(string folder)
     {
@@ -99,7 +100,7 @@ public sealed class KeyValueStore : IDisposable
         {
             Log.Warning($"The data folder {full} cannot be created: {e.Message}");
         }
-        var path = Path.Combine(full, FileName);
+        var path = StoreFileIn(full);
         var held = StoreLock.Take(path);
         try
         {
@@ -110,6 +111,27 @@ public sealed class KeyValueStore : IDisposable
             held.Dispose();
             throw;
         }
+    }
+
+    /// <summary>
+    /// The store file of <paramref name="folder"/>: <see cref="FileName"/> in it, or the file that name links to
+    /// (a link's own few bytes are no store). Throws <see cref="StoreUnusableException"/> when that path is a
+    /// folder or a link to nothing, which the store must neither open nor replace.
+    /// </summary>
+    public static string StoreFileIn(string folder)
+    {
+        var path = Path.Combine(Path.GetFullPath(folder), FileName);
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget is { } linked)
+        {
+            var target = entry.ResolveLinkTarget(returnFinalTarget: true);
+            if (target is null || !target.Exists && !Directory.Exists(target.FullName))
+                throw new StoreUnusableException(path, StoreUnusableReason.LinkToNothing, $"{path} is a link to {linked}, which does not exist");
+            if (Directory.Exists(target.FullName)) throw new StoreUnusableException(path, StoreUnusableReason.LinkToFolder, $"{path} is a link to the folder {target.FullName}, not to a store file");
+            return target.FullName;
+        }
+        if (Directory.Exists(path)) throw new StoreUnusableException(path, StoreUnusableReason.Folder, $"{path} is a folder, not a store file");
+        return path;
     }
 
     /// <summary>Every key with its kind and value as invariant text, for tools that compare whole stored states.</summary>
