@@ -37,8 +37,8 @@ internal sealed record DesktopOptions
     /// </summary>
     public static DesktopOptions? Parse(string[] args, TextWriter output, TextWriter error, out int exitCode)
     {
-        var dataDir = new Option<string>("--data-dir") { Description = "Folder for the save store and other files", HelpName = "DIR" };
-        var seed = new Option<int?>("--seed") { Description = "Seed of the random sources", HelpName = "N" };
+        var dataDir = new Option<string>("--data-dir") { Description = "Folder for the save store and other files", HelpName = "DIR", CustomParser = ParseDataDir };
+        var seed = new Option<int?>("--seed") { Description = "Seed of the random sources", HelpName = "N", CustomParser = ParseSeed };
         var script = new Option<FileInfo>("--script") { Description = "Input script to run (click, key, wait, wait for an object, screenshot, quit)", HelpName = "FILE" };
         script.AcceptExistingOnly();
         var shot = new Option<string>("--screenshot-on-exit") { Description = "Write the last frame to this PNG (.png) or JPEG (.jpg) file", HelpName = "FILE", CustomParser = ParseScreenshot };
@@ -94,6 +94,22 @@ internal sealed record DesktopOptions
             RecordAudio = result.GetValue(recordAudio),
             WriteIcon = result.GetValue(writeIcon),
         };
+    }
+
+    // An empty value would fall back to the player's real data folder: a script meaning a scratch folder must not get it.
+    private static string? ParseDataDir(ArgumentResult r)
+    {
+        var token = r.Tokens.Count == 1 ? r.Tokens[0].Value : "";
+        if (string.IsNullOrWhiteSpace(token)) r.AddError("--data-dir needs a folder, not an empty name.");
+        return token;
+    }
+
+    private static int? ParseSeed(ArgumentResult r)
+    {
+        var token = r.Tokens.Count == 1 ? r.Tokens[0].Value : "";
+        if (int.TryParse(token, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var n)) return n;
+        r.AddError($"--seed needs a whole number from {int.MinValue} to {int.MaxValue}, not '{token}'.");
+        return null;
     }
 
     private static int? ParseLevel(ArgumentResult r) => PositiveWholeNumber(r, "--battle", "a level number");

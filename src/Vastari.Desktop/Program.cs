@@ -7,8 +7,8 @@ using Vastari.Platform;
 GameCulture.Apply();
 var options = DesktopOptions.Parse(args, Console.Out, Console.Error, out var exitCode);
 if (options == null) return exitCode;
-if (options.CheckContent) return ContentCheck.Run(Console.Out);
-if (options.WriteIcon != null) return GameIcon.Write(options.WriteIcon, Console.Error);
+if (options.CheckContent) return ContentCheck.Run(Console.Out) == 0 ? ExitCodes.Success : ExitCodes.BrokenContent;
+if (options.WriteIcon != null) return GameIcon.Write(options.WriteIcon, Console.Error) == 0 ? ExitCodes.Success : ExitCodes.WriteFailed;
 InputScript? script = null;
 if (options.ScriptFile != null && !InputScript.TryLoad(options.ScriptFile, out script, out var scriptError))
 {
@@ -61,5 +61,7 @@ using (ShutdownSignals.Listen(host))
         }
     }
 }
-// Read after the host has closed the window: screenshots are written then.
-return launch?.Refusal is { } refusal ? ExitCodes.For(refusal.Kind) : backend.ExitCode;
+// Read after the host has closed the window: screenshots and the sound recording are written then.
+return launch?.Refusal is { } refusal ? ExitCodes.For(refusal.Kind)
+    : backend.ExitCode == ExitCodes.Success && audio is RecordingAudioDevice { WriteFailed: true } ? ExitCodes.WriteFailed
+    : backend.ExitCode;
