@@ -17,7 +17,7 @@ internal static class DataFolderCheck
         }
         catch (StoreUnusableException e)
         {
-            return GameBoot.UnusableStoreText(e);
+            return Texts.Launch.StoreUnusable(e.StorePath, e.Reason);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

@@ -12,7 +12,9 @@ public sealed class Sequence
     // The running iterator, and the ones waiting for a nested iterator to end (most sequences nest none).
     private IEnumerator? _top;
     private Stack<IEnumerator>? _outer;
-    private object? _wait;
+    // The current wait; a sequence waited for is kept apart so the frame's pass needs no type test.
+    private Wait? _wait;
+    private Sequence? _waitFor;
     private int _waitFrame;
     private double _resumeAt;
 
@@ -28,7 +30,7 @@ public sealed class Sequence
     /// <summary>False once it has ended, failed or been stopped.</summary>
     public bool IsRunning { get; private set; } = true;
 
-    internal bool WaitsForEndOfFrame => _wait is Wait.EndOfFrameWait;
+    internal bool WaitsForEndOfFrame => ReferenceEquals(_wait, Wait.EndOfFrame);
 
     internal void Stop()
     {
@@ -36,19 +38,16 @@ public sealed class Sequence
         _top = null;
         _outer?.Clear();
         _wait = null;
+        _waitFor = null;
     }
 
     /// <summary>True when the current wait is over and <see cref="Advance"/> should run.</summary>
-    internal bool IsReady(int frame, double time) => _wait switch
+    internal bool IsReady(int frame, double time)
     {
-        null or Wait.NextFrameWait => frame > _waitFrame,
-        // A small tolerance keeps float frame deltas from costing an extra frame.
-        Wait.SecondsWait => frame > _waitFrame && time + 1e-6 >= _resumeAt,
-        Wait.UntilWait u => frame > _waitFrame && u.Condition(),
-        Sequence other => !other.IsRunning,
-        Wait.EndOfFrameWait => false,
-        _ => frame > _waitFrame,
-    };
+        if (_waitFor != null) return !_waitFor.IsRunning;
+        if (frame <= _waitFrame) return false;
+        return _wait == null || _wait.IsOver(time, _resumeAt);
+    }
 
     /// <summary>Runs until the next wait or the end; a failure is logged and stops only this sequence.</summary>
     internal void Advance()
@@ -84,11 +83,15 @@ public sealed class Sequence
         }
     }
 
-    private void SetWait(object? wait)
+    private void SetWait(object? yielded)
     {
-        _wait = wait;
-        if (wait is Wait.EndOfFrameWait) World.Current.EndOfFrameWaits++;
+        _waitFor = yielded as Sequence;
+        _wait = yielded as Wait;
+        if (yielded != null && _wait == null && _waitFor == null)
+            throw new InvalidOperationException($"it yielded {yielded.GetType().Name} '{yielded}', which is not a wait: yield a Wait (Wait.Seconds, Wait.NextFrame, "
+                + "Wait.EndOfFrame, Wait.Until), null for the next frame, a Sequence or a nested routine");
+        if (ReferenceEquals(_wait, Wait.EndOfFrame)) World.Current.EndOfFrameWaits++;
         _waitFrame = GameTime.FrameCount;
-        if (wait is Wait.SecondsWait s) _resumeAt = GameTime.Time + s.Seconds;
+        if (_wait != null) _resumeAt = _wait.ResumeAt(GameTime.Time);
     }
 }

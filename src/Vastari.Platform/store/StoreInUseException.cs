@@ -1,9 +1,9 @@
 namespace Vastari.Platform;
 
 /// <summary>
-/// Another running program holds the save store of the same data folder: another copy of the game, or a
-/// program named by <see cref="Holder"/> where that can be known. The program shows
-/// <see cref="Exception.Message"/> to the player and exits with <see cref="ExitCode"/>; the store stays untouched.
+/// Another running program holds the save store of the same data folder: another copy of the game, or the
+/// program named by <see cref="Holder"/> where that can be known. The game tells the player which
+/// <see cref="Folder"/> is in use and by what, and exits with <see cref="ExitCode"/>; the store stays untouched.
 /// </summary>
 public sealed class StoreInUseException : Exception
 {
@@ -12,7 +12,12 @@ public sealed class StoreInUseException : Exception
 
     /// <summary>Creates the exception for the data folder in use; <paramref name="holder"/> is what holds it, if known.</summary>
     public StoreInUseException(string folder, Exception inner, FileHolder? holder)
-        : base(Text(folder, holder), inner)
+        : base(holder switch
+        {
+            { IsThisGame: true } => $"Another running game holds the save store in {folder}.",
+            { } other => $"{other.Name} (process {other.Pid}) holds the save store in {folder}.",
+            _ => $"Another program holds the save store in {folder}.",
+        }, inner)
     {
         Folder = folder;
         Holder = holder;
@@ -23,11 +28,4 @@ public sealed class StoreInUseException : Exception
 
     /// <summary>The process that holds the store, when it could be found.</summary>
     public FileHolder? Holder { get; }
-
-    private static string Text(string folder, FileHolder? holder) => holder switch
-    {
-        { IsThisGame: true } => $"O Vastari já está aberto usando a pasta de dados {folder}. Feche a outra janela e tente de novo.",
-        { } other => $"O programa {other.Name} (processo {other.Pid}) está usando o progresso salvo na pasta de dados {folder}. Feche-o e tente de novo.",
-        _ => $"Outro programa está usando o progresso salvo na pasta de dados {folder}. Feche-o e tente de novo.",
-    };
 }

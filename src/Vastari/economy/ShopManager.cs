@@ -65,7 +65,7 @@ public sealed class ShopManager : SceneSingleton<ShopManager>
         if (_currentItem == null) return;
         var offer = _currentItem;
         var definition = offer.Base;
-        var bought = SaveData.Instance!.StoreAsOne(ProgressTexts.PurchaseRefused, () =>
+        var bought = SaveData.Instance!.StoreAsOne(Texts.SaveProblems.PurchaseRefused, () =>
         {
             Grant(offer);
             if (definition.IsGem)

@@ -13,7 +13,7 @@ public sealed partial class SaveData
     {
         _refusedHatch = null;
         if (playerData.EggAmount <= 0) return;
-        var kept = StoreAsOne(ProgressTexts.HatchRefused, () =>
+        var kept = StoreAsOne(Texts.SaveProblems.HatchRefused, () =>
         {
             playerData.EggAmount -= 1;
             Store.SetInt(SaveKeys.EggAmount, playerData.EggAmount);

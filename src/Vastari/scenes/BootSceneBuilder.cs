@@ -38,7 +38,7 @@ public static class BootSceneBuilder
             Name = "Message", Font = UiTheme.FontScale.Large, Align = Alignment.Center, Wrap = true,
             Anchor = Alignment.Top, At = new(0f, 36f), Size = new(580f, 110f),
         }.AddTo(panel);
-        var ok = new ButtonWidget { Name = "OkButton", Caption = "OK", Anchor = Alignment.Bottom, At = new(0f, -28f), Size = new(200f, 60f) }.AddTo(panel);
+        var ok = new ButtonWidget { Name = "OkButton", Caption = Texts.Common.Ok, Anchor = Alignment.Bottom, At = new(0f, -28f), Size = new(200f, 60f) }.AddTo(panel);
         ok.onClick.AddListener(notice, n => n.Close());
         canvas.onBack.AddListener(notice, n => n.Close());
         notice.notice = canvas.SceneObject;
@@ -60,11 +60,11 @@ public static class BootSceneBuilder
         }.AddTo(panel);
         var buttons = new ElementWidget { Name = "Buttons", Anchor = Alignment.Bottom, At = new(0f, -28f), Size = new(660f, 60f) }.AddTo(panel);
         new RowLayout { ChildAlignment = Alignment.Center }.On(buttons);
-        var retry = new ButtonWidget { Name = "RetryButton", Caption = "Tentar de novo", Style = UiTheme.PrimaryButton, Size = new(210f, 60f) }.AddTo(buttons);
+        var retry = new ButtonWidget { Name = "RetryButton", Caption = Texts.SaveProblems.Retry, Style = UiTheme.PrimaryButton, Size = new(210f, 60f) }.AddTo(buttons);
         retry.onClick.AddListener(guard, g => g.Retry());
-        var quit = new ButtonWidget { Name = "QuitButton", Caption = "Sair sem salvar", Style = UiTheme.DangerButton, Size = new(210f, 60f) }.AddTo(buttons);
+        var quit = new ButtonWidget { Name = "QuitButton", Caption = Texts.SaveProblems.LeaveWithoutSaving, Style = UiTheme.DangerButton, Size = new(210f, 60f) }.AddTo(buttons);
         quit.onClick.AddListener(guard, g => g.QuitWithoutSaving());
-        var back = new ButtonWidget { Name = "BackButton", Caption = "Voltar ao jogo", Style = UiTheme.SecondaryButton, Size = new(210f, 60f) }.AddTo(buttons);
+        var back = new ButtonWidget { Name = "BackButton", Caption = Texts.SaveProblems.BackToGame, Style = UiTheme.SecondaryButton, Size = new(210f, 60f) }.AddTo(buttons);
         back.onClick.AddListener(guard, g => g.Close());
         canvas.onBack.AddListener(guard, g => g.Close());
         guard.dialog = canvas.SceneObject;

@@ -53,18 +53,9 @@ public static class GameBoot
         if (load.IsClean) return;
         foreach (var problem in load.Problems) Log.Error("Content: " + problem);
         throw new LaunchRefusedException(RefusalKind.BrokenContent,
-            $"O conteúdo do jogo tem {load.Problems.Count} problema(s) e o jogo não pode começar. Os detalhes estão no arquivo {GameLogName}.",
+            Texts.Launch.ContentProblems(load.Problems.Count, GameLogName),
             $"The game cannot start: the content has {load.Problems.Count} problem(s).");
     }
-
-    /// <summary>What the player reads when the store's path holds something else: what is there, and that nothing was changed.</summary>
-    public static string UnusableStoreText(StoreUnusableException e) =>
-        $"O progresso não pode ser aberto: {e.StorePath} " + e.Reason switch
-        {
-            StoreUnusableReason.Folder => "é uma pasta, não o arquivo do progresso.",
-            StoreUnusableReason.LinkToFolder => "é um atalho para uma pasta, não para o arquivo do progresso.",
-            _ => "é um atalho para um arquivo que não existe.",
-        } + " Nada foi alterado; mova-o ou escolha outra pasta de dados com --data-dir.";
 
     /// <summary>The game's log file in the data folder, named to the player when the game cannot start.</summary>
     public const string GameLogName = "vastari.log";
@@ -79,11 +70,11 @@ public static class GameBoot
         }
         catch (StoreInUseException e)
         {
-            throw new LaunchRefusedException(RefusalKind.StoreInUse, e.Message, "The game cannot start: " + e.Message, e);
+            throw new LaunchRefusedException(RefusalKind.StoreInUse, Texts.Launch.StoreInUse(e.Folder, e.Holder), "The game cannot start: " + e.Message, e);
         }
         catch (StoreUnusableException e)
         {
-            throw new LaunchRefusedException(RefusalKind.StoreUnusable, UnusableStoreText(e), "The game cannot start: " + e.Message, e);
+            throw new LaunchRefusedException(RefusalKind.StoreUnusable, Texts.Launch.StoreUnusable(e.StorePath, e.Reason), "The game cannot start: " + e.Message, e);
         }
         var run = new GameRun(load.Content);
         GameScenes.Register(load.Content);

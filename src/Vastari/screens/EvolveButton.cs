@@ -34,7 +34,7 @@ public sealed class EvolveButton : Component
         var store = KeyValueStore.Current;
         // The new species wherever the monster is kept and the stone spent are stored together or not at all;
         // an evolution that cannot be stored is undone, the stone kept.
-        var evolved = SaveData.Instance!.StoreAsOne(ProgressTexts.EvolutionRefused, () =>
+        var evolved = SaveData.Instance!.StoreAsOne(Texts.SaveProblems.EvolutionRefused, () =>
         {
             monster.EvolveMonster();
             _evolveStone.Value -= 1;

@@ -16,7 +16,7 @@ public sealed class SaveProblemNotice : PersistentSingleton<SaveProblemNotice>
     public bool IsShown => notice?.ActiveSelf == true;
 
     /// <summary>Shows <paramref name="problem"/>'s text for the player.</summary>
-    public void Show(StoreProblem problem) => Show(SaveProblemText.For(problem));
+    public void Show(StoreProblem problem) => Show(Texts.SaveProblems.For(problem));
 
     /// <summary>Shows <paramref name="text"/>, below what is already shown.</summary>
     public void Show(string text)

@@ -8,9 +8,6 @@ namespace Vastari;
 /// </summary>
 public sealed class UnsavedChangesGuard : PersistentSingleton<UnsavedChangesGuard>
 {
-    public const string Warning = "Parte do progresso desta sessão ainda não foi salva: o disco pode estar cheio ou sem permissão de gravação. Se sair agora, ela se perde.";
-    public const string StillFailing = "Ainda não foi possível salvar. Libere espaço no disco e tente de novo, ou saia sem salvar.";
-
     internal SceneObject? dialog;
     internal Label? message;
 
@@ -20,7 +17,7 @@ public sealed class UnsavedChangesGuard : PersistentSingleton<UnsavedChangesGuar
     public bool MayClose()
     {
         if (!KeyValueStore.IsOpen || !KeyValueStore.Current.HasUnsavedChanges) return true;
-        if (!IsShown && message != null) message.Text = Warning;
+        if (!IsShown && message != null) message.Text = Texts.SaveProblems.UnsavedOnClose;
         dialog?.SetActive(true);
         return false;
     }
@@ -29,7 +26,7 @@ public sealed class UnsavedChangesGuard : PersistentSingleton<UnsavedChangesGuar
     public void Retry()
     {
         if (KeyValueStore.Current.RetrySaving()) GameHost.Current?.Quit();
-        else if (message != null) message.Text = StillFailing;
+        else if (message != null) message.Text = Texts.SaveProblems.StillNotSaved;
     }
 
     public void QuitWithoutSaving() => GameHost.Current?.Quit();

@@ -4,6 +4,8 @@ using Vastari.Tests.Desktop;
 namespace Vastari.Tests.Audio;
 
 /// <summary>The real window's sound: the scripted battle recorded to a WAV file, with a clean terminal whether or not a sound card exists.</summary>
+[Collection(ProcessCollections.Window)]
+[Trait("Category", "Slow")]
 public sealed class AudioDesktopTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("vastari-audio-desktop-").FullName;

@@ -7,6 +7,8 @@ namespace Vastari.Tests.BattleView;
 /// The scripted battle of scripts/ in the real window: it opens on the loading screen, plays level 1 to a win and its
 /// screenshots show each step. Its move panel is photographed in the same frame as the key press after it.
 /// </summary>
+[Collection(ProcessCollections.Window)]
+[Trait("Category", "Slow")]
 public sealed class BattleDesktopTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("vastari-battle-desktop-").FullName;

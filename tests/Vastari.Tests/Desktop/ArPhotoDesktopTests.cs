@@ -1,6 +1,8 @@
 namespace Vastari.Tests.Desktop;
 
 /// <summary>Photo mode in the real window: the room, the placed favourite, the photo and its share panel, and the way back.</summary>
+[Collection(ProcessCollections.Window)]
+[Trait("Category", "Slow")]
 public sealed class ArPhotoDesktopTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("vastari-ar-desktop-").FullName;

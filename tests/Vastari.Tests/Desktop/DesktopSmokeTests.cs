@@ -3,6 +3,7 @@ using Vastari.Platform;
 namespace Vastari.Tests.Desktop;
 
 /// <summary>The real executable: flags, the missing display, and a scripted run under Xvfb checked by its screenshots.</summary>
+[Collection(ProcessCollections.Window)]
 public sealed class DesktopSmokeTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("vastari-desktop-").FullName;
@@ -210,6 +211,7 @@ public sealed class DesktopSmokeTests : IDisposable
         Assert.Contains("Text font: DejaVuSans.ttf", run.Output + run.Error);
     }
 
+    [Trait("Category", "Slow")]
     [XvfbFact]
     public void A_store_held_by_another_game_is_told_in_the_window_and_exits_with_status_3()
     {
@@ -220,11 +222,12 @@ public sealed class DesktopSmokeTests : IDisposable
             var run = DesktopProcess.Run(["--data-dir", data, "--screenshot-on-exit", shot], xvfb: true);
             Assert.True(run.ExitCode == 3, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
         }
-        Assert.Contains(File.ReadAllLines(Path.Combine(data, "vastari.log")), l => l.Contains("[ERROR] The game cannot start: O Vastari já está aberto"));
+        Assert.Contains(File.ReadAllLines(Path.Combine(data, "vastari.log")), l => l.Contains("[ERROR] The game cannot start: Another running game holds the save store"));
         var frame = Screenshot.Load(shot);
         Assert.True(frame.Share(Bright, 0.1, 0.5, 0.9, 0.7) > 0.002, "the reason is written in the middle of the window");
     }
 
+    [Trait("Category", "Slow")]
     [XvfbFact]
     public void A_second_copy_refused_at_start_adds_its_reason_to_the_log_and_leaves_the_first_ones_log_in_place()
     {
@@ -241,7 +244,7 @@ public sealed class DesktopSmokeTests : IDisposable
         Assert.Equal(0, first.Result.ExitCode);
         var lines = File.ReadAllLines(log);
         Assert.Contains(lines, l => l.Contains("[INFO] First frame presented"));
-        Assert.Contains(lines, l => l.Contains("[ERROR] The game cannot start: O Vastari já está aberto"));
+        Assert.Contains(lines, l => l.Contains("[ERROR] The game cannot start: Another running game holds the save store"));
         Assert.False(File.Exists(Path.Combine(data, "vastari.previous.log")), "the second copy moved the first one's log aside");
     }
 

@@ -3,6 +3,8 @@ using System.Diagnostics;
 namespace Vastari.Tests.Desktop;
 
 /// <summary>What players install: scripts/publish.sh's self-contained Linux build, unpacked, started under Xvfb and played through the whole game.</summary>
+[Collection(ProcessCollections.PublishedBuild)]
+[Trait("Category", "Slow")]
 public sealed class PublishedBuildTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("vastari-publish-").FullName;

@@ -3,6 +3,8 @@ using Vastari.Platform;
 namespace Vastari.Tests.Desktop;
 
 /// <summary>The desktop's test store in the real window: its dialog completes a gem pack with "Comprar" and fails one with "Cancelar".</summary>
+[Collection(ProcessCollections.Window)]
+[Trait("Category", "Slow")]
 public sealed class TestStoreDesktopTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("vastari-store-").FullName;

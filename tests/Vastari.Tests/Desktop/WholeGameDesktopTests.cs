@@ -1,12 +1,14 @@
 namespace Vastari.Tests.Desktop;
 
 /// <summary>scripts/whole-game.sh's two launches with the built game, and what the script verbs it relies on do when a check fails.</summary>
+[Collection(ProcessCollections.WholeGame)]
 public sealed class WholeGameDesktopTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("vastari-whole-").FullName;
 
     public void Dispose() => Directory.Delete(_dir, recursive: true);
 
+    [Trait("Category", "Slow")]
     [XvfbFact]
     public void A_new_game_played_to_level_5_shows_every_screen_and_comes_back_whole_on_the_next_launch()
     {

@@ -5,6 +5,7 @@ namespace Vastari.Tests.Endurance;
 /// <summary>A fixed-seed sample of the save fuzzing (the bench's "save-fuzz" tool runs ten thousand cases).</summary>
 public sealed class SaveFuzzTests
 {
+    [Trait("Category", "Slow")]
     [Fact]
     public void Damaged_stores_and_sound_settings_never_crash_the_game_and_what_it_cannot_read_is_kept()
     {

@@ -5,6 +5,7 @@ namespace Vastari.Tests.Endurance;
 /// <summary>A short soak of the headless game (the long one is the bench's "soak" tool): nothing it runs may stay behind.</summary>
 public sealed class SoakTests
 {
+    [Trait("Category", "Slow")]
     [Fact]
     public void Scene_loads_through_every_scene_and_battles_leave_the_hooks_the_objects_and_the_heap_as_they_found_them()
     {

@@ -22,11 +22,11 @@ public sealed class UnsavedQuitTests
         Assert.False(host.CloseRequested!());
         w.Host.Step();
         Assert.True(UnsavedChangesGuard.Instance!.IsShown);
-        Assert.Equal(UnsavedChangesGuard.Warning, w.Host.ReadLabel("UnsavedChangesGuard/UnsavedCanvas/Dimmer/Panel/Message"));
+        Assert.Equal(Texts.SaveProblems.UnsavedOnClose, w.Host.ReadLabel("UnsavedChangesGuard/UnsavedCanvas/Dimmer/Panel/Message"));
 
         Assert.True(w.Click("RetryButton"));
         Assert.False(host.IsQuitRequested);
-        Assert.Equal(UnsavedChangesGuard.StillFailing, w.Host.ReadLabel("UnsavedChangesGuard/UnsavedCanvas/Dimmer/Panel/Message"));
+        Assert.Equal(Texts.SaveProblems.StillNotSaved, w.Host.ReadLabel("UnsavedChangesGuard/UnsavedCanvas/Dimmer/Panel/Message"));
         Assert.True(w.Click("UnsavedChangesGuard/UnsavedCanvas/Dimmer/Panel/Buttons/BackButton"));
         Assert.False(UnsavedChangesGuard.Instance.IsShown);
 

@@ -41,7 +41,7 @@ public sealed class UnstorableChangeTests
         Assert.True(lobby.Buy("PocaoPequena"));
 
         Assert.False(lobby.Window);
-        Assert.Contains(ProgressTexts.PurchaseRefused, Notice(lobby.World));
+        Assert.Contains(Texts.SaveProblems.PurchaseRefused, Notice(lobby.World));
         Assert.Equal(5000, lobby.Player.CoinAmount.Value);
         Assert.Equal(bag, lobby.Save.Bag.Select(i => (i.Base.Name, i.Quantity)));
         Assert.DoesNotContain(lobby.Host.Recorders.Analytics.Lines, l => l.Contains(AnalyticsNames.EventSpendVirtualCurrency));
@@ -61,7 +61,7 @@ public sealed class UnstorableChangeTests
         for (var tap = 0; tap < 3; tap++) Assert.True(w.Click("Egg"));
         w.Host.Step();
 
-        Assert.Contains(ProgressTexts.HatchRefused, Notice(w));
+        Assert.Contains(Texts.SaveProblems.HatchRefused, Notice(w));
         Assert.Empty(w.Save.MonstersCollection);
         Assert.Empty(w.Save.Party);
         Assert.Null(w.Save.FavoriteMonster);
@@ -88,7 +88,7 @@ public sealed class UnstorableChangeTests
 
         Assert.True(w.Click("EvolveButton"));
 
-        Assert.Contains(ProgressTexts.EvolutionRefused, Notice(w));
+        Assert.Contains(Texts.SaveProblems.EvolutionRefused, Notice(w));
         Assert.Same(species, monster.Base);
         Assert.True(monster.HasNewEvolution);
         Assert.Equal(1, w.Content.PlayerData.CardEvolveAmount.Value);

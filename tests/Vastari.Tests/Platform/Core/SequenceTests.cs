@@ -137,6 +137,43 @@ public sealed class SequenceTests : IDisposable
         Assert.Contains(Log.History, l => l.Level == LogLevel.Error && l.Message.Contains("Faulty") && l.Message.Contains("bad step"));
     }
 
+    public static TheoryData<object> NotWaits => new() { 2f, 2, "2s", TimeSpan.FromSeconds(2) };
+
+    [Theory]
+    [MemberData(nameof(NotWaits))]
+    public void Yielding_what_is_not_a_wait_stops_the_sequence_with_an_error_naming_it_instead_of_waiting_a_frame(object notAWait)
+    {
+        IEnumerator Routine()
+        {
+            _journal.Add("before");
+            yield return notAWait;
+            _journal.Add("after");
+        }
+        var s = NewRunner("Typo").StartSequence(Routine());
+        _host.Step(3);
+        Assert.False(s.IsRunning);
+        Assert.Equal(["before"], _journal);
+        Assert.Contains(Log.History, l => l.Level == LogLevel.Error && l.Message.Contains("Typo") && l.Message.Contains(notAWait.GetType().Name) && l.Message.Contains("not a wait"));
+    }
+
+    [Fact]
+    public void Null_and_a_running_sequence_are_waits_and_equal_delays_share_one_wait()
+    {
+        var runner = NewRunner();
+        var inner = runner.StartSequence(Timed("inner", 0.3f));
+        IEnumerator Routine()
+        {
+            yield return null;
+            _journal.Add($"null@{GameTime.FrameCount}");
+            yield return inner;
+            _journal.Add($"joined@{GameTime.FrameCount}");
+        }
+        runner.StartSequence(Routine());
+        _host.Step(4);
+        Assert.Equal(["inner:begin@0", "null@1", "inner:end@3", "joined@3"], _journal);
+        Assert.Same(Wait.Seconds(0.25f), Wait.Seconds(0.25f));
+    }
+
     private sealed class Invoked : Component
     {
         internal int calls;

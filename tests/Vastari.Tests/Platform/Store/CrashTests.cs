@@ -10,6 +10,7 @@ public sealed class CrashTests
 {
     private const int Lanes = 4;
 
+    [Trait("Category", "Slow")]
     [Theory]
     [InlineData(CrashMode.Store, 100)]
     [InlineData(CrashMode.Record, 40)]
@@ -22,6 +23,7 @@ public sealed class CrashTests
         Assert.True(report.Acknowledged >= kills, report.ToString());
     }
 
+    [Trait("Category", "Slow")]
     [Fact]
     public void A_game_killed_while_it_stores_its_wins_keeps_each_win_whole_or_not_at_all()
     {

@@ -71,6 +71,7 @@ public sealed class VectorRasterizerTests
         };
     }
 
+    [Trait("Category", "Slow")]
     [Theory]
     [MemberData(nameof(Pictures))]
     public void Paints_exactly_what_testing_every_sample_against_every_shape_paints(string picture, VectorShape[] shapes, int width, int height)
