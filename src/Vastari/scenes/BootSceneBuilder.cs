@@ -60,11 +60,11 @@ public static class BootSceneBuilder
         }.AddTo(panel);
         var buttons = new ElementWidget { Name = "Buttons", Anchor = Alignment.Bottom, At = new(0f, -28f), Size = new(660f, 60f) }.AddTo(panel);
         new RowLayout { ChildAlignment = Alignment.Center }.On(buttons);
-        var retry = new ButtonWidget { Name = "RetryButton", Caption = Texts.SaveProblems.Retry, Style = UiTheme.PrimaryButton, Size = new(210f, 60f) }.AddTo(buttons);
+        var retry = new ButtonWidget { Name = "RetrySavingButton", Caption = Texts.SaveProblems.Retry, Style = UiTheme.PrimaryButton, Size = new(210f, 60f) }.AddTo(buttons);
         retry.onClick.AddListener(guard, g => g.Retry());
-        var quit = new ButtonWidget { Name = "QuitButton", Caption = Texts.SaveProblems.LeaveWithoutSaving, Style = UiTheme.DangerButton, Size = new(210f, 60f) }.AddTo(buttons);
+        var quit = new ButtonWidget { Name = "LeaveUnsavedButton", Caption = Texts.SaveProblems.LeaveWithoutSaving, Style = UiTheme.DangerButton, Size = new(210f, 60f) }.AddTo(buttons);
         quit.onClick.AddListener(guard, g => g.QuitWithoutSaving());
-        var back = new ButtonWidget { Name = "BackButton", Caption = Texts.SaveProblems.BackToGame, Style = UiTheme.SecondaryButton, Size = new(210f, 60f) }.AddTo(buttons);
+        var back = new ButtonWidget { Name = "KeepPlayingButton", Caption = Texts.SaveProblems.BackToGame, Style = UiTheme.SecondaryButton, Size = new(210f, 60f) }.AddTo(buttons);
         back.onClick.AddListener(guard, g => g.Close());
         canvas.onBack.AddListener(guard, g => g.Close());
         guard.dialog = canvas.SceneObject;

@@ -24,15 +24,15 @@ public sealed class UnsavedQuitTests
         Assert.True(UnsavedChangesGuard.Instance!.IsShown);
         Assert.Equal(Texts.SaveProblems.UnsavedOnClose, w.Host.ReadLabel("UnsavedChangesGuard/UnsavedCanvas/Dimmer/Panel/Message"));
 
-        Assert.True(w.Click("RetryButton"));
+        Assert.True(w.Click("RetrySavingButton"));
         Assert.False(host.IsQuitRequested);
         Assert.Equal(Texts.SaveProblems.StillNotSaved, w.Host.ReadLabel("UnsavedChangesGuard/UnsavedCanvas/Dimmer/Panel/Message"));
-        Assert.True(w.Click("UnsavedChangesGuard/UnsavedCanvas/Dimmer/Panel/Buttons/BackButton"));
+        Assert.True(w.Click("KeepPlayingButton"));
         Assert.False(UnsavedChangesGuard.Instance.IsShown);
 
         Writes(allowed: true);
         Assert.False(host.CloseRequested!());
-        Assert.True(w.Click("RetryButton"));
+        Assert.True(w.Click("RetrySavingButton"));
         Assert.True(host.IsQuitRequested);
         Assert.False(KeyValueStore.Current.HasUnsavedChanges);
         w.Relaunch();
