@@ -8,16 +8,14 @@ namespace Vastari;
 /// </summary>
 public sealed class FirstScene : Component
 {
-    public const string StartScene = "Start";
-
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         var save = SaveData.Instance!;
         if (KeyValueStore.Current.HasKey(SaveKeys.MonstersCollection)) save.LoadGameSaved();
         // Every stored level flag is read before the launch first writes: the store makes its last-good copy
         // then, and not from a file holding a value the game could not read.
         foreach (var level in save.playerData._leveldataManifest.AllLevels) level.LoadSavedFlags();
-        SceneLoader.Load(StartScene);
+        SceneLoader.Load(SceneCatalog.LobbyName);
         // The bag always exists here (empty on a first launch); its ids are refreshed before the lobby is built.
         save.UpdateBag();
     }

@@ -31,13 +31,13 @@ public sealed class SaveProblemNotice : PersistentSingleton<SaveProblemNotice>
 
     public void Close() => notice?.SetActive(false);
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         Subscribe(() => ref StoreEvents.ProblemReported, Show);
         Subscribe(() => ref SaveData.OnChangeRefused, Show);
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         // Damage is found when the store opens, before this component could listen.
         if (KeyValueStore.IsOpen && KeyValueStore.Current.DamageFound is { } damage) Show(damage);

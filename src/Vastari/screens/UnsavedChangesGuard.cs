@@ -33,12 +33,12 @@ public sealed class UnsavedChangesGuard : PersistentSingleton<UnsavedChangesGuar
 
     public void Close() => dialog?.SetActive(false);
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (GameHost.Current is { } host) host.CloseRequested = MayClose;
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         if (GameHost.Current is { } host && host.CloseRequested == MayClose) host.CloseRequested = null;
     }
