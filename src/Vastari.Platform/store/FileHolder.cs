@@ -1,14 +1,15 @@
 namespace Vastari.Platform;
 
-/// <summary>Another process that has a file open, as far as the system lets this one see (Linux: its /proc).</summary>
+/// <summary>A process that has a file open, as far as the system lets this one see (Linux: its /proc).</summary>
 /// <param name="Pid">The process id.</param>
 /// <param name="Name">The program's name.</param>
-/// <param name="IsThisGame">True when that program is a copy of this game.</param>
-public sealed record FileHolder(int Pid, string Name, bool IsThisGame)
+/// <param name="CommandLine">Its command line, word by word (empty when it cannot be read).</param>
+/// <param name="IsThisProcess">True when it is this very process (a second store opened in the same run).</param>
+public sealed record FileHolder(int Pid, string Name, IReadOnlyList<string> CommandLine, bool IsThisProcess)
 {
     /// <summary>
     /// The first other process found with <paramref name="path"/> open — else this one, when it holds the file
-    /// itself (a second store opened in the same game) — or null where that cannot be known.
+    /// itself — or null where that cannot be known.
     /// </summary>
     public static FileHolder? Of(string path)
     {
@@ -23,8 +24,10 @@ public sealed record FileHolder(int Pid, string Name, bool IsThisGame)
             {
                 if (!Directory.EnumerateFileSystemEntries(Path.Combine(process, "fd")).Any(fd => new FileInfo(fd).LinkTarget == full)) continue;
                 var name = File.ReadAllText(Path.Combine(process, "comm")).Trim();
-                if (pid == self) itself = new FileHolder(pid, name, IsThisGame: true);
-                else return new FileHolder(pid, name, IsGame(File.ReadAllText(Path.Combine(process, "cmdline"))));
+                var command = File.ReadAllText(Path.Combine(process, "cmdline")).Split('\0', StringSplitOptions.RemoveEmptyEntries);
+                var holder = new FileHolder(pid, name, command, pid == self);
+                if (pid == self) itself = holder;
+                else return holder;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -33,8 +36,4 @@ public sealed record FileHolder(int Pid, string Name, bool IsThisGame)
         }
         return itself;
     }
-
-    // The game's programs and assemblies are all named "Vastari.…" (the executable, or a .dll run by dotnet).
-    private static bool IsGame(string commandLine) =>
-        commandLine.Split('\0').Any(part => Path.GetFileName(part).StartsWith("Vastari.", StringComparison.Ordinal));
 }

@@ -58,9 +58,13 @@ public static class Texts
         public static string StoreInUse(string folder, FileHolder? holder) => holder switch
         {
             null => $"Outro programa está usando o progresso salvo na pasta de dados {folder}. Feche-o e tente de novo.",
-            { IsThisGame: true } => $"O {GameName} já está aberto usando a pasta de dados {folder}. Feche a outra janela e tente de novo.",
+            _ when IsGame(holder) => $"O {GameName} já está aberto usando a pasta de dados {folder}. Feche a outra janela e tente de novo.",
             _ => $"O programa {holder.Name} (processo {holder.Pid}) está usando o progresso salvo na pasta de dados {folder}. Feche-o e tente de novo.",
         };
+
+        // The game's programs and assemblies are all named after it (the executable, or a .dll run by dotnet).
+        private static bool IsGame(FileHolder holder) =>
+            holder.IsThisProcess || holder.CommandLine.Any(part => Path.GetFileName(part).StartsWith(GameName + ".", StringComparison.Ordinal));
 
         /// <summary>The store's path holds something else: what is there, and that nothing was changed.</summary>
         public static string StoreUnusable(string path, StoreUnusableReason reason) =>

@@ -1,6 +1,7 @@
 namespace Vastari.Tests.Desktop;
 
 /// <summary>Devices, odd files and values handed to the executable: each is refused with what is wrong and the exit code of the list.</summary>
+[Collection(ProcessCollections.Window)]
 public sealed class BadInputTests : IDisposable
 {
     private static readonly Dictionary<string, string?> NoDisplay = new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };

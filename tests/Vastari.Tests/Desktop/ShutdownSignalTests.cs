@@ -1,6 +1,7 @@
 namespace Vastari.Tests.Desktop;
 
 /// <summary>A logout or shutdown with the game open is not a crash: the run ends normally and the save store is closed cleanly.</summary>
+[Collection(ProcessCollections.Window)]
 public sealed class ShutdownSignalTests : IDisposable
 {
     private readonly string _dir = Directory.CreateTempSubdirectory("vastari-signal-").FullName;
@@ -17,7 +18,7 @@ public sealed class ShutdownSignalTests : IDisposable
         var game = $"dotnet '{DesktopProcess.ExecutablePath}' --data-dir '{_dir}'";
         var shell = $"{game} & pid=$!; for i in $(seq 600); do grep -q 'First frame presented' '{log}' 2>/dev/null && break; sleep 0.1; done; " +
                     $"sleep 1; kill -{signal} $pid; wait $pid; echo exit=$?";
-        var run = DesktopProcess.Run(["-c", shell], xvfb: true, program: "sh");
+        var run = DesktopProcess.Run(["-c", shell], xvfb: true, program: "sh", fillScreen: false);
 
         Assert.Contains("exit=0", run.Output);
         Assert.Contains($"SIG{signal} received: the game closes.", File.ReadAllText(log));

@@ -19,7 +19,7 @@ public sealed class StoreInstanceTests
         Assert.Equal(files, Directory.GetFiles(folder.Path).Order());   // nothing copied aside or recovered
         Assert.Equal(folder.Path, refused.Folder);
         Assert.Contains(folder.Path, refused.Message);
-        Assert.True(refused.Holder!.IsThisGame, "the holder is a copy of the game");
+        Assert.StartsWith("O Vastari já está aberto", Vastari.Texts.Launch.StoreInUse(refused.Folder, refused.Holder));
         Assert.Equal(3, StoreInUseException.ExitCode);
         Assert.True(first.StandardOutput.ReadLine()!.StartsWith("ack "), "the first game keeps writing");
 
@@ -45,7 +45,7 @@ public sealed class StoreInstanceTests
         var refused = Assert.Throws<StoreInUseException>(() => KeyValueStore.Open(folder.Path));
 
         holder.Kill(entireProcessTree: true);
-        Assert.False(refused.Holder!.IsThisGame);
+        Assert.False(refused.Holder!.IsThisProcess);
         Assert.StartsWith($"O programa {refused.Holder.Name} (processo {refused.Holder.Pid}) está usando o progresso salvo na pasta de dados {folder.Path}",
             Vastari.Texts.Launch.StoreInUse(refused.Folder, refused.Holder));
         Assert.Contains(refused.Holder.Name, new[] { "flock", "sh", "sleep" });
