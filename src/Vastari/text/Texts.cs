@@ -55,16 +55,10 @@ public static class Texts
             "O jogo não pôde começar por causa de um erro inesperado. Os detalhes estão no arquivo " + logName + ".";
 
         /// <summary>The store is held by another copy of the game, by the program named (with its process), or by one that cannot be named.</summary>
-        public static string StoreInUse(string folder, FileHolder? holder) => holder switch
-        {
-            null => $"Outro programa está usando o progresso salvo na pasta de dados {folder}. Feche-o e tente de novo.",
-            _ when IsGame(holder) => $"O {GameName} já está aberto usando a pasta de dados {folder}. Feche a outra janela e tente de novo.",
-            _ => $"O programa {holder.Name} (processo {holder.Pid}) está usando o progresso salvo na pasta de dados {folder}. Feche-o e tente de novo.",
-        };
-
-        // The game's programs and assemblies are all named after it (the executable, or a .dll run by dotnet).
-        private static bool IsGame(FileHolder holder) =>
-            holder.IsThisProcess || holder.CommandLine.Any(part => Path.GetFileName(part).StartsWith(GameName + ".", StringComparison.Ordinal));
+        public static string StoreInUse(string folder, bool byTheGame, string? program = null, int process = 0) =>
+            byTheGame ? $"O {GameName} já está aberto usando a pasta de dados {folder}. Feche a outra janela e tente de novo."
+            : program is null ? $"Outro programa está usando o progresso salvo na pasta de dados {folder}. Feche-o e tente de novo."
+            : $"O programa {program} (processo {process}) está usando o progresso salvo na pasta de dados {folder}. Feche-o e tente de novo.";
 
         /// <summary>The store's path holds something else: what is there, and that nothing was changed.</summary>
         public static string StoreUnusable(string path, StoreUnusableReason reason) =>

@@ -19,7 +19,7 @@ public sealed class StoreInstanceTests
         Assert.Equal(files, Directory.GetFiles(folder.Path).Order());   // nothing copied aside or recovered
         Assert.Equal(folder.Path, refused.Folder);
         Assert.Contains(folder.Path, refused.Message);
-        Assert.StartsWith("O Vastari já está aberto", Vastari.Texts.Launch.StoreInUse(refused.Folder, refused.Holder));
+        Assert.True(Vastari.GameBoot.IsGame(refused.Holder), "the holder is a copy of the game");
         Assert.Equal(3, StoreInUseException.ExitCode);
         Assert.True(first.StandardOutput.ReadLine()!.StartsWith("ack "), "the first game keeps writing");
 
@@ -47,7 +47,7 @@ public sealed class StoreInstanceTests
         holder.Kill(entireProcessTree: true);
         Assert.False(refused.Holder!.IsThisProcess);
         Assert.StartsWith($"O programa {refused.Holder.Name} (processo {refused.Holder.Pid}) está usando o progresso salvo na pasta de dados {folder.Path}",
-            Vastari.Texts.Launch.StoreInUse(refused.Folder, refused.Holder));
+            Vastari.Texts.Launch.StoreInUse(refused.Folder, Vastari.GameBoot.IsGame(refused.Holder), refused.Holder.Name, refused.Holder.Pid));
         Assert.Contains(refused.Holder.Name, new[] { "flock", "sh", "sleep" });
     }
 }
