@@ -68,16 +68,8 @@ public sealed class ShopManager : SceneSingleton<ShopManager>
         var bought = SaveData.Instance!.StoreAsOne(Texts.SaveProblems.PurchaseRefused, () =>
         {
             Grant(offer);
-            if (definition.IsGem)
-            {
-                _gemVariable.Value -= definition.Price;
-                Store.SetInt(SaveKeys.GemAmount, _gemVariable.Value);
-            }
-            else
-            {
-                _coinVariable.Value -= definition.Price;
-                Store.SetInt(SaveKeys.CoinAmount, _coinVariable.Value);
-            }
+            if (definition.IsGem) Wallet.Add(_gemVariable, SaveKeys.GemAmount, -definition.Price);
+            else Wallet.Add(_coinVariable, SaveKeys.CoinAmount, -definition.Price);
         });
         if (bought)
             Services.EventAnalytics.LogEvent(AnalyticsNames.EventSpendVirtualCurrency,
@@ -104,12 +96,10 @@ public sealed class ShopManager : SceneSingleton<ShopManager>
                 _playerData.EggAmount += 1;
                 break;
             case ItemGroup.Stone:
-                _stoneEvolveVariable.Value += 1;
-                Store.SetInt(SaveKeys.StoneAmount, _stoneEvolveVariable.Value);
+                Wallet.Add(_stoneEvolveVariable, SaveKeys.StoneAmount, 1);
                 break;
             case ItemGroup.Bank:
-                _coinVariable.Value += offer.Base.Value;
-                Store.SetInt(SaveKeys.CoinAmount, _coinVariable.Value);
+                Wallet.Add(_coinVariable, SaveKeys.CoinAmount, offer.Base.Value);
                 break;
         }
     }

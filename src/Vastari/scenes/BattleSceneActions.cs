@@ -23,7 +23,7 @@ internal static class BattleSceneActions
 
     public static Controls ActionPanel()
     {
-        var canvas = UiScreens.Managed("Actions", CanvasType.none);
+        var canvas = CanvasController.Managed("Actions", CanvasType.none);
         // Along the bottom from edge to edge, whatever the window's width.
         var bar = new PanelWidget
         {
@@ -52,6 +52,8 @@ internal static class BattleSceneActions
         Switch(Command("PartyButton", Texts.Battle.Party, PrimaryButton), CanvasType.Battle_Party);
         Switch(Command("BagButton", Texts.Battle.Bag, PrimaryButton), CanvasType.Battle_Iten);
         var pause = Command("PauseButton", Texts.Battle.Pause, SecondaryButton);
+        DevicePrompt.On(defend, Texts.Battle.Defend, Texts.Battle.DefendPad);
+        DevicePrompt.On(pause, Texts.Battle.Pause, Texts.Battle.PausePad);
         return new Controls(moves, defend, pause);
     }
 
@@ -90,7 +92,7 @@ internal static class BattleSceneActions
 
     public static PartyPanel PartyCanvas()
     {
-        var canvas = UiScreens.Managed("Party", CanvasType.Battle_Party);
+        var canvas = CanvasController.Managed("Party", CanvasType.Battle_Party);
         UiScreens.Dimmer(canvas);
         var panel = new PanelWidget { Name = "PartyPanel", At = new(0f, -20f), Size = new(780f, 400f) }.AddTo(canvas);
         PanelColumn(panel);
@@ -135,7 +137,7 @@ internal static class BattleSceneActions
 
     public static BagPanel BagCanvas()
     {
-        var canvas = UiScreens.Managed("Bag", CanvasType.Battle_Iten);
+        var canvas = CanvasController.Managed("Bag", CanvasType.Battle_Iten);
         UiScreens.Dimmer(canvas);
         var panel = new PanelWidget { Name = "BagPanel", At = new(0f, -20f), Size = new(780f, 420f) }.AddTo(canvas);
         PanelColumn(panel);

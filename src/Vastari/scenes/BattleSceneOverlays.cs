@@ -15,7 +15,7 @@ internal static class BattleSceneOverlays
 
     public static void BlockCanvas()
     {
-        var canvas = UiScreens.Managed("BlockInput", CanvasType.Battle_Block_Input);
+        var canvas = CanvasController.Managed("BlockInput", CanvasType.Battle_Block_Input);
         // Invisible, but on top of the HUD: it takes every click while an action runs.
         new ImageWidget { Name = "Blocker", Color = Color.Clear, Fill = Padding.Zero }.AddTo(canvas);
         var strip = new PanelWidget { Name = "Waiting", Anchor = Alignment.Bottom, At = new(0f, -12f), Size = new(320f, 44f) }.AddTo(canvas);
@@ -27,7 +27,7 @@ internal static class BattleSceneOverlays
 
     public static void PresentationCanvas(LevelDataManifest levels, EnemyParty enemies)
     {
-        var canvas = UiScreens.Managed("Presentation", CanvasType.Battle_Presentation);
+        var canvas = CanvasController.Managed("Presentation", CanvasType.Battle_Presentation);
         UiScreens.Dimmer(canvas, Palette.LightDim);
         var panel = new PanelWidget { Name = "Banner", At = new(0f, 120f), Size = new(760f, 0f) }.AddTo(canvas);
         Column(panel, stretch: true);
@@ -44,7 +44,7 @@ internal static class BattleSceneOverlays
 
     public static PauseParts PauseCanvas(BattleSpeed speed, BattleExit exit)
     {
-        var canvas = UiScreens.Managed("Pause", CanvasType.Battle_Pause, UiLayer.Pause);
+        var canvas = CanvasController.Managed("Pause", CanvasType.Battle_Pause, UiLayer.Pause);
         UiScreens.Dimmer(canvas);
         var panel = new PanelWidget { Name = "PausePanel", Size = new(440f, 0f) }.AddTo(canvas);
         Column(panel, stretch: false);
@@ -66,7 +66,7 @@ internal static class BattleSceneOverlays
 
     public static WinParts WinCanvas(LevelDataManifest levels, BattleExit exit, Sprite? coinIcon, Sprite? gemIcon, Sprite? eggIcon)
     {
-        var canvas = UiScreens.Managed("Win", CanvasType.Battle_Win, UiLayer.EndScreen);
+        var canvas = CanvasController.Managed("Win", CanvasType.Battle_Win, UiLayer.EndScreen);
         UiScreens.Dimmer(canvas);
         var panel = new PanelWidget { Name = "WinPanel", Size = new(960f, 600f) }.AddTo(canvas);
         Column(panel, stretch: false);
@@ -95,7 +95,7 @@ internal static class BattleSceneOverlays
 
     public static void LoseCanvas(LevelDataManifest levels, BattleExit exit)
     {
-        var canvas = UiScreens.Managed("Lose", CanvasType.Battle_Lose, UiLayer.EndScreen);
+        var canvas = CanvasController.Managed("Lose", CanvasType.Battle_Lose, UiLayer.EndScreen);
         UiScreens.Dimmer(canvas, Palette.DefeatDim);
         var panel = new PanelWidget { Name = "LosePanel", Size = new(720f, 340f) }.AddTo(canvas);
         Column(panel, stretch: true);

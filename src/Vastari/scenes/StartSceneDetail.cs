@@ -17,7 +17,7 @@ internal static class StartSceneDetail
 
     public static void Build(GameContent content, SceneObject detailRig)
     {
-        var canvas = UiScreens.Managed("MonsterDetail", CanvasType.MonsterDetail);
+        var canvas = CanvasController.Managed("MonsterDetail", CanvasType.MonsterDetail);
         DetailCamera(canvas, detailRig);
         var side = new ImageWidget { Name = "Side", Color = Palette.DetailSide, Anchor = Alignment.Right, Size = new(640f, 720f) }.AddTo(canvas);
         side.Rect.Stretch(new Vector2(0.5f, 0f), Vector2.One);

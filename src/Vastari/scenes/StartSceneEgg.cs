@@ -13,7 +13,7 @@ internal static class StartSceneEgg
     /// <summary>Builds the screen; returns the egg's button.</summary>
     public static Button Build(GameContent content)
     {
-        var canvas = UiScreens.Managed("EggScreen", CanvasType.EggScreen);
+        var canvas = CanvasController.Managed("EggScreen", CanvasType.EggScreen);
         UiScreens.Backdrop(canvas, Palette.EggBackdrop);
         new TitleBar { Text = Texts.Eggs.Title }.AddTo(canvas);
         var hint = new TextWidget

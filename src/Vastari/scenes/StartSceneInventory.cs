@@ -17,7 +17,7 @@ internal static class StartSceneInventory
 
     public static void Build(GameContent content)
     {
-        var canvas = UiScreens.Managed("Inventory", CanvasType.Inventory);
+        var canvas = CanvasController.Managed("Inventory", CanvasType.Inventory);
         UiScreens.Backdrop(canvas, Palette.BagBackdrop);
         new TitleBar { Text = Texts.Inventory.Title }.AddTo(canvas);
 

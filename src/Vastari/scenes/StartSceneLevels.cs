@@ -26,7 +26,7 @@ internal static class StartSceneLevels
 
     public static void Build(GameContent content)
     {
-        var canvas = UiScreens.Managed("LevelSelection", CanvasType.LevelSelection);
+        var canvas = CanvasController.Managed("LevelSelection", CanvasType.LevelSelection);
         canvas.SceneObject.AddComponent<LevelManager>();
         UiScreens.Backdrop(canvas, Palette.MapBackdrop);
         new TitleBar { Text = Texts.Levels.Title }.AddTo(canvas);

@@ -17,7 +17,7 @@ internal static class StartSceneParty
 
     public static void Build(GameContent content)
     {
-        var canvas = UiScreens.Managed("MonsterParty", CanvasType.MonsterParty);
+        var canvas = CanvasController.Managed("MonsterParty", CanvasType.MonsterParty);
         UiScreens.Backdrop(canvas, Palette.PartyBackdrop);
         new TitleBar { Text = Texts.Party.Title }.AddTo(canvas);
         var manager = canvas.SceneObject.AddComponent<LobbyPartyManager>();

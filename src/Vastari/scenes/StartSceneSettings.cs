@@ -22,7 +22,7 @@ internal static class StartSceneSettings
 
     public static void Build(GameContent content, Light stageLight)
     {
-        var canvas = UiScreens.Managed("Settings", CanvasType.Settings);
+        var canvas = CanvasController.Managed("Settings", CanvasType.Settings);
         // Dimmed, not covered: the stage's light and shadows show behind as they are switched.
         UiScreens.Dimmer(canvas);
         new TitleBar { Text = Texts.Settings.Title }.AddTo(canvas);
@@ -36,6 +36,8 @@ internal static class StartSceneSettings
         Display(canvas, stageLight);
         KeyboardList(canvas);
         StartSceneNavigation.BackButton(canvas, CanvasType.MonsterStage);
+        new ButtonWidget { Name = "QuitButton", Caption = Texts.Settings.Quit, Style = SecondaryButton with { Font = FontScale.Control }, Anchor = Alignment.Bottom, At = new(0f, -Spacing.ScreenEdge), Size = Sizes.BackButton }
+            .AddTo(canvas).onClick.AddListener(Application.Quit);
     }
 
     // The two volumes, each a caption, its icon and its slider.

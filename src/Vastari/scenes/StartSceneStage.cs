@@ -12,7 +12,7 @@ internal static class StartSceneStage
 {
     public static void Build()
     {
-        var canvas = UiScreens.Managed("MonsterStage", CanvasType.MonsterStage);
+        var canvas = CanvasController.Managed("MonsterStage", CanvasType.MonsterStage);
 
         var info = new PanelWidget { Name = "FavoritePanel", Anchor = Alignment.TopLeft, At = new Vector2(Spacing.ScreenEdge), Size = Sizes.FavoritePanel }.AddTo(canvas);
         new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, ChildAlignment = Alignment.TopLeft, Padding = new Padding(Spacing.Row, Spacing.Stack, Spacing.Row, Spacing.Stack) }.On(info);

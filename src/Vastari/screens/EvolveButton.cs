@@ -37,8 +37,7 @@ public sealed class EvolveButton : Component
         var evolved = SaveData.Instance!.StoreAsOne(Texts.SaveProblems.EvolutionRefused, () =>
         {
             monster.EvolveMonster();
-            _evolveStone.Value -= 1;
-            store.SetInt(SaveKeys.StoneAmount, _evolveStone.Value);
+            Wallet.Add(_evolveStone, SaveKeys.StoneAmount, -1);
         });
         if (!evolved) return;
         _evolveBtn.Interactable = false;

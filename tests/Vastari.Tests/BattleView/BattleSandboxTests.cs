@@ -67,13 +67,13 @@ public sealed class BattleSandboxTests
 
         WinByClicks(host);
         Assert.NotNull(ScreenInfoUpate.Instance!.inBattlePlayerPhoto!.Sprite);
-        Assert.Equal("Nível 1", host.ReadLabel("LevelTitle"));
+        Assert.Equal(Texts.Common.LevelNumber(1), host.ReadLabel("LevelTitle"));
 
         // The next level opens through the usual loading screen.
         Assert.True(host.Click("NextLevelButton"));
         Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == SceneCatalog.LoadingName, 60));
         Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == SceneCatalog.BattleName, 600));
-        Assert.Equal("Nível 2", host.ReadLabel("LevelTitle"));
+        Assert.Equal(Texts.Common.LevelNumber(2), host.ReadLabel("LevelTitle"));
     }
 
     // The sandbox has no lobby to go back to: its leave controls say so and end it.

@@ -44,7 +44,7 @@ public sealed class ScreenLayoutTests
         Assert.True(w.Click("PlayButton"));
         Assert.True(w.Click(w.LevelButton(1).GetComponentInChildren<Button>()!));
         Assert.True(w.Click("FightButton"));
-        w.UntilScene("BattleScene");
+        w.UntilScene(SceneCatalog.BattleName);
         w.StepUntil(() => w.Shown == CanvasType.none && BattleSystem.Instance!.State == BattleState.PLAYERTURN, "the player's turn");
         Check(problems, "battle HUD");
         foreach (var screen in new[] { CanvasType.Battle_Moves, CanvasType.Battle_Party, CanvasType.Battle_Iten, CanvasType.Battle_Pause, CanvasType.Battle_Win, CanvasType.Battle_Lose })
