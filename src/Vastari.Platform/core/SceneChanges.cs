@@ -23,4 +23,12 @@ internal static class SceneChanges
     }
 
     internal static void NoteLayout() => Version++;
+
+    /// <summary>Sets a property that layout reads, noting a layout change only when the value differs.</summary>
+    internal static void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        NoteLayout();
+    }
 }

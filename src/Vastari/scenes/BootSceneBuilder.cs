@@ -30,13 +30,16 @@ public static class BootSceneBuilder
         var notice = root.AddComponent<SaveProblemNotice>();
         var canvas = UiScreens.Screen("SaveNoticeCanvas", UiLayer.Notice, root.Transform);
         var dimmer = UiScreens.Dimmer(canvas);
-        var panel = new PanelWidget { Name = "Panel", Size = new(640f, 260f) }.AddTo(dimmer);
-        var message = new TextWidget
+        // The message over its button, the panel as tall as the message needs.
+        var panel = new PanelWidget { Name = "Panel", Size = new System.Numerics.Vector2(UiTheme.Sizes.NoticeWidth, 0f) }.AddTo(dimmer);
+        new ColumnLayout
         {
-            Name = "Message", Font = UiTheme.FontScale.Large, Align = Alignment.Center, Wrap = true,
-            Anchor = Alignment.Top, At = new(0f, 36f), Size = new(580f, 110f),
-        }.AddTo(panel);
-        var ok = new ButtonWidget { Name = "OkButton", Caption = Texts.Common.Ok, Anchor = Alignment.Bottom, At = new(0f, -28f), Size = new(200f, 60f) }.AddTo(panel);
+            Spacing = UiTheme.Spacing.Row, StretchChildren = true, FitHeight = true, Padding = new Padding(UiTheme.Spacing.SidePanel - 10f, UiTheme.Spacing.SidePanel - 4f, UiTheme.Spacing.SidePanel - 10f, UiTheme.Spacing.ScreenEdge),
+        }.On(panel);
+        var message = new TextWidget { Name = "Message", Font = UiTheme.FontScale.Large, Align = Alignment.Center, Wrap = true }.AddTo(panel);
+        var buttons = new ElementWidget { Name = "Buttons" }.AddTo(panel);
+        new RowLayout { ChildAlignment = Alignment.Center, SizeChildren = true }.On(buttons);
+        var ok = new ButtonWidget { Name = "OkButton", Caption = Texts.Common.Ok, Size = UiTheme.Sizes.MenuButton with { X = UiTheme.Sizes.CounterButton.X } }.AddTo(buttons);
         ok.onClick.AddListener(notice, n => n.Close());
         canvas.onBack.AddListener(notice, n => n.Close());
         notice.notice = canvas.SceneObject;
