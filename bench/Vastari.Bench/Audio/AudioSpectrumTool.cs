@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using MathNet.Numerics.IntegralTransforms;
@@ -103,7 +104,10 @@ public sealed class AudioSpectrumTool : IBenchTool
         var sounds = ContentLoader.Load().Content.Sounds;
         var clip = sounds.Music.GetValueOrDefault(name) ?? sounds.Effects.Values.FirstOrDefault(c => c.Name == name)
             ?? throw new ArgumentException($"no track or effect named '{name}'");
-        return (clip.Samples.ToArray(), clip.SampleRate);
+        var cpu = Process.GetCurrentProcess().TotalProcessorTime;
+        var samples = clip.Samples.ToArray();
+        Console.WriteLine($"{name}: synthesised in {(Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds:0} ms of CPU time");
+        return (samples, clip.SampleRate);
     }
 
     private static (float[] Samples, int Rate) Read(string path)
