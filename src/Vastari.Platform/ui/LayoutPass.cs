@@ -5,7 +5,7 @@ namespace Vastari.Platform;
 /// final size before it places its children. Setting a rect to the value it already has changes
 /// nothing, so a pass over an unchanged screen invalidates no cached rect. A pass is skipped while nothing
 /// that layout reads has changed since the last one (a rect, a text, a layout setting, the scene's shape):
-/// every such change moves <see cref="SceneChanges.Version"/>.
+/// every such change moves <see cref="SceneChanges.LayoutInputs"/>.
 /// </summary>
 internal sealed class LayoutPass
 {
@@ -30,16 +30,16 @@ internal sealed class LayoutPass
     internal void Run()
     {
         // A controller that reads a rect during the pass must not start the pass again.
-        if (_running || _controllers.Count == 0 || _settledAt == SceneChanges.Version) return;
+        if (_running || _controllers.Count == 0 || _settledAt == SceneChanges.LayoutInputs) return;
         _running = true;
         // The version before the pass: a pass that still moved something runs again next frame, until one moves nothing.
-        var before = SceneChanges.Version;
+        var before = SceneChanges.LayoutInputs;
         try
         {
             // Depths change only with the shape of the scene: the order is kept until then.
             if (_orderedAt != SceneChanges.Structure) Order();
             foreach (var (_, c) in _ordered) c.ApplyLayout();
-            _settledAt = SceneChanges.Version == before ? before : -1;
+            _settledAt = SceneChanges.LayoutInputs == before ? before : -1;
         }
         finally { _running = false; }
     }

@@ -18,6 +18,7 @@ public static class BootSceneBuilder
         save.itensManifest = content.ItemManifest;
         BootSceneAudio.Build(content.LevelManifest, content.Sounds);
         SaveNotice();
+        UnsavedChangesDialog();
         CaptureToolBuilder.Build();
         new SceneObject("FirstScene").AddComponent<FirstScene>();
     }
@@ -43,6 +44,31 @@ public static class BootSceneBuilder
         canvas.onBack.AddListener(notice, n => n.Close());
         notice.notice = canvas.SceneObject;
         notice.message = message;
+        canvas.SceneObject.SetActive(false);
+    }
+
+    // Asked before the window closes with progress not yet stored: above every screen, like the notice.
+    private static void UnsavedChangesDialog()
+    {
+        var root = new SceneObject("UnsavedChangesGuard");
+        var guard = root.AddComponent<UnsavedChangesGuard>();
+        var canvas = UiScreens.Screen("UnsavedCanvas", UiLayer.Notice, root.Transform);
+        var panel = new PanelWidget { Name = "Panel", Size = new(720f, 300f) }.AddTo(UiScreens.Dimmer(canvas));
+        guard.message = new TextWidget
+        {
+            Name = "Message", Font = UiTheme.FontScale.Large, Align = Alignment.Center, Wrap = true,
+            Anchor = Alignment.Top, At = new(0f, 30f), Size = new(660f, 150f),
+        }.AddTo(panel);
+        var buttons = new ElementWidget { Name = "Buttons", Anchor = Alignment.Bottom, At = new(0f, -28f), Size = new(660f, 60f) }.AddTo(panel);
+        new RowLayout { ChildAlignment = Alignment.Center }.On(buttons);
+        var retry = new ButtonWidget { Name = "RetrySavingButton", Caption = Texts.SaveProblems.Retry, Style = UiTheme.PrimaryButton, Size = new(210f, 60f) }.AddTo(buttons);
+        retry.onClick.AddListener(guard, g => g.Retry());
+        var quit = new ButtonWidget { Name = "LeaveUnsavedButton", Caption = Texts.SaveProblems.LeaveWithoutSaving, Style = UiTheme.DangerButton, Size = new(210f, 60f) }.AddTo(buttons);
+        quit.onClick.AddListener(guard, g => g.QuitWithoutSaving());
+        var back = new ButtonWidget { Name = "KeepPlayingButton", Caption = Texts.SaveProblems.BackToGame, Style = UiTheme.SecondaryButton, Size = new(210f, 60f) }.AddTo(buttons);
+        back.onClick.AddListener(guard, g => g.Close());
+        canvas.onBack.AddListener(guard, g => g.Close());
+        guard.dialog = canvas.SceneObject;
         canvas.SceneObject.SetActive(false);
     }
 }
