@@ -17,22 +17,38 @@ public sealed class MoveButton : Component
     private int _monsterStamina;
     private Button _myButton = null!;
     private Action _onClick = null!;
+    private Action _onRefused = null!;
 
     protected override void Awake()
     {
         _myButton = GetComponent<Button>()!;
         _onClick = ComunicateBattleSystem;
+        _onRefused = Refuse;
     }
 
     protected override void OnEnable()
     {
         if (SaveData.Instance?.MonsterInBattle?.Moves == null) return;
         _myButton.onClick.AddListener(_onClick);
+        _myButton.onRefused.AddListener(_onRefused);
         _myMove = Transform.SiblingIndex;
         StartSequence(SetStaminaValue());
     }
 
-    protected override void OnDisable() => _myButton.onClick.RemoveListener(_onClick);
+    protected override void OnDisable()
+    {
+        _myButton.onClick.RemoveListener(_onClick);
+        _myButton.onRefused.RemoveListener(_onRefused);
+    }
+
+    // A press on a move the monster cannot pay is answered, not ignored.
+    private void Refuse()
+    {
+        var monster = SaveData.Instance?.MonsterInBattle;
+        if (monster?.Moves == null || _myMove >= monster.Moves.Count) return;
+        var move = monster.Moves[_myMove];
+        if (monster.Stamina < move.StaminaCost) BattleEvents.MoveRefused(move);
+    }
 
     /// <summary>Asks the battle to run the move this button stands for.</summary>
     public void ComunicateBattleSystem() => BattleSystem.Instance!.GetMoveButtonIndex(Transform.SiblingIndex);

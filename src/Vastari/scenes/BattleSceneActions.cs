@@ -16,6 +16,8 @@ internal static class BattleSceneActions
     private static readonly Vector2 BagCell = new(236f, 78f);
     private static readonly Vector2 Gap = new(12f, 8f);
     private static readonly Vector2 CategoryChip = new(60f, 30f);
+    private static readonly Vector2 ElementChip = new(86f, 30f);
+    private static readonly Vector2 MarkCell = new(40f, 30f);
 
     public sealed record MoveSlots(List<Button> Buttons, List<Label> Names, List<Label> Costs, List<SceneObject> Physical, List<SceneObject> Magical);
 
@@ -71,12 +73,16 @@ internal static class BattleSceneActions
         ChipWidget Category(string chip, string caption, Color color) => new() { Name = chip, Caption = caption, Color = color, Size = CategoryChip };
         var physical = Category("Physical", Texts.Battle.PhysicalShort, Palette.Physical).AddTo(button).SceneObject;
         var magical = Category("Magical", Texts.Battle.MagicalShort, Palette.Magical).AddTo(button).SceneObject;
+        var marks = button.SceneObject.AddComponent<MoveMarks>();
+        marks.element = new ChipWidget { Name = "Element", Caption = "", Color = Palette.Elements[0], Size = ElementChip }.AddTo(button);
+        marks.elementName = marks.element.SceneObject.GetComponentInChildren<Label>()!;
         // The caption takes the room between the category and the cost, shrinking for a long name.
         var name = button.Caption!;
         name.Transform.SetAsLastSibling();
         (name.Alignment, name.FontSize) = (Alignment.Left, FontScale.Large);
         var flexible = name.SceneObject.AddComponent<LayoutElement>();
         (flexible.FlexibleWidth, flexible.MinWidth) = (1f, 0f);
+        marks.mark = new TextWidget { Name = "Mark", Font = FontScale.Large, Align = Alignment.Center, Size = MarkCell }.AddTo(button);
         var cost = new TextWidget { Name = "Cost", Font = FontScale.Large, Align = Alignment.Right }.AddTo(button);
         new TextWidget { Name = "CostUnit", Text = Texts.Common.Stamina, Font = FontScale.Caption, Color = Palette.Stamina }.AddTo(button);
         button.SceneObject.AddComponent<MoveButton>()._noStaminaText = cost;

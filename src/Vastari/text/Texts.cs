@@ -337,6 +337,20 @@ public static class Texts
         public const string SuperEffective = "Super eficaz!";
         public const string NotVeryEffective = "Pouco eficaz…";
         public const string Critical = "Crítico!";
+        public const string StrongMark = "×2";
+        public const string WeakMark = "×½";
+
+        /// <summary>Why a move button refused: "Energia insuficiente: Brasa custa 8 EN, você tem 3."</summary>
+        public static string NotEnoughStamina(string move, int cost, int have) =>
+            string.Create(CultureInfo.InvariantCulture, $"Energia insuficiente: {move} custa {cost} EN, você tem {have}.");
+
+        /// <summary>How a move fares against the enemy, in words, after its line; empty at ×1.</summary>
+        public static string Against(float effect, string enemy) => effect switch
+        {
+            > 1f => $" · Super eficaz contra {enemy} (×2)",
+            < 1f => $" · Pouco eficaz contra {enemy} (×½)",
+            _ => "",
+        };
 
         /// <summary>The presentation's banner: "Batalha!" without a level, else the level, marked when a boss.</summary>
         public static string Banner(int? level, bool boss) =>
