@@ -139,7 +139,7 @@ internal static class BattleSceneActions
         return member;
     }
 
-    public sealed record BagPanel(SceneObject Entries, SceneObject EntryTemplate);
+    public sealed record BagPanel(SceneObject Entries, SceneObject EntryTemplate, Button Back);
 
     public static BagPanel BagCanvas()
     {
@@ -156,7 +156,7 @@ internal static class BattleSceneActions
         hint.hint = empty.SceneObject;
         var back = BackButton(panel);
         Switch(back, CanvasType.none);
-        return new BagPanel(entries.SceneObject, EntryTemplate());
+        return new BagPanel(entries.SceneObject, EntryTemplate(), back);
     }
 
     /// <summary>The template of one bag entry: icon, name and count; pressing it uses one item.</summary>

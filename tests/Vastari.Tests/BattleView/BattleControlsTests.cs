@@ -74,6 +74,8 @@ public sealed class BattleControlsTests
         Assert.Equal(["Normal", "Fogo", "Normal"], marks.Select(m => m.elementName.Text));
         Assert.Equal(["", mark, ""], marks.Select(m => m.mark.Text));
         Assert.NotEqual(marks[0].element.Color, marks[1].element.Color);
+        Assert.Equal(("Fogo", enemyType.ToString()), (w.System.playerUnit.Hud._elementName!.Text, w.System.enemyUnit.Hud._elementName!.Text));
+        Assert.Equal(marks[1].element.Color, w.System.playerUnit.Hud._element!.Color);
 
         var info = w.Host.Get("MoveInfo").GetComponent<Label>()!;
         UiSystem.Active!.UpdateLayout();
