@@ -139,7 +139,7 @@ internal static class BattleSceneActions
         return member;
     }
 
-    public sealed record BagPanel(SceneObject Entries, SceneObject EntryTemplate, Button Back);
+    public sealed record BagPanel(SceneObject Entries, SceneObject EntryTemplate, Button Back, Button KeepItem);
 
     public static BagPanel BagCanvas()
     {
@@ -156,7 +156,10 @@ internal static class BattleSceneActions
         hint.hint = empty.SceneObject;
         var back = BackButton(panel);
         Switch(back, CanvasType.none);
-        return new BagPanel(entries.SceneObject, EntryTemplate(), back);
+        var template = EntryTemplate();
+        var (confirm, keep) = WastedConfirm(canvas);
+        template.GetComponent<BagItemUI>()!.confirm = confirm;
+        return new BagPanel(entries.SceneObject, template, back, keep);
     }
 
     /// <summary>The template of one bag entry: icon, name and count; pressing it uses one item.</summary>
@@ -173,12 +176,33 @@ internal static class BattleSceneActions
         var text = new ElementWidget { Name = "Text", Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(root);
         new ColumnLayout { Spacing = 0f, StretchChildren = true, ChildAlignment = Alignment.Left }.On(text);
         entry.nameHolder = new TextWidget { Name = "Name", Font = FontScale.Small, BestFit = true }.AddTo(text);
+        entry.wastedMark = new ChipWidget { Name = "Wasted", Caption = Texts.Battle.WastedMark, Color = Palette.Warning.WithAlpha(0.85f), Floats = true, Anchor = Alignment.TopRight, At = new Vector2(-4f, 4f) }.AddTo(root).SceneObject;
+        entry.wastedMark.SetActive(false);
         entry.qtdHolder = new LabelledValue
         {
             Name = "Quantity", CaptionName = "Times", Caption = Texts.Common.Times, CaptionFont = FontScale.Small, CaptionColor = Palette.TextSoft,
             Font = FontScale.Body, Align = Alignment.Left, Gap = 0f, Size = new Vector2(0f, FontScale.Body * 1.25f),
         }.AddTo(text);
         return template;
+    }
+
+    // Over the bag: the reason an item would do nothing now, and the choice to use it anyway or keep it.
+    private static (WastedItemConfirm Confirm, Button Keep) WastedConfirm(Component canvas)
+    {
+        var holder = new ElementWidget { Name = "WastedConfirm", Floats = true, Fill = Padding.Zero }.AddTo(canvas);
+        UiScreens.Dimmer(holder);
+        var panel = new PanelWidget { Name = "WastedPanel", Size = new(600f, 260f) }.AddTo(holder);
+        var confirm = holder.SceneObject.AddComponent<WastedItemConfirm>();
+        new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, Padding = new Padding(Spacing.PanelInset, Spacing.ScreenEdge, Spacing.PanelInset, Spacing.ScreenEdge) }.On(panel);
+        confirm.question = new TextWidget { Name = "Question", Align = Alignment.Center, BestFit = true, MinFont = FontScale.Small, Grow = Vector2.UnitY }.AddTo(panel);
+        var buttons = new ElementWidget { Name = "Buttons", Size = Sizes.PopUpChoice with { X = Sizes.SidePanel } }.AddTo(panel);
+        new RowLayout { ChildAlignment = Alignment.Center, Spacing = Spacing.Stack }.On(buttons);
+        new ButtonWidget { Name = "UseAnyway", Caption = Texts.Battle.UseAnywayButton, Style = DefendButton, Size = Sizes.ConfirmChoice }.AddTo(buttons)
+            .onClick.AddListener(confirm, c => c.Confirm());
+        var keep = new ButtonWidget { Name = "KeepItem", Caption = Texts.Common.Cancel, Style = SecondaryButton, Size = Sizes.ConfirmChoice }.AddTo(buttons);
+        keep.onClick.AddListener(confirm, c => c.Cancel());
+        holder.SceneObject.SetActive(false);
+        return (confirm, keep);
     }
 
     // A panel's contents one under the other, the title first.

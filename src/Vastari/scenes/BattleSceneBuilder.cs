@@ -104,7 +104,7 @@ public static class BattleSceneBuilder
             keys.moveButtons = controls.Moves.Buttons;
             keys.defendButton = controls.Defend;
             keys.pauseMenu = pause.Menu;
-            keys.backButtons = [bag.Back, party.Back.GetComponent<Button>()!];
+            keys.backButtons = [bag.KeepItem, bag.Back, party.Back.GetComponent<Button>()!];
         }
         else
         {

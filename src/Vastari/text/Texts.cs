@@ -337,7 +337,17 @@ public static class Texts
         public const string SuperEffective = "Super eficaz!";
         public const string NotVeryEffective = "Pouco eficaz…";
         public const string Critical = "Crítico!";
+        public const string WastedMark = "Sem efeito agora";
+        public const string NoUseInBattle = "Este item não tem efeito em batalha.";
+        public const string UseAnywayButton = "Usar mesmo assim";
         public const string StrongMark = "×2";
+
+        public static string FullLifeAndEnergy(string monster) => $"{monster} já está com a vida e a energia cheias.";
+
+        public static string FullEnergy(string monster) => $"{monster} já está com a energia cheia.";
+
+        /// <summary>The wasted-item question: the reason, then "Usar Poção mesmo assim?".</summary>
+        public static string UseAnyway(string why, string item) => $"{why}\nUsar {item} mesmo assim?";
         public const string WeakMark = "×½";
 
         /// <summary>Why a move button refused: "Energia insuficiente: Brasa custa 8 EN, você tem 3."</summary>
