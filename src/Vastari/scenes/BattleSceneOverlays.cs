@@ -85,6 +85,10 @@ internal static class BattleSceneOverlays
         new RowLayout { ChildAlignment = Alignment.Center }.On(cards);
         var victory = panel.SceneObject.AddComponent<VictoryCards>();
         for (var i = 0; i < 3; i++) victory.cards.Add(Card(cards, i));
+        victory.news = Line(panel, "News", "", FontScale.Small, Palette.Gold);
+        victory.news.Wrap = true;
+        // Outside the win canvas, which is hidden when the battle starts.
+        victory.progress = new SceneObject("PartyProgress").AddComponent<PartyProgress>();
 
         var controls = EndControls(panel, levels, exit);
         var next = EndChoices(panel, controls, "NextLevelButton", Texts.Battle.NextLevel);

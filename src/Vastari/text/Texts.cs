@@ -387,6 +387,12 @@ public static class Texts
         public const string UseAnywayButton = "Usar mesmo assim";
         public const string StrongMark = "×2";
 
+        public static string LevelUp(string monster, int level) => string.Create(CultureInfo.InvariantCulture, $"{monster} subiu para o nível {level}!");
+
+        public static string LearntMove(string monster, string move) => $"{monster} aprendeu {move}!";
+
+        public static string NowReadyToEvolve(string monster) => $"{monster}: {ReadyToEvolve}";
+
         public static string FullLifeAndEnergy(string monster) => $"{monster} já está com a vida e a energia cheias.";
 
         public static string FullEnergy(string monster) => $"{monster} já está com a energia cheia.";
