@@ -105,6 +105,7 @@ public static class BattleSceneBuilder
             keys.defendButton = controls.Defend;
             keys.pauseMenu = pause.Menu;
             keys.backButtons = [bag.KeepItem, bag.Back, party.Back.GetComponent<Button>()!];
+            keys.typeChart = BattleSceneOverlays.TypeChartCanvas();
         }
         else
         {

@@ -97,6 +97,17 @@ internal static class BattleSceneOverlays
         return new WinParts(rewards.SceneObject, coins, gems, egg.Transform.Parent!.SceneObject);
     }
 
+    /// <summary>The type chart over the battle, shown by T; the battle goes on under it.</summary>
+    public static SceneObject TypeChartCanvas()
+    {
+        var canvas = UiScreens.Screen("Types", UiLayer.PopUp);
+        UiScreens.Dimmer(canvas);
+        var panel = TypeChartPanel.Build(canvas, "ChartPanel");
+        new TextWidget { Name = "Close", Text = Texts.Types.Close, Font = FontScale.Small, Color = Palette.TextSoft, Align = Alignment.Center, Size = Sizes.Line(FontScale.Small) with { X = panel.Rect.SizeDelta.X } }.AddTo(panel);
+        canvas.SceneObject.SetActive(false);
+        return canvas.SceneObject;
+    }
+
     public static void LoseCanvas(LevelDataManifest levels, BattleExit exit)
     {
         var canvas = CanvasController.Managed("Lose", CanvasType.Battle_Lose, UiLayer.EndScreen);

@@ -298,6 +298,7 @@ public static class Texts
         [
             "1 a 4 — golpes na batalha",
             "D — defender",
+            "T — tabela de tipos na batalha",
             "Esc — pausar a batalha ou voltar",
             "Tab e setas — passar de um botão a outro",
             "Enter ou Espaço — apertar o botão escolhido",
@@ -339,6 +340,17 @@ public static class Texts
         public const string BattleParty = "Em Equipe você troca de monstro, o que também gasta a vez. Quem fica no banco recupera energia.";
         public const string BattleElements = "Dica: um golpe de elemento forte contra o adversário é super eficaz e tira muito mais vida.";
         public const string BattleRewards = "Cada vitória dá experiência à equipe; a primeira vitória de cada nível também paga a recompensa.";
+    }
+
+    /// <summary>The type chart, in the lobby and over the battle.</summary>
+    public static class Types
+    {
+        public const string Title = "Tipos";
+        public const string Open = "Tabela de tipos";
+        public const string Legend = "Golpe de um elemento (à esquerda) contra um monstro de outro (no alto): ×2 super eficaz, ×½ pouco eficaz.";
+        public const string Corner = "golpe ↓  alvo →";
+        public const string Plain = "—";
+        public const string Close = "Fechar (T)";
     }
 
     /// <summary>The battle: its controls, panels and overlays.</summary>
