@@ -11,6 +11,8 @@ public sealed class MoveButton : Component
 {
     private static readonly Color CannotPay = new(1f, 0f, 0f);
     private static readonly Color CanPay = new(1f, 1f, 1f);
+    // The move's name greys out too, so the button reads as unusable before it is pressed.
+    private static readonly Color Unusable = new(0.55f, 0.57f, 0.62f);
 
     internal Label _noStaminaText = null!;
     private int _myMove;
@@ -63,5 +65,6 @@ public sealed class MoveButton : Component
         var canPay = _monsterStamina >= monster.Moves[_myMove].StaminaCost;
         _myButton.Interactable = canPay;
         _noStaminaText.Color = canPay ? CanPay : CannotPay;
+        if (_myButton.Caption is { } name) name.Color = canPay ? CanPay : Unusable;
     }
 }

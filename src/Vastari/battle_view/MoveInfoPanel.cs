@@ -13,11 +13,12 @@ public sealed class MoveInfoPanel : Component
     internal string hint = Texts.Battle.MoveHint;
     private const float RefusalSeconds = 2f;
     private double _refusedUntil = double.MinValue;
-    private Color _color;
+    // The label's own colour, read once: a refusal tints it until it expires, even across a hide and show.
+    private Color? _color;
 
     protected override void OnEnable()
     {
-        _color = info.Color;
+        _color ??= info.Color;
         _refusedUntil = double.MinValue;
         Subscribe(() => ref BattleEvents.OnMoveRefused, Refused);
     }
@@ -27,7 +28,7 @@ public sealed class MoveInfoPanel : Component
         var monster = SaveData.Instance?.MonsterInBattle;
         var index = moveButtons.FindIndex(b => b.SceneObject.ActiveInHierarchy && (b.IsHovered || b.IsFocused));
         if (GameTime.Time < _refusedUntil) return;
-        info.Color = _color;
+        info.Color = _color ?? info.Color;
         var enemy = BattleSystem.Instance?.enemyUnit?.Monster;
         info.Text = monster != null && index >= 0 && index < monster.Moves.Count ? Describe(monster.Moves[index]) + Against(monster.Moves[index], enemy) : hint;
     }

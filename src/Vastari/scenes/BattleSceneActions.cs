@@ -179,7 +179,7 @@ internal static class BattleSceneActions
         var text = new ElementWidget { Name = "Text", Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(root);
         new ColumnLayout { Spacing = 0f, StretchChildren = true, ChildAlignment = Alignment.Left }.On(text);
         entry.nameHolder = new TextWidget { Name = "Name", Font = FontScale.Small, BestFit = true }.AddTo(text);
-        entry.wastedMark = new ChipWidget { Name = "Wasted", Caption = Texts.Battle.WastedMark, Color = Palette.Warning.WithAlpha(0.85f), Floats = true, Anchor = Alignment.TopRight, At = new Vector2(-4f, 4f) }.AddTo(root).SceneObject;
+        entry.wastedMark = new ChipWidget { Name = "Wasted", Caption = Texts.Battle.WastedMark, Color = Palette.Warning.WithAlpha(0.85f), Floats = true, Anchor = Alignment.BottomRight, At = new Vector2(-Spacing.Caption, -Spacing.Caption) }.AddTo(root).SceneObject;
         entry.wastedMark.SetActive(false);
         entry.qtdHolder = new LabelledValue
         {

@@ -142,10 +142,10 @@ internal static class BattleSceneEffects
             var (core, glow, deep) = ElementPalette.For(type);
             swap.recall[type] = Effect(root, "Recolher" + type, at,
                 // A column rising from the monster, done before its model goes half a second after the switch.
-                new ParticleEmitter { Kind = EmitterKind.Ring, Count = 28, LifetimeMin = 0.3f, LifetimeMax = 0.45f, SpeedMin = -1.6f, SpeedMax = -1.2f,
-                    StartSize = 0.2f, EndSize = 0.04f, StartColor = glow, EndColor = deep with { A = 0f }, Radius = 0.9f, Gravity = -6f, Offset = new Vector3(0f, 0.2f, 0f) },
-                new ParticleEmitter { Kind = EmitterKind.Burst, Count = 26, Delay = 0.05f, LifetimeMin = 0.25f, LifetimeMax = 0.4f, SpeedMin = 1.5f, SpeedMax = 3f,
-                    StartSize = 0.16f, EndSize = 0.02f, StartColor = core, EndColor = glow with { A = 0f }, Radius = 0.4f, Spread = 25f, Offset = new Vector3(0f, 0.6f, 0f) });
+                new ParticleEmitter { Kind = EmitterKind.Ring, Count = 40, LifetimeMin = 0.3f, LifetimeMax = 0.45f, SpeedMin = -1.6f, SpeedMax = -1.2f,
+                    StartSize = 0.32f, EndSize = 0.04f, StartColor = glow, EndColor = deep with { A = 0f }, Radius = 0.9f, Gravity = -6f, Offset = new Vector3(0f, 0.2f, 0f) },
+                new ParticleEmitter { Kind = EmitterKind.Burst, Count = 36, Delay = 0.05f, LifetimeMin = 0.25f, LifetimeMax = 0.4f, SpeedMin = 1.5f, SpeedMax = 3f,
+                    StartSize = 0.28f, EndSize = 0.02f, StartColor = core, EndColor = glow with { A = 0f }, Radius = 0.4f, Spread = 25f, Offset = new Vector3(0f, 0.6f, 0f) });
             swap.arrival[type] = Effect(root, "Chegada" + type, at,
                 new ParticleEmitter { Kind = EmitterKind.Ring, Count = 36, LifetimeMin = 0.4f, LifetimeMax = 0.6f, SpeedMin = 2f, SpeedMax = 3f,
                     StartSize = 0.18f, EndSize = 0.02f, StartColor = glow, EndColor = core with { A = 0f }, Radius = 0.3f, Offset = new Vector3(0f, 0.1f, 0f) },

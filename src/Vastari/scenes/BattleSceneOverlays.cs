@@ -100,7 +100,8 @@ internal static class BattleSceneOverlays
     /// <summary>The type chart over the battle, shown by T; the battle goes on under it.</summary>
     public static SceneObject TypeChartCanvas()
     {
-        var canvas = UiScreens.Screen("Types", UiLayer.PopUp);
+        // Above the tutorial's hints too: the player asked for it.
+        var canvas = UiScreens.Screen("Types", UiLayer.Tutorial + 1);
         UiScreens.Dimmer(canvas);
         var panel = TypeChartPanel.Build(canvas, "ChartPanel");
         new TextWidget { Name = "Close", Text = Texts.Types.Close, Font = FontScale.Small, Color = Palette.TextSoft, Align = Alignment.Center, Size = Sizes.Line(FontScale.Small) with { X = panel.Rect.SizeDelta.X } }.AddTo(panel);

@@ -348,7 +348,7 @@ public static class Texts
         public const string Title = "Tipos";
         public const string Open = "Tabela de tipos";
         public const string Legend = "Golpe de um elemento (à esquerda) contra um monstro de outro (no alto): ×2 super eficaz, ×½ pouco eficaz.";
-        public const string Corner = "golpe ↓  alvo →";
+        public const string Corner = "golpe / alvo";
         public const string Plain = "—";
         public const string Close = "Fechar (T)";
     }

@@ -115,8 +115,11 @@ public sealed class BattleControlsTests
             Assert.Equal("Energia insuficiente: Chama custa 12 EN, você tem 6.", info.Text);
             Assert.Equal(CanvasType.none, w.Shown);
             Assert.Equal(BattleState.PLAYERTURN, w.System.State);
+            var hintColor = UiTheme.Palette.TextSoft;
+            ShowActionsAgain(w); // hidden and shown while the refusal shows
             w.Host.StepSeconds(2.1f);
             Assert.DoesNotContain("Energia", info.Text);
+            Assert.Equal(hintColor, info.Color);
 
             Assert.True(w.Click("Move1")); // affordable: no refusal
             Assert.Single(refused);
