@@ -34,6 +34,7 @@ public static class StartSceneBuilder
         StartSceneWallet.Build(content);
         StartSceneTutorial.Build(content);
         StartSceneSettings.Build(content, light);
+        StartSceneTypes.Build();
 
         new SceneObject("GameController").AddComponent<GameController>()._monsterDetailCamera = detail;
         // Created last: it registers every canvas above when it wakes.
