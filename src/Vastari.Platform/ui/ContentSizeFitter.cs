@@ -9,6 +9,8 @@ namespace Vastari.Platform;
 /// </summary>
 public sealed class ContentSizeFitter : Component, ILayoutController
 {
+    private RectTransform? _rect;
+
     public FitMode HorizontalFit { get; set => SceneChanges.Set(ref field, value); }
 
     public FitMode VerticalFit { get; set => SceneChanges.Set(ref field, value); }
@@ -22,8 +24,8 @@ public sealed class ContentSizeFitter : Component, ILayoutController
     void ILayoutController.ApplyLayout()
     {
         if (HorizontalFit == FitMode.Unconstrained && VerticalFit == FitMode.Unconstrained) return;
-        var rect = RectTransform.Of(SceneObject);
-        var content = LayoutSizes.Content(SceneObject);
+        var rect = _rect is { IsAlive: true } r ? r : _rect = RectTransform.Of(SceneObject);
+        var content = LayoutSizes.Content(rect);
         var span = rect.AnchorSpan;
         var delta = rect.SizeDelta;
         if (HorizontalFit == FitMode.PreferredSize && content.X >= 0f) delta.X = content.X - span.X;

@@ -11,6 +11,9 @@ public abstract class LayoutGroup : Component, ILayoutController, ILayoutSource
 {
     private readonly List<RectTransform> _children = new();
     private RectTransform? _rect;
+    private int _childrenAt = -1;
+    private Vector2 _preferred;
+    private int _preferredAt = -1;
 
     public Padding Padding { get; set => SceneChanges.Set(ref field, value); }
 
@@ -22,7 +25,20 @@ public abstract class LayoutGroup : Component, ILayoutController, ILayoutSource
     int ILayoutController.Order => 1;
 
     /// <summary>The size the children need, padding included.</summary>
-    public abstract Vector2 PreferredSize { get; }
+    public Vector2 PreferredSize
+    {
+        get
+        {
+            // Nested groups ask their children again on every level above them: measured once until something layout reads changes.
+            if (_preferredAt == SceneChanges.LayoutInputs) return _preferred;
+            _preferred = Measure();
+            _preferredAt = SceneChanges.LayoutInputs;
+            return _preferred;
+        }
+    }
+
+    /// <summary>Works out <see cref="PreferredSize"/> from the children as they are now.</summary>
+    protected abstract Vector2 Measure();
 
     protected internal override void OnEnable() => UiSystem.Active?.Layout.Add(this);
 
@@ -36,6 +52,10 @@ public abstract class LayoutGroup : Component, ILayoutController, ILayoutSource
     /// <summary>The children that take part, in sibling order (the list is reused).</summary>
     protected List<RectTransform> Children()
     {
+        // Who takes part changes only with the scene's shape (shown, hidden, reordered, a rect or a layout element
+        // added or removed, a child leaving layout).
+        if (_childrenAt == SceneChanges.Structure) return _children;
+        _childrenAt = SceneChanges.Structure;
         _children.Clear();
         var children = Transform.Children;
         for (var i = 0; i < children.Count; i++)
