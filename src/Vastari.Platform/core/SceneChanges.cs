@@ -20,17 +20,30 @@ internal static class SceneChanges
     /// </summary>
     internal static int LayoutInputs { get; private set; }
 
+    /// <summary>
+    /// The value <see cref="LayoutInputs"/> had at the last layout input no single element owns (the scene's
+    /// shape, a layout setting): every layout controller redoes its work after it. Elements that note their own
+    /// changes (<see cref="NoteOwnLayoutInput"/>) leave it, so only the controllers above them redo theirs.
+    /// </summary>
+    internal static int LayoutEverywhere { get; private set; }
+
     /// <summary>Moves with <see cref="LayoutInputs"/> and also when anything is moved (<see cref="NoteLayout"/>).</summary>
     internal static int Version { get; private set; }
 
     internal static void NoteStructure()
     {
         Structure++;
-        LayoutInputs++;
-        Version++;
+        NoteLayoutInput();
     }
 
     internal static void NoteLayoutInput()
+    {
+        NoteOwnLayoutInput();
+        LayoutEverywhere = LayoutInputs;
+    }
+
+    /// <summary>A layout input of one element changed; the caller marks the element and what contains it.</summary>
+    internal static void NoteOwnLayoutInput()
     {
         LayoutInputs++;
         Version++;

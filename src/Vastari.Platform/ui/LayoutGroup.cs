@@ -14,6 +14,8 @@ public abstract class LayoutGroup : Component, ILayoutController, ILayoutSource
     private int _childrenAt = -1;
     private Vector2 _preferred;
     private int _preferredAt = -1;
+    private int _appliedAt = -1;
+    private Vector2 _appliedSize;
 
     public Padding Padding { get; set => SceneChanges.Set(ref field, value); }
 
@@ -44,7 +46,16 @@ public abstract class LayoutGroup : Component, ILayoutController, ILayoutSource
 
     protected internal override void OnDisable() => UiSystem.Active?.Layout.Remove(this);
 
-    void ILayoutController.ApplyLayout() => Arrange(Rect.Size, Children());
+    void ILayoutController.ApplyLayout()
+    {
+        // What the children get follows from the group's size and what is inside it: left alone while neither changed.
+        var rect = Rect;
+        var size = rect.Size;
+        if (_appliedAt >= Math.Max(SceneChanges.LayoutEverywhere, rect.LayoutChangedAt) && size == _appliedSize) return;
+        _appliedAt = SceneChanges.LayoutInputs;
+        _appliedSize = size;
+        Arrange(size, Children());
+    }
 
     /// <summary>Places <paramref name="children"/> in a rect of <paramref name="size"/> canvas units.</summary>
     protected abstract void Arrange(Vector2 size, List<RectTransform> children);
