@@ -22,8 +22,8 @@ internal static class SceneChanges
 
     /// <summary>
     /// The value <see cref="LayoutInputs"/> had at the last layout input no single element owns (the scene's
-    /// shape, a layout setting): every layout controller redoes its work after it. Elements that note their own
-    /// changes (<see cref="NoteOwnLayoutInput"/>) leave it, so only the controllers above them redo theirs.
+    /// shape, a layout setting): every layout controller redoes its work after it. Changes noted on one object
+    /// (<see cref="NoteLayoutInput(Transform)"/>) leave it, so only the controllers above them redo theirs.
     /// </summary>
     internal static int LayoutEverywhere { get; private set; }
 
@@ -38,15 +38,27 @@ internal static class SceneChanges
 
     internal static void NoteLayoutInput()
     {
-        NoteOwnLayoutInput();
+        LayoutInputs++;
+        Version++;
         LayoutEverywhere = LayoutInputs;
     }
 
-    /// <summary>A layout input of one element changed; the caller marks the element and what contains it.</summary>
-    internal static void NoteOwnLayoutInput()
+    /// <summary>
+    /// Something layout reads changed on <paramref name="at"/> alone (its size, text or sprite, whether it is shown):
+    /// the layout controllers there and above it, whose sizes may follow from it, redo their work; the rest are left.
+    /// </summary>
+    internal static void NoteLayoutInput(Transform at)
     {
         LayoutInputs++;
         Version++;
+        for (var t = at; t != null; t = t.Parent) t.LayoutChangedAt = LayoutInputs;
+    }
+
+    /// <summary>An object was shown or hidden: the scene's shape moves, and layout redoes the work of what holds it.</summary>
+    internal static void NoteShown(Transform at)
+    {
+        Structure++;
+        NoteLayoutInput(at);
     }
 
     internal static void NoteLayout() => Version++;

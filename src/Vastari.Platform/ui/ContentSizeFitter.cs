@@ -29,7 +29,7 @@ public sealed class ContentSizeFitter : Component, ILayoutController
         var rect = _rect is { IsAlive: true } r ? r : _rect = RectTransform.Of(SceneObject);
         var span = rect.AnchorSpan;
         // The fit follows from the element's content and the part of its parent it spans: left alone while neither changed.
-        if (_appliedAt >= Math.Max(SceneChanges.LayoutEverywhere, rect.LayoutChangedAt) && span == _appliedSpan) return;
+        if (_appliedAt >= Math.Max(SceneChanges.LayoutEverywhere, Transform.LayoutChangedAt) && span == _appliedSpan) return;
         _appliedAt = SceneChanges.LayoutInputs;
         _appliedSpan = span;
         var content = LayoutSizes.Content(rect);

@@ -51,7 +51,7 @@ public abstract class LayoutGroup : Component, ILayoutController, ILayoutSource
         // What the children get follows from the group's size and what is inside it: left alone while neither changed.
         var rect = Rect;
         var size = rect.Size;
-        if (_appliedAt >= Math.Max(SceneChanges.LayoutEverywhere, rect.LayoutChangedAt) && size == _appliedSize) return;
+        if (_appliedAt >= Math.Max(SceneChanges.LayoutEverywhere, Transform.LayoutChangedAt) && size == _appliedSize) return;
         _appliedAt = SceneChanges.LayoutInputs;
         _appliedSize = size;
         Arrange(size, Children());

@@ -36,7 +36,6 @@ public sealed class RectTransform : Component
     private readonly List<ILayoutSource> _layoutSources = new();
     private LayoutElement? _layoutElement;
     private int _lookedUpAt = -1;
-    private int _layoutChangedAt;
 
     /// <summary>The element's rect on this object, added when missing.</summary>
     public static RectTransform Of(SceneObject obj) => obj.GetComponent<RectTransform>() ?? obj.AddComponent<RectTransform>();
@@ -133,22 +132,6 @@ public sealed class RectTransform : Component
     /// <summary>The enabled components on this object that ask for a size (text, sprite, a layout group), in component order.</summary>
     internal List<ILayoutSource> LayoutSources { get { LookUpLayoutComponents(); return _layoutSources; } }
 
-    /// <summary>The value of <see cref="SceneChanges.LayoutInputs"/> when a layout input of this element or one inside it last changed.</summary>
-    internal int LayoutChangedAt => _layoutChangedAt;
-
-    /// <summary>
-    /// Notes a change to something layout reads on this element (its size, its text or sprite): the controllers on
-    /// it and on every element above it, whose sizes may follow from it, redo their work; the rest of the screen is left.
-    /// </summary>
-    internal void NoteLayoutInput()
-    {
-        SceneChanges.NoteOwnLayoutInput();
-        var at = SceneChanges.LayoutInputs;
-        _layoutChangedAt = at;
-        for (var t = Transform.Parent; t != null; t = t.Parent)
-            if (t.SceneObject.GetComponent<RectTransform>() is { } rt) rt._layoutChangedAt = at;
-    }
-
     /// <summary>The parent's rect, or null at the top of a UI tree.</summary>
     internal RectTransform? ParentRect { get { Validate(); return _parentRect; } }
 
@@ -181,7 +164,7 @@ public sealed class RectTransform : Component
         if (field == value) return;
         field = value;
         _version++;
-        if (resizes) NoteLayoutInput();
+        if (resizes) SceneChanges.NoteLayoutInput(Transform);
         else SceneChanges.NoteLayout();
     }
 
