@@ -55,8 +55,13 @@ public static class StartSceneBuilder
         light.Intensity = 1.05f;
         light.ShadowStrength = 0.5f;
         RenderSettings.AmbientColor = ScenePalette.Ambient;
+        RenderSettings.SkyTop = ScenePalette.ArenaSkyTop;
+        (RenderSettings.FogStart, RenderSettings.FogEnd) = (14f, 40f);
+        ArenaWeatherEffect.Build(ArenaWeather.Pollen, StageSpot);
 
-        new SceneObject("StageFloor").AddComponent<ModelRenderer>().SetModel(new ModelDefinition
+        var floor = new SceneObject("StageFloor").AddComponent<ModelRenderer>();
+        floor.Static = true;
+        floor.SetModel(new ModelDefinition
         {
             Name = "StageFloor",
             Parts =

@@ -24,6 +24,7 @@ internal static class StartSceneDetail
 
         var details = canvas.SceneObject.AddComponent<MonsterInfoDetails>();
         details._playerData = content.PlayerData;
+        EvolutionCeremonyArt.Build(detailRig, details._evolveTimeAnim);
         details._monsterName = new TextWidget
         {
             Name = "Name", Font = FontScale.ScreenTitle, Color = Palette.Gold, BestFit = true, Anchor = Alignment.TopLeft, At = new(24f, 18f), Size = new(420f, 56f),

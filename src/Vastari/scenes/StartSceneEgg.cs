@@ -27,7 +27,7 @@ internal static class StartSceneEgg
         }.AddTo(canvas);
 
         // In the middle of the screen, in a glowing nest; the hatchling's card takes the same place.
-        new ImageWidget { Name = "Nest", Sprite = EggArt.Nest(), TakesClicks = false, At = new(0f, 20f), Size = new(440f, 440f) }.AddTo(canvas);
+        var nest = new ImageWidget { Name = "Nest", Sprite = EggArt.Nest(), TakesClicks = false, At = new(0f, 20f), Size = new(440f, 440f) }.AddTo(canvas);
         var egg = new ButtonWidget
         {
             Name = "Egg", Sprite = EggArt.Egg(), Tint = Palette.EggTint, At = new(0f, 0f), Size = new(340f, 340f),
@@ -57,6 +57,7 @@ internal static class StartSceneEgg
         broke._crack_1 = crack1;
         broke._crack_2 = crack2;
         egg.onClick.AddListener(broke.ClickToBrokeEgg);
+        HatchCeremonyArt.Build(canvas, egg, nest);
 
         var counter = new ButtonWidget
         {

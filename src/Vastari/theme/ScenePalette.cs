@@ -102,6 +102,9 @@ public static class ScenePalette
     public static readonly Color ShadowBossStone = new(0.22f, 0.2f, 0.28f);
     public static readonly Color ShadowBossGlow = new(0.75f, 0.4f, 1f);
 
+    public static readonly Color EvolutionLight = new(1f, 0.97f, 0.8f);
+    public static readonly Color EvolutionGlow = new(1f, 0.75f, 0.3f);
+
     public static readonly Color TurnRing = new(1f, 0.84f, 0.25f);
     /// <summary>What the photo camera shows where the AR service draws no surroundings.</summary>
     public static readonly Color PhotoBackdrop = new(0.08f, 0.09f, 0.12f);

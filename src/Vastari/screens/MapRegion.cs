@@ -1,0 +1,12 @@
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>Paints a level button's landscape tile with its level's region once the level controller has set the level.</summary>
+public sealed class MapRegion : Component
+{
+    internal Image land = null!;
+    internal LevelUIController level = null!;
+
+    protected internal override void Start() => land.Sprite = MapRegionArt.For(level._levelData?.Theme ?? "");
+}
