@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Vastari.Desktop.Window;
 
 namespace Vastari.Desktop;
 
@@ -25,6 +26,10 @@ internal sealed record DesktopOptions
     public string? FrameStats { get; init; }
     /// <summary>A WAV file that receives a mix of every sound the run plays, written at exit.</summary>
     public string? RecordAudio { get; init; }
+    /// <summary>The window's start size; null picks one that fits the monitor (or the remembered one).</summary>
+    public WindowSize? Window { get; init; }
+    /// <summary>A folder that receives a JSON dump of the drawn UI at each script screenshot and at exit; null writes none.</summary>
+    public string? LayoutDump { get; init; }
     /// <summary>A PNG file to write the game's icon to, without a window, before exiting.</summary>
     public string? WriteIcon { get; init; }
 
@@ -61,7 +66,9 @@ internal sealed record DesktopOptions
 
         var recordAudio = new Option<string>("--record-audio") { Description = "At exit, write a mix of every sound played to this WAV file (works without a sound card)", HelpName = "FILE" };
         var writeIcon = new Option<string>("--write-icon") { Description = "Write the game's icon to this PNG file and exit (for desktop entries)", HelpName = "FILE" };
-        var root = new RootCommand("Vastari — a monster-collecting game.") { dataDir, seed, script, shot, frames, fast, noVsync, font, battle, demo, checkContent, frameStats, recordAudio, writeIcon };
+        var window = new Option<WindowSize?>("--window") { Description = "Open the window at this size (else about two thirds of the monitor, or the size it last had)", HelpName = "WxH", CustomParser = ParseWindow };
+        var layoutDump = new Option<string>("--layout-dump") { Description = "Write the drawn UI's elements as JSON into this folder at each script screenshot (NAME.json) and at exit (exit.json)", HelpName = "DIR" };
+        var root = new RootCommand("Vastari — a monster-collecting game.") { dataDir, seed, script, shot, frames, fast, noVsync, font, battle, demo, checkContent, frameStats, recordAudio, writeIcon, window, layoutDump };
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
         {
@@ -93,6 +100,8 @@ internal sealed record DesktopOptions
             FrameStats = result.GetValue(frameStats),
             RecordAudio = result.GetValue(recordAudio),
             WriteIcon = result.GetValue(writeIcon),
+            Window = result.GetValue(window),
+            LayoutDump = result.GetValue(layoutDump),
         };
     }
 
@@ -111,6 +120,13 @@ internal sealed record DesktopOptions
             ? $"{flag} needs {what} from 1 to {int.MaxValue}, not '{token}'."
             : $"{flag} needs {what} above 0, not '{token}'.");
         return null;
+    }
+
+    private static WindowSize? ParseWindow(ArgumentResult r)
+    {
+        var size = WindowSize.Parse(r.Tokens.Count == 1 ? r.Tokens[0].Value : "", out var problem);
+        if (problem != null) r.AddError(problem);
+        return size;
     }
 
     private static string? ParseScreenshot(ArgumentResult r)

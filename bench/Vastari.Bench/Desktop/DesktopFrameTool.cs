@@ -110,7 +110,8 @@ public sealed partial class DesktopFrameTool : IBenchTool
         start.FileName = display ? "dotnet" : "xvfb-run";
         if (!display) foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet" }) start.ArgumentList.Add(a);
         start.ArgumentList.Add(dll);
-        foreach (var a in args) start.ArgumentList.Add(a);
+        // The same size as the bare loop's window, whatever the monitor.
+        foreach (var a in new[] { "--window", "1280x720" }.Concat(args)) start.ArgumentList.Add(a);
         using var p = Process.Start(start)!;
         var output = p.StandardOutput.ReadToEndAsync();
         var error = p.StandardError.ReadToEndAsync();

@@ -17,6 +17,9 @@ public sealed class ParticleEffect : Component
     internal float startDelay;
     internal bool rimmed = true;
 
+    /// <summary>Plays again from the start when done instead of stopping.</summary>
+    public bool Loop { get => loop; set => loop = value; }
+
     private readonly List<Particle> _particles = new();
     private float _time;
     private int[] _emitted = [];

@@ -19,7 +19,7 @@ public sealed class SceneAudioController : SoundController
     internal AudioClip? _aRModeAudioClip;
     private AudioSource _audio = null!;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         base.OnEnable();
         var store = KeyValueStore.Current;
@@ -35,7 +35,7 @@ public sealed class SceneAudioController : SoundController
         SceneManager.SceneLoaded += OnSceneLoaded;
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         base.OnDisable();
         SceneManager.SceneLoaded -= OnSceneLoaded;
@@ -45,9 +45,9 @@ public sealed class SceneAudioController : SoundController
     public void OnSceneLoaded(string sceneName)
     {
         _audio = GetComponent<AudioSource>()!;
-        switch (sceneName)
+        switch (SceneCatalog.Find(sceneName)?.Music ?? SceneMusic.Keep)
         {
-            case SceneLoader.LoadingScreenScene:
+            case SceneMusic.FadeOut:
                 // A battle may follow: its theme is made meanwhile, so it does not hold up the battle's first frame.
                 _levelManifest.CurrentLevel?.SoundTheme?.RenderInBackground();
                 if (GetBackgroundMusic() is { } music)
@@ -57,13 +57,13 @@ public sealed class SceneAudioController : SoundController
                     StartSequence(AudioFade.FadeOut(music, fadeOutTime));
                 }
                 return;
-            case BattleSceneBuilder.SceneName:
+            case SceneMusic.LevelTheme:
                 _audio.Clip = _levelManifest.CurrentLevel?.SoundTheme;
                 break;
-            case FirstScene.StartScene:
+            case SceneMusic.Lobby:
                 _audio.Clip = _startAudioClip;
                 break;
-            case ARPhotoManager.SceneName:
+            case SceneMusic.PhotoMode:
                 _audio.Clip = _aRModeAudioClip;
                 break;
         }

@@ -10,7 +10,7 @@ public sealed class AmbientMotion : Component
 {
     internal SceneObject? motion;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (motion == null) return;
         var on = Light.Main is { ShadowStrength: > 0f };

@@ -14,7 +14,7 @@ public sealed class BattleKeys : Component
     internal Button defendButton = null!;
     internal PauseMenu pauseMenu = null!;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         for (var i = 0; i < MoveKeys.Length && i < moveButtons.Count; i++)
             if (Input.GetKeyDown(MoveKeys[i])) moveButtons[i].Press();

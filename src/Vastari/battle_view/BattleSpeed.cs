@@ -24,7 +24,7 @@ public sealed class BattleSpeed : Component
     private readonly Dictionary<BattleParticles, float> _effectDelays = new();
     private readonly Dictionary<ParticleEffect, float> _burstDelays = new();
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         foreach (var d in drivers) _driverDelays[d] = (d.animDamageDelay, d.respawnDelay);
         foreach (var e in effects) _effectDelays[e] = e.delay;

@@ -16,7 +16,7 @@ public sealed class HitFlourish : Component
     internal SceneObject? superEffective;
     internal SceneObject? notEffective;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (enemySide) Subscribe(() => ref BattleEvents.OnEnemyDamage, Show);
         else Subscribe(() => ref BattleEvents.OnPlayerDamage, Show);

@@ -19,19 +19,19 @@ public sealed class IAPManager : Component
     public static readonly string[] Operations =
         [nameof(PurchaseGem200), nameof(PurchaseGem500), nameof(PurchaseGem1200), nameof(PurchaseGem2500), nameof(PurchaseGem6000)];
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         _service = Services.Purchases;
         if (!_service.IsInitialized) _service.Initialize();
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         _service.PurchaseCompleted += PurchaseCompletedHandler;
         _service.PurchaseFailed += PurchaseFailedHandler;
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         _service.PurchaseCompleted -= PurchaseCompletedHandler;
         _service.PurchaseFailed -= PurchaseFailedHandler;

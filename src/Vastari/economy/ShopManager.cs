@@ -25,9 +25,9 @@ public sealed class ShopManager : SceneSingleton<ShopManager>
 
     private static KeyValueStore Store => KeyValueStore.Current;
 
-    protected internal override void OnEnable() => ResetObjectsStatus();
+    protected override void OnEnable() => ResetObjectsStatus();
 
-    protected internal override void Start()
+    protected override void Start()
     {
         foreach (var item in _allItensToShop.AllItens) InstantiateShopTemplate(item);
     }

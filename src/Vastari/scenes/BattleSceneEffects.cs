@@ -84,7 +84,7 @@ internal static class BattleSceneEffects
     {
         var fx = Copy(root, move.Particle!, "Fx_" + move.Particle!.Name, Vector3.Zero);
         // The trail keeps emitting while it flies; the contact removes it.
-        if (fx.GetComponent<ParticleEffect>() is { } trail) trail.loop = true;
+        if (fx.GetComponent<ParticleEffect>() is { } trail) trail.Loop = true;
         var projectil = fx.AddComponent<Projectil>();
         projectil.Velocity = definition?.Velocity ?? 0f;
         if (definition?.Explosion is { } explosion)

@@ -15,7 +15,7 @@ public sealed class EvolutionCeremony : Component
     internal SceneObject? gather;
     internal SceneObject? burst;
 
-    protected internal override void OnEnable() => Subscribe(() => ref MonstersEvents.OnEvolve, Evolved);
+    protected override void OnEnable() => Subscribe(() => ref MonstersEvents.OnEvolve, Evolved);
 
     private void Evolved(Monster monster) => StartSequence(Ceremony());
 

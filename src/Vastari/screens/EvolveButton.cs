@@ -14,7 +14,7 @@ public sealed class EvolveButton : Component
     internal Button _evolveBtn = null!;
     internal MonsterInfoDetails? _monsterDetails;
 
-    protected internal override void OnEnable() => VerifyEvolution();
+    protected override void OnEnable() => VerifyEvolution();
 
     /// <summary>Shows the button for a species with a next phase; usable when the monster is ready and a stone is left.</summary>
     public void VerifyEvolution()

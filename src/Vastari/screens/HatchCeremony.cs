@@ -28,7 +28,7 @@ public sealed class HatchCeremony : Component
     private float[] _sparkAge = [];
     private Vector2[] _sparkVelocity = [];
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         _eggRest = egg.AnchoredPosition;
         _glowRest = glow.Color;
@@ -38,7 +38,7 @@ public sealed class HatchCeremony : Component
         flash.SceneObject.SetActive(false);
     }
 
-    protected internal override void OnEnable() => Subscribe(() => ref MonstersEvents.OnEggBrokeEvent, Opened);
+    protected override void OnEnable() => Subscribe(() => ref MonstersEvents.OnEggBrokeEvent, Opened);
 
     /// <summary>A tap on the egg: the later the tap, the harder the shake and the more sparks.</summary>
     public void Tapped()
@@ -48,7 +48,7 @@ public sealed class HatchCeremony : Component
         Throw(3 + 3 * _taps, speed: 260f);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var dt = GameTime.DeltaTime;
         if (_shake < ShakeSeconds)

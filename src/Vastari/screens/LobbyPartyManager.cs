@@ -16,7 +16,7 @@ public sealed class LobbyPartyManager : SceneSingleton<LobbyPartyManager>
     public bool _clearClicked;
     private List<MonsterBase>? _monstersListed;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (SaveData.Instance?.MonstersCollection == null) return;
         _monstersListed ??= new List<MonsterBase>();

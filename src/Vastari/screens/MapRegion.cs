@@ -8,5 +8,5 @@ public sealed class MapRegion : Component
     internal Image land = null!;
     internal LevelUIController level = null!;
 
-    protected internal override void Start() => land.Sprite = MapRegionArt.For(level._levelData?.Theme ?? "");
+    protected override void Start() => land.Sprite = MapRegionArt.For(level._levelData?.Theme ?? "");
 }

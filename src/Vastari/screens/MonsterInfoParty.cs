@@ -9,7 +9,7 @@ public sealed class MonsterInfoParty : MonsterInfo
 
     // A member is not offered again: one monster in two slots would fight twice. After a load the party holds
     // copies of the collection's records, so a copy of the same species, level and experience is the member too.
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (MyMonster is { } monster && SaveData.Instance!.Party.Any(m => m == monster || (m.Base == monster.Base && m.Level == monster.Level && m.Exp == monster.Exp)))
             SceneObject.SetActive(false);

@@ -9,7 +9,7 @@ public sealed class MonstersListManager : SceneSingleton<MonstersListManager>
     /// <summary>The list's content parent, inside the manager's object.</summary>
     internal Transform _instantiatePosition = null!;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         var collection = SaveData.Instance?.MonstersCollection;
         if (collection == null) return;
@@ -21,7 +21,7 @@ public sealed class MonstersListManager : SceneSingleton<MonstersListManager>
         }
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         foreach (var card in GetComponentsInChildren<MonsterInfoCollection>(includeInactive: true)) SceneObject.Destroy(card.SceneObject);
     }

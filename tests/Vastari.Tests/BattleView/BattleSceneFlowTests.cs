@@ -67,7 +67,7 @@ public sealed class BattleSceneFlowTests
             string Read(string part) => card.Find(part)!.SceneObject.GetComponent<Label>()!.Text;
             var span = monster.ExpNextLevel - monster.ExpLastLevel;
             Assert.Equal((monster.Base.MonsterName, $"{monster.Level}", $"EXP {monster.Exp - monster.ExpLastLevel}/{span}"),
-                (Read("Name"), Read("Level"), Read("ExpText")));
+                (Read("Name"), Read("LevelLine/Level"), Read("ExpText")));
             var bar = card.Find("Exp")!.SceneObject.GetComponent<Slider>()!;
             Assert.Equal((monster.ExpLastLevel, monster.ExpNextLevel, monster.Exp), ((int)bar.MinValue, (int)bar.MaxValue, (int)bar.Value));
             Assert.Equal(monster.HP <= 0, card.Find("Fainted")!.SceneObject.ActiveSelf);
@@ -120,7 +120,7 @@ public sealed class BattleSceneFlowTests
         Assert.True(w.Click("NextLevelButton"));
         w.Host.Step();
         Assert.Same(w.Next, w.Levels.CurrentLevel);
-        Assert.Equal("LoadingScreen", SceneManager.ActiveSceneName);
+        Assert.Equal(SceneCatalog.LoadingName, SceneManager.ActiveSceneName);
     }
 
     [Fact]
@@ -135,7 +135,7 @@ public sealed class BattleSceneFlowTests
         w.Host.Step();
         Assert.True(w.Click("RetryButton"));
         w.Host.Step();
-        Assert.Equal((2, "LoadingScreen"), (w.Level.partyAliveBonus, SceneManager.ActiveSceneName));
+        Assert.Equal((2, SceneCatalog.LoadingName), (w.Level.partyAliveBonus, SceneManager.ActiveSceneName));
         Assert.Same(w.Level, w.Levels.CurrentLevel);
     }
 }

@@ -43,7 +43,7 @@ public sealed class PauseAndSpeedTests
         w.Host.Step();
         Assert.True(w.Click("LeaveButton"));
         w.Host.Step();
-        Assert.Equal((1f, "LoadingScreen"), (GameTime.TimeScale, SceneManager.ActiveSceneName));
+        Assert.Equal((1f, SceneCatalog.LoadingName), (GameTime.TimeScale, SceneManager.ActiveSceneName));
     }
 
     [Fact]

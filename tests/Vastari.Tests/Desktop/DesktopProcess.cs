@@ -14,18 +14,21 @@ internal static class DesktopProcess
     /// Runs the game with <paramref name="args"/>; under a fresh virtual display when <paramref name="xvfb"/>. The game is
     /// the built assembly run by dotnet, or <paramref name="program"/> (a published, self-contained executable) when given.
     /// When xvfb-run itself fails to clean up after the game (its status 5 then hides the game's), the run is repeated once.
-    /// Relative paths (a script's screenshots) are taken from <paramref name="workingDirectory"/> when given.
+    /// Relative paths (a script's screenshots) are taken from <paramref name="workingDirectory"/> when given. Under Xvfb the
+    /// window fills the 1280×720 virtual screen unless <paramref name="fillScreen"/> is false or the arguments size it.
     /// </summary>
     internal static Result Run(IEnumerable<string> args, bool xvfb, IDictionary<string, string?>? environment = null, int timeoutSeconds = 120, string? program = null,
-        string? workingDirectory = null)
+        string? workingDirectory = null, bool fillScreen = true)
     {
-        var result = RunOnce(args, xvfb, environment, timeoutSeconds, program, workingDirectory);
+        var given = args.ToList();
+        if (xvfb && fillScreen && !given.Contains("--window")) given.InsertRange(0, ["--window", "1280x720"]);
+        var result = RunOnce(given, xvfb, environment, timeoutSeconds, program, workingDirectory);
         return xvfb && result.ExitCode == 5 && result.Error.Contains("problem while cleaning up temporary directory")
-            ? RunOnce(args, xvfb, environment, timeoutSeconds, program, workingDirectory)
+            ? RunOnce(given, xvfb, environment, timeoutSeconds, program, workingDirectory)
             : result;
     }
 
-    private static Result RunOnce(IEnumerable<string> args, bool xvfb, IDictionary<string, string?>? environment, int timeoutSeconds, string? program, string? workingDirectory)
+    private static Result RunOnce(List<string> args, bool xvfb, IDictionary<string, string?>? environment, int timeoutSeconds, string? program, string? workingDirectory)
     {
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         if (workingDirectory != null) start.WorkingDirectory = workingDirectory;

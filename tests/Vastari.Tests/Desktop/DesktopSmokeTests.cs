@@ -173,6 +173,10 @@ public sealed class DesktopSmokeTests : IDisposable
     [InlineData("--frames", "99999999999", "--frames needs a whole number of frames from 1 to 2147483647")]
     [InlineData("--battle", "1000000000000", "--battle needs a level number from 1 to 2147483647")]
     [InlineData("--screenshot-on-exit", "shot.bmp", "must end in .png, .jpg or .jpeg")]
+    [InlineData("--window", "1280", "--window needs a size WIDTHxHEIGHT from 480x270 to 16384x16384, such as 1280x720, not '1280'")]
+    [InlineData("--window", "400x300", "not '400x300'")]
+    [InlineData("--window", "99999x720", "not '99999x720'")]
+    [InlineData("--window", "-1280x720", "not '-1280x720'")]
     public void A_flag_value_out_of_range_says_what_it_accepts(string flag, string value, string message)
     {
         var run = DesktopProcess.Run([flag, value], xvfb: false);

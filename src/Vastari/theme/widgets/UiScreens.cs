@@ -5,12 +5,12 @@ namespace Vastari;
 /// <summary>The canvases screens are built on, and what fills a whole one.</summary>
 public static class UiScreens
 {
-    /// <summary>A screen canvas, landscape at 1280×720; a root object unless <paramref name="parent"/> holds it.</summary>
+    /// <summary>A screen canvas, landscape at 1280×720 fitted to the window; a root object unless <paramref name="parent"/> holds it.</summary>
     public static Canvas Screen(string name, int sortOrder = UiLayer.Base, Transform? parent = null) =>
-        Ui.CreateCanvas(name, Canvas.Landscape, 0.5f, sortOrder, parent);
+        Ui.CreateCanvas(name, Canvas.Landscape, sortOrder: sortOrder, parent: parent);
 
     /// <summary>A screen canvas held upright, portrait at 720×1280.</summary>
-    public static Canvas Portrait(string name, int sortOrder = UiLayer.Screen) => Ui.CreateCanvas(name, Canvas.Portrait, 0.5f, sortOrder);
+    public static Canvas Portrait(string name, int sortOrder = UiLayer.Screen) => Ui.CreateCanvas(name, Canvas.Portrait, sortOrder: sortOrder);
 
     /// <summary>A canvas that the canvas manager shows and hides by type.</summary>
     public static Canvas Managed(string name, CanvasType type, int sortOrder = UiLayer.Screen)
