@@ -28,7 +28,7 @@ game="$here/../src/Vastari.Desktop/bin/Release/net10.0/Vastari.Desktop"
 cd "$out/arenas"
 jq -r '[.levels[] | {theme, id}] | group_by(.theme) | map(.[0]) | sort_by(.id) | .[] | "\(.id) \(.theme)"' "$here/../content/levels.json" |
 while read -r id theme; do
-    xvfb-run -a -s "-screen 0 1280x720x24" "$game" --seed 5 --battle "$id" --script "$here/art-gallery-arena.script" >/dev/null 2>&1
+    xvfb-run -a -s "-screen 0 1280x720x24" "$game" --window 1280x720 --seed 5 --battle "$id" --script "$here/art-gallery-arena.script" >/dev/null 2>&1
     mv gallery-arena.png "$(printf '%02d' "$id")-$theme.png"
 done
 sheet arenas 3x "$out"/arenas/*.png
@@ -37,7 +37,7 @@ sh "$here/lobby-first-run.sh" "$out/lobby" >/dev/null
 cd "$out/lobby"
 data=$(mktemp -d)
 trap 'rm -rf "$data"' EXIT
-xvfb-run -a -s "-screen 0 1280x720x24" "$game" --data-dir "$data" --seed 5 --script "$here/art-gallery-hatch.script" >/dev/null 2>&1
+xvfb-run -a -s "-screen 0 1280x720x24" "$game" --window 1280x720 --data-dir "$data" --seed 5 --script "$here/art-gallery-hatch.script" >/dev/null 2>&1
 sheet lobby 3x "$out"/lobby/hatch-*.png "$out/lobby/lobby-hatched.png" "$out/lobby/lobby-stage.png" "$out/lobby/lobby-map.png"
 
 sh "$here/lobby-screens.sh" "$out/screens" >/dev/null

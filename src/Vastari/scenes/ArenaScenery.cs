@@ -95,7 +95,7 @@ internal static class ArenaScenery
                 {
                     var (x, z) = OnEllipse(i, 16, 5.9f + i % 3 * 0.3f, 4.6f, 0.1f);
                     Add(PrimitiveShape.Cylinder, new Vector3(0.05f, 0.9f + i % 3 * 0.3f, 0.05f), new Vector3(x, 0.45f, z), look.PropTop, tilt: i % 3 * 6f - 6f);
-                    if (i % 2 == 0) Add(PrimitiveShape.Capsule, new Vector3(0.1f, 0.22f, 0.1f), new Vector3(x, 0.95f + i % 3 * 0.15f, z), look.PropBase);
+                    if (i % 2 == 0) Add(PrimitiveShape.Cylinder, new Vector3(0.1f, 0.22f, 0.1f), new Vector3(x, 0.95f + i % 3 * 0.15f, z), look.PropBase);
                 }
                 break;
             case ArenaFloor.Clouds:
