@@ -16,7 +16,7 @@ namespace Vastari.Desktop.Render;
 internal sealed class SceneRenderer : IDisposable
 {
     /// <summary>Width of the moving models' ink outlines at a 720-pixel-high picture; it grows with the picture.</summary>
-    private const float OutlinePixels = 1.6f;
+    private const float OutlinePixels = 2f;
 
     private const float RimStrength = 0.5f;
 
@@ -203,7 +203,7 @@ internal sealed class SceneRenderer : IDisposable
     private void DrawMerged(ModelRenderer renderer, bool outline = false)
     {
         if (renderer.Model == null || renderer.Pivot == null) return;
-        foreach (var (part, meshes) in _models.Get(renderer).Bones)
+        foreach (var (part, meshes) in _models.Get(renderer, coarse: outline).Bones)
         {
             var bone = ModelMesh.BoneTransform(renderer, part);
             if (!bone.SceneObject.ActiveInHierarchy) continue;
