@@ -50,7 +50,7 @@ internal sealed class RaylibBackend : IBackend
         var fontFile = Task.Run(() => FontLocator.Find(_options.Font));
         var icon = Task.Run(() => GameIcon.Paint());
         _window.Open(_options.VSync);
-        if (icon.Result is { } image) WindowController.SetIcon(image);
+        if (icon.Result is { } images) WindowController.SetIcons(images);
         if (_stats != null && !GlDrawCounter.Install()) Log.Warning("Draw calls cannot be counted with this raylib build; the frame statistics show 0.");
         _fonts = new FontLibrary(fontFile.Result);
         _scene = new SceneRenderer(_fonts);
@@ -102,6 +102,8 @@ internal sealed class RaylibBackend : IBackend
     public void PollInput(GameHost host)
     {
         _window.Update();
+        // A script plays as a player who never leaves the window: a click elsewhere on the desktop must not pause its battle.
+        if (_script == null) Application.SetFocused((bool)Raylib.IsWindowFocused());
         _input.Poll();
         _script?.Step(host);
     }

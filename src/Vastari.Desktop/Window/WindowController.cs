@@ -32,7 +32,8 @@ internal sealed class WindowController
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
         // The monitor is known only once the window system is up; nothing is drawn before the size is set below.
-        Raylib.InitWindow(Screen.DefaultWidth, Screen.DefaultHeight, "Vastari");
+        Raylib.InitWindow(Screen.DefaultWidth, Screen.DefaultHeight, Texts.GameName);
+        WindowCheck.EnsureReady();
         SetMinimum(portrait: false);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game, not to a silent quit
         var monitor = Raylib.GetCurrentMonitor();
@@ -47,19 +48,29 @@ internal sealed class WindowController
         SyncScreenSize();
     }
 
-    /// <summary>Shows <paramref name="icon"/> as the window's icon (the window system copies the pixels).</summary>
-    public static unsafe void SetIcon(CapturedImage icon)
+    /// <summary>Gives the window <paramref name="icons"/>, one per size, for the window system to pick from (it copies the pixels).</summary>
+    public static unsafe void SetIcons(IReadOnlyList<CapturedImage> icons)
     {
-        fixed (byte* pixels = icon.Rgba)
+        var handles = icons.Select(i => System.Runtime.InteropServices.GCHandle.Alloc(i.Rgba, System.Runtime.InteropServices.GCHandleType.Pinned)).ToArray();
+        try
         {
-            Raylib.SetWindowIcon(new Raylib_cs.Image
+            var images = stackalloc Raylib_cs.Image[icons.Count];
+            for (var i = 0; i < icons.Count; i++)
             {
-                Data = pixels,
-                Width = icon.Width,
-                Height = icon.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            });
+                images[i] = new Raylib_cs.Image
+                {
+                    Data = (void*)handles[i].AddrOfPinnedObject(),
+                    Width = icons[i].Width,
+                    Height = icons[i].Height,
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+            }
+            Raylib.SetWindowIcons(images, icons.Count);
+        }
+        finally
+        {
+            foreach (var handle in handles) handle.Free();
         }
     }
 

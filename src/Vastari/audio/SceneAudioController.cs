@@ -13,6 +13,8 @@ public sealed class SceneAudioController : SoundController
     public const string AudioControllerTag = "AudioController";
     internal const string MusicVolumeKey = "MusicVolume";
     internal const string SfxVolumeKey = "SFXVolume";
+    /// <summary>The share of its volume the music keeps while the window is in the background.</summary>
+    internal const float BackgroundDuck = 0.25f;
 
     internal LevelDataManifest _levelManifest = null!;
     internal AudioClip? _startAudioClip;
@@ -33,7 +35,11 @@ public sealed class SceneAudioController : SoundController
         // Applied at once, so effects sound at the stored volume before the settings screen is first opened.
         if (store.HasKey(SfxVolumeKey)) SfxVolume = store.GetFloat(SfxVolumeKey, SfxVolume, 0f, 1f);
         SceneManager.SceneLoaded += OnSceneLoaded;
+        Subscribe(() => ref Application.FocusChanged, DuckInBackground);
+        DuckInBackground(Application.IsFocused);
     }
+
+    private void DuckInBackground(bool focused) => GetComponent<AudioSource>()!.Duck = focused ? 1f : BackgroundDuck;
 
     protected override void OnDisable()
     {

@@ -47,12 +47,8 @@ public sealed class IAPManager : Component
     public void PurchaseCompletedHandler(Product product)
     {
         var pack = _packs.FirstOrDefault(p => string.Equals(p.Product, product.Name, StringComparison.Ordinal));
-        if (pack != null)
-        {
-            _gemAmount.Value += pack.Gems;
-            Log.Info(pack.Gems.ToString("N0", GameCulture.Brazil) + " Gem package was purchased. The user should be granted it now.");
-        }
-        KeyValueStore.Current.SetInt(SaveKeys.GemAmount, _gemAmount.Value);
+        if (pack != null) Log.Info(pack.Gems.ToString("N0", GameCulture.Brazil) + " Gem package was purchased. The user should be granted it now.");
+        Wallet.Add(_gemAmount, SaveKeys.GemAmount, pack?.Gems ?? 0);
     }
 
     public void PurchaseFailedHandler(Product product, string failureReason) =>

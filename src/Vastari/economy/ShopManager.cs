@@ -56,29 +56,24 @@ public sealed class ShopManager : SceneSingleton<ShopManager>
     }
 
     /// <summary>
-    /// Buys the offer of the confirmation window: grants it, reports it, takes its price and closes the window.
-    /// Every changed amount is stored in one batch, so a crash keeps the whole purchase or none of it.
+    /// Buys the offer of the confirmation window: grants it, takes its price, reports it and closes the window.
+    /// Every changed amount is stored in one batch, so a crash keeps the whole purchase or none of it; a batch
+    /// that cannot be stored refuses the purchase, nothing spent, and the player is told why.
     /// </summary>
     public void ConfirmBuyButton()
     {
         if (_currentItem == null) return;
-        var definition = _currentItem.Base;
-        using (Store.Batch())
+        var offer = _currentItem;
+        var definition = offer.Base;
+        var bought = SaveData.Instance!.StoreAsOne(Texts.SaveProblems.PurchaseRefused, () =>
         {
-            Grant(_currentItem);
+            Grant(offer);
+            if (definition.IsGem) Wallet.Add(_gemVariable, SaveKeys.GemAmount, -definition.Price);
+            else Wallet.Add(_coinVariable, SaveKeys.CoinAmount, -definition.Price);
+        });
+        if (bought)
             Services.EventAnalytics.LogEvent(AnalyticsNames.EventSpendVirtualCurrency,
                 new AnalyticsParameter(AnalyticsNames.ParameterItemName, ((DataAsset)definition).Name));
-            if (definition.IsGem)
-            {
-                _gemVariable.Value -= definition.Price;
-                Store.SetInt(SaveKeys.GemAmount, _gemVariable.Value);
-            }
-            else
-            {
-                _coinVariable.Value -= definition.Price;
-                Store.SetInt(SaveKeys.CoinAmount, _coinVariable.Value);
-            }
-        }
         _windowConfirmation.SetActive(false);
     }
 
@@ -101,12 +96,10 @@ public sealed class ShopManager : SceneSingleton<ShopManager>
                 _playerData.EggAmount += 1;
                 break;
             case ItemGroup.Stone:
-                _stoneEvolveVariable.Value += 1;
-                Store.SetInt(SaveKeys.StoneAmount, _stoneEvolveVariable.Value);
+                Wallet.Add(_stoneEvolveVariable, SaveKeys.StoneAmount, 1);
                 break;
             case ItemGroup.Bank:
-                _coinVariable.Value += offer.Base.Value;
-                Store.SetInt(SaveKeys.CoinAmount, _coinVariable.Value);
+                Wallet.Add(_coinVariable, SaveKeys.CoinAmount, offer.Base.Value);
                 break;
         }
     }

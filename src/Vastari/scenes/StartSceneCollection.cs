@@ -14,7 +14,7 @@ internal static class StartSceneCollection
 
     public static void Build(GameContent content)
     {
-        var canvas = UiScreens.Managed("MonsterCollection", CanvasType.MonsterCollection);
+        var canvas = CanvasController.Managed("MonsterCollection", CanvasType.MonsterCollection);
         UiScreens.Backdrop(canvas, Palette.CollectionBackdrop);
         new TitleBar { Text = Texts.Collection.Title }.AddTo(canvas);
         StartSceneParty.Hint(canvas, "Hint", Texts.Collection.Hint, FontScale.Body);

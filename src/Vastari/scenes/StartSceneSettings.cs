@@ -22,7 +22,7 @@ internal static class StartSceneSettings
 
     public static void Build(GameContent content, Light stageLight)
     {
-        var canvas = UiScreens.Managed("Settings", CanvasType.Settings);
+        var canvas = CanvasController.Managed("Settings", CanvasType.Settings);
         // Dimmed, not covered: the stage's light and shadows show behind as they are switched.
         UiScreens.Dimmer(canvas);
         new TitleBar { Text = Texts.Settings.Title }.AddTo(canvas);
@@ -36,6 +36,8 @@ internal static class StartSceneSettings
         Display(canvas, stageLight);
         KeyboardList(canvas);
         StartSceneNavigation.BackButton(canvas, CanvasType.MonsterStage);
+        new ButtonWidget { Name = "QuitButton", Caption = Texts.Settings.Quit, Style = SecondaryButton with { Font = FontScale.Control }, Anchor = Alignment.Bottom, At = new(0f, -Spacing.ScreenEdge), Size = Sizes.BackButton }
+            .AddTo(canvas).onClick.AddListener(Application.Quit);
     }
 
     // The two volumes, each a caption, its icon and its slider.
@@ -58,8 +60,8 @@ internal static class StartSceneSettings
         var row = new ElementWidget { Name = name }.AddTo(panel);
         new RowLayout { Spacing = Spacing.Stack, ChildAlignment = Alignment.Left, SizeChildren = true }.On(row);
         new TextWidget { Name = "Caption", Text = caption, Font = FontScale.Large, BestFit = true, MinSize = new Vector2(Sizes.VolumeCaption, 0f), MaxSize = new Vector2(Sizes.VolumeCaption, -1f) }.AddTo(row);
-        var image = new IconWidget { Name = "Icon", Sprite = icon, MinSize = new Vector2(Sizes.VolumeIcon), MaxSize = new Vector2(Sizes.VolumeIcon) }.AddTo(row);
-        var slider = new SliderWidget { Name = "Slider", Style = VolumeSlider, Size = new Vector2(0f, Sizes.Slider), Grow = Vector2.UnitX, MaxSize = new Vector2(-1f, Sizes.Slider) }.AddTo(row);
+        var image = new IconWidget { Name = "Icon", Sprite = icon, Size = new Vector2(Sizes.VolumeIcon), Fixed = true }.AddTo(row);
+        var slider = new SliderWidget { Name = "Slider", Style = VolumeSlider, Size = Vector2.UnitY * Sizes.Slider, Grow = Vector2.UnitX, MaxSize = new Vector2(-1f, Sizes.Slider) }.AddTo(row);
         return (slider, image);
     }
 
@@ -88,7 +90,7 @@ internal static class StartSceneSettings
     // Under the sound panel, the keys and what they do.
     private static void KeyboardList(Canvas canvas)
     {
-        var panel = Panel(canvas, "ControlsPanel", Texts.Settings.Controls, Alignment.TopLeft, LeftPanel + new Vector2(0f, SoundHeight + Spacing.Stack));
+        var panel = Panel(canvas, "ControlsPanel", Texts.Settings.Controls, Alignment.TopLeft, LeftPanel + Vector2.UnitY * (SoundHeight + Spacing.Stack));
         var list = new ElementWidget { Name = "Keys" }.AddTo(panel);
         new ColumnLayout { Spacing = 0f, StretchChildren = true }.On(list);
         for (var i = 0; i < Texts.Settings.Keys.Count; i++)

@@ -12,7 +12,7 @@ internal static class StartSceneStage
 {
     public static void Build()
     {
-        var canvas = UiScreens.Managed("MonsterStage", CanvasType.MonsterStage);
+        var canvas = CanvasController.Managed("MonsterStage", CanvasType.MonsterStage);
 
         var info = new PanelWidget { Name = "FavoritePanel", Anchor = Alignment.TopLeft, At = new Vector2(Spacing.ScreenEdge), Size = Sizes.FavoritePanel }.AddTo(canvas);
         new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, ChildAlignment = Alignment.TopLeft, Padding = new Padding(Spacing.Row, Spacing.Stack, Spacing.Row, Spacing.Stack) }.On(info);
@@ -21,12 +21,12 @@ internal static class StartSceneStage
         stage._levelText = new LabelledValue
         {
             Name = "Level", Caption = Texts.Common.Level, Font = FontScale.Large, CaptionColor = Palette.Text, ValueColor = Palette.Text, Align = Alignment.Left,
-            Size = new Vector2(0f, FontScale.Large * 1.3f),
+            Size = Sizes.Line(FontScale.Large, 1.3f),
         }.AddTo(info);
         stage._monsterType = new LabelledValue
         {
             Name = "Element", Caption = Texts.Common.Element, Font = FontScale.Body, CaptionColor = Palette.TextSoft, ValueColor = Palette.TextSoft, Align = Alignment.Left,
-            Size = new Vector2(0f, FontScale.Body * 1.3f),
+            Size = Sizes.Line(FontScale.Body, 1.3f),
         }.AddTo(info);
 
         StartSceneNavigation.Build(canvas);

@@ -11,7 +11,7 @@ internal static class StartSceneStore
 {
     public static void Build(GameContent content)
     {
-        var canvas = UiScreens.Managed("Store", CanvasType.Store);
+        var canvas = CanvasController.Managed("Store", CanvasType.Store);
         UiScreens.Backdrop(canvas, Palette.StoreBackdrop);
         new TitleBar { Text = Texts.Store.Title }.AddTo(canvas);
 

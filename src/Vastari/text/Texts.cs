@@ -54,8 +54,20 @@ public static class Texts
         public static string Unexpected(string logName) =>
             "O jogo não pôde começar por causa de um erro inesperado. Os detalhes estão no arquivo " + logName + ".";
 
-        public static string StoreInUse(string folder) =>
-            $"O {GameName} já está aberto usando a pasta de dados {folder}. Feche a outra janela e tente de novo.";
+        /// <summary>The store is held by another copy of the game, by the program named (with its process), or by one that cannot be named.</summary>
+        public static string StoreInUse(string folder, bool byTheGame, string? program = null, int process = 0) =>
+            byTheGame ? $"O {GameName} já está aberto usando a pasta de dados {folder}. Feche a outra janela e tente de novo."
+            : program is null ? $"Outro programa está usando o progresso salvo na pasta de dados {folder}. Feche-o e tente de novo."
+            : $"O programa {program} (processo {process}) está usando o progresso salvo na pasta de dados {folder}. Feche-o e tente de novo.";
+
+        /// <summary>The store's path holds something else: what is there, and that nothing was changed.</summary>
+        public static string StoreUnusable(string path, StoreUnusableReason reason) =>
+            $"O progresso não pode ser aberto: {path} " + reason switch
+            {
+                StoreUnusableReason.Folder => "é uma pasta, não o arquivo do progresso.",
+                StoreUnusableReason.LinkToFolder => "é um atalho para uma pasta, não para o arquivo do progresso.",
+                _ => "é um atalho para um arquivo que não existe.",
+            } + " Nada foi alterado; mova-o ou escolha outra pasta de dados com --data-dir.";
 
         public static string SandboxNoLevel(int level) => $"O conteúdo do jogo não tem o nível {level}.";
 
@@ -78,14 +90,46 @@ public static class Texts
             $"Não foi possível ler o progresso salvo. Foi restaurada a cópia de {made.ToLocalTime().ToString("dd/MM/yyyy 'às' HH:mm", CultureInfo.InvariantCulture)}: " +
             "o que foi jogado depois disso se perdeu. O arquivo danificado foi guardado.";
 
+        /// <summary>A value that cannot be read, named by what it holds, with where its exact copy was kept (null: not copied).</summary>
+        public static string UnreadableKept(string key, string? copy) =>
+            $"Não foi possível ler {Holding(key)} do progresso salvo, que fica de fora nesta sessão. " + (copy is null
+                ? "Ela continua no arquivo do progresso e não será substituída enquanto não puder ser copiada."
+                : $"Uma cópia exata foi guardada em {copy}; o jogo nunca a apaga.");
+
+        private const string WhyNotSaved = "o progresso não pode ser salvo agora (o disco pode estar cheio ou sem permissão de gravação)";
+        public const string PurchaseRefused = "A compra não foi feita: " + WhyNotSaved + ". Nada foi gasto; libere espaço e tente de novo.";
+        public const string HatchRefused = "O ovo não foi chocado: " + WhyNotSaved + ". O ovo continua com você; libere espaço e tente de novo.";
+        public const string EvolutionRefused = "A evolução não foi feita: " + WhyNotSaved + ". A pedra de evolução continua com você; libere espaço e tente de novo.";
+
+        /// <summary>The dialog asked before the window closes with progress not yet stored.</summary>
+        public const string UnsavedOnClose = "Parte do progresso desta sessão ainda não foi salva: o disco pode estar cheio ou sem permissão de gravação. Se sair agora, ela se perde.";
+        public const string StillNotSaved = "Ainda não foi possível salvar. Libere espaço no disco e tente de novo, ou saia sem salvar.";
+        public const string Retry = "Tentar de novo";
+        public const string LeaveWithoutSaving = "Sair sem salvar";
+        public const string BackToGame = "Voltar ao jogo";
+
         /// <summary>The text for <paramref name="problem"/>; a restore says from when the progress now is.</summary>
         public static string For(StoreProblem problem) => problem.Kind switch
         {
             StoreProblemKind.Damaged when problem.RestoredFrom is { } made => Restored(made),
             StoreProblemKind.Damaged => DamagedNothingRestored,
             StoreProblemKind.ReadOnly => ReadOnly,
+            StoreProblemKind.Unreadable when problem.Key is { } key => UnreadableKept(key, problem.SetAsidePath),
             StoreProblemKind.Unreadable => Unreadable,
             _ => WriteFailed,
+        };
+
+        private static string Holding(string key) => key switch
+        {
+            SaveKeys.MonstersCollection => "a coleção de monstros",
+            SaveKeys.MonstersParty => "a equipe",
+            SaveKeys.FavoriteMonster => "o monstro favorito",
+            SaveKeys.Bag => "a bolsa",
+            SaveKeys.CoinAmount => "a quantidade de moedas",
+            SaveKeys.GemAmount => "a quantidade de gemas",
+            SaveKeys.StoneAmount => "a quantidade de pedras de evolução",
+            SaveKeys.EggAmount => "a quantidade de ovos",
+            _ => $"o valor salvo \"{key}\"",
         };
     }
 
@@ -158,6 +202,7 @@ public static class Texts
         public const string MagicDefense = "Defesa mágica";
         public const string Experience = "Experiência";
         public const string EvolvesAt = "Evolui no";
+        public const string FinalForm = "Forma final";
         public const string Moves = "Golpes";
         public const string Evolve = "Evoluir";
         public const string EvolveHint = "Uma pedra de evolução por evolução.";
@@ -246,6 +291,7 @@ public static class Texts
         public const string ShadowsOn = "Ativar Sombras";
         public const string FullScreenOn = "Tela cheia: ligada";
         public const string FullScreenOff = "Tela cheia: desligada";
+        public const string Quit = "Sair do jogo";
 
         /// <summary>The keyboard's controls, as the list shows them.</summary>
         public static readonly IReadOnlyList<string> Keys =
@@ -258,6 +304,8 @@ public static class Texts
             "F11 ou Alt+Enter — tela cheia",
             "Arrastar o monstro — girá-lo no palco",
             "F12 — salvar a imagem da tela em Prints",
+            "Controle: direcional — escolher; A — apertar; B — voltar",
+            "Controle: LB, RB, LT, RT — golpes; Y — defender; Start — pausa",
         ];
 
         public static string Version(string version) => "v" + version;
@@ -298,9 +346,11 @@ public static class Texts
     {
         public const string Title = "Batalha";
         public const string Defend = "Defender (D)";
+        public const string DefendPad = "Defender (Y)";
         public const string Party = Common.Party;
         public const string Bag = Common.Bag;
         public const string Pause = "Pausa (Esc)";
+        public const string PausePad = "Pausa (Start)";
         public const string PhysicalShort = "FÍS";
         public const string MagicalShort = "MÁG";
         public const string MoveHint = "Escolha um golpe: clique ou use as teclas 1–4.";
@@ -361,5 +411,47 @@ public static class Texts
         public const string Reset = "Recolocar";
         public const string TakePhoto = "Foto";
         public const string Exit = Common.Leave;
+    }
+
+    /// <summary>The program's --help: its summary, each flag with its default, and the exit codes.</summary>
+    public static class Help
+    {
+        public const string Summary = GameName + " — um jogo de colecionar monstros: choque ovos, monte sua equipe e vença batalhas por turnos.";
+        public const string Usage = "Uso:";
+        public const string UsageLine = "  Vastari.Desktop [opções]";
+        public const string Options = "Opções:";
+        public const string ExitCodes = "Códigos de saída:";
+        public const string HelpFlag = "Mostra esta ajuda e sai";
+        public const string VersionFlag = "Mostra a versão do jogo e sai";
+        public static string DataDir(string variable, string folder) =>
+            $"Pasta do jogo salvo (save.db), do registro (vastari.log) e das capturas. Padrão: ${variable}, senão {folder}";
+        public const string Seed = "Semente dos sorteios (ovos, batalhas). Padrão: uma nova a cada partida";
+        public const string Script = "Roteiro de entrada a jogar (click, press, pad, stick, wait, expect, screenshot, quit; veja o README)";
+        public const string ScreenshotOnExit = "Ao sair, grava o último quadro neste arquivo PNG (.png) ou JPEG (.jpg, .jpeg)";
+        public const string Frames = "Sai depois de N quadros. Padrão: sem limite";
+        public const string NoVsync = "Desenha o mais rápido possível, sem esperar o monitor (medições). Padrão: espera";
+        public const string Font = "Fonte TrueType ou OpenType de todos os textos. Padrão: a fonte do jogo (fonts/DejaVuSans.ttf), senão uma do sistema";
+        public const string Battle = "Luta a fase N com os iniciais num jogo salvo provisório (o seu não é tocado)";
+        public const string Demo = "Mostra a vitrine do motor no lugar do jogo";
+        public const string CheckContent = "Carrega e confere o conteúdo, mostra o que ele tem e cada problema, e sai (0 sem problemas)";
+        public const string FrameStats = "Ao sair, grava tempos de quadro, chamadas de desenho, tempos de início e pico de memória neste arquivo JSON";
+        public const string RecordAudio = "Ao sair, grava a mistura de todos os sons tocados neste arquivo WAV (funciona sem placa de som)";
+        public const string WriteIcon = "Grava o ícone do jogo neste arquivo e sai: .ico com todos os tamanhos (16 a 256 px), senão PNG de 256 px";
+        public const string Window = "Abre a janela neste tamanho em pixels, como 1280x720. Padrão: o último tamanho dela, senão cerca de dois terços do monitor";
+        public const string LayoutDump = "Grava os elementos da interface desenhada, em JSON, nesta pasta a cada captura do roteiro (NOME.json) e ao sair (exit.json)";
+        public const string Fast = "Acelera o tempo do jogo por FATOR. Padrão: 1 (sem a opção), 4 (com a opção sem FATOR)";
+
+        /// <summary>What each exit code means, in code order.</summary>
+        public static readonly IReadOnlyList<string> ExitCodeMeanings =
+        [
+            "o jogo terminou normalmente (ou --help, --version, --write-icon, --check-content sem problemas)",
+            "o sistema não pode mostrar o jogo: falta o monitor, o OpenGL 3.3 (GLX) ou uma biblioteca (glibc 2.35 ou mais nova)",
+            "uma opção, o roteiro ou a pasta de dados não pode ser usado; nada começou",
+            "outra cópia do jogo aberta usa o jogo salvo da pasta de dados",
+            "o conteúdo tem problemas, ou --battle pede uma fase que não existe",
+            "um comando do roteiro (--script) não pôde ser cumprido",
+            "uma captura de tela ou as estatísticas de quadros não puderam ser gravadas",
+            "o jogo não pôde começar por outro motivo; o registro (vastari.log) diz qual",
+        ];
     }
 }

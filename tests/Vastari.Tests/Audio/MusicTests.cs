@@ -22,6 +22,22 @@ public sealed class MusicTests : IDisposable
         return frames * SoundWorld.Frame;
     }
 
+    [Fact]
+    public void The_music_ducks_while_the_window_is_in_the_background_and_its_volume_and_fade_go_on()
+    {
+        _w.Controller.MusicVolume = 0.8f;
+        _w.Controller.PlayBackgroundMusic(_w.Music);
+        _w.Host.Step(5);
+        Application.SetFocused(false);
+        // The fade-in climbs on under the duck.
+        var climbing = _w.Music.Volume;
+        Assert.Equal(climbing * SceneAudioController.BackgroundDuck, _w.Music.EffectiveVolume, 4);
+        SecondsUntil(() => _w.Music.Volume == 0.8f);
+        Assert.Equal(0.8f * SceneAudioController.BackgroundDuck, _w.Music.EffectiveVolume, 4);
+        Application.SetFocused(true);
+        Assert.Equal(0.8f, _w.Music.EffectiveVolume, 4);
+    }
+
     [Theory]
     [InlineData(0.3f, 1f, 1.5f)]
     [InlineData(0.6f, 0.5f, 1.5f)]

@@ -15,20 +15,24 @@ internal static class DesktopProcess
     /// the built assembly run by dotnet, or <paramref name="program"/> (a published, self-contained executable) when given.
     /// When xvfb-run itself fails to clean up after the game (its status 5 then hides the game's), the run is repeated once.
     /// Relative paths (a script's screenshots) are taken from <paramref name="workingDirectory"/> when given. Under Xvfb the
-    /// window fills the 1280×720 virtual screen unless <paramref name="fillScreen"/> is false or the arguments size it.
+    /// window fills the 1280×720 virtual screen unless <paramref name="fillScreen"/> is false or the arguments size it;
+    /// <paramref name="xvfbServer"/> replaces the virtual display's arguments (its screen, its extensions).
     /// </summary>
     internal static Result Run(IEnumerable<string> args, bool xvfb, IDictionary<string, string?>? environment = null, int timeoutSeconds = 120, string? program = null,
-        string? workingDirectory = null, bool fillScreen = true)
+        string? workingDirectory = null, bool fillScreen = true, string xvfbServer = DefaultScreen)
     {
         var given = args.ToList();
         if (xvfb && fillScreen && !given.Contains("--window")) given.InsertRange(0, ["--window", "1280x720"]);
-        var result = RunOnce(given, xvfb, environment, timeoutSeconds, program, workingDirectory);
+        var result = RunOnce(given, xvfb, environment, timeoutSeconds, program, workingDirectory, xvfbServer);
         return xvfb && result.ExitCode == 5 && result.Error.Contains("problem while cleaning up temporary directory")
-            ? RunOnce(given, xvfb, environment, timeoutSeconds, program, workingDirectory)
+            ? RunOnce(given, xvfb, environment, timeoutSeconds, program, workingDirectory, xvfbServer)
             : result;
     }
 
-    private static Result RunOnce(List<string> args, bool xvfb, IDictionary<string, string?>? environment, int timeoutSeconds, string? program, string? workingDirectory)
+    internal const string DefaultScreen = "-screen 0 1280x720x24";
+
+    private static Result RunOnce(List<string> args, bool xvfb, IDictionary<string, string?>? environment, int timeoutSeconds, string? program, string? workingDirectory,
+        string xvfbServer)
     {
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         if (workingDirectory != null) start.WorkingDirectory = workingDirectory;
@@ -36,7 +40,7 @@ internal static class DesktopProcess
         if (xvfb)
         {
             start.FileName = XvfbRun ?? throw new InvalidOperationException("xvfb-run is not installed.");
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24" }.Concat(command)) start.ArgumentList.Add(a);
+            foreach (var a in new[] { "-a", "-s", xvfbServer }.Concat(command)) start.ArgumentList.Add(a);
         }
         else
         {
@@ -44,6 +48,11 @@ internal static class DesktopProcess
             foreach (var a in command[1..]) start.ArgumentList.Add(a);
         }
         foreach (var a in args) start.ArgumentList.Add(a);
+        // The content cache of a game the tests start is never the user's: it sits beside the run's data folder, so each
+        // test's games share one as a player's launches do and no other test's game (another build, a published one,
+        // replaces the cache of its own build) touches it; runs without a data folder share the test run's.
+        var dataDir = args.IndexOf("--data-dir");
+        start.Environment["XDG_CACHE_HOME"] = dataDir >= 0 && dataDir + 1 < args.Count ? args[dataDir + 1] + ".cache" : ContentCache;
         foreach (var (key, value) in environment ?? new Dictionary<string, string?>()) start.Environment[key] = value;
 
         using var process = Process.Start(start)!;
@@ -55,6 +64,20 @@ internal static class DesktopProcess
             throw new TimeoutException($"The game did not exit within {timeoutSeconds} s. Output: {output.Result}\n{error.Result}");
         }
         return new Result(process.ExitCode, output.Result, error.Result);
+    }
+
+    /// <summary>The user cache folder of the games this test run starts, removed when the run ends.</summary>
+    internal static string ContentCache { get; } = CreateContentCache();
+
+    private static string CreateContentCache()
+    {
+        var folder = Directory.CreateTempSubdirectory("vastari-tests-cache-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            try { Directory.Delete(folder, recursive: true); }
+            catch (IOException) { } // a game still closing; the temporary folder goes with the system's cleaning
+        };
+        return folder;
     }
 
     /// <summary>The desktop executable built beside this test assembly's configuration.</summary>

@@ -41,8 +41,9 @@ public sealed class BootTests
 
         Assert.True(SaveProblemNotice.Instance!.IsShown);
         var told = w.Host.ReadLabel("SaveProblemNotice/SaveNoticeCanvas/Dimmer/Panel/Message");
-        Assert.StartsWith("Não foi possível ler o progresso salvo. Foi restaurada a cópia de " + DateTime.Now.ToString("dd/MM/yyyy", System.Globalization.CultureInfo.InvariantCulture), told);
-        Assert.Contains("o que foi jogado depois disso se perdeu", told);
+        // The copy was made by the launch before, moments ago: the same day, to the minute or the one before.
+        var made = DateTime.UtcNow;
+        Assert.Contains(told, new[] { Texts.SaveProblems.Restored(made), Texts.SaveProblems.Restored(made.AddMinutes(-1)) });
         Assert.True(w.Click("OkButton"));
         Assert.False(SaveProblemNotice.Instance.IsShown);
         Assert.Single(SceneObject.FindObjectsOfType<SaveProblemNotice>(includeInactive: true));

@@ -71,6 +71,18 @@ public sealed class CollectionScreenTests
     }
 
     [Fact]
+    public void A_final_form_says_so_instead_of_an_evolution_level()
+    {
+        using var w = LobbyWorld.WithMonsters(1);
+        var monster = w.Save.MonstersCollection[0];
+        while (monster.Base.NextPhase != null) monster.Base = monster.Base.NextPhase;
+        w.OpenDetails(monster);
+
+        Assert.Equal(Texts.Detail.FinalForm, w.Host.ReadLabel("MonsterDetail/Side/EvolveLine/EvolveCaption"));
+        Assert.Equal("", w.Host.ReadLabel("MonsterDetail/Side/EvolveLine/EvolveLevel"));
+    }
+
+    [Fact]
     public void The_details_show_every_stat_and_one_slot_per_move()
     {
         using var w = LobbyWorld.WithMonsters(1);
@@ -81,7 +93,7 @@ public sealed class CollectionScreenTests
         Assert.Equal(
             [monster.MaxHp, monster.MaxStamina, monster.Attack, monster.Defense, monster.MgAttack, monster.MgDefense],
             new[] { "HP", "Stamina", "Attack", "Defense", "MgAttack", "MgDefense" }.Select(s => int.Parse(Read(s))));
-        Assert.Equal("Nível " + monster.Base.EvolveLevel, w.Host.ReadLabel("MonsterDetail/Side/EvolveLine/EvolveLevel"));
+        Assert.Equal(Texts.Common.LevelNumber(monster.Base.EvolveLevel), w.Host.ReadLabel("MonsterDetail/Side/EvolveLine/EvolveLevel"));
         var slots = Enumerable.Range(1, 4).Select(i => w.Host.Get("MonsterDetail/Side/Moves/Move" + i)).ToArray();
         Assert.Equal(monster.Moves.Count, slots.Count(s => s.ActiveSelf));
         Assert.Equal(monster.Moves.Select(m => m.Base.Name), slots.Where(s => s.ActiveSelf).Select(s => s.Transform.Find("MoveName")!.SceneObject.GetComponent<Label>()!.Text));

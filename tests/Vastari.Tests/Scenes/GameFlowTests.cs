@@ -69,7 +69,7 @@ public sealed class GameFlowTests
         Assert.True(w.Click(w.LevelButton(1).GetComponentInChildren<Button>()!));
         Assert.True(w.Host.Get("PopUpLevel").ActiveSelf);
         Assert.Same(levels[0], w.Content.LevelManifest.CurrentLevel);
-        Assert.Equal("Nível 1", w.Host.ReadLabel("PopUpLevel/PopUpPanel/Title"));
+        Assert.Equal(Texts.Levels.PopUpTitle(1, boss: false), w.Host.ReadLabel("PopUpLevel/PopUpPanel/Title"));
         Assert.Equal(levels[0].CoinReward.ToString(), w.Host.ReadLabel("PopUpLevel/PopUpPanel/Rewards/Coins/Amount"));
         Assert.Equal("", w.Host.ReadLabel("PopUpLevel/PopUpPanel/NoParty"));
 

@@ -23,7 +23,7 @@ public sealed class LevelMapSceneTests
         var button = RectTransform.Of(next.GetComponentInChildren<Button>()!.SceneObject).ScreenRect;
         Assert.True(Math.Abs(button.Center.X - viewport.Center.X) < 1f, $"level 15 at {button} is centred in the map's view {viewport}");
         Assert.True(w.Click(next.GetComponentInChildren<Button>()!), "it can be clicked where it is shown");
-        Assert.Equal("Chefe! Nível 15", w.Host.ReadLabel("PopUpLevel/PopUpPanel/Title"));
+        Assert.Equal(Texts.Levels.PopUpTitle(15, boss: true), w.Host.ReadLabel("PopUpLevel/PopUpPanel/Title"));
     }
 
     [Fact]

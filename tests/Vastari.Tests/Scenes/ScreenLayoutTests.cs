@@ -30,6 +30,9 @@ public sealed class ScreenLayoutTests
         {
             Switch(w, screen);
             Check(problems, screen.ToString());
+            if (screen != CanvasType.Store) continue;
+            Assert.True(w.Click("BankTab"));
+            Check(problems, "bank");
         }
         Assert.True(w.Click(w.LevelButton(1).GetComponentInChildren<Button>()!));
         Check(problems, "level pop-up");
@@ -44,7 +47,7 @@ public sealed class ScreenLayoutTests
         Assert.True(w.Click("PlayButton"));
         Assert.True(w.Click(w.LevelButton(1).GetComponentInChildren<Button>()!));
         Assert.True(w.Click("FightButton"));
-        w.UntilScene("BattleScene");
+        w.UntilScene(SceneCatalog.BattleName);
         w.StepUntil(() => w.Shown == CanvasType.none && BattleSystem.Instance!.State == BattleState.PLAYERTURN, "the player's turn");
         Check(problems, "battle HUD");
         foreach (var screen in new[] { CanvasType.Battle_Moves, CanvasType.Battle_Party, CanvasType.Battle_Iten, CanvasType.Battle_Pause, CanvasType.Battle_Win, CanvasType.Battle_Lose })
@@ -52,6 +55,21 @@ public sealed class ScreenLayoutTests
             Switch(w, screen);
             Check(problems, screen.ToString());
         }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Fact]
+    public void Photo_mode_and_its_share_panel_fit_every_upright_window()
+    {
+        using var w = Vastari.Tests.Ar.ArPhotoWorld.Start();
+        Screen.Resize(LayoutCheck.Upright[0].Width, LayoutCheck.Upright[0].Height);
+        var problems = new List<string>();
+        Check(problems, "photo mode", LayoutCheck.Upright);
+        var picture = Path.Combine(Path.GetTempPath(), "vastari-layout-" + Guid.NewGuid().ToString("N") + ".png");
+        new DesktopShareSheet(Texts.Share.Sheet).ShareFile(picture);
+        w.Host.Step();
+        Assert.NotNull(SceneObject.Find(DesktopShareSheet.ObjectName));
+        Check(problems, "share panel", LayoutCheck.Upright);
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 }

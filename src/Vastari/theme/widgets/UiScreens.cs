@@ -12,14 +12,6 @@ public static class UiScreens
     /// <summary>A screen canvas held upright, portrait at 720×1280.</summary>
     public static Canvas Portrait(string name, int sortOrder = UiLayer.Screen) => Ui.CreateCanvas(name, Canvas.Portrait, sortOrder: sortOrder);
 
-    /// <summary>A canvas that the canvas manager shows and hides by type.</summary>
-    public static Canvas Managed(string name, CanvasType type, int sortOrder = UiLayer.Screen)
-    {
-        var canvas = Screen(name, sortOrder);
-        canvas.SceneObject.AddComponent<CanvasController>().canvasType = type;
-        return canvas;
-    }
-
     /// <summary>A full-screen dimmer (<see cref="UiTheme.Palette.Dim"/> unless another colour is given) that also takes every click meant for what lies below.</summary>
     public static Image Dimmer(Component parent, Color? color = null) => Ui.CreateImage(parent, "Dimmer", color ?? UiTheme.Palette.Dim);
 
