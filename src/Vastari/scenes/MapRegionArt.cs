@@ -17,7 +17,7 @@ internal static class MapRegionArt
     {
         var land = new ImageWidget { Name = "Land", TakesClicks = false, Size = size }.AddTo(root);
         var region = root.SceneObject.AddComponent<MapRegion>();
-        (region.land, region.level) = (land, level);
+        (region.land, region.level, region.tileFor) = (land, level, For);
     }
 
     /// <summary>The tile of a level's theme; the meadow's for a theme of no region.</summary>

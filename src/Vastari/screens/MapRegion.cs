@@ -7,6 +7,8 @@ public sealed class MapRegion : Component
 {
     internal Image land = null!;
     internal LevelUIController level = null!;
+    /// <summary>The tile of a level theme (the map's painter).</summary>
+    internal Func<string, Sprite> tileFor = null!;
 
-    protected override void Start() => land.Sprite = MapRegionArt.For(level._levelData?.Theme ?? "");
+    protected override void Start() => land.Sprite = tileFor(level._levelData?.Theme ?? "");
 }
