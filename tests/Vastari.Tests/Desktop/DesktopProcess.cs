@@ -31,6 +31,16 @@ internal static class DesktopProcess
 
     internal const string DefaultScreen = "-screen 0 1280x720x24";
 
+    private static int _nextServer = 100 + Random.Shared.Next(0, 50_000);
+
+    /// <summary>
+    /// xvfb-run's arguments for a virtual display of <paramref name="server"/>. xvfb-run -a takes the first free display from
+    /// its start number, and two runs that look at once take the same one: each run starts its search at a display of its
+    /// own, so parallel tests (and parallel test runs) miss each other.
+    /// </summary>
+    internal static string[] XvfbArguments(string server = DefaultScreen) =>
+        ["-a", "-n", Interlocked.Add(ref _nextServer, 7).ToString(System.Globalization.CultureInfo.InvariantCulture), "-s", server];
+
     private static Result RunOnce(List<string> args, bool xvfb, IDictionary<string, string?>? environment, int timeoutSeconds, string? program, string? workingDirectory,
         string xvfbServer)
     {
@@ -40,7 +50,7 @@ internal static class DesktopProcess
         if (xvfb)
         {
             start.FileName = XvfbRun ?? throw new InvalidOperationException("xvfb-run is not installed.");
-            foreach (var a in new[] { "-a", "-s", xvfbServer }.Concat(command)) start.ArgumentList.Add(a);
+            foreach (var a in XvfbArguments(xvfbServer).Concat(command)) start.ArgumentList.Add(a);
         }
         else
         {
