@@ -27,7 +27,7 @@ internal static class DesktopDevices
             ArRaycaster: room,
             ArSession: room,
             Gestures: new PointerGestures(),
-            ShareSheet: new DesktopShareSheet());
+            ShareSheet: new DesktopShareSheet(Texts.Share.Sheet));
     }
 
     /// <summary>The devices of the demo and the battle sandbox: the window's, and recorders, so nothing is written into the data folder.</summary>

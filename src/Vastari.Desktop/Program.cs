@@ -15,7 +15,7 @@ if (options.ScriptFile != null && !InputScript.TryLoad(options.ScriptFile, out s
     Console.Error.WriteLine(scriptError);
     return ExitCodes.UsageError;
 }
-var dataFolder = AppPaths.Resolve(options.DataDir);
+var dataFolder = GameDataFolder.Resolve(options.DataDir);
 if (DataFolderCheck.Problem(dataFolder) is { } folderProblem)
 {
     Console.Error.WriteLine(folderProblem);

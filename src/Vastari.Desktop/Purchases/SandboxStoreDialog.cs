@@ -9,7 +9,7 @@ namespace Vastari.Desktop.Purchases;
 /// </summary>
 internal sealed class SandboxStoreDialog : Component
 {
-    public const string Notice = "Loja de teste — nenhuma cobrança real";
+    public const string Notice = Texts.SandboxStore.Notice;
 
     private Action<bool>? _answer;
 
@@ -32,14 +32,14 @@ internal sealed class SandboxStoreDialog : Component
         }.AddTo(panel);
         new TextWidget
         {
-            Name = "Price", Text = "Preço: R$ " + price, Font = FontScale.Control, Align = Alignment.Center,
+            Name = "Price", Text = Texts.SandboxStore.Price(price), Font = FontScale.Control, Align = Alignment.Center,
             Anchor = Alignment.Top, At = new(0f, 146f), Size = new(580f, 44f),
         }.AddTo(panel);
         var buttons = new ElementWidget { Name = "Buttons", Anchor = Alignment.Bottom, At = new(0f, -28f), Size = new(580f, 70f) }.AddTo(panel);
         new RowLayout { ChildAlignment = Alignment.Center }.On(buttons);
-        var buy = new ButtonWidget { Name = "BuyButton", Caption = "Comprar", Size = new(220f, 70f) }.AddTo(buttons);
+        var buy = new ButtonWidget { Name = "BuyButton", Caption = Texts.SandboxStore.Buy, Size = new(220f, 70f) }.AddTo(buttons);
         buy.onClick.AddListener(dialog, d => d.Close(true));
-        var cancel = new ButtonWidget { Name = "CancelButton", Caption = "Cancelar", Style = SecondaryButton, Size = new(220f, 70f) }.AddTo(buttons);
+        var cancel = new ButtonWidget { Name = "CancelButton", Caption = Texts.Common.Cancel, Style = SecondaryButton, Size = new(220f, 70f) }.AddTo(buttons);
         cancel.onClick.AddListener(dialog, d => d.Close(false));
         canvas.onBack.AddListener(dialog, d => d.Close(false));
         return dialog;

@@ -1,32 +1,35 @@
 namespace Vastari.Platform;
 
 /// <summary>
-/// Where the game keeps its files: the data folder (<c>--data-dir</c>, else <c>VASTARI_DATA_DIR</c>,
-/// else the user's local application data folder + "Vastari") and a temporary cache folder inside it.
+/// Where the game keeps its files: the data folder (a flag, else the game's environment variable, else the
+/// user's local application data folder + the game's folder name) and a temporary cache folder inside it.
 /// </summary>
 public static class AppPaths
 {
-    /// <summary>The environment variable that names the data folder when no flag does.</summary>
-    public const string DataDirVariable = "VASTARI_DATA_DIR";
+    private const string FallbackFolderName = "Game";
+    private const string FallbackVariable = "GAME_DATA_DIR";
 
     private static string? _dataFolder;
 
-    /// <summary>The data folder; resolved on first use unless <see cref="UseDataFolder"/> set it.</summary>
-    public static string DataFolder => _dataFolder ??= Resolve(null);
+    /// <summary>The data folder; set by <see cref="UseDataFolder"/>, else resolved on first use under neutral names.</summary>
+    public static string DataFolder => _dataFolder ??= Resolve(null, FallbackFolderName, FallbackVariable);
 
     /// <summary>A folder for throw-away files (photos to share, captures).</summary>
     public static string TemporaryCacheFolder => Path.Combine(DataFolder, "cache");
 
-    /// <summary>Picks the data folder from an explicit flag value, the environment or the user profile.</summary>
-    public static string Resolve(string? flagValue)
+    /// <summary>
+    /// Picks the data folder from an explicit flag value, else <paramref name="environmentVariable"/>, else
+    /// <paramref name="folderName"/> in the user profile.
+    /// </summary>
+    public static string Resolve(string? flagValue, string folderName, string environmentVariable)
     {
         if (!string.IsNullOrWhiteSpace(flagValue)) return Path.GetFullPath(flagValue);
-        var fromEnv = Environment.GetEnvironmentVariable(DataDirVariable);
+        var fromEnv = Environment.GetEnvironmentVariable(environmentVariable);
         if (!string.IsNullOrWhiteSpace(fromEnv)) return Path.GetFullPath(fromEnv);
         var local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         if (string.IsNullOrEmpty(local))
             local = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return Path.Combine(local, "Vastari");
+        return Path.Combine(local, folderName);
     }
 
     /// <summary>Fixes the data folder for this run (from the flag, or a test's own folder) and creates it.</summary>

@@ -4,9 +4,9 @@ namespace Vastari.Platform;
 
 /// <summary>
 /// The desktop's share sheet: a panel over the current scene with the picture, where the file is kept, and
-/// buttons to open it ("Abrir") or its folder ("Mostrar na pasta") with the system's opener.
+/// buttons to open it or its folder with the system's opener, in the words of <see cref="ShareSheetTexts"/>.
 /// </summary>
-public sealed class DesktopShareSheet : IShareSheet
+public sealed class DesktopShareSheet(ShareSheetTexts texts) : IShareSheet
 {
     public const string ObjectName = "SharePanel";
     private const int SortOrder = 1500;
@@ -15,6 +15,9 @@ public sealed class DesktopShareSheet : IShareSheet
     private static readonly Color Title = new(1f, 0.83f, 0.3f);
     private static readonly Color Soft = new(0.82f, 0.86f, 0.95f);
     private static readonly Color Neutral = new(0.3f, 0.34f, 0.45f);
+
+    /// <summary>A share sheet with the neutral default texts.</summary>
+    public DesktopShareSheet() : this(new ShareSheetTexts()) { }
 
     public void ShareFile(string path, string? text = null)
     {
@@ -29,21 +32,22 @@ public sealed class DesktopShareSheet : IShareSheet
         var size = reference - new Vector2(60f, 80f);
         var box = Ui.CreateImage(canvas, "Panel", PanelColor, SpriteFactory.RoundedPanel(14));
         box.Rect.Place(Alignment.Center, Vector2.Zero, size);
-        Label(box, "Title", "Compartilhar foto", 38, Title, new Vector2(0f, 24f), new Vector2(size.X - 40f, 50f));
+        Label(box, "Title", texts.Title, 38, Title, new Vector2(0f, 24f), new Vector2(size.X - 40f, 50f));
 
         var photoHeight = size.Y - 420f;
         panel.photo = Ui.CreateImage(box, "Photo", Color.White);
         panel.photo.Rect.Place(Alignment.Top, new Vector2(0f, 90f), new Vector2(size.X - 60f, photoHeight));
         panel.photo.PreserveAspect = true;
 
-        var where = Label(box, "Location", "Foto salva em:\n" + Path.GetFullPath(path), 20, Soft, new Vector2(0f, 110f + photoHeight), new Vector2(size.X - 60f, 90f));
+        var where = Label(box, "Location", texts.SavedAt + Path.GetFullPath(path), 20, Soft, new Vector2(0f, 110f + photoHeight), new Vector2(size.X - 60f, 90f));
         where.Wrap = true;
         panel.status = Label(box, "Status", "", 20, Title, new Vector2(0f, 205f + photoHeight), new Vector2(size.X - 60f, 30f));
+        panel.texts = texts;
 
         var half = (size.X - 80f) / 2f;
-        Button(box, "OpenButton", "Abrir", Ui.ButtonColor, new Vector2(-half / 2f - 10f, -110f), half).onClick.AddListener(panel, p => p.Open());
-        Button(box, "FolderButton", "Mostrar na pasta", Ui.ButtonColor, new Vector2(half / 2f + 10f, -110f), half).onClick.AddListener(panel, p => p.ShowInFolder());
-        Button(box, "CloseButton", "Fechar", Neutral, new Vector2(0f, -30f), half).onClick.AddListener(panel, p => p.Close());
+        Button(box, "OpenButton", texts.Open, Ui.ButtonColor, new Vector2(-half / 2f - 10f, -110f), half).onClick.AddListener(panel, p => p.Open());
+        Button(box, "FolderButton", texts.ShowInFolder, Ui.ButtonColor, new Vector2(half / 2f + 10f, -110f), half).onClick.AddListener(panel, p => p.ShowInFolder());
+        Button(box, "CloseButton", texts.Close, Neutral, new Vector2(0f, -30f), half).onClick.AddListener(panel, p => p.Close());
         panel.Show(path);
     }
 

@@ -8,11 +8,9 @@ namespace Vastari.Platform;
 /// </summary>
 public sealed class SharePanel : Component
 {
-    public const string CannotOpen = "Não foi possível abrir com o programa do sistema.";
-    public const string CannotShow = "Não foi possível mostrar a foto.";
-
     internal Image photo = null!;
     internal Label status = null!;
+    internal ShareSheetTexts texts = new();
     private string _path = "";
     private Task<CapturedImage?>? _decoding;
     private bool _shown;
@@ -39,12 +37,12 @@ public sealed class SharePanel : Component
         if (_shown || _decoding is not { IsCompleted: true } done) return;
         _shown = true;
         if (done.Result is { } image) photo.Sprite = Sprite.FromPixels("SharedPhoto", image.Rgba, image.Width, image.Height);
-        else status.Text = CannotShow;
+        else status.Text = texts.CannotShow;
     }
 
     private void Report(bool started)
     {
-        if (!started) status.Text = CannotOpen;
+        if (!started) status.Text = texts.CannotOpen;
     }
 
     private static CapturedImage? Decode(string path)

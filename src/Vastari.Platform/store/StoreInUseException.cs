@@ -1,9 +1,8 @@
 namespace Vastari.Platform;
 
 /// <summary>
-/// Another running game holds the save store of the same data folder. The program shows
-/// <see cref="Exception.Message"/> to the player and exits with <see cref="ExitCode"/>; the other game
-/// keeps its store untouched.
+/// Another running game holds the save store of the same data folder. The game tells the player which
+/// <see cref="Folder"/> is in use and exits with <see cref="ExitCode"/>; the other game keeps its store untouched.
 /// </summary>
 public sealed class StoreInUseException : Exception
 {
@@ -12,7 +11,7 @@ public sealed class StoreInUseException : Exception
 
     /// <summary>Creates the exception for the data folder in use.</summary>
     public StoreInUseException(string folder, Exception inner)
-        : base($"O Vastari já está aberto usando a pasta de dados {folder}. Feche a outra janela e tente de novo.", inner)
+        : base($"Another running game holds the save store in {folder}.", inner)
     {
         Folder = folder;
     }

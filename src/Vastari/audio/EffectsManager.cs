@@ -30,7 +30,7 @@ public sealed class EffectsManager : Component
     public void ToggleLights()
     {
         defaultLight!.Enabled = !defaultLight.Enabled;
-        Caption(toggleLightButton!).Text = defaultLight.Enabled ? "Desativar Luz" : "Ativar Luz";
+        Caption(toggleLightButton!).Text = defaultLight.Enabled ? Texts.Settings.LightOff : Texts.Settings.LightOn;
     }
 
     /// <summary>Only while the light is on: shadows off when they show, on (full strength) when they do not.</summary>
@@ -39,7 +39,7 @@ public sealed class EffectsManager : Component
         if (!defaultLight!.Enabled) return;
         var strength = defaultLight.ShadowStrength;
         defaultLight.ShadowStrength = strength > 0f ? 0f : 1f;
-        Caption(toggleShadowsButton!).Text = strength > 0f ? "Ativar Sombras" : "Desativar Sombras";
+        Caption(toggleShadowsButton!).Text = strength > 0f ? Texts.Settings.ShadowsOn : Texts.Settings.ShadowsOff;
     }
 
     private static Label Caption(Button button) => button.GetComponentInChildren<Label>(includeInactive: true)!;

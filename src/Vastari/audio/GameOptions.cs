@@ -35,7 +35,7 @@ public sealed class GameOptions : Component
 
     private void Show()
     {
-        _fullScreenButton.Caption!.Text = Screen.FullScreen ? "Tela cheia: ligada" : "Tela cheia: desligada";
-        _speedButton.Caption!.Text = $"Velocidade da batalha: {BattleSpeed.Factor}×";
+        _fullScreenButton.Caption!.Text = Screen.FullScreen ? Texts.Settings.FullScreenOn : Texts.Settings.FullScreenOff;
+        _speedButton.Caption!.Text = Texts.Settings.BattleSpeed(BattleSpeed.Factor);
     }
 }

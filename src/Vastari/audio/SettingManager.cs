@@ -25,7 +25,7 @@ public sealed class SettingManager : Component
     {
         _audioSource = SceneObject.FindWithTag(SceneAudioController.AudioControllerTag)!.GetComponent<AudioSource>()!;
         Controller.CompleteFadeIn();
-        _versionText.Text = "v" + Application.Version;
+        _versionText.Text = Texts.Settings.Version(Application.Version);
         var store = KeyValueStore.Current;
         if (store.HasKey(SceneAudioController.SfxVolumeKey))
             Controller.SfxVolume = store.GetFloat(SceneAudioController.SfxVolumeKey, Controller.SfxVolume, 0f, 1f);

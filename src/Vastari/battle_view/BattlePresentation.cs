@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vastari.Platform;
 
 namespace Vastari;
@@ -14,9 +13,8 @@ public sealed class BattlePresentation : Component
     protected internal override void Start()
     {
         var level = _levelManifest.CurrentLevel;
-        title.Text = level == null ? "Batalha!" : level.BossLevel ? $"Nível {level.LevelID} — Chefe!" : $"Nível {level.LevelID}";
-        var names = (enemyParty._enemyParty?.EnemyMonsters ?? new List<Monster>()).Select(m => $"{m.Base.MonsterName} (Nv. {m.Level.ToString(CultureInfo.InvariantCulture)})");
-        enemies.Text = "Adversários: " + string.Join(", ", names);
+        title.Text = Texts.Battle.Banner(level?.LevelID, level?.BossLevel == true);
+        enemies.Text = Texts.Battle.Enemies((enemyParty._enemyParty?.EnemyMonsters ?? new List<Monster>()).Select(m => (m.Base.MonsterName, m.Level)));
         CanvasManager.Instance!.SwitchCanvas(CanvasType.Battle_Presentation);
     }
 }

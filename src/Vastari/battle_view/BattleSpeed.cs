@@ -62,6 +62,6 @@ public sealed class BattleSpeed : Component
             d.respawnDelay = delays.Respawn / f;
         }
         foreach (var (e, delay) in _effectDelays) e.delay = delay / f;
-        if (caption != null) caption.Text = $"Velocidade: {Factor}×";
+        if (caption != null) caption.Text = Texts.Battle.Speed(Factor);
     }
 }

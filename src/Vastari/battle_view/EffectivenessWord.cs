@@ -22,8 +22,8 @@ public sealed class EffectivenessWord : Component
     /// <summary>The word for an effectiveness and a critical flag; empty for a plain hit.</summary>
     public static string For(float effect, bool critical)
     {
-        var type = effect == 2f ? "Super eficaz!" : effect == 0.5f ? "Pouco eficaz…" : "";
-        return critical ? (type.Length == 0 ? "Crítico!" : "Crítico! " + type) : type;
+        var type = effect == 2f ? Texts.Battle.SuperEffective : effect == 0.5f ? Texts.Battle.NotVeryEffective : "";
+        return critical ? (type.Length == 0 ? Texts.Battle.Critical : Texts.Battle.Critical + " " + type) : type;
     }
 
     private void Show(int amount)

@@ -10,7 +10,7 @@ public sealed class MoveInfoPanel : Component
 {
     internal List<Button> moveButtons = new();
     internal Label info = null!;
-    internal string hint = "Escolha um golpe: clique ou use as teclas 1–4.";
+    internal string hint = Texts.Battle.MoveHint;
 
     protected internal override void LateUpdate()
     {
@@ -24,10 +24,10 @@ public sealed class MoveInfoPanel : Component
     {
         var category = move.Base.Categorie switch
         {
-            AttackCategories.Physical => "Físico",
-            AttackCategories.Magical => "Mágico",
-            _ => "Status",
+            AttackCategories.Physical => Texts.Common.Physical,
+            AttackCategories.Magical => Texts.Common.Magical,
+            _ => Texts.Common.Status,
         };
-        return $"{move.Base.Name} — {move.Base.Type} · {category} · Poder {move.Base.Damage} · Custo {move.StaminaCost} EN";
+        return Texts.Battle.MoveLine(move.Base.Name, move.Base.Type.ToString(), category, move.Base.Damage, move.StaminaCost);
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vastari.Platform;
 
 namespace Vastari;
@@ -14,7 +13,7 @@ public sealed class VictoryCard : Component
     /// <summary>Marks <paramref name="monster"/>, before its card fills (which restores its HP).</summary>
     public void Mark(Monster monster)
     {
-        expText.Text = string.Create(CultureInfo.InvariantCulture, $"EXP {monster.Exp - monster.ExpLastLevel}/{monster.ExpNextLevel - monster.ExpLastLevel}");
+        expText.Text = Texts.Battle.Experience(monster.Exp - monster.ExpLastLevel, monster.ExpNextLevel - monster.ExpLastLevel);
         evolveMark.SetActive(monster.HasNewEvolution);
         faintedMark.SetActive(monster.HP <= 0);
     }

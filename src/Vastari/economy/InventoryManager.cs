@@ -72,7 +72,7 @@ public sealed class InventoryManager : SceneSingleton<InventoryManager>
         _itemIcon.Sprite = _myItem.Base.Icon;
         _detailObj.SetActive(true);
         _iconDetail.Sprite = _myItem.Base.Icon;
-        _valueDetail.Text = "+ " + _myItem.Base.Value.ToString(CultureInfo.InvariantCulture);
+        _valueDetail.Text = Texts.Inventory.Value(_myItem.Base.Value);
     }
 
     /// <summary>Clears the highlight of every tile.</summary>

@@ -13,6 +13,6 @@ public sealed class ItemRealCost : Component
     protected internal override void OnEnable()
     {
         _priceFieldText = GetComponent<Label>();
-        if (_priceFieldText != null) _priceFieldText.Text = "R$ " + _androidPrice;
+        if (_priceFieldText != null) _priceFieldText.Text = Texts.Store.RealPrice(_androidPrice);
     }
 }

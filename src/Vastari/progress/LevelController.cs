@@ -13,7 +13,7 @@ public sealed class LevelController : SceneSingleton<LevelController>
     internal Label _noPartyMsg = null!;
 
     /// <summary>The message shown on the pop-up instead of a usable fight button.</summary>
-    public const string EmptyPartyMessage = "Equipe Vazia";
+    public const string EmptyPartyMessage = Texts.Levels.EmptyParty;
 
     protected internal override void Start()
     {

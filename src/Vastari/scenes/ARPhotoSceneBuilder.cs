@@ -45,7 +45,7 @@ public static class ARPhotoSceneBuilder
         var help = new PanelWidget { Name = "HelpPanel", Anchor = Alignment.Top, At = new(0f, Spacing.ScreenEdge), Size = new(680f, 56f) }.AddTo(canvas);
         new TextWidget
         {
-            Name = "Help", Text = "WASD ou setas: andar · botão direito: olhar", Font = FontScale.Detail, Color = Palette.TextSoft,
+            Name = "Help", Text = Texts.Photo.WalkHelp, Font = FontScale.Detail, Color = Palette.TextSoft,
             Align = Alignment.Center, Fill = new Padding(10f, 0f, 10f, 0f),
         }.AddTo(help);
 
@@ -57,18 +57,18 @@ public static class ARPhotoSceneBuilder
         }.AddTo(placed);
         new TextWidget
         {
-            Name = "Gestures", Text = "Roda: tamanho · Q/E: girar", Font = FontScale.Detail, Color = Palette.TextSoft, Align = Alignment.Center,
+            Name = "Gestures", Text = Texts.Photo.GestureHelp, Font = FontScale.Detail, Color = Palette.TextSoft, Align = Alignment.Center,
             Anchor = Alignment.Bottom, At = new(0f, -14f), Size = new(520f, 34f),
         }.AddTo(placed);
         return placed.SceneObject;
     }
 
-    // "Clique para colocar", pulsing while a placement point exists; a tap on it places like any tap on the view.
+    // Texts.Photo.PlaceHint, pulsing while a placement point exists; a tap on it places like any tap on the view.
     private static SceneObject PlacementHint(Canvas canvas)
     {
         var hint = new PanelWidget { Name = "ClickFeedback", Style = HintPanel, Anchor = Alignment.Bottom, At = new(0f, -200f), Size = new(420f, 70f) }.AddTo(canvas);
         hint.RaycastTarget = false;
-        var text = new TextWidget { Name = "Text", Text = "Clique para colocar", Font = FontScale.Control, Align = Alignment.Center, Fill = new Padding(0f) }.AddTo(hint);
+        var text = new TextWidget { Name = "Text", Text = Texts.Photo.PlaceHint, Font = FontScale.Control, Align = Alignment.Center, Fill = new Padding(0f) }.AddTo(hint);
         var fill = hint.Transform.GetChild(0).SceneObject.GetComponent<Image>()!;
         var fade = hint.SceneObject.AddComponent<TweenAnimation>();
         fade.id = ARPhotoManager.ClickFadeId;
@@ -90,17 +90,17 @@ public static class ARPhotoSceneBuilder
     {
         photo.resetButton = new ButtonWidget
         {
-            Name = "ResetButton", Caption = "Recolocar", Style = SecondaryButton with { Font = FontScale.Control },
+            Name = "ResetButton", Caption = Texts.Photo.Reset, Style = SecondaryButton with { Font = FontScale.Control },
             Anchor = Alignment.BottomLeft, At = new(Spacing.ScreenEdge, -40f), Size = CornerButton,
         }.AddTo(canvas);
         photo.photoButton = new ButtonWidget
         {
-            Name = "PhotoButton", Caption = "Foto", Style = PrimaryButton with { Font = FontScale.Title },
+            Name = "PhotoButton", Caption = Texts.Photo.TakePhoto, Style = PrimaryButton with { Font = FontScale.Title },
             Anchor = Alignment.Bottom, At = new(0f, -40f), Size = new(220f, 110f),
         }.AddTo(canvas);
         photo.exitButton = new ButtonWidget
         {
-            Name = "ExitButton", Caption = "Sair", Style = SecondaryButton with { Font = FontScale.Control },
+            Name = "ExitButton", Caption = Texts.Photo.Exit, Style = SecondaryButton with { Font = FontScale.Control },
             Anchor = Alignment.BottomRight, At = new(-Spacing.ScreenEdge, -40f), Size = CornerButton,
         }.AddTo(canvas);
     }

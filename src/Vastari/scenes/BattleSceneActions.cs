@@ -41,12 +41,12 @@ internal static class BattleSceneActions
         new GridLayout { Cell = CommandCell, Gap = new(10f, 8f), Columns = 2 }.On(commands);
         Button Command(string name, string caption, ButtonStyle style) =>
             new ButtonWidget { Name = name, Caption = caption, Style = style, Size = CommandCell }.AddTo(commands);
-        var defend = Command("DefendButton", "Defender (D)", DefendButton);
+        var defend = Command("DefendButton", Texts.Battle.Defend, DefendButton);
         defend.onClick.AddListener(() => BattleSystem.Instance!.DefenseAction());
         Switch(defend, CanvasType.Battle_Block_Input);
-        Switch(Command("PartyButton", "Equipe", PrimaryButton), CanvasType.Battle_Party);
-        Switch(Command("BagButton", "Bolsa", PrimaryButton), CanvasType.Battle_Iten);
-        var pause = Command("PauseButton", "Pausa (Esc)", SecondaryButton);
+        Switch(Command("PartyButton", Texts.Battle.Party, PrimaryButton), CanvasType.Battle_Party);
+        Switch(Command("BagButton", Texts.Battle.Bag, PrimaryButton), CanvasType.Battle_Iten);
+        var pause = Command("PauseButton", Texts.Battle.Pause, SecondaryButton);
         return new Controls(moves, defend, pause);
     }
 
@@ -66,15 +66,15 @@ internal static class BattleSceneActions
         {
             Name = chip, Caption = caption, Color = color, Anchor = Alignment.Left, At = new(24f, 0f), Size = new(60f, 30f),
         };
-        var physical = Category("Physical", "FÍS", Palette.Physical).AddTo(button).SceneObject;
-        var magical = Category("Magical", "MÁG", Palette.Magical).AddTo(button).SceneObject;
+        var physical = Category("Physical", Texts.Battle.PhysicalShort, Palette.Physical).AddTo(button).SceneObject;
+        var magical = Category("Magical", Texts.Battle.MagicalShort, Palette.Magical).AddTo(button).SceneObject;
         var cost = new TextWidget
         {
             Name = "Cost", Font = FontScale.Large, Align = Alignment.Right, Anchor = Alignment.Right, At = new(-46f, 0f), Size = new(50f, 36f),
         }.AddTo(button);
         new TextWidget
         {
-            Name = "CostUnit", Text = "EN", Font = FontScale.Caption, Color = Palette.Stamina,
+            Name = "CostUnit", Text = Texts.Common.Stamina, Font = FontScale.Caption, Color = Palette.Stamina,
             Anchor = Alignment.Right, At = new(-12f, 2f), Size = new(32f, 30f),
         }.AddTo(button);
         button.SceneObject.AddComponent<MoveButton>()._noStaminaText = cost;
@@ -93,15 +93,15 @@ internal static class BattleSceneActions
         var canvas = UiScreens.Managed("Party", CanvasType.Battle_Party);
         UiScreens.Dimmer(canvas);
         var panel = new PanelWidget { Name = "PartyPanel", At = new(0f, -20f), Size = new(780f, 400f) }.AddTo(canvas);
-        Title(panel, "Trocar de monstro");
+        Title(panel, Texts.Battle.SwitchTitle);
         var message = new TextWidget
         {
-            Name = "FaintMessage", Text = "Seu monstro desmaiou! Escolha outro para continuar.", Font = FontScale.Detail,
+            Name = "FaintMessage", Text = Texts.Battle.Fainted, Font = FontScale.Detail,
             Color = Palette.FaintWarning, Align = Alignment.Center, Anchor = Alignment.Top, At = new(0f, 62f), Size = new(700f, 30f),
         }.AddTo(panel);
         new TextWidget
         {
-            Name = "NoReserves", Text = "Não há outros monstros na sua equipe.", Color = Palette.TextSoft, Align = Alignment.Center,
+            Name = "NoReserves", Text = Texts.Battle.NoReserves, Color = Palette.TextSoft, Align = Alignment.Center,
             At = new(0f, 10f), Size = new(700f, 40f),
         }.AddTo(panel);
 
@@ -135,15 +135,15 @@ internal static class BattleSceneActions
         }.AddTo(button);
         new TextWidget
         {
-            Name = "LevelPrefix", Text = "Nv.", Font = FontScale.Caption, Color = Palette.TextSoft,
+            Name = "LevelPrefix", Text = Texts.Common.LevelShort, Font = FontScale.Caption, Color = Palette.TextSoft,
             Anchor = Alignment.TopLeft, At = new(146f, 62f), Size = new(40f, 26f),
         }.AddTo(button);
         member.levelText = new TextWidget
         {
             Name = "Level", Color = Palette.Gold, Anchor = Alignment.TopLeft, At = new(186f, 58f), Size = new(60f, 30f),
         }.AddTo(button);
-        member.hpSlider = Meter(button, "Hp", "PV", HpBar, top: 148f, barHeight: 14f);
-        member.staminaSlider = Meter(button, "Stamina", "EN", StaminaBar, top: 174f, barHeight: 12f);
+        member.hpSlider = Meter(button, "Hp", Texts.Common.Hp, HpBar, top: 148f, barHeight: 14f);
+        member.staminaSlider = Meter(button, "Stamina", Texts.Common.Stamina, StaminaBar, top: 174f, barHeight: 12f);
         button.onClick.AddListener(member.ChangeMonster);
         Switch(button, CanvasType.Battle_Block_Input);
         return member;
@@ -167,10 +167,10 @@ internal static class BattleSceneActions
         var canvas = UiScreens.Managed("Bag", CanvasType.Battle_Iten);
         UiScreens.Dimmer(canvas);
         var panel = new PanelWidget { Name = "BagPanel", At = new(0f, -20f), Size = new(780f, 420f) }.AddTo(canvas);
-        Title(panel, "Bolsa");
+        Title(panel, Texts.Battle.Bag);
         var empty = new TextWidget
         {
-            Name = "EmptyBag", Text = "Sua bolsa está vazia.", Color = Palette.TextSoft, Align = Alignment.Center, Size = new(600f, 40f),
+            Name = "EmptyBag", Text = Texts.Battle.EmptyBag, Color = Palette.TextSoft, Align = Alignment.Center, Size = new(600f, 40f),
         }.AddTo(panel);
         var entries = new ElementWidget { Name = "Items", Anchor = Alignment.Top, At = new(0f, 76f), Size = new(740f, 260f) }.AddTo(panel);
         new GridLayout { Cell = BagCell, Gap = new(16f, 12f), Columns = 3 }.On(entries);
@@ -201,7 +201,7 @@ internal static class BattleSceneActions
         }.AddTo(root);
         new TextWidget
         {
-            Name = "Times", Text = "x", Font = FontScale.Small, Color = Palette.TextSoft,
+            Name = "Times", Text = Texts.Common.Times, Font = FontScale.Small, Color = Palette.TextSoft,
             Anchor = Alignment.TopLeft, At = new(76f, 42f), Size = new(20f, 28f),
         }.AddTo(root);
         entry.qtdHolder = new TextWidget
@@ -221,7 +221,7 @@ internal static class BattleSceneActions
     // The party and bag panels' way back to the action panel.
     private static Button BackButton(Component panel) => new ButtonWidget
     {
-        Name = "BackButton", Caption = "Voltar", Style = SecondaryButton, Anchor = Alignment.Bottom, At = new(0f, -14f), Size = new(200f, 52f),
+        Name = "BackButton", Caption = Texts.Common.Back, Style = SecondaryButton, Anchor = Alignment.Bottom, At = new(0f, -14f), Size = new(200f, 52f),
     }.AddTo(panel);
 
     private static void Switch(Button button, CanvasType type) =>

@@ -34,7 +34,7 @@ public static class BattleSceneBuilder
         enemyParty._enemyParty = assets.FallbackEnemies;
         enemyParty._levelManifest = assets.Levels;
 
-        var hud = BattleSceneHud.Build(playerUnit, enemyUnit, level == null ? "Batalha" : $"Nível {level.LevelID}");
+        var hud = BattleSceneHud.Build(playerUnit, enemyUnit, level == null ? Texts.Battle.Title : Texts.Common.LevelNumber(level.LevelID));
         playerUnit.hud = hud.Player;
         enemyUnit.hud = hud.Enemy;
 

@@ -31,7 +31,7 @@ internal static class BattleSceneHud
         Boosters(canvas);
         var critical = new ChipWidget
         {
-            Name = "CriticalMarker", Caption = "Golpe crítico!", Color = Palette.Critical,
+            Name = "CriticalMarker", Caption = Texts.Battle.CriticalMarker, Color = Palette.Critical,
             Anchor = Alignment.TopRight, At = new(-Spacing.HudEdge, 156f), Size = new(170f, 30f),
         }.AddTo(canvas).SceneObject;
         critical.SetActive(false);
@@ -91,7 +91,7 @@ internal static class BattleSceneHud
         }.AddTo(panel);
         new TextWidget
         {
-            Name = "LevelPrefix", Text = "Nv.", Font = FontScale.Caption, Color = Palette.TextSoft,
+            Name = "LevelPrefix", Text = Texts.Common.LevelShort, Font = FontScale.Caption, Color = Palette.TextSoft,
             Anchor = Alignment.TopLeft, At = new(358f, 16f), Size = new(34f, 26f),
         }.AddTo(panel);
         hud.levelText = new TextWidget
@@ -99,14 +99,14 @@ internal static class BattleSceneHud
             Name = "Level", Color = Palette.Gold, Anchor = Alignment.TopLeft, At = new(390f, 12f), Size = new(44f, 30f),
         }.AddTo(panel);
 
-        (hud.hpSlider, hud._lifeValue) = Meter(panel, "Hp", "PV", HpBar, top: 50f, barTop: 54f, barHeight: 18f, valueTop: 49f);
-        (hud.staminaSlider, hud._staminaValue) = Meter(panel, "Stamina", "EN", StaminaBar, top: 80f, barTop: 85f, barHeight: 14f, valueTop: 78f);
+        (hud.hpSlider, hud._lifeValue) = Meter(panel, "Hp", Texts.Common.Hp, HpBar, top: 50f, barTop: 54f, barHeight: 18f, valueTop: 49f);
+        (hud.staminaSlider, hud._staminaValue) = Meter(panel, "Stamina", Texts.Common.Stamina, StaminaBar, top: 80f, barTop: 85f, barHeight: 14f, valueTop: 78f);
 
         // Each panel lights up on its own side's turn and dims on the other's.
         var dim = new ImageWidget { Name = "TurnDim", Color = Palette.TurnDim, Sprite = SpriteFactory.RoundedPanel(14), TakesClicks = false, Fill = Padding.Zero }.AddTo(panel);
         var badge = new ChipWidget
         {
-            Name = "TurnBadge", Caption = isPlayer ? "Sua vez!" : "Vez do inimigo", Color = isPlayer ? Palette.PlayerTurn : Palette.EnemyTurn,
+            Name = "TurnBadge", Caption = isPlayer ? Texts.Battle.PlayerTurn : Texts.Battle.EnemyTurn, Color = isPlayer ? Palette.PlayerTurn : Palette.EnemyTurn,
             Anchor = Alignment.TopLeft, At = new(132f, 104f), Size = new(150f, 24f),
         }.AddTo(panel).SceneObject;
         hud._playerTurnFeedback = isPlayer ? badge : dim.SceneObject;
@@ -158,9 +158,9 @@ internal static class BattleSceneHud
         {
             Name = name, Caption = caption, Color = color, Anchor = Alignment.TopLeft, At = new(left, 0f), Size = new(76f, 30f),
         }.AddTo(booster).SceneObject;
-        booster._phyAttackBooster = Boost("AttackBoost", "ATQ+", Palette.Physical, 0f);
-        booster._mgAttackBooster = Boost("MagicBoost", "MAG+", Palette.Magical, 84f);
-        booster._defenseBooster = Boost("DefenseBoost", "DEF+", Palette.Defend, 168f);
+        booster._phyAttackBooster = Boost("AttackBoost", Texts.Battle.AttackBoost, Palette.Physical, 0f);
+        booster._mgAttackBooster = Boost("MagicBoost", Texts.Battle.MagicBoost, Palette.Magical, 84f);
+        booster._defenseBooster = Boost("DefenseBoost", Texts.Battle.DefenseBoost, Palette.Defend, 168f);
         foreach (var chip in new[] { booster._phyAttackBooster, booster._mgAttackBooster, booster._defenseBooster }) chip.SetActive(false);
     }
 

@@ -17,7 +17,7 @@ internal static class BattleSceneOverlays
         var strip = new PanelWidget { Name = "Waiting", Anchor = Alignment.Bottom, At = new(0f, -12f), Size = new(320f, 44f) }.AddTo(canvas);
         new TextWidget
         {
-            Name = "Text", Text = "Aguarde…", Font = FontScale.Detail, Color = Palette.TextSoft, Align = Alignment.Center, Size = new(300f, 40f),
+            Name = "Text", Text = Texts.Battle.Wait, Font = FontScale.Detail, Color = Palette.TextSoft, Align = Alignment.Center, Size = new(300f, 40f),
         }.AddTo(strip);
     }
 
@@ -42,7 +42,7 @@ internal static class BattleSceneOverlays
         }.AddTo(panel);
         new TextWidget
         {
-            Name = "Ready", Text = "Prepare-se!", Font = FontScale.Large, Color = Palette.TextSoft, Align = Alignment.Center,
+            Name = "Ready", Text = Texts.Battle.Ready, Font = FontScale.Large, Color = Palette.TextSoft, Align = Alignment.Center,
             Anchor = Alignment.Top, At = new(0f, 118f), Size = new(700f, 36f),
         }.AddTo(panel);
     }
@@ -56,7 +56,7 @@ internal static class BattleSceneOverlays
         var panel = new PanelWidget { Name = "PausePanel", Size = new(440f, 360f) }.AddTo(canvas);
         new TextWidget
         {
-            Name = "Title", Text = "Pausado", Font = FontScale.Title, Color = Palette.Gold, Align = Alignment.Center,
+            Name = "Title", Text = Texts.Battle.Paused, Font = FontScale.Title, Color = Palette.Gold, Align = Alignment.Center,
             Anchor = Alignment.Top, At = new(0f, 18f), Size = new(400f, 52f),
         }.AddTo(panel);
         var menu = canvas.SceneObject.AddComponent<PauseMenu>();
@@ -66,7 +66,7 @@ internal static class BattleSceneOverlays
         {
             Name = name, Caption = caption, Style = style, Anchor = Alignment.Top, At = new(0f, top), Size = new(320f, 60f),
         }.AddTo(panel);
-        Entry("ResumeButton", "Continuar", PrimaryButton, 96f).onClick.AddListener(menu.ResumeBattle);
+        Entry("ResumeButton", Texts.Battle.Resume, PrimaryButton, 96f).onClick.AddListener(menu.ResumeBattle);
         var speedButton = Entry("SpeedButton", "", SecondaryButton, 170f);
         speedButton.onClick.AddListener(speed.Toggle);
         speed.caption = speedButton.Caption;
@@ -83,7 +83,7 @@ internal static class BattleSceneOverlays
         var panel = new PanelWidget { Name = "WinPanel", Size = new(960f, 600f) }.AddTo(canvas);
         new TextWidget
         {
-            Name = "Title", Text = "Vitória!", Font = FontScale.Banner, Color = Palette.Gold, Align = Alignment.Center,
+            Name = "Title", Text = Texts.Battle.Victory, Font = FontScale.Banner, Color = Palette.Gold, Align = Alignment.Center,
             Anchor = Alignment.Top, At = new(0f, 16f), Size = new(600f, 70f),
         }.AddTo(panel);
 
@@ -92,12 +92,12 @@ internal static class BattleSceneOverlays
         var coins = new RewardWidget { Name = "Coins", Style = LargeReward, Icon = coinIcon, Color = Palette.Gold }.AddTo(rewards);
         var gems = new RewardWidget { Name = "Gems", Style = LargeReward, Icon = gemIcon, Color = Palette.Gem }.AddTo(rewards);
         var egg = new RewardWidget { Name = "Egg", Style = LargeReward, Icon = eggIcon }.AddTo(rewards);
-        egg.Text = "Ovo!";
+        egg.Text = Texts.Battle.EggReward;
         rewards.SceneObject.SetActive(false);
 
         new TextWidget
         {
-            Name = "TeamTitle", Text = "Sua equipe", Color = Palette.TextSoft, Align = Alignment.Center,
+            Name = "TeamTitle", Text = Texts.Battle.Team, Color = Palette.TextSoft, Align = Alignment.Center,
             Anchor = Alignment.Top, At = new(0f, 180f), Size = new(400f, 32f),
         }.AddTo(panel);
         var cards = new ElementWidget { Name = "Cards", Anchor = Alignment.Top, At = new(0f, 218f), Size = new(900f, 250f) }.AddTo(panel);
@@ -106,7 +106,7 @@ internal static class BattleSceneOverlays
         for (var i = 0; i < 3; i++) victory.cards.Add(Card(cards, i));
 
         var controls = EndControls(panel, levels, exit);
-        var next = EndChoices(panel, controls, "NextLevelButton", "Próximo nível", bottom: 22f);
+        var next = EndChoices(panel, controls, "NextLevelButton", Texts.Battle.NextLevel, bottom: 22f);
         next.onClick.AddListener(controls.ToNextLevel);
         controls.nextLevelButton = next.SceneObject;
         return new WinParts(rewards.SceneObject, coins, gems, egg.Transform.Parent!.SceneObject);
@@ -119,16 +119,16 @@ internal static class BattleSceneOverlays
         var panel = new PanelWidget { Name = "LosePanel", Size = new(720f, 340f) }.AddTo(canvas);
         new TextWidget
         {
-            Name = "Title", Text = "Derrota…", Font = FontScale.Numeral, Color = Palette.Warning, Align = Alignment.Center,
+            Name = "Title", Text = Texts.Battle.Defeat, Font = FontScale.Numeral, Color = Palette.Warning, Align = Alignment.Center,
             Anchor = Alignment.Top, At = new(0f, 22f), Size = new(600f, 66f),
         }.AddTo(panel);
         new TextWidget
         {
-            Name = "Message", Text = "Sua equipe não aguentou desta vez. Treine e tente de novo!", Color = Palette.TextSoft,
+            Name = "Message", Text = Texts.Battle.DefeatMessage, Color = Palette.TextSoft,
             Align = Alignment.Center, Wrap = true, Anchor = Alignment.Top, At = new(0f, 112f), Size = new(660f, 60f),
         }.AddTo(panel);
         var controls = EndControls(panel, levels, exit);
-        EndChoices(panel, controls, "RetryButton", "Tentar de novo", bottom: 26f).onClick.AddListener(controls.TryAgain);
+        EndChoices(panel, controls, "RetryButton", Texts.Battle.TryAgain, bottom: 26f).onClick.AddListener(controls.TryAgain);
     }
 
     private static BattleEndControls EndControls(Component panel, LevelDataManifest levels, BattleExit exit)
@@ -166,7 +166,7 @@ internal static class BattleSceneOverlays
         }.AddTo(root);
         new TextWidget
         {
-            Name = "LevelCaption", Text = "Nível", Font = FontScale.Detail, Color = Palette.Gold, Align = Alignment.Right,
+            Name = "LevelCaption", Text = Texts.Common.Level, Font = FontScale.Detail, Color = Palette.Gold, Align = Alignment.Right,
             Anchor = Alignment.Top, At = new(-32f, 170f), Size = new(80f, 28f),
         }.AddTo(root);
         info._levelText = new TextWidget
@@ -184,12 +184,12 @@ internal static class BattleSceneOverlays
         // Tabs on the card's edges, over nothing of the monster: the evolve mark at the bottom, the fainted one at the top.
         card.evolveMark = new ChipWidget
         {
-            Name = "Evolve", Caption = "Pronto para evoluir!", Color = Palette.Magical,
+            Name = "Evolve", Caption = Texts.Battle.ReadyToEvolve, Color = Palette.Magical,
             Anchor = Alignment.Top, At = new(0f, 238f), Size = new(220f, 24f),
         }.AddTo(root).SceneObject;
         card.faintedMark = new ChipWidget
         {
-            Name = "Fainted", Caption = "Desmaiado", Color = Palette.Fainted, Anchor = Alignment.Top, At = new(0f, -10f), Size = new(120f, 24f),
+            Name = "Fainted", Caption = Texts.Battle.FaintedMark, Color = Palette.Fainted, Anchor = Alignment.Top, At = new(0f, -10f), Size = new(120f, 24f),
         }.AddTo(root).SceneObject;
         return card;
     }

@@ -12,7 +12,7 @@ public static class BattleSceneSandbox
     private const int PartyLevel = 7;
 
     /// <summary>The sandbox has no lobby: leaving the battle ends it.</summary>
-    internal static readonly BattleExit Exit = new("Sair", "Sair", End);
+    internal static readonly BattleExit Exit = new(Texts.Common.Leave, Texts.Common.Leave, End);
 
     /// <summary>The sandbox's own save store folder.</summary>
     public static string ScratchFolder => Path.Combine(Path.GetTempPath(), "vastari-battle-sandbox");
@@ -35,7 +35,7 @@ public static class BattleSceneSandbox
         var content = load.Content;
         var level = content.LevelManifest.AllLevels.FirstOrDefault(l => l.LevelID == levelId);
         if (level == null)
-            throw new LaunchRefusedException(RefusalKind.BrokenContent, $"O conteúdo do jogo não tem o nível {levelId}.",
+            throw new LaunchRefusedException(RefusalKind.BrokenContent, Texts.Launch.SandboxNoLevel(levelId),
                 $"The battle cannot start: the content has no level {levelId}.");
         // A store of its own, emptied at every start: the sandbox's writes never reach a saved game.
         KeyValueStore.CloseCurrent();
@@ -47,7 +47,7 @@ public static class BattleSceneSandbox
         catch (Exception e) when (e is StoreInUseException or IOException or UnauthorizedAccessException)
         {
             throw new LaunchRefusedException(e is StoreInUseException ? RefusalKind.StoreInUse : RefusalKind.Failed,
-                $"A batalha de teste não pode começar: a pasta {ScratchFolder} está em uso ou não pode ser apagada.",
+                Texts.Launch.SandboxFolderInUse(ScratchFolder),
                 $"The battle cannot start: its scratch folder {ScratchFolder} cannot be reset ({e.Message}).", e);
         }
         var run = new GameRun(content);

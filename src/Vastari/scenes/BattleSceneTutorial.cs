@@ -16,13 +16,13 @@ internal static class BattleSceneTutorial
         // The battle has no first-run flow: it picks only between these two.
         var controller = hints.Controller;
         controller._flowChart = hints.Flow("BattleFlow",
-            ("Cada golpe gasta a energia (EN) marcada no botão; a barra azul mostra quanto ainda resta.", CanvasType.none),
-            ("Sem energia para um golpe? Defender (D) reduz o dano do próximo ataque e recupera energia.", CanvasType.none),
-            ("Em Bolsa ficam as curas e a energia extra da loja. Usar um item gasta a sua vez.", CanvasType.none),
-            ("Em Equipe você troca de monstro, o que também gasta a vez. Quem fica no banco recupera energia.", CanvasType.none));
+            (Texts.Tutorial.BattleStamina, CanvasType.none),
+            (Texts.Tutorial.BattleDefend, CanvasType.none),
+            (Texts.Tutorial.BattleBag, CanvasType.none),
+            (Texts.Tutorial.BattleParty, CanvasType.none));
         controller._flowChart.onFinished.AddListener(controller.SaveBattleTutorial);
         controller._flowChart2 = hints.Flow("BattleFollowUpFlow",
-            ("Dica: um golpe de elemento forte contra o adversário é super eficaz e tira muito mais vida.", CanvasType.none),
-            ("Cada vitória dá experiência à equipe; a primeira vitória de cada nível também paga a recompensa.", CanvasType.Battle_Win));
+            (Texts.Tutorial.BattleElements, CanvasType.none),
+            (Texts.Tutorial.BattleRewards, CanvasType.Battle_Win));
     }
 }

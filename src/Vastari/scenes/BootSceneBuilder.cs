@@ -37,7 +37,7 @@ public static class BootSceneBuilder
             Name = "Message", Font = UiTheme.FontScale.Large, Align = Alignment.Center, Wrap = true,
             Anchor = Alignment.Top, At = new(0f, 36f), Size = new(580f, 110f),
         }.AddTo(panel);
-        var ok = new ButtonWidget { Name = "OkButton", Caption = "OK", Anchor = Alignment.Bottom, At = new(0f, -28f), Size = new(200f, 60f) }.AddTo(panel);
+        var ok = new ButtonWidget { Name = "OkButton", Caption = Texts.Common.Ok, Anchor = Alignment.Bottom, At = new(0f, -28f), Size = new(200f, 60f) }.AddTo(panel);
         ok.onClick.AddListener(notice, n => n.Close());
         canvas.onBack.AddListener(notice, n => n.Close());
         notice.notice = canvas.SceneObject;

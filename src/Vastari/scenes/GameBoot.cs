@@ -53,7 +53,7 @@ public static class GameBoot
         if (load.IsClean) return;
         foreach (var problem in load.Problems) Log.Error("Content: " + problem);
         throw new LaunchRefusedException(RefusalKind.BrokenContent,
-            $"O conteúdo do jogo tem {load.Problems.Count} problema(s) e o jogo não pode começar. Os detalhes estão no arquivo {GameLogName}.",
+            Texts.Launch.ContentProblems(load.Problems.Count, GameLogName),
             $"The game cannot start: the content has {load.Problems.Count} problem(s).");
     }
 
@@ -70,7 +70,7 @@ public static class GameBoot
         }
         catch (StoreInUseException e)
         {
-            throw new LaunchRefusedException(RefusalKind.StoreInUse, e.Message, "The game cannot start: " + e.Message, e);
+            throw new LaunchRefusedException(RefusalKind.StoreInUse, Texts.Launch.StoreInUse(e.Folder), "The game cannot start: " + e.Message, e);
         }
         var run = new GameRun(load.Content);
         GameScenes.Register(load.Content);

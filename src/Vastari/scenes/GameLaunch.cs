@@ -12,7 +12,7 @@ namespace Vastari;
 /// </summary>
 public sealed class GameLaunch : IDisposable
 {
-    private const string Unexpected = "O jogo não pôde começar por causa de um erro inesperado. Os detalhes estão no arquivo " + GameBoot.GameLogName + ".";
+    private static readonly string Unexpected = Texts.Launch.Unexpected(GameBoot.GameLogName);
 
     private readonly Func<ContentLoad, GameRun> _begin;
     private Task<ContentLoad> _loading = null!;

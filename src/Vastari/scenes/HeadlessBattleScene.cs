@@ -50,7 +50,7 @@ internal static class HeadlessBattleScene
 
     private static void WholeScreen(BattleUnit playerUnit, BattleUnit enemyUnit)
     {
-        var hud = BattleSceneHud.Build(playerUnit, enemyUnit, "Batalha");
+        var hud = BattleSceneHud.Build(playerUnit, enemyUnit, Texts.Battle.Title);
         playerUnit.hud = hud.Player;
         enemyUnit.hud = hud.Enemy;
         BattleSceneBuilder.Screen(hud, BattleSceneActions.ActionPanel(), BattleSceneActions.BagCanvas(), null, null);

@@ -29,7 +29,7 @@ internal static class InventoryTile
             Name = "Description", Font = FontScale.Caption, Color = Palette.TextSoft, Wrap = true,
             Anchor = Alignment.TopLeft, At = new(108f, 48f), Size = new(320f, 54f),
         }.AddTo(root);
-        new TextWidget { Name = "Times", Text = "x", Color = Palette.TextSoft, Anchor = Alignment.TopRight, At = new(-110f, 14f), Size = new(20f, 34f) }.AddTo(root);
+        new TextWidget { Name = "Times", Text = Texts.Common.Times, Color = Palette.TextSoft, Anchor = Alignment.TopRight, At = new(-110f, 14f), Size = new(20f, 34f) }.AddTo(root);
         tile._quantityText = new TextWidget
         {
             Name = "Quantity", Font = FontScale.Lead, Color = Palette.Gold, Anchor = Alignment.TopRight, At = new(-20f, 10f), Size = new(88f, 40f),

@@ -27,12 +27,12 @@ public static class LoadingSceneBuilder
         UiScreens.Backdrop(canvas, Palette.LoadingBackdrop);
         new TextWidget
         {
-            Name = "Title", Text = "Vastari", Font = FontScale.Display, Color = Palette.Gold, Align = Alignment.Center,
+            Name = "Title", Text = Texts.Loading.Title, Font = FontScale.Display, Color = Palette.Gold, Align = Alignment.Center,
             At = new(0f, -110f), Size = new(800f, 96f),
         }.AddTo(canvas);
         var message = new TextWidget
         {
-            Name = "Message", Text = "Carregando…", Font = FontScale.Lead, Color = Palette.TextSoft, Align = Alignment.Center,
+            Name = "Message", Text = Texts.Loading.Message, Font = FontScale.Lead, Color = Palette.TextSoft, Align = Alignment.Center,
             At = new(0f, 10f), Size = new(600f, 48f),
         }.AddTo(canvas);
         var bar = new BarWidget { Name = "Progress", Style = StaminaBar, WholeNumbers = false, Anchor = Alignment.Center, At = new(0f, 70f), Size = new(560f, 22f) }.AddTo(canvas);

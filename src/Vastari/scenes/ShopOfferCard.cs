@@ -47,7 +47,7 @@ internal static class ShopOfferCard
         var gives = new ElementWidget { Name = "Gives", Anchor = Alignment.Top, At = new(0f, 114f), Size = new(164f, 30f) }.AddTo(root);
         // Each label as wide as its text, so the pair stays centred whatever the number.
         new RowLayout { Spacing = 2f, ChildAlignment = Alignment.Center }.On(gives).ControlChildWidth = true;
-        new TextWidget { Name = "Plus", Text = "+", Color = Palette.Heal, Align = Alignment.Right, Size = new(16f, 30f) }.AddTo(gives);
+        new TextWidget { Name = "Plus", Text = Texts.Common.Plus, Color = Palette.Heal, Align = Alignment.Right, Size = new(16f, 30f) }.AddTo(gives);
         slot._value = new TextWidget { Name = "Value", Color = Palette.Heal, Size = new(70f, 30f) }.AddTo(gives);
         var price = new ElementWidget { Name = "Price", Anchor = Alignment.Bottom, At = new(0f, -8f), Size = new(164f, 40f) }.AddTo(root);
         new RowLayout { Spacing = 6f, ChildAlignment = Alignment.Center }.On(price);

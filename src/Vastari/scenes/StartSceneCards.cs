@@ -18,7 +18,7 @@ internal static class StartSceneCards
         }.AddTo(parent);
         new TextWidget
         {
-            Name = "LevelCaption", Text = "Nível", Font = FontScale.Detail, Color = Palette.Gold, Align = Alignment.Right,
+            Name = "LevelCaption", Text = Texts.Common.Level, Font = FontScale.Detail, Color = Palette.Gold, Align = Alignment.Right,
             Anchor = Alignment.Top, At = new(-30f, 208f), Size = new(80f, 28f),
         }.AddTo(parent);
         card._levelText = new TextWidget

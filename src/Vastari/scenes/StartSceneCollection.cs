@@ -18,12 +18,12 @@ internal static class StartSceneCollection
         UiScreens.Backdrop(canvas, Palette.CollectionBackdrop);
         new TextWidget
         {
-            Name = "Title", Text = "Coleção", Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
+            Name = "Title", Text = Texts.Collection.Title, Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
             Anchor = Alignment.Top, At = new(0f, 20f), Size = new(600f, 56f),
         }.AddTo(canvas);
         new TextWidget
         {
-            Name = "Hint", Text = "A estrela marca o favorito. Escolha um monstro para ver os detalhes.", Color = Palette.TextSoft,
+            Name = "Hint", Text = Texts.Collection.Hint, Color = Palette.TextSoft,
             Align = Alignment.Center, BestFit = true, Anchor = Alignment.Top, At = new(0f, 76f), Size = new(1000f, 32f),
         }.AddTo(canvas);
         var list = new ScrollGridWidget { Name = "CollectionScroll", Grid = Grid, Anchor = Alignment.Top, At = new(0f, 116f), Size = new(1200f, 480f) }.AddTo(canvas);

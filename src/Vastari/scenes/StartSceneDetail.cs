@@ -28,7 +28,7 @@ internal static class StartSceneDetail
         {
             Name = "Name", Font = FontScale.ScreenTitle, Color = Palette.Gold, BestFit = true, Anchor = Alignment.TopLeft, At = new(24f, 18f), Size = new(420f, 56f),
         }.AddTo(side);
-        new TextWidget { Name = "LevelCaption", Text = "Nível", Font = FontScale.Large, Anchor = Alignment.TopLeft, At = new(24f, 80f), Size = new(76f, 32f) }.AddTo(side);
+        new TextWidget { Name = "LevelCaption", Text = Texts.Common.Level, Font = FontScale.Large, Anchor = Alignment.TopLeft, At = new(24f, 80f), Size = new(76f, 32f) }.AddTo(side);
         details._levelText = new TextWidget { Name = "Level", Font = FontScale.Large, Anchor = Alignment.TopLeft, At = new(100f, 80f), Size = new(80f, 32f) }.AddTo(side);
         details._monsterType = new TextWidget
         {
@@ -72,12 +72,12 @@ internal static class StartSceneDetail
         RectTransform.Of(star).Place(Alignment.Left, new(6f, 0f), new(44f, 44f));
         details._favotireText = new TextWidget
         {
-            Name = "MakeFavorite", Text = "Favoritar", Anchor = Alignment.Left, At = new(56f, 0f), Size = new(106f, 40f), BestFit = true,
+            Name = "MakeFavorite", Text = Texts.Detail.MakeFavorite, Anchor = Alignment.Left, At = new(56f, 0f), Size = new(106f, 40f), BestFit = true,
         }.AddTo(favorite).SceneObject;
         // Beside the filled star, so it shows with it.
         new TextWidget
         {
-            Name = "IsFavorite", Text = "Favorito", Color = Palette.Gold, Anchor = Alignment.Left, At = new(50f, 0f), Size = new(106f, 40f), BestFit = true,
+            Name = "IsFavorite", Text = Texts.Detail.IsFavorite, Color = Palette.Gold, Anchor = Alignment.Left, At = new(50f, 0f), Size = new(106f, 40f), BestFit = true,
         }.AddTo(details._starElement!.GetComponent<Image>()!);
         favorite.onClick.AddListener(details.ChangeFavoriteMonster);
     }
@@ -86,12 +86,12 @@ internal static class StartSceneDetail
     {
         var grid = new ElementWidget { Name = "Stats", Anchor = Alignment.TopLeft, At = new(24f, 180f), Size = new(592f, 114f) }.AddTo(side);
         StatGrid.On(grid);
-        details._maxHp = Stat(grid, "HP", "Vida");
-        details._stamina = Stat(grid, "Stamina", "Energia");
-        details._phyAttack = Stat(grid, "Attack", "Ataque");
-        details._phyDefense = Stat(grid, "Defense", "Defesa");
-        details._mgAttack = Stat(grid, "MgAttack", "Ataque mágico");
-        details._mgDefense = Stat(grid, "MgDefense", "Defesa mágica");
+        details._maxHp = Stat(grid, "HP", Texts.Detail.Hp);
+        details._stamina = Stat(grid, "Stamina", Texts.Detail.Stamina);
+        details._phyAttack = Stat(grid, "Attack", Texts.Detail.Attack);
+        details._phyDefense = Stat(grid, "Defense", Texts.Detail.Defense);
+        details._mgAttack = Stat(grid, "MgAttack", Texts.Detail.MagicAttack);
+        details._mgDefense = Stat(grid, "MgDefense", Texts.Detail.MagicDefense);
     }
 
     // A stat's caption and value in one cell of the grid; returns the value's label.
@@ -104,9 +104,9 @@ internal static class StartSceneDetail
 
     private static void Experience(MonsterInfo details, Component side)
     {
-        new TextWidget { Name = "ExpCaption", Text = "Experiência", Color = Palette.TextSoft, Anchor = Alignment.TopLeft, At = new(24f, 300f), Size = new(200f, 30f) }.AddTo(side);
+        new TextWidget { Name = "ExpCaption", Text = Texts.Detail.Experience, Color = Palette.TextSoft, Anchor = Alignment.TopLeft, At = new(24f, 300f), Size = new(200f, 30f) }.AddTo(side);
         details._expToNextLevelBar = new BarWidget { Name = "ExpBar", Style = ExperienceBar, Anchor = Alignment.TopLeft, At = new(230f, 308f), Size = new(386f, 16f) }.AddTo(side);
-        new TextWidget { Name = "EvolveCaption", Text = "Evolui no", Color = Palette.TextSoft, Anchor = Alignment.TopLeft, At = new(24f, 336f), Size = new(200f, 30f) }.AddTo(side);
+        new TextWidget { Name = "EvolveCaption", Text = Texts.Detail.EvolvesAt, Color = Palette.TextSoft, Anchor = Alignment.TopLeft, At = new(24f, 336f), Size = new(200f, 30f) }.AddTo(side);
         details._levelToEvolve = new TextWidget
         {
             Name = "EvolveLevel", Color = Palette.Gold, Anchor = Alignment.TopLeft, At = new(230f, 336f), Size = new(200f, 30f),
@@ -116,7 +116,7 @@ internal static class StartSceneDetail
     // The move panel, filled by the battle screen controller's move filling: name, stamina cost and category of each move.
     private static ScreenInfoUpate Moves(Component side)
     {
-        new TextWidget { Name = "MovesTitle", Text = "Golpes", Font = FontScale.Emphasis, Color = Palette.Gold, Anchor = Alignment.TopLeft, At = new(24f, 376f), Size = new(300f, 34f) }.AddTo(side);
+        new TextWidget { Name = "MovesTitle", Text = Texts.Detail.Moves, Font = FontScale.Emphasis, Color = Palette.Gold, Anchor = Alignment.TopLeft, At = new(24f, 376f), Size = new(300f, 34f) }.AddTo(side);
         var grid = new ElementWidget { Name = "Moves", Anchor = Alignment.TopLeft, At = new(24f, 414f), Size = new(592f, 96f) }.AddTo(side);
         MoveGrid.On(grid);
         var moves = side.SceneObject.AddComponent<ScreenInfoUpate>();
@@ -128,8 +128,8 @@ internal static class StartSceneDetail
             slot.Colors = slot.Colors with { Disabled = slot.Colors.Normal };
             moves.moveButtons.Add(slot);
             moves.moveNames.Add(new TextWidget { Name = "MoveName", BestFit = true, Anchor = Alignment.Left, At = new(12f, 0f), Size = new(128f, 36f) }.AddTo(slot));
-            moves.physicalAttack.Add(new ChipWidget { Name = "Physical", Caption = "Físico", Color = Palette.Physical, Anchor = Alignment.Right, At = new(-70f, 0f), Size = new(64f, 26f) }.AddTo(slot).SceneObject);
-            moves.magicAttack.Add(new ChipWidget { Name = "Magical", Caption = "Mágico", Color = Palette.Magical, Anchor = Alignment.Right, At = new(-70f, 0f), Size = new(64f, 26f) }.AddTo(slot).SceneObject);
+            moves.physicalAttack.Add(new ChipWidget { Name = "Physical", Caption = Texts.Common.Physical, Color = Palette.Physical, Anchor = Alignment.Right, At = new(-70f, 0f), Size = new(64f, 26f) }.AddTo(slot).SceneObject);
+            moves.magicAttack.Add(new ChipWidget { Name = "Magical", Caption = Texts.Common.Magical, Color = Palette.Magical, Anchor = Alignment.Right, At = new(-70f, 0f), Size = new(64f, 26f) }.AddTo(slot).SceneObject);
             moves.staminaCost.Add(new TextWidget
             {
                 Name = "Cost", Font = FontScale.Body, Color = Palette.Stamina, Align = Alignment.Right, Anchor = Alignment.Right, At = new(-10f, 0f), Size = new(54f, 30f),
@@ -145,7 +145,7 @@ internal static class StartSceneDetail
         var holder = new ElementWidget { Name = "Evolve", Anchor = Alignment.Bottom, At = new(0f, -24f), Size = new(592f, 80f) }.AddTo(side);
         var button = new ButtonWidget
         {
-            Name = "EvolveButton", Caption = "Evoluir", Style = PrimaryButton with { Font = FontScale.Control }, Anchor = Alignment.Right, Size = new(300f, 72f),
+            Name = "EvolveButton", Caption = Texts.Detail.Evolve, Style = PrimaryButton with { Font = FontScale.Control }, Anchor = Alignment.Right, Size = new(300f, 72f),
         }.AddTo(holder);
         button.Caption!.Rect.Fill(new Padding(16f, 0f, 110f, 0f));
         new IconWidget { Name = "Stone", Sprite = content.Icons.Stone, Anchor = Alignment.Right, At = new(-60f, 0f), Size = new(44f, 44f) }.AddTo(button);
@@ -153,7 +153,7 @@ internal static class StartSceneDetail
         count.SceneObject.AddComponent<PlayerStatsUpdate>()._intValue = content.PlayerData.CardEvolveAmount;
         new TextWidget
         {
-            Name = "EvolveHint", Text = "Uma pedra de evolução por evolução.", Font = FontScale.Small, Color = Palette.TextSoft, Wrap = true,
+            Name = "EvolveHint", Text = Texts.Detail.EvolveHint, Font = FontScale.Small, Color = Palette.TextSoft, Wrap = true,
             Anchor = Alignment.Left, Size = new(270f, 60f),
         }.AddTo(holder);
         var evolve = holder.SceneObject.AddComponent<EvolveButton>();

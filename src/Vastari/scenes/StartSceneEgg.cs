@@ -17,7 +17,7 @@ internal static class StartSceneEgg
         UiScreens.Backdrop(canvas, Palette.EggBackdrop);
         new TextWidget
         {
-            Name = "Title", Text = "Chocadeira", Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
+            Name = "Title", Text = Texts.Eggs.Title, Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
             Anchor = Alignment.Top, At = new(0f, 24f), Size = new(600f, 56f),
         }.AddTo(canvas);
         var hint = new TextWidget
@@ -38,7 +38,7 @@ internal static class StartSceneEgg
         var taps = new ElementWidget { Name = "Taps", Anchor = Alignment.Bottom, At = new(0f, 76f), Size = new(300f, 40f) }.AddTo(egg);
         new TextWidget
         {
-            Name = "Caption", Text = "Toques restantes:", Color = Palette.TextSoft,
+            Name = "Caption", Text = Texts.Eggs.TapsLeft, Color = Palette.TextSoft,
             Anchor = Alignment.Left, At = new(20f, 0f), Size = new(220f, 40f),
         }.AddTo(taps);
         var count = new TextWidget
@@ -70,13 +70,13 @@ internal static class StartSceneEgg
         counter.SceneObject.AddComponent<EggUI>()._playerData = content.PlayerData;
         new TextWidget
         {
-            Name = "CounterHint", Text = "Próximo ovo", Font = FontScale.Small, Color = Palette.TextSoft, Align = Alignment.Center,
+            Name = "CounterHint", Text = Texts.Eggs.NextEgg, Font = FontScale.Small, Color = Palette.TextSoft, Align = Alignment.Center,
             Anchor = Alignment.Top, At = new(0f, -32f), Size = new(200f, 28f),
         }.AddTo(counter);
 
         var stage = new ButtonWidget
         {
-            Name = "StageButton", Caption = "Ir para o palco", Style = PrimaryButton with { Font = FontScale.Emphasis },
+            Name = "StageButton", Caption = Texts.Eggs.ToStage, Style = PrimaryButton with { Font = FontScale.Emphasis },
             Anchor = Alignment.BottomRight, At = new(-Spacing.ScreenEdge, -Spacing.ScreenEdge), Size = new(300f, 72f),
         }.AddTo(canvas);
         stage.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = CanvasType.MonsterStage;
@@ -111,7 +111,7 @@ internal static class StartSceneEgg
         (card._playerData, card._cardType) = (playerData, true);
         new TextWidget
         {
-            Name = "Title", Text = "Novo monstro!", Font = FontScale.Heading, Color = Palette.Gold, Align = Alignment.Center,
+            Name = "Title", Text = Texts.Eggs.NewMonster, Font = FontScale.Heading, Color = Palette.Gold, Align = Alignment.Center,
             Anchor = Alignment.Top, At = new(0f, 16f), Size = new(380f, 44f),
         }.AddTo(panel);
         card._monsterFrameColor = new ImageWidget { Name = "Photo", Anchor = Alignment.Top, At = new(0f, 66f), Size = new(150f, 200f) }.AddTo(panel);
@@ -123,7 +123,7 @@ internal static class StartSceneEgg
         }.AddTo(panel);
         new TextWidget
         {
-            Name = "ElementCaption", Text = "Elemento:", Color = Palette.TextSoft, Align = Alignment.Right,
+            Name = "ElementCaption", Text = Texts.Common.Element, Color = Palette.TextSoft, Align = Alignment.Right,
             Anchor = Alignment.Top, At = new(-65f, 316f), Size = new(130f, 32f),
         }.AddTo(panel);
         card._monsterType = new TextWidget
@@ -132,7 +132,7 @@ internal static class StartSceneEgg
         }.AddTo(panel);
         new TextWidget
         {
-            Name = "LevelCaption", Text = "Nível", Color = Palette.Gold, Align = Alignment.Right,
+            Name = "LevelCaption", Text = Texts.Common.Level, Color = Palette.Gold, Align = Alignment.Right,
             Anchor = Alignment.Top, At = new(-45f, 352f), Size = new(90f, 32f),
         }.AddTo(panel);
         card._levelText = new TextWidget

@@ -13,7 +13,7 @@ internal static class StartSceneEnemySlots
     {
         new TextWidget
         {
-            Name = "EnemiesTitle", Text = "Adversários:", Font = FontScale.Large, Align = Alignment.Center,
+            Name = "EnemiesTitle", Text = Texts.Levels.Enemies, Font = FontScale.Large, Align = Alignment.Center,
             Anchor = Alignment.Top, At = new(0f, top), Size = new(400f, 34f),
         }.AddTo(panel);
         var row = new ElementWidget { Name = "Enemies", Anchor = Alignment.Top, At = new(0f, top + 40f), Size = new(3f * Slot.X + 2f * Spacing.Row, Slot.Y) }.AddTo(panel);
@@ -25,7 +25,7 @@ internal static class StartSceneEnemySlots
             var enemy = slot.SceneObject.AddComponent<MonsterInfoEnemy>();
             enemy._myId = id;
             enemy._enemyIcon = new IconWidget { Name = "Icon", Anchor = Alignment.Left, At = new(8f, 0f), Size = new(80f, 96f) }.AddTo(slot);
-            new TextWidget { Name = "LevelCaption", Text = "Nível", Font = FontScale.Detail, Color = Palette.Gold, Anchor = Alignment.TopLeft, At = new(96f, 18f), Size = new(56f, 30f) }.AddTo(slot);
+            new TextWidget { Name = "LevelCaption", Text = Texts.Common.Level, Font = FontScale.Detail, Color = Palette.Gold, Anchor = Alignment.TopLeft, At = new(96f, 18f), Size = new(56f, 30f) }.AddTo(slot);
             enemy._levelText = new TextWidget { Name = "Level", Font = FontScale.Detail, Color = Palette.Gold, Anchor = Alignment.TopLeft, At = new(152f, 18f), Size = new(34f, 30f) }.AddTo(slot);
             enemy._monsterType = new TextWidget
             {

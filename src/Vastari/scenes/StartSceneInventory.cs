@@ -16,7 +16,7 @@ internal static class StartSceneInventory
         UiScreens.Backdrop(canvas, Palette.BagBackdrop);
         new TextWidget
         {
-            Name = "Title", Text = "Bolsa", Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
+            Name = "Title", Text = Texts.Inventory.Title, Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
             Anchor = Alignment.Top, At = new(0f, Spacing.ScreenEdge), Size = new(600f, 56f),
         }.AddTo(canvas);
 
@@ -30,7 +30,7 @@ internal static class StartSceneInventory
         list.SceneObject.GetComponent<VerticalLayoutGroup>()!.Padding = new Padding(4f);
         var empty = new TextWidget
         {
-            Name = "EmptyBag", Text = "Sua bolsa está vazia. Compre itens na Loja.", Color = Palette.TextSoft, Align = Alignment.Center,
+            Name = "EmptyBag", Text = Texts.Inventory.Empty, Color = Palette.TextSoft, Align = Alignment.Center,
             Wrap = true, Size = new(520f, 80f),
         }.AddTo(listPanel);
         var emptyHint = listPanel.SceneObject.AddComponent<ShowWhenEmpty>();
@@ -62,7 +62,7 @@ internal static class StartSceneInventory
         }.AddTo(panel);
         var count = new ElementWidget { Name = "Count", Anchor = Alignment.Top, At = new(0f, 200f), Size = new(440f, 34f) }.AddTo(panel);
         new RowLayout { Spacing = 8f, ChildAlignment = Alignment.Center }.On(count);
-        new TextWidget { Name = "Caption", Text = "Quantidade:", Color = Palette.TextSoft, Align = Alignment.Right, Size = new(150f, 34f) }.AddTo(count);
+        new TextWidget { Name = "Caption", Text = Texts.Inventory.Quantity, Color = Palette.TextSoft, Align = Alignment.Right, Size = new(150f, 34f) }.AddTo(count);
         manager._quantityText = new TextWidget { Name = "Quantity", Font = FontScale.Emphasis, Size = new(80f, 34f) }.AddTo(count);
         manager._itemDesc = new TextWidget
         {

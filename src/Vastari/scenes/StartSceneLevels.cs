@@ -29,7 +29,7 @@ internal static class StartSceneLevels
         UiScreens.Backdrop(canvas, Palette.MapBackdrop);
         new TextWidget
         {
-            Name = "Title", Text = "Escolha o nível", Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
+            Name = "Title", Text = Texts.Levels.Title, Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
             Anchor = Alignment.Top, At = new(0f, 24f), Size = new(700f, 56f),
         }.AddTo(canvas);
         var area = new ElementWidget { Name = "Map", At = new(0f, -4f), Size = new(1200f, 500f) }.AddTo(canvas);
@@ -43,7 +43,7 @@ internal static class StartSceneLevels
 
         var back = new ButtonWidget
         {
-            Name = "BackButton", Caption = "Voltar", Style = SecondaryButton with { Font = FontScale.Control },
+            Name = "BackButton", Caption = Texts.Common.Back, Style = SecondaryButton with { Font = FontScale.Control },
             Anchor = Alignment.BottomLeft, At = new(Spacing.ScreenEdge, -Spacing.ScreenEdge), Size = new(220f, 72f),
         }.AddTo(canvas);
         back.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = CanvasType.MonsterStage;
@@ -74,7 +74,7 @@ internal static class StartSceneLevels
 
         new TextWidget
         {
-            Name = "RewardTitle", Text = "Recompensa", Font = FontScale.Large, Align = Alignment.Center,
+            Name = "RewardTitle", Text = Texts.Levels.Reward, Font = FontScale.Large, Align = Alignment.Center,
             Anchor = Alignment.Top, At = new(0f, 230f), Size = new(400f, 34f),
         }.AddTo(panel);
         var rewards = new ElementWidget { Name = "Rewards", Anchor = Alignment.Top, At = new(0f, 266f), Size = new(640f, 64f) }.AddTo(panel);
@@ -83,7 +83,7 @@ internal static class StartSceneLevels
         reward._coinText = new RewardWidget { Name = "Coins", Style = CompactReward, Icon = content.Icons.Coin, Color = Palette.Gold }.AddTo(rewards);
         reward._gemText = new RewardWidget { Name = "Gems", Style = CompactReward, Icon = content.Icons.Gem, Color = Palette.Gem }.AddTo(rewards);
         var egg = new RewardWidget { Name = "Egg", Style = CompactReward, Icon = content.Icons.Egg }.AddTo(rewards);
-        egg.Text = "Ovo";
+        egg.Text = Texts.Common.Egg;
         reward._egg = egg.Transform.Parent!.SceneObject;
 
         noParty = new TextWidget
@@ -93,14 +93,14 @@ internal static class StartSceneLevels
         }.AddTo(panel);
         var close = new ButtonWidget
         {
-            Name = "CloseButton", Caption = "Fechar", Style = SecondaryButton with { Font = FontScale.Control },
+            Name = "CloseButton", Caption = Texts.Common.Close, Style = SecondaryButton with { Font = FontScale.Control },
             Anchor = Alignment.Bottom, At = new(-160f, -28f), Size = new(260f, 70f),
         }.AddTo(panel);
         close.onClick.AddListener(() => canvas.SceneObject.SetActive(false));
         canvas.onBack.AddListener(close.onClick.Invoke);
         fight = new ButtonWidget
         {
-            Name = "FightButton", Caption = "Lutar!", Style = PrimaryButton with { Font = FontScale.Heading },
+            Name = "FightButton", Caption = Texts.Levels.Fight, Style = PrimaryButton with { Font = FontScale.Heading },
             Anchor = Alignment.Bottom, At = new(160f, -28f), Size = new(260f, 70f),
         }.AddTo(panel);
         fight.onClick.AddListener(() => SceneLoader.Load(BattleSceneBuilder.SceneName));
@@ -120,7 +120,7 @@ internal static class StartSceneLevels
         new ImageWidget { Name = "Check", Sprite = check, TakesClicks = false, Anchor = Alignment.Center, At = new(Face / 2f - 6f, -Face / 2f + 6f), Size = new(72f, 72f) }.AddTo(mark);
         new TextWidget
         {
-            Name = "Won", Text = "Vencido", Font = FontScale.Large, Color = Palette.Completed, Align = Alignment.Center,
+            Name = "Won", Text = Texts.Levels.Won, Font = FontScale.Large, Color = Palette.Completed, Align = Alignment.Center,
             Anchor = Alignment.Center, At = new(0f, Face / 2f + 32f), Size = new(220f, 40f),
         }.AddTo(mark);
         mark.SceneObject.SetActive(false);
@@ -147,7 +147,7 @@ internal static class StartSceneLevels
         new ImageWidget { Name = "Ring", Color = Palette.Gold, Sprite = SpriteFactory.RoundedPanel(28), Size = new(Face + 26f, Face + 26f) }.AddTo(focus);
         new TextWidget
         {
-            Name = "Next", Text = "Próximo!", Font = FontScale.Large, Color = Palette.Gold, Align = Alignment.Center,
+            Name = "Next", Text = Texts.Levels.Next, Font = FontScale.Large, Color = Palette.Gold, Align = Alignment.Center,
             At = new(0f, -Face / 2f - 34f), Size = new(220f, 40f),
         }.AddTo(focus);
         ui._focusActive = focus.SceneObject;

@@ -14,14 +14,14 @@ internal static class StartSceneNavigation
     /// <summary>The stage's ways out, in grid order (two to a row); a new lobby screen adds its entry here.</summary>
     public static readonly IReadOnlyList<NavigationEntry> Entries =
     [
-        new("CollectionButton", "Coleção", CanvasType.MonsterCollection),
-        new("PartyButton", "Equipe", CanvasType.MonsterParty),
-        new("EggsButton", "Ovos", CanvasType.EggScreen),
-        new("PlayButton", "Mapa", CanvasType.LevelSelection),
-        new("InventoryButton", "Bolsa", CanvasType.Inventory),
-        new("StoreButton", "Loja", CanvasType.Store),
-        new("PhotoModeButton", "Foto", CanvasType.none, ARPhotoManager.SceneName),
-        new("SettingsButton", "Ajustes", CanvasType.Settings),
+        new("CollectionButton", Texts.Navigation.Collection, CanvasType.MonsterCollection),
+        new("PartyButton", Texts.Navigation.Party, CanvasType.MonsterParty),
+        new("EggsButton", Texts.Navigation.Eggs, CanvasType.EggScreen),
+        new("PlayButton", Texts.Navigation.Map, CanvasType.LevelSelection),
+        new("InventoryButton", Texts.Navigation.Bag, CanvasType.Inventory),
+        new("StoreButton", Texts.Navigation.Store, CanvasType.Store),
+        new("PhotoModeButton", Texts.Navigation.Photo, CanvasType.none, ARPhotoManager.SceneName),
+        new("SettingsButton", Texts.Navigation.Settings, CanvasType.Settings),
     ];
 
     /// <summary>The stage's grid of screen buttons, under the wallet on the right; the map's is the primary one.</summary>
@@ -52,7 +52,7 @@ internal static class StartSceneNavigation
     {
         var back = new ButtonWidget
         {
-            Name = "BackButton", Caption = "Voltar", Style = SecondaryButton with { Font = FontScale.Control },
+            Name = "BackButton", Caption = Texts.Common.Back, Style = SecondaryButton with { Font = FontScale.Control },
             Anchor = Alignment.BottomLeft, At = new(Spacing.ScreenEdge, -Spacing.ScreenEdge), Size = new(220f, 72f),
         }.AddTo(parent ?? canvas);
         back.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = screen;

@@ -18,7 +18,7 @@ internal static class StartSceneParty
         UiScreens.Backdrop(canvas, Palette.PartyBackdrop);
         new TextWidget
         {
-            Name = "Title", Text = "Equipe", Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
+            Name = "Title", Text = Texts.Party.Title, Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
             Anchor = Alignment.Top, At = new(0f, 20f), Size = new(600f, 56f),
         }.AddTo(canvas);
         var manager = canvas.SceneObject.AddComponent<LobbyPartyManager>();
@@ -26,7 +26,7 @@ internal static class StartSceneParty
         var slots = new ElementWidget { Name = "Slots", Fill = new Padding(0f) }.AddTo(canvas);
         new TextWidget
         {
-            Name = "Hint", Text = "A equipe luta nesta ordem. Limpe a equipe para escolher de novo.", Color = Palette.TextSoft,
+            Name = "Hint", Text = Texts.Party.Hint, Color = Palette.TextSoft,
             Align = Alignment.Center, BestFit = true, Anchor = Alignment.Top, At = new(0f, 76f), Size = new(1000f, 32f),
         }.AddTo(slots);
         // Registered before the list's own Esc below, so that Esc with the list open only closes the list.
@@ -38,20 +38,20 @@ internal static class StartSceneParty
         foreach (var number in Enum.GetValues<PartySlotNumber>()) Slot(row, number, content, slots.SceneObject, choices.SceneObject);
         var clear = new ButtonWidget
         {
-            Name = "ClearButton", Caption = "Limpar equipe", Style = DangerButton with { Font = FontScale.Emphasis },
+            Name = "ClearButton", Caption = Texts.Party.Clear, Style = DangerButton with { Font = FontScale.Emphasis },
             Anchor = Alignment.BottomRight, At = new(-Spacing.ScreenEdge, -Spacing.ScreenEdge), Size = new(300f, 72f),
         }.AddTo(slots);
         clear.onClick.AddListener(manager.ClearPlayerParty);
 
         new TextWidget
         {
-            Name = "ChoicesTitle", Text = "Escolha quem entra na equipe", Font = FontScale.Emphasis, Color = Palette.TextSoft, Align = Alignment.Center,
+            Name = "ChoicesTitle", Text = Texts.Party.ChoicesTitle, Font = FontScale.Emphasis, Color = Palette.TextSoft, Align = Alignment.Center,
             Anchor = Alignment.Top, At = new(0f, 76f), Size = new(1000f, 34f),
         }.AddTo(choices);
         var list = new ScrollGridWidget { Name = "ChoicesScroll", Grid = ChoiceGrid, Anchor = Alignment.Top, At = new(0f, 116f), Size = new(1200f, 480f) }.AddTo(choices);
         var cancel = new ButtonWidget
         {
-            Name = "CancelButton", Caption = "Cancelar", Style = SecondaryButton with { Font = FontScale.Control },
+            Name = "CancelButton", Caption = Texts.Common.Cancel, Style = SecondaryButton with { Font = FontScale.Control },
             Anchor = Alignment.BottomLeft, At = new(Spacing.ScreenEdge, -Spacing.ScreenEdge), Size = new(220f, 72f),
         }.AddTo(choices);
         cancel.onClick.AddListener(manager.MonstersAddedToParty);
@@ -76,7 +76,7 @@ internal static class StartSceneParty
         slot._mySlotNumber = number;
         var add = new ButtonWidget
         {
-            Name = "AddButton", Caption = "+ Adicionar", Style = CardButton with { Font = FontScale.Emphasis }, Anchor = Alignment.Top, At = new(0f, 56f), Size = new(240f, 320f),
+            Name = "AddButton", Caption = Texts.Party.Add, Style = CardButton with { Font = FontScale.Emphasis }, Anchor = Alignment.Top, At = new(0f, 56f), Size = new(240f, 320f),
         }.AddTo(holder);
         add.onClick.AddListener(() =>
         {

@@ -16,19 +16,6 @@ internal static class StartSceneSettings
 
     // The lobby's wallet header covers the top-right corner, so the panels start below it and the version sits at the bottom.
 
-    /// <summary>The keyboard's controls, as the list shows them.</summary>
-    public static readonly IReadOnlyList<string> Controls =
-    [
-        "1 a 4 — golpes na batalha",
-        "D — defender",
-        "Esc — pausar a batalha ou voltar",
-        "Tab e setas — passar de um botão a outro",
-        "Enter ou Espaço — apertar o botão escolhido",
-        "F11 ou Alt+Enter — tela cheia",
-        "Arrastar o monstro — girá-lo no palco",
-        "F12 — salvar a imagem da tela em Prints",
-    ];
-
     public static void Build(GameContent content, Light stageLight)
     {
         var canvas = UiScreens.Managed("Settings", CanvasType.Settings);
@@ -36,7 +23,7 @@ internal static class StartSceneSettings
         UiScreens.Dimmer(canvas);
         new TextWidget
         {
-            Name = "Title", Text = "Ajustes", Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
+            Name = "Title", Text = Texts.Settings.Title, Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
             Anchor = Alignment.Top, At = new(0f, Spacing.ScreenEdge), Size = new(600f, 56f),
         }.AddTo(canvas);
         var version = new TextWidget
@@ -55,13 +42,13 @@ internal static class StartSceneSettings
     private static void Sound(Canvas canvas, IconSet icons, Label version)
     {
         var panel = new PanelWidget { Name = "SoundPanel", Anchor = Alignment.TopLeft, At = new(40f, 124f), Size = new(580f, 200f) }.AddTo(canvas);
-        Heading(panel, "Som");
+        Heading(panel, Texts.Settings.Sound);
         var manager = canvas.SceneObject.AddComponent<SettingManager>();
         manager._versionText = version;
         manager._muteSprite = manager._muteSFXSprite = icons.Icons[SoundOffIcon];
         manager._unMuteSprite = manager._unMuteSFXSprite = icons.Icons[SoundOnIcon];
-        (manager._musicSlider, manager._currentMusicImage) = Volume(panel, "Music", "Música", 70f, icons.Icons[SoundOnIcon]);
-        (manager._sfxSlider, manager._currentSFXImage) = Volume(panel, "Effects", "Efeitos", 130f, icons.Icons[SoundOnIcon]);
+        (manager._musicSlider, manager._currentMusicImage) = Volume(panel, "Music", Texts.Settings.Music, 70f, icons.Icons[SoundOnIcon]);
+        (manager._sfxSlider, manager._currentSFXImage) = Volume(panel, "Effects", Texts.Settings.Effects, 130f, icons.Icons[SoundOnIcon]);
         manager._musicSlider.ValueChanged += _ => manager.SetMusicVolume();
         manager._sfxSlider.ValueChanged += _ => manager.SetSFXVolume();
     }
@@ -79,11 +66,11 @@ internal static class StartSceneSettings
     private static void Display(Canvas canvas, Light stageLight)
     {
         var panel = new PanelWidget { Name = "DisplayPanel", Anchor = Alignment.TopRight, At = new(-40f, 124f), Size = new(580f, 390f) }.AddTo(canvas);
-        Heading(panel, "Imagem e jogo");
+        Heading(panel, Texts.Settings.Display);
         var column = new ElementWidget { Name = "Options", Anchor = Alignment.Top, At = new(0f, 76f), Size = new(500f, 300f) }.AddTo(panel);
         Buttons.On(column);
-        var light = Option(column, "LightButton", "Desativar Luz");
-        var shadows = Option(column, "ShadowsButton", "Desativar Sombras");
+        var light = Option(column, "LightButton", Texts.Settings.LightOff);
+        var shadows = Option(column, "ShadowsButton", Texts.Settings.ShadowsOff);
         var effects = canvas.SceneObject.AddComponent<EffectsManager>();
         effects.defaultLight = stageLight;
         effects.toggleLightButton = light;
@@ -99,11 +86,11 @@ internal static class StartSceneSettings
     private static void KeyboardList(Canvas canvas)
     {
         var panel = new PanelWidget { Name = "ControlsPanel", Anchor = Alignment.TopLeft, At = new(40f, 336f), Size = new(580f, 280f) }.AddTo(canvas);
-        Heading(panel, "Controles");
+        Heading(panel, Texts.Settings.Controls);
         var list = new ElementWidget { Name = "Keys", Anchor = Alignment.TopLeft, At = new(30f, 66f), Size = new(520f, 208f) }.AddTo(panel);
         Lines.On(list);
-        for (var i = 0; i < Controls.Count; i++)
-            new TextWidget { Name = "Key" + (i + 1), Text = Controls[i], Font = FontScale.Small, Color = Palette.TextSoft, Size = Lines.Cell }.AddTo(list);
+        for (var i = 0; i < Texts.Settings.Keys.Count; i++)
+            new TextWidget { Name = "Key" + (i + 1), Text = Texts.Settings.Keys[i], Font = FontScale.Small, Color = Palette.TextSoft, Size = Lines.Cell }.AddTo(list);
     }
 
     private static void Heading(Component panel, string text) =>

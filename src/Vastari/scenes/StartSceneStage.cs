@@ -23,14 +23,14 @@ internal static class StartSceneStage
             Name = "Name", Font = FontScale.Feature, Color = Palette.Gold, BestFit = true,
             Anchor = Alignment.TopLeft, At = new(20f, 14f), Size = new(320f, 46f),
         }.AddTo(info);
-        new TextWidget { Name = "LevelCaption", Text = "Nível", Font = FontScale.Large, Anchor = Alignment.TopLeft, At = new(20f, 66f), Size = new(84f, 34f) }.AddTo(info);
+        new TextWidget { Name = "LevelCaption", Text = Texts.Common.Level, Font = FontScale.Large, Anchor = Alignment.TopLeft, At = new(20f, 66f), Size = new(84f, 34f) }.AddTo(info);
         stage._levelText = new TextWidget
         {
             Name = "Level", Font = FontScale.Large, Anchor = Alignment.TopLeft, At = new(104f, 66f), Size = new(120f, 34f),
         }.AddTo(info);
         new TextWidget
         {
-            Name = "ElementCaption", Text = "Elemento:", Color = Palette.TextSoft, Anchor = Alignment.TopLeft, At = new(20f, 106f), Size = new(114f, 32f),
+            Name = "ElementCaption", Text = Texts.Common.Element, Color = Palette.TextSoft, Anchor = Alignment.TopLeft, At = new(20f, 106f), Size = new(114f, 32f),
         }.AddTo(info);
         stage._monsterType = new TextWidget
         {
@@ -50,7 +50,7 @@ internal static class StartSceneStage
         }.AddTo(canvas);
         new RowLayout { Spacing = 10f }.On(row);
         var animations = row.SceneObject.AddComponent<ChangeAnimationsUI>();
-        foreach (var (name, caption, trigger) in new[] { ("Attack", "Atacar", "attack1"), ("Special", "Especial", "attack3"), ("Celebrate", "Comemorar", "celebrate") })
+        foreach (var (name, caption, trigger) in new[] { ("Attack", Texts.Stage.Attack, "attack1"), ("Special", Texts.Stage.Special, "attack3"), ("Celebrate", Texts.Stage.Celebrate, "celebrate") })
         {
             var button = new ButtonWidget { Name = name + "Button", Caption = caption, Style = SecondaryButton with { Font = FontScale.Body }, Size = new(113f, 52f) }.AddTo(row);
             button.onClick.AddListener(() => animations.ChangeAnimation(trigger));

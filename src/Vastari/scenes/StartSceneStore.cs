@@ -15,7 +15,7 @@ internal static class StartSceneStore
         UiScreens.Backdrop(canvas, Palette.StoreBackdrop);
         new TextWidget
         {
-            Name = "Title", Text = "Loja", Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
+            Name = "Title", Text = Texts.Store.Title, Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
             Anchor = Alignment.Top, At = new(0f, Spacing.ScreenEdge), Size = new(600f, 56f),
         }.AddTo(canvas);
 
@@ -28,9 +28,9 @@ internal static class StartSceneStore
         shop._stoneEvolveVariable = player.CardEvolveAmount;
         shop._shopItemTemplate = ShopOfferCard.Template(content);
         shop._itensParent = items.SceneObject;
-        shop._groupInBattle = Section(items, "InBattle", "Batalha");
-        shop._groupBoost = Section(items, "Boost", "Reforços");
-        shop._groupMonsters = Section(items, "Monsters", "Ovos e pedras");
+        shop._groupInBattle = Section(items, "InBattle", Texts.Store.InBattle);
+        shop._groupBoost = Section(items, "Boost", Texts.Store.Boost);
+        shop._groupMonsters = Section(items, "Monsters", Texts.Store.Monsters);
         shop._allItensToShop = content.ShopCatalogue;
         shop._playerData = player;
 
@@ -44,8 +44,8 @@ internal static class StartSceneStore
             Name = "Tabs", Anchor = Alignment.TopLeft, At = new(Spacing.ScreenEdge, Spacing.ScreenEdge), Size = new(380f, 64f),
         }.AddTo(canvas);
         new RowLayout { Spacing = 12f }.On(tabs);
-        Tab(tabs, "ItemsTab", "Itens", show: items, hide: bank);
-        Tab(tabs, "BankTab", "Banco", show: bank, hide: items);
+        Tab(tabs, "ItemsTab", Texts.Store.ItemsTab, show: items, hide: bank);
+        Tab(tabs, "BankTab", Texts.Store.BankTab, show: bank, hide: items);
 
         StartSceneNavigation.BackButton(canvas, CanvasType.MonsterStage);
     }

@@ -13,19 +13,19 @@ internal static class StoreBank
 
     public static void Build(Component page, Canvas canvas, GameContent content)
     {
-        var coins = Row(page, "Coins", "Moedas", top: 0f, height: 256f);
+        var coins = Row(page, "Coins", Texts.Store.Coins, top: 0f, height: 256f);
         foreach (var offer in content.BankOffers) ShopOfferCard.Bank(coins, offer, content);
 
         var iap = canvas.SceneObject.AddComponent<IAPManager>();
         iap._coinAmount = content.PlayerData.CoinAmount;
         iap._gemAmount = content.PlayerData.GemAmount;
         iap._packs = content.GemPacks;
-        var gems = Row(page, "GemPacks", "Gemas", top: 266f, height: 210f);
+        var gems = Row(page, "GemPacks", Texts.Store.Gems, top: 266f, height: 210f);
         foreach (var pack in content.GemPacks) Pack(gems, pack, iap, content);
 
         var restore = new ButtonWidget
         {
-            Name = "RestoreButton", Caption = "Restaurar compras", Style = SecondaryButton,
+            Name = "RestoreButton", Caption = Texts.Store.Restore, Style = SecondaryButton,
             Anchor = Alignment.BottomRight, At = new(0f, 0f), Size = new(240f, 50f),
         }.AddTo(page);
         var control = restore.SceneObject.AddComponent<RestoreIOSButton>();
@@ -55,7 +55,7 @@ internal static class StoreBank
         new IconWidget { Name = "Icon", Sprite = content.Icons.Gem, Anchor = Alignment.Top, At = new(0f, 8f), Size = new(48f, 48f) }.AddTo(root);
         new TextWidget
         {
-            Name = "Gems", Text = pack.Gems.ToString("N0", GameCulture.Brazil) + " gemas", Font = FontScale.Emphasis, Color = Palette.Gem,
+            Name = "Gems", Text = Texts.Store.GemCount(pack.Gems), Font = FontScale.Emphasis, Color = Palette.Gem,
             Align = Alignment.Center, Anchor = Alignment.Top, At = new(0f, 60f), Size = new(164f, 34f),
         }.AddTo(root);
         var price = new TextWidget

@@ -24,7 +24,7 @@ internal static class StoreConfirmation
         infos._playerData = content.PlayerData;
         new TextWidget
         {
-            Name = "Question", Text = "Deseja comprar", Color = Palette.TextSoft, Align = Alignment.Center,
+            Name = "Question", Text = Texts.Store.Question, Color = Palette.TextSoft, Align = Alignment.Center,
             Anchor = Alignment.Top, At = new(0f, 22f), Size = new(500f, 32f),
         }.AddTo(panel);
         infos._title = new TextWidget
@@ -34,16 +34,16 @@ internal static class StoreConfirmation
         }.AddTo(panel);
         var price = new ElementWidget { Name = "Price", Anchor = Alignment.Top, At = new(0f, 124f), Size = new(500f, 56f) }.AddTo(panel);
         new RowLayout { Spacing = 10f, ChildAlignment = Alignment.Center }.On(price);
-        new TextWidget { Name = "Caption", Text = "por", Color = Palette.TextSoft, Align = Alignment.Right, Size = new(60f, 48f) }.AddTo(price);
+        new TextWidget { Name = "Caption", Text = Texts.Store.For, Color = Palette.TextSoft, Align = Alignment.Right, Size = new(60f, 48f) }.AddTo(price);
         infos._iconGold = new IconWidget { Name = "Coin", Sprite = content.Icons.Coin, Size = new(46f, 46f) }.AddTo(price);
         infos._iconGem = new IconWidget { Name = "Gem", Sprite = content.Icons.Gem, Size = new(46f, 46f) }.AddTo(price);
         infos._price = new TextWidget { Name = "Amount", Font = FontScale.Title, Size = new(140f, 52f) }.AddTo(price);
 
         var buttons = new ElementWidget { Name = "Buttons", Anchor = Alignment.Bottom, At = new(0f, -28f), Size = new(500f, 70f) }.AddTo(panel);
         new RowLayout { ChildAlignment = Alignment.Center }.On(buttons);
-        var confirm = new ButtonWidget { Name = "BuyConfirmButton", Caption = "Confirmar", Size = new(220f, 70f) }.AddTo(buttons);
+        var confirm = new ButtonWidget { Name = "BuyConfirmButton", Caption = Texts.Store.Confirm, Size = new(220f, 70f) }.AddTo(buttons);
         confirm.onClick.AddListener(shop, s => s.ConfirmBuyButton());
-        var cancel = new ButtonWidget { Name = "BuyCancelButton", Caption = "Cancelar", Style = SecondaryButton, Size = new(220f, 70f) }.AddTo(buttons);
+        var cancel = new ButtonWidget { Name = "BuyCancelButton", Caption = Texts.Common.Cancel, Style = SecondaryButton, Size = new(220f, 70f) }.AddTo(buttons);
         cancel.onClick.AddListener(canvas, c => c.SceneObject.SetActive(false));
         canvas.onBack.AddListener(cancel.onClick.Invoke);
         canvas.SceneObject.SetActive(false);

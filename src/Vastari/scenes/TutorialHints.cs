@@ -31,7 +31,7 @@ internal sealed class TutorialHints
         }.AddTo(panel);
         var next = new ButtonWidget
         {
-            Name = "HintButton", Caption = "Entendi", Style = PrimaryButton with { Font = FontScale.Large },
+            Name = "HintButton", Caption = Texts.Tutorial.Understood, Style = PrimaryButton with { Font = FontScale.Large },
             Anchor = Alignment.Right, At = new(-14f, 0f), Size = new(150f, 60f),
         }.AddTo(panel);
         canvas.SceneObject.SetActive(false);

@@ -9,9 +9,9 @@ namespace Vastari;
 /// </summary>
 public sealed class EggScreenFlow : Component
 {
-    public const string NoEggsMessage = "Sem ovos. Vença níveis para ganhar mais!";
-    public const string TapMessage = "Toque no ovo para chocá-lo!";
-    public const string NextEggMessage = "Toque no contador de ovos para chocar o próximo.";
+    public const string NoEggsMessage = Texts.Eggs.NoEggs;
+    public const string TapMessage = Texts.Eggs.Tap;
+    public const string NextEggMessage = Texts.Eggs.TapCounter;
 
     internal PlayerData _playerData = null!;
     internal SceneObject _egg = null!;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vastari.Platform;
 
 namespace Vastari;
@@ -12,7 +11,6 @@ public sealed class LevelPopUpInfo : Component
 
     public void Fill(LevelData _level)
     {
-        var id = _level.LevelID.ToString(CultureInfo.InvariantCulture);
-        _titleText.Text = _level.BossLevel ? "Chefe! Nível " + id : "Nível " + id;
+        _titleText.Text = Texts.Levels.PopUpTitle(_level.LevelID, _level.BossLevel);
     }
 }

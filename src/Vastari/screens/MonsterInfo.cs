@@ -67,7 +67,7 @@ public class MonsterInfo : Component
             _expToNextLevelBar.MaxValue = _monsterInfos.ExpNextLevel;
             _expToNextLevelBar.Value = _monsterInfos.Exp;
         }
-        Show(_levelToEvolve, "Nível " + Number(species.EvolveLevel));
+        Show(_levelToEvolve, Texts.Common.LevelNumber(species.EvolveLevel));
     }
 
     /// <summary>Places a copy of a species mask under the card's mask position, keeping the mask's own placement.</summary>

@@ -19,7 +19,7 @@ public sealed class SaveProblemNotice : PersistentSingleton<SaveProblemNotice>
     {
         if (message != null)
         {
-            var text = problem.PlayerMessage;
+            var text = Texts.SaveProblems.For(problem);
             if (!IsShown) message.Text = text;
             else if (!message.Text.Contains(text, StringComparison.Ordinal)) message.Text += "\n" + text;
         }

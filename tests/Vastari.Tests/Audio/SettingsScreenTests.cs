@@ -40,8 +40,8 @@ public sealed class SettingsScreenTests
         Assert.Equal(0.3f, KeyValueStore.Current.GetFloat("MusicVolume"));
         Assert.Equal(1f, Slider(w, "Effects").Value);
         Assert.Equal(w.Content.Icons.Icons["IconSomLigado"], Icon(w, "Music"));
-        Assert.Equal(StartSceneSettings.Controls.Count, w.Host.Get("Settings/ControlsPanel/Keys").Transform.ChildCount);
-        Assert.Equal("F11 ou Alt+Enter — tela cheia", w.Host.ReadLabel("Settings/ControlsPanel/Keys/Key6"));
+        Assert.Equal(Texts.Settings.Keys.Count, w.Host.Get("Settings/ControlsPanel/Keys").Transform.ChildCount);
+        Assert.Equal(Texts.Settings.Keys[5], w.Host.ReadLabel("Settings/ControlsPanel/Keys/Key6"));
     }
 
     [Theory]
@@ -74,12 +74,12 @@ public sealed class SettingsScreenTests
     }
 
     [Theory]
-    [InlineData(new string[0], true, 0.5f, "Desativar Luz", "Desativar Sombras")]
-    [InlineData(new[] { "Light" }, false, 0.5f, "Ativar Luz", "Desativar Sombras")]
-    [InlineData(new[] { "Light", "Shadows" }, false, 0.5f, "Ativar Luz", "Desativar Sombras")] // no shadows to switch in the dark
-    [InlineData(new[] { "Light", "Light" }, true, 0.5f, "Desativar Luz", "Desativar Sombras")]
-    [InlineData(new[] { "Shadows" }, true, 0f, "Desativar Luz", "Ativar Sombras")]
-    [InlineData(new[] { "Shadows", "Shadows" }, true, 1f, "Desativar Luz", "Desativar Sombras")]
+    [InlineData(new string[0], true, 0.5f, Texts.Settings.LightOff, Texts.Settings.ShadowsOff)]
+    [InlineData(new[] { "Light" }, false, 0.5f, Texts.Settings.LightOn, Texts.Settings.ShadowsOff)]
+    [InlineData(new[] { "Light", "Shadows" }, false, 0.5f, Texts.Settings.LightOn, Texts.Settings.ShadowsOff)] // no shadows to switch in the dark
+    [InlineData(new[] { "Light", "Light" }, true, 0.5f, Texts.Settings.LightOff, Texts.Settings.ShadowsOff)]
+    [InlineData(new[] { "Shadows" }, true, 0f, Texts.Settings.LightOff, Texts.Settings.ShadowsOn)]
+    [InlineData(new[] { "Shadows", "Shadows" }, true, 1f, Texts.Settings.LightOff, Texts.Settings.ShadowsOff)]
     public void The_light_and_shadow_buttons_switch_the_stage_light_and_name_the_next_action(string[] clicks, bool lit, float shadows, string light, string shadow)
     {
         using var w = GameWorld.Start();
@@ -103,8 +103,8 @@ public sealed class SettingsScreenTests
         host.LoadScene("S", () =>
         {
             effects = new SceneObject("Effects").AddComponent<EffectsManager>();
-            effects.toggleLightButton = noLightButton ? null : Ui.CreateButton(Ui.CreateCanvas("C"), "L", "Desativar Luz");
-            effects.toggleShadowsButton = noShadowButton ? null : Ui.CreateButton(Ui.CreateCanvas("D"), "S", "Desativar Sombras");
+            effects.toggleLightButton = noLightButton ? null : Ui.CreateButton(Ui.CreateCanvas("C"), "L", Texts.Settings.LightOff);
+            effects.toggleShadowsButton = noShadowButton ? null : Ui.CreateButton(Ui.CreateCanvas("D"), "S", Texts.Settings.ShadowsOff);
         });
         host.Step(3);
         Assert.Equal([error], Log.History.Where(l => l.Level == LogLevel.Error).Select(l => l.Message));
@@ -116,7 +116,7 @@ public sealed class SettingsScreenTests
     {
         using var w = GameWorld.Start();
         Open(w);
-        Assert.Equal(("Tela cheia: desligada", "Velocidade da batalha: 1×"), (Caption(w, "FullScreenButton"), Caption(w, "SpeedButton")));
+        Assert.Equal((Texts.Settings.FullScreenOff, Texts.Settings.BattleSpeed(1)), (Caption(w, "FullScreenButton"), Caption(w, "SpeedButton")));
         try
         {
             Assert.True(w.Click("FullScreenButton"));
@@ -128,10 +128,10 @@ public sealed class SettingsScreenTests
             Assert.True(Screen.FullScreen, "applied at launch");
             Assert.Equal(2, BattleSpeed.Factor);
             Open(w, hatch: false);
-            Assert.Equal(("Tela cheia: ligada", "Velocidade da batalha: 2×"), (Caption(w, "FullScreenButton"), Caption(w, "SpeedButton")));
+            Assert.Equal((Texts.Settings.FullScreenOn, Texts.Settings.BattleSpeed(2)), (Caption(w, "FullScreenButton"), Caption(w, "SpeedButton")));
 
             Screen.FullScreen = false; // as F11 does
-            Assert.Equal("Tela cheia: desligada", Caption(w, "FullScreenButton"));
+            Assert.Equal(Texts.Settings.FullScreenOff, Caption(w, "FullScreenButton"));
             Assert.False(KeyValueStore.Current.GetBool("FullScreen", true));
         }
         finally

@@ -105,10 +105,10 @@ public sealed class BattleHudTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2f, false, "Super eficaz!")]
-    [InlineData(0.5f, false, "Pouco eficaz…")]
-    [InlineData(1f, true, "Crítico!")]
-    [InlineData(2f, true, "Crítico! Super eficaz!")]
+    [InlineData(2f, false, Texts.Battle.SuperEffective)]
+    [InlineData(0.5f, false, Texts.Battle.NotVeryEffective)]
+    [InlineData(1f, true, Texts.Battle.Critical)]
+    [InlineData(2f, true, Texts.Battle.Critical + " " + Texts.Battle.SuperEffective)]
     [InlineData(1f, false, "")]
     public void The_damage_colour_is_backed_by_a_word(float effect, bool critical, string word)
     {

@@ -74,7 +74,7 @@ public sealed class BattleSandboxTests
             host.Step();
             Assert.Equal(0f, GameTime.TimeScale);
         }
-        Assert.Equal("Sair", host.ReadLabel(control + "/Text"));
+        Assert.Equal(Texts.Common.Leave, host.ReadLabel(control + "/Text"));
         Log.ClearHistory();
 
         Assert.True(host.Click(control));

@@ -225,7 +225,7 @@ public sealed class DesktopSmokeTests : IDisposable
             var run = DesktopProcess.Run(["--data-dir", data, "--screenshot-on-exit", shot], xvfb: true);
             Assert.True(run.ExitCode == 3, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
         }
-        Assert.Contains(File.ReadAllLines(Path.Combine(data, "vastari.log")), l => l.Contains("[ERROR] The game cannot start: O Vastari já está aberto"));
+        Assert.Contains(File.ReadAllLines(Path.Combine(data, "vastari.log")), l => l.Contains("[ERROR] The game cannot start: Another running game holds the save store"));
         var frame = Screenshot.Load(shot);
         Assert.True(frame.Share(Bright, 0.1, 0.5, 0.9, 0.7) > 0.002, "the reason is written in the middle of the window");
     }
@@ -247,7 +247,7 @@ public sealed class DesktopSmokeTests : IDisposable
         Assert.Equal(0, first.Result.ExitCode);
         var lines = File.ReadAllLines(log);
         Assert.Contains(lines, l => l.Contains("[INFO] First frame presented"));
-        Assert.Contains(lines, l => l.Contains("[ERROR] The game cannot start: O Vastari já está aberto"));
+        Assert.Contains(lines, l => l.Contains("[ERROR] The game cannot start: Another running game holds the save store"));
         Assert.False(File.Exists(Path.Combine(data, "vastari.previous.log")), "the second copy moved the first one's log aside");
     }
 

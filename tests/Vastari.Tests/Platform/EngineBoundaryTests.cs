@@ -1,4 +1,7 @@
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
 using System.Runtime.CompilerServices;
 using Vastari.Platform;
 
@@ -25,4 +28,22 @@ public sealed class EngineBoundaryTests
         Assert.DoesNotContain("Raylib-cs", referenced);
         Assert.All(Engine.GetTypes().Where(t => !t.IsDefined(typeof(CompilerGeneratedAttribute))), t => Assert.StartsWith("Vastari.Platform", t.Namespace ?? "Vastari.Platform"));
     }
+
+    [Fact]
+    public void No_engine_string_is_player_text_or_names_the_game()
+    {
+        // The literals compiled into the engine: its texts for players come from the game, with neutral defaults.
+        using var file = File.OpenRead(Engine.Location);
+        using var pe = new PEReader(file);
+        var metadata = pe.GetMetadataReader();
+        var literals = new List<string>();
+        for (var handle = MetadataTokens.UserStringHandle(1); !handle.IsNil; handle = metadata.GetNextHandle(handle))
+            literals.Add(metadata.GetUserString(handle));
+
+        Assert.Contains(literals, l => l.Contains("cannot", StringComparison.Ordinal));   // the reader sees the engine's own messages
+        Assert.DoesNotContain(literals, l => l.Contains("Vastari", StringComparison.OrdinalIgnoreCase) && !l.StartsWith("Vastari.Platform", StringComparison.Ordinal));
+        Assert.DoesNotContain(literals, l => l.IndexOfAny(PortugueseLetters) >= 0);
+    }
+
+    private static readonly char[] PortugueseLetters = "ãõçáéíóúâêôàÃÕÇÁÉÍÓÚÂÊÔÀ".ToCharArray();
 }

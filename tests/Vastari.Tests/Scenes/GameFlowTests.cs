@@ -12,7 +12,7 @@ public sealed class GameFlowTests
         Assert.NotNull(SaveData.Instance);
         w.Host.Step();
         Assert.Equal("LoadingScreen", w.Scene);
-        Assert.Equal("Carregando…", w.Host.ReadLabel("Loading/Message"));
+        Assert.Equal(Texts.Loading.Message, w.Host.ReadLabel("Loading/Message"));
         w.Host.Step(10);
         var bar = w.Host.Get("Loading/Progress").GetComponent<Slider>()!;
         Assert.InRange(bar.Value, 0.05f, 0.95f);

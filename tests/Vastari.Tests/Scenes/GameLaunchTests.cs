@@ -76,17 +76,17 @@ public sealed class GameLaunchTests : IDisposable
         Assert.DoesNotContain(sounds.BattleThemes, c => c.IsRendered);
     }
 
-    // What fails, what the log says, the kind of refusal and the start of what the window says.
-    public static TheoryData<string, string, RefusalKind, string> Refusals => new()
+    // What fails, what the log says, the kind of refusal and what the window says (for the store, naming the folder in use).
+    public static TheoryData<string, string, RefusalKind, string?> Refusals => new()
     {
-        { "problems", "the content folder is missing", RefusalKind.BrokenContent, "O conteúdo do jogo tem 1 problema(s)" },
-        { "failure", "loading the content failed: System.IO.IOException: disk gone", RefusalKind.Failed, "O jogo não pôde começar por causa de um erro inesperado" },
-        { "store", "The game cannot start", RefusalKind.StoreInUse, "O Vastari já está aberto usando a pasta de dados" },
+        { "problems", "the content folder is missing", RefusalKind.BrokenContent, Texts.Launch.ContentProblems(1, GameBoot.GameLogName) },
+        { "failure", "loading the content failed: System.IO.IOException: disk gone", RefusalKind.Failed, Texts.Launch.Unexpected(GameBoot.GameLogName) },
+        { "store", "The game cannot start", RefusalKind.StoreInUse, null },
     };
 
     [Theory]
     [MemberData(nameof(Refusals))]
-    public void A_launch_that_cannot_start_logs_why_shows_it_on_the_loading_screen_until_a_key_then_quits(string kind, string message, RefusalKind refusal, string shown)
+    public void A_launch_that_cannot_start_logs_why_shows_it_on_the_loading_screen_until_a_key_then_quits(string kind, string message, RefusalKind refusal, string? shown)
     {
         using var other = kind == "store" ? KeyValueStore.Open(_folder) : null;
         using var host = TestHost.Start();
@@ -103,7 +103,7 @@ public sealed class GameLaunchTests : IDisposable
         Assert.Equal(refusal, launch.Refusal?.Kind);
         Assert.Null(launch.Run);
         Assert.False(host.Host.IsQuitRequested, "the reason stays up for the player to read");
-        Assert.StartsWith(shown, host.ReadLabel("Message"));
+        Assert.Equal(shown ?? Texts.Launch.StoreInUse(_folder), host.ReadLabel("Message"));
         Assert.False(host.Get("Progress").ActiveSelf);
         Assert.Equal(SceneLoader.LoadingScreenScene, SceneManager.ActiveSceneName);
         Assert.Contains(Log.History, e => e.Level == LogLevel.Error && e.Message.Contains(message));

@@ -37,7 +37,7 @@ public sealed class LevelMapSceneTests
         Assert.True(w.Click("PlayButton"));
         Assert.True(w.Click(w.LevelButton(1).GetComponentInChildren<Button>()!));
 
-        Assert.Equal("Equipe Vazia", w.Host.ReadLabel("PopUpLevel/PopUpPanel/NoParty"));
+        Assert.Equal(Texts.Levels.EmptyParty, w.Host.ReadLabel("PopUpLevel/PopUpPanel/NoParty"));
         Assert.False(w.Click("FightButton"));
         w.Host.Step(2);
         Assert.Equal("Start", w.Scene);

@@ -117,7 +117,7 @@ public sealed class TutorialTests
             steps.Add(w.Host.ReadLabel("Tutorial/HintPanel/Hint"));
             Assert.True(w.Click("HintButton"));
         }
-        Assert.Collection(steps, s => Assert.Contains("golpe", s), s => Assert.Contains("Defender", s), s => Assert.Contains("Bolsa", s), s => Assert.Contains("Equipe", s));
+        Assert.Equal([Texts.Tutorial.BattleStamina, Texts.Tutorial.BattleDefend, Texts.Tutorial.BattleBag, Texts.Tutorial.BattleParty], steps);
         Assert.True(KeyValueStore.Current.GetBool(TutorialController.BattleTutorialKey));
         Assert.False(Running("BattleFollowUpFlow"), "saving switches no flow");
         Assert.True(w.FightByClicks());

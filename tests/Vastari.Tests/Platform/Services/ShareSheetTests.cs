@@ -56,17 +56,18 @@ public sealed class ShareSheetTests : IDisposable
     {
         var path = Path.Combine(_folder, "ARMonster.png");
         File.WriteAllBytes(path, ImageEncoder.EncodeJpeg(CapturedImage.Filled(40, 60, Color.Red), 75));
-        var sheet = new DesktopShareSheet();
+        var texts = Texts.Share.Sheet;
+        var sheet = new DesktopShareSheet(texts);
         sheet.ShareFile(path);
         sheet.ShareFile(path);
         _host.Step();
 
         Assert.Single(SceneObject.FindObjectsOfType<SharePanel>());
-        Assert.Equal("Foto salva em:\n" + path, _host.ReadLabel("Location"));
+        Assert.Equal(texts.SavedAt + path, _host.ReadLabel("Location"));
         var photo = _host.Get("Photo").GetComponent<Image>()!;
         AwaitPicture();
         Assert.Equal(new Vector2(40f, 60f), new Vector2(photo.Sprite!.Width, photo.Sprite.Height));
-        Assert.Equal(["Abrir", "Mostrar na pasta", "Fechar"], new[] { "OpenButton", "FolderButton", "CloseButton" }.Select(b => _host.Get(b).GetComponentInChildren<Label>()!.Text));
+        Assert.Equal([texts.Open, texts.ShowInFolder, texts.Close], new[] { "OpenButton", "FolderButton", "CloseButton" }.Select(b => _host.Get(b).GetComponentInChildren<Label>()!.Text));
 
         Assert.True(_host.Click("CloseButton"));
         _host.Step();
@@ -75,11 +76,11 @@ public sealed class ShareSheetTests : IDisposable
     }
 
     [Fact]
-    public void A_file_that_cannot_be_read_says_so_on_the_panel_and_esc_closes_it()
+    public void A_file_that_cannot_be_read_says_so_on_the_panel_in_the_default_words_and_esc_closes_it()
     {
         new DesktopShareSheet().ShareFile(Path.Combine(_folder, "missing.png"));
         AwaitPicture();
-        Assert.Equal(SharePanel.CannotShow, _host.ReadLabel("Status"));
+        Assert.Equal(new ShareSheetTexts().CannotShow, _host.ReadLabel("Status"));
         Assert.Null(_host.Get("Photo").GetComponent<Image>()!.Sprite);
 
         _host.PressKey(UiKey.Escape);

@@ -120,7 +120,7 @@ public sealed class KeyValueStoreTests
         }
         Assert.Equal(before, StoreFolder.Sql(folder.StoreFile, "SELECT quote(kind) || quote(value) FROM entries WHERE key = 'Planted'"));
         var told = Assert.Single(folder.Problems);
-        Assert.Equal((StoreProblemKind.Unreadable, StoreProblem.UnreadableMessage), (told.Kind, told.PlayerMessage));
+        Assert.Equal((StoreProblemKind.Unreadable, Texts.SaveProblems.Unreadable), (told.Kind, Texts.SaveProblems.For(told)));
     }
 
     [Fact]

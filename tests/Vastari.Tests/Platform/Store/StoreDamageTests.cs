@@ -77,7 +77,7 @@ public sealed class StoreDamageTests
             var problem = Assert.Single(folder.Problems);
             Assert.Equal(StoreProblemKind.Damaged, problem.Kind);
             Assert.Equal(copyMade, problem.RestoredFrom);
-            Assert.Contains("Foi restaurada a cópia de ", problem.PlayerMessage);
+            Assert.Equal(Texts.SaveProblems.Restored(copyMade), Texts.SaveProblems.For(problem));
             Assert.Same(problem, store.DamageFound);
             var broken = Assert.Single(folder.Broken());
             Assert.Equal(problem.SetAsidePath, broken);

@@ -19,7 +19,6 @@ public sealed class StoreInstanceTests
         Assert.Equal(files, Directory.GetFiles(folder.Path).Order());   // nothing copied aside or recovered
         Assert.Equal(folder.Path, refused.Folder);
         Assert.Contains(folder.Path, refused.Message);
-        Assert.StartsWith("O Vastari já está aberto", refused.Message);
         Assert.Equal(3, StoreInUseException.ExitCode);
         Assert.True(first.StandardOutput.ReadLine()!.StartsWith("ack "), "the first game keeps writing");
 

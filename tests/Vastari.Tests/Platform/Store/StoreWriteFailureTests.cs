@@ -19,7 +19,7 @@ public sealed class StoreWriteFailureTests
         store.SetInt("CoinAmount", 2);
         var problem = Assert.Single(folder.Problems);
         Assert.Equal(StoreProblemKind.WriteFailed, problem.Kind);
-        Assert.Equal(StoreProblem.WriteFailedMessage, problem.PlayerMessage);
+        Assert.Equal(Texts.SaveProblems.WriteFailed, Texts.SaveProblems.For(problem));
         Assert.Equal(2, Log.History.Count(e => e.Level == LogLevel.Warning && e.Message.StartsWith("Could not store")));
         Assert.Equal(collection, store.GetString("MonstersCollection"));
         Assert.Equal(2, store.GetInt("CoinAmount"));
@@ -87,7 +87,7 @@ public sealed class StoreWriteFailureTests
             Assert.Equal(new TestSettings(false, true), records.Load("SoundSetting/", "sound.settings", StoreTestJson.Default.TestSettings));
             Assert.False(records.Save(new TestSettings(true, true), "SoundSetting/", "sound.settings", StoreTestJson.Default.TestSettings));
             Assert.Equal([StoreProblemKind.ReadOnly, StoreProblemKind.WriteFailed], folder.Problems.Select(p => p.Kind));
-            Assert.Equal(StoreProblem.ReadOnlyMessage, folder.Problems[0].PlayerMessage);
+            Assert.Equal(Texts.SaveProblems.ReadOnly, Texts.SaveProblems.For(folder.Problems[0]));
         }
         using var after = KeyValueStore.Open(folder.Path);
         Assert.Equal(7, after.GetInt("CoinAmount"));

@@ -1,0 +1,365 @@
+using System.Globalization;
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>
+/// Every text the player reads, in Brazilian Portuguese, grouped by screen: the one place to proofread them.
+/// Texts built from values are methods; numbers in them keep the form they are shown in.
+/// </summary>
+public static class Texts
+{
+    /// <summary>The game's name, as the player sees it (title, window, messages).</summary>
+    public const string GameName = "Vastari";
+
+    /// <summary>Words shared by several screens.</summary>
+    public static class Common
+    {
+        public const string Back = "Voltar";
+        public const string Close = "Fechar";
+        public const string Cancel = "Cancelar";
+        public const string Ok = "OK";
+        public const string Level = "Nível";
+        public const string LevelShort = "Nv.";
+        public const string Element = "Elemento:";
+        public const string Hp = "PV";
+        public const string Stamina = "EN";
+        public const string Times = "x";
+        public const string Plus = "+";
+        public const string Physical = "Físico";
+        public const string Magical = "Mágico";
+        public const string Status = "Status";
+        public const string Egg = "Ovo";
+        public const string Bag = "Bolsa";
+        public const string Party = "Equipe";
+        public const string Leave = "Sair";
+
+        /// <summary>"Nível 3", with the number as the player writes it.</summary>
+        public static string LevelNumber(int level) => "Nível " + level.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The loading screen.</summary>
+    public static class Loading
+    {
+        public const string Title = GameName;
+        public const string Message = "Carregando…";
+    }
+
+    /// <summary>Why the game cannot start, shown in its window.</summary>
+    public static class Launch
+    {
+        public static string ContentProblems(int count, string logName) =>
+            $"O conteúdo do jogo tem {count} problema(s) e o jogo não pode começar. Os detalhes estão no arquivo {logName}.";
+
+        public static string Unexpected(string logName) =>
+            "O jogo não pôde começar por causa de um erro inesperado. Os detalhes estão no arquivo " + logName + ".";
+
+        public static string StoreInUse(string folder) =>
+            $"O {GameName} já está aberto usando a pasta de dados {folder}. Feche a outra janela e tente de novo.";
+
+        public static string SandboxNoLevel(int level) => $"O conteúdo do jogo não tem o nível {level}.";
+
+        public static string SandboxFolderInUse(string folder) =>
+            $"A batalha de teste não pode começar: a pasta {folder} está em uso ou não pode ser apagada.";
+    }
+
+    /// <summary>The notice about the saved progress.</summary>
+    public static class SaveProblems
+    {
+        public const string WriteFailed = "Não foi possível salvar o progresso; o jogo tentará de novo na próxima alteração.";
+        public const string ReadOnly = "A pasta de dados não pode ser gravada: o progresso foi carregado, mas nada do que for jogado agora será salvo.";
+        public const string DamagedNothingRestored =
+            "Não foi possível ler o progresso salvo e não havia cópia para restaurar: o jogo começa do zero. O arquivo danificado foi guardado.";
+        public const string Unreadable =
+            "Parte do progresso salvo não pôde ser lida e fica de fora nesta sessão; ela continua guardada no arquivo.";
+
+        /// <summary>A damaged store replaced by the copy made at <paramref name="made"/> (UTC), shown in local time.</summary>
+        public static string Restored(DateTime made) =>
+            $"Não foi possível ler o progresso salvo. Foi restaurada a cópia de {made.ToLocalTime().ToString("dd/MM/yyyy 'às' HH:mm", CultureInfo.InvariantCulture)}: " +
+            "o que foi jogado depois disso se perdeu. O arquivo danificado foi guardado.";
+
+        /// <summary>The text for <paramref name="problem"/>; a restore says from when the progress now is.</summary>
+        public static string For(StoreProblem problem) => problem.Kind switch
+        {
+            StoreProblemKind.Damaged when problem.RestoredFrom is { } made => Restored(made),
+            StoreProblemKind.Damaged => DamagedNothingRestored,
+            StoreProblemKind.ReadOnly => ReadOnly,
+            StoreProblemKind.Unreadable => Unreadable,
+            _ => WriteFailed,
+        };
+    }
+
+    /// <summary>The panel that shares a photo.</summary>
+    public static class Share
+    {
+        public static readonly ShareSheetTexts Sheet = new()
+        {
+            Title = "Compartilhar foto",
+            SavedAt = "Foto salva em:\n",
+            Open = "Abrir",
+            ShowInFolder = "Mostrar na pasta",
+            Close = Common.Close,
+            CannotOpen = "Não foi possível abrir com o programa do sistema.",
+            CannotShow = "Não foi possível mostrar a foto.",
+        };
+    }
+
+    /// <summary>The stage's buttons to the lobby's screens.</summary>
+    public static class Navigation
+    {
+        public const string Collection = "Coleção";
+        public const string Party = Common.Party;
+        public const string Eggs = "Ovos";
+        public const string Map = "Mapa";
+        public const string Bag = Common.Bag;
+        public const string Store = "Loja";
+        public const string Photo = "Foto";
+        public const string Settings = "Ajustes";
+    }
+
+    /// <summary>The favourite's stage.</summary>
+    public static class Stage
+    {
+        public const string Attack = "Atacar";
+        public const string Special = "Especial";
+        public const string Celebrate = "Comemorar";
+    }
+
+    /// <summary>The egg screen and the hatched monster's card.</summary>
+    public static class Eggs
+    {
+        public const string Title = "Chocadeira";
+        public const string TapsLeft = "Toques restantes:";
+        public const string NextEgg = "Próximo ovo";
+        public const string ToStage = "Ir para o palco";
+        public const string NewMonster = "Novo monstro!";
+        public const string NoEggs = "Sem ovos. Vença níveis para ganhar mais!";
+        public const string Tap = "Toque no ovo para chocá-lo!";
+        public const string TapCounter = "Toque no contador de ovos para chocar o próximo.";
+    }
+
+    /// <summary>The collection.</summary>
+    public static class Collection
+    {
+        public const string Title = Navigation.Collection;
+        public const string Hint = "A estrela marca o favorito. Escolha um monstro para ver os detalhes.";
+    }
+
+    /// <summary>A monster's details.</summary>
+    public static class Detail
+    {
+        public const string MakeFavorite = "Favoritar";
+        public const string IsFavorite = "Favorito";
+        public const string Hp = "Vida";
+        public const string Stamina = "Energia";
+        public const string Attack = "Ataque";
+        public const string Defense = "Defesa";
+        public const string MagicAttack = "Ataque mágico";
+        public const string MagicDefense = "Defesa mágica";
+        public const string Experience = "Experiência";
+        public const string EvolvesAt = "Evolui no";
+        public const string Moves = "Golpes";
+        public const string Evolve = "Evoluir";
+        public const string EvolveHint = "Uma pedra de evolução por evolução.";
+    }
+
+    /// <summary>The party screen.</summary>
+    public static class Party
+    {
+        public const string Title = Common.Party;
+        public const string Hint = "A equipe luta nesta ordem. Limpe a equipe para escolher de novo.";
+        public const string Clear = "Limpar equipe";
+        public const string ChoicesTitle = "Escolha quem entra na equipe";
+        public const string Add = "+ Adicionar";
+    }
+
+    /// <summary>The level map and the level pop-up.</summary>
+    public static class Levels
+    {
+        public const string Title = "Escolha o nível";
+        public const string Reward = "Recompensa";
+        public const string Fight = "Lutar!";
+        public const string Won = "Vencido";
+        public const string Next = "Próximo!";
+        public const string Enemies = "Adversários:";
+        public const string EmptyParty = "Equipe Vazia";
+
+        /// <summary>The pop-up's heading: "Nível 3", or "Chefe! Nível 3" for a boss.</summary>
+        public static string PopUpTitle(int level, bool boss) => (boss ? "Chefe! " : "") + Common.LevelNumber(level);
+    }
+
+    /// <summary>The lobby's bag.</summary>
+    public static class Inventory
+    {
+        public const string Title = Common.Bag;
+        public const string Empty = "Sua bolsa está vazia. Compre itens na Loja.";
+        public const string Quantity = "Quantidade:";
+
+        /// <summary>What an item restores: "+ 50".</summary>
+        public static string Value(int value) => "+ " + value.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The shop, its bank and the purchase confirmation.</summary>
+    public static class Store
+    {
+        public const string Title = Navigation.Store;
+        public const string InBattle = "Batalha";
+        public const string Boost = "Reforços";
+        public const string Monsters = "Ovos e pedras";
+        public const string ItemsTab = "Itens";
+        public const string BankTab = "Banco";
+        public const string Coins = "Moedas";
+        public const string Gems = "Gemas";
+        public const string Restore = "Restaurar compras";
+        public const string Question = "Deseja comprar";
+        public const string For = "por";
+        public const string Confirm = "Confirmar";
+
+        /// <summary>A gem pack's size: "1.200 gemas".</summary>
+        public static string GemCount(int gems) => gems.ToString("N0", GameCulture.Brazil) + " gemas";
+
+        /// <summary>A real-money price: "R$ " and the amount in the current culture's number form.</summary>
+        public static string RealPrice(float price) => "R$ " + price;
+    }
+
+    /// <summary>The test store's dialog, where nothing is charged.</summary>
+    public static class SandboxStore
+    {
+        public const string Notice = "Loja de teste — nenhuma cobrança real";
+        public const string Buy = "Comprar";
+
+        public static string Price(float price) => "Preço: R$ " + price;
+    }
+
+    /// <summary>The settings screen.</summary>
+    public static class Settings
+    {
+        public const string Title = Navigation.Settings;
+        public const string Sound = "Som";
+        public const string Music = "Música";
+        public const string Effects = "Efeitos";
+        public const string Display = "Imagem e jogo";
+        public const string Controls = "Controles";
+        public const string LightOff = "Desativar Luz";
+        public const string LightOn = "Ativar Luz";
+        public const string ShadowsOff = "Desativar Sombras";
+        public const string ShadowsOn = "Ativar Sombras";
+        public const string FullScreenOn = "Tela cheia: ligada";
+        public const string FullScreenOff = "Tela cheia: desligada";
+
+        /// <summary>The keyboard's controls, as the list shows them.</summary>
+        public static readonly IReadOnlyList<string> Keys =
+        [
+            "1 a 4 — golpes na batalha",
+            "D — defender",
+            "Esc — pausar a batalha ou voltar",
+            "Tab e setas — passar de um botão a outro",
+            "Enter ou Espaço — apertar o botão escolhido",
+            "F11 ou Alt+Enter — tela cheia",
+            "Arrastar o monstro — girá-lo no palco",
+            "F12 — salvar a imagem da tela em Prints",
+        ];
+
+        public static string Version(string version) => "v" + version;
+
+        public static string BattleSpeed(int factor) => $"Velocidade da batalha: {factor}×";
+    }
+
+    /// <summary>The tutorial's hints in the lobby and in the first battle.</summary>
+    public static class Tutorial
+    {
+        public const string Understood = "Entendi";
+
+        public const string Welcome = "Bem-vindo a Vastari! Cada ovo da chocadeira guarda um monstro para a sua equipe.";
+        public const string TapEgg = "Toque no ovo até ele se abrir. Quando houver mais ovos, o contador no canto traz o próximo.";
+        public const string FirstStage = "Este é o palco do seu monstro favorito. Toque em Mapa e vença o nível 1!";
+
+        public const string Stage = "Este é o palco: aqui fica o seu monstro favorito. Arraste-o para girá-lo.";
+        public const string ToCollection = "Toque em Coleção para ver todos os seus monstros.";
+        public const string Collection = "Toque num monstro para ver atributos e golpes, escolher o favorito e evoluí-lo.";
+        public const string ToParty = "Volte ao palco e toque em Equipe.";
+        public const string Party = "Até três monstros lutam na equipe, na ordem dos espaços. Troque quem entra quando quiser.";
+        public const string ToStore = "Volte ao palco e toque em Loja.";
+        public const string Store = "Moedas e gemas compram curas, energia, ovos e pedras de evolução.";
+        public const string ToMap = "Toque em Mapa, escolha um nível aberto e lute com a sua equipe.";
+
+        public const string Map = "Cada primeira vitória abre o próximo nível e paga moedas, gemas e às vezes ovos. Os vencidos ganham um visto.";
+
+        public const string BattleStamina = "Cada golpe gasta a energia (EN) marcada no botão; a barra azul mostra quanto ainda resta.";
+        public const string BattleDefend = "Sem energia para um golpe? Defender (D) reduz o dano do próximo ataque e recupera energia.";
+        public const string BattleBag = "Em Bolsa ficam as curas e a energia extra da loja. Usar um item gasta a sua vez.";
+        public const string BattleParty = "Em Equipe você troca de monstro, o que também gasta a vez. Quem fica no banco recupera energia.";
+        public const string BattleElements = "Dica: um golpe de elemento forte contra o adversário é super eficaz e tira muito mais vida.";
+        public const string BattleRewards = "Cada vitória dá experiência à equipe; a primeira vitória de cada nível também paga a recompensa.";
+    }
+
+    /// <summary>The battle: its controls, panels and overlays.</summary>
+    public static class Battle
+    {
+        public const string Title = "Batalha";
+        public const string Defend = "Defender (D)";
+        public const string Party = Common.Party;
+        public const string Bag = Common.Bag;
+        public const string Pause = "Pausa (Esc)";
+        public const string PhysicalShort = "FÍS";
+        public const string MagicalShort = "MÁG";
+        public const string MoveHint = "Escolha um golpe: clique ou use as teclas 1–4.";
+        public const string SwitchTitle = "Trocar de monstro";
+        public const string Fainted = "Seu monstro desmaiou! Escolha outro para continuar.";
+        public const string NoReserves = "Não há outros monstros na sua equipe.";
+        public const string EmptyBag = "Sua bolsa está vazia.";
+        public const string CriticalMarker = "Golpe crítico!";
+        public const string PlayerTurn = "Sua vez!";
+        public const string EnemyTurn = "Vez do inimigo";
+        public const string AttackBoost = "ATQ+";
+        public const string MagicBoost = "MAG+";
+        public const string DefenseBoost = "DEF+";
+        public const string Wait = "Aguarde…";
+        public const string Ready = "Prepare-se!";
+        public const string Paused = "Pausado";
+        public const string Resume = "Continuar";
+        public const string Victory = "Vitória!";
+        public const string EggReward = "Ovo!";
+        public const string Team = "Sua equipe";
+        public const string NextLevel = "Próximo nível";
+        public const string Defeat = "Derrota…";
+        public const string DefeatMessage = "Sua equipe não aguentou desta vez. Treine e tente de novo!";
+        public const string TryAgain = "Tentar de novo";
+        public const string ReadyToEvolve = "Pronto para evoluir!";
+        public const string FaintedMark = "Desmaiado";
+        public const string ToLobby = "Voltar ao lobby";
+        public const string LeaveToLobby = "Sair para o lobby";
+        public const string SuperEffective = "Super eficaz!";
+        public const string NotVeryEffective = "Pouco eficaz…";
+        public const string Critical = "Crítico!";
+
+        /// <summary>The presentation's banner: "Batalha!" without a level, else the level, marked when a boss.</summary>
+        public static string Banner(int? level, bool boss) =>
+            level == null ? "Batalha!" : boss ? $"Nível {level} — Chefe!" : $"Nível {level}";
+
+        /// <summary>The enemies under the banner: "Adversários: Brasinha (Nv. 3), …".</summary>
+        public static string Enemies(IEnumerable<(string Name, int Level)> enemies) =>
+            "Adversários: " + string.Join(", ", enemies.Select(e => $"{e.Name} (Nv. {e.Level.ToString(CultureInfo.InvariantCulture)})"));
+
+        /// <summary>"Brasa — Fogo · Mágico · Poder 40 · Custo 5 EN".</summary>
+        public static string MoveLine(string name, string type, string category, int power, int cost) =>
+            $"{name} — {type} · {category} · Poder {power} · Custo {cost} EN";
+
+        /// <summary>The experience in the current level on a victory card: "EXP 12/40".</summary>
+        public static string Experience(int into, int span) => string.Create(CultureInfo.InvariantCulture, $"EXP {into}/{span}");
+
+        /// <summary>The pause menu's speed button.</summary>
+        public static string Speed(int factor) => $"Velocidade: {factor}×";
+    }
+
+    /// <summary>Photo mode.</summary>
+    public static class Photo
+    {
+        public const string WalkHelp = "WASD ou setas: andar · botão direito: olhar";
+        public const string GestureHelp = "Roda: tamanho · Q/E: girar";
+        public const string PlaceHint = "Clique para colocar";
+        public const string Reset = "Recolocar";
+        public const string TakePhoto = "Foto";
+        public const string Exit = Common.Leave;
+    }
+}
