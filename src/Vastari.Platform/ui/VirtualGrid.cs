@@ -50,7 +50,7 @@ public sealed class VirtualGrid : Component
     /// <summary>The cells made so far (shown or waiting): bounded by the view, not the list.</summary>
     public int CellsMade => _cells.Count;
 
-    /// <summary>Binds every shown cell again (the items changed in place) before the next frame is drawn.</summary>
+    /// <summary>Binds every shown cell again (the items changed in place). Cells keep their items while the grid is hidden.</summary>
     public void Rebind()
     {
         _dirty = true;
@@ -63,8 +63,6 @@ public sealed class VirtualGrid : Component
         if (index < _shown.First || index >= _shown.End || _shown.Slots <= 0) return null;
         return _cells[index % _shown.Slots];
     }
-
-    protected internal override void OnEnable() => Rebind();
 
     protected internal override void LateUpdate() => Refresh();
 
@@ -98,7 +96,9 @@ public sealed class VirtualGrid : Component
             _cells.Add(cell);
             _bound.Add(-1);
         }
-        var block = columns * CellSize.X + (columns - 1) * Spacing.X;
+        // A list shorter than a row centres the cells it has, as a grid layout does.
+        var used = Math.Clamp(_count, 1, columns);
+        var block = used * CellSize.X + (used - 1) * Spacing.X;
         var left = Padding.Left + MathF.Max(0f, width - Padding.Horizontal - block) * 0.5f;
         for (var s = 0; s < _cells.Count; s++)
         {

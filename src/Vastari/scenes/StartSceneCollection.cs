@@ -26,11 +26,11 @@ internal static class StartSceneCollection
             Name = "Hint", Text = Texts.Collection.Hint, Color = Palette.TextSoft,
             Align = Alignment.Center, BestFit = true, Anchor = Alignment.Top, At = new(0f, 76f), Size = new(1000f, 32f),
         }.AddTo(canvas);
-        var list = new ScrollGridWidget { Name = "CollectionScroll", Grid = Grid, Anchor = Alignment.Top, At = new(0f, 116f), Size = new(1200f, 480f) }.AddTo(canvas);
+        var list = new ScrollGridWidget { Name = "CollectionScroll", Grid = Grid, Virtualised = true, Anchor = Alignment.Top, At = new(0f, 116f), Size = new(1200f, 480f) }.AddTo(canvas);
 
         var manager = canvas.SceneObject.AddComponent<MonstersListManager>();
         manager._monsterInfoTemplate = CardTemplate(content);
-        manager._instantiatePosition = list.Content!.Transform;
+        manager._cards = list.Content!.GetComponent<VirtualGrid>()!;
         StartSceneNavigation.BackButton(canvas, CanvasType.MonsterStage);
     }
 

@@ -102,6 +102,10 @@ public sealed class VirtualGridTests : IDisposable
         _host.Step();
         Assert.Equal([0, 1, 2], Shown());
         Assert.Equal(2 * 40 + 10, _scroll.Content!.Size.Y, 1);
+        _grid.Count = 1;
+        _host.Step();
+        // Alone, a cell is centred by itself, not in the place of the first of two columns.
+        Assert.Equal(100f, RectTransform.Of(_grid.CellOf(0)!).ScreenRect.X);
 
         var binds = _binds;
         _grid.Count = 0;
