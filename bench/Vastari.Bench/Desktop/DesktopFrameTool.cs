@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 
@@ -27,17 +26,17 @@ public sealed partial class DesktopFrameTool : IBenchTool
         var scene = Text(args, "--scene", "all");
         var jsonPath = Text(args, "--json", "");
         var self = typeof(DesktopFrameTool).Assembly.Location;
-        var game = Path.Combine(Path.GetDirectoryName(self)!, "Vastari.Desktop.dll");
+        var game = GameChild.Game;
         var work = Directory.CreateTempSubdirectory("vastari-bench-").FullName;
         try
         {
             Console.WriteLine($"{frames} frames per run, {rounds} rounds; each round runs the game, then the bare loop at the load the game drew.");
             var results = new SortedDictionary<string, SceneComparison>(StringComparer.Ordinal);
             if (scene is "battle" or "all")
-                results["battle"] = Compare("battle", rounds, self, work, frames, stats => RunChild(game, "--battle", "1", "--seed", "5", "--no-vsync", "--frames", Int(frames), "--frame-stats", stats));
+                results["battle"] = Compare("battle", rounds, self, work, frames, stats => GameChild.Run(game, "--battle", "1", "--seed", "5", "--no-vsync", "--frames", GameChild.Int(frames), "--frame-stats", stats));
             if (scene is "lobby" or "all")
                 results["lobby"] = Compare("lobby (egg screen, fresh data folder)", rounds, self, work, frames, stats =>
-                    RunChild(game, "--data-dir", Path.ChangeExtension(stats, ".data"), "--seed", "5", "--no-vsync", "--frames", Int(frames), "--frame-stats", stats));
+                    GameChild.Run(game, "--data-dir", Path.ChangeExtension(stats, ".data"), "--seed", "5", "--no-vsync", "--frames", GameChild.Int(frames), "--frame-stats", stats));
             WarmStart(game, work);
             BareStart(self);
             if (jsonPath != "") DesktopComparisonFile.Write(jsonPath, results);
@@ -59,7 +58,7 @@ public sealed partial class DesktopFrameTool : IBenchTool
             runGame(gameStats);
             ours.Add(FrameStatsFile.Read(gameStats));
             var bareStats = Path.Combine(work, $"bare-{r}.json");
-            RunChild(self, ["desktop", "--child", "bare", .. SceneLoad.Of(ours[^1]).ToArgs(), Int(frames), bareStats]);
+            GameChild.Run(self, ["desktop", "--child", "bare", .. SceneLoad.Of(ours[^1]).ToArgs(), GameChild.Int(frames), bareStats]);
             bare.Add(FrameStatsFile.Read(bareStats));
         }
         var ratios = ours.Zip(bare, (o, b) => o.FrameMsMedian / b.FrameMsMedian).ToList();
@@ -84,7 +83,7 @@ public sealed partial class DesktopFrameTool : IBenchTool
         for (var i = 0; i <= 5; i++)
         {
             var stats = Path.Combine(work, $"warm-{i}.json");
-            RunChild(game, "--data-dir", data, "--seed", "5", "--no-vsync", "--frames", "2000", "--frame-stats", stats);
+            GameChild.Run(game, "--data-dir", data, "--seed", "5", "--no-vsync", "--frames", "2000", "--frame-stats", stats);
             if (i > 0) runs.Add(FrameStatsFile.Read(stats));
         }
         Console.WriteLine($"warm start (content cache filled), 5 runs: content ready {Spread(runs.Select(s => s.ContentReadyS ?? double.NaN), "0.000")} s, first frame {Spread(runs.Select(s => s.FirstFrameS), "0.000")} s, peak RSS {Spread(runs.Select(s => s.PeakRssMb), "0")} MB");
@@ -94,7 +93,7 @@ public sealed partial class DesktopFrameTool : IBenchTool
     {
         var first = new List<double>();
         for (var i = 0; i < 5; i++)
-            first.Add(double.Parse(FirstFrame().Match(RunChild(self, "desktop", "--child", "start")).Groups[1].Value, CultureInfo.InvariantCulture));
+            first.Add(double.Parse(FirstFrame().Match(GameChild.Run(self, "desktop", "--child", "start")).Groups[1].Value, CultureInfo.InvariantCulture));
         Console.WriteLine($"bare raylib window: first frame {Spread(first, "0.000")} s");
     }
 
@@ -110,24 +109,6 @@ public sealed partial class DesktopFrameTool : IBenchTool
         var sorted = values.Order().ToArray();
         return sorted[sorted.Length / 2];
     }
-
-    private static string RunChild(string dll, params string[] args)
-    {
-        var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        var display = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-        start.FileName = display ? "dotnet" : "xvfb-run";
-        if (!display) foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet" }) start.ArgumentList.Add(a);
-        start.ArgumentList.Add(dll);
-        foreach (var a in args) start.ArgumentList.Add(a);
-        using var p = Process.Start(start)!;
-        var output = p.StandardOutput.ReadToEndAsync();
-        var error = p.StandardError.ReadToEndAsync();
-        p.WaitForExit();
-        if (p.ExitCode != 0) throw new InvalidOperationException($"{Path.GetFileName(dll)} {string.Join(' ', args)} exited {p.ExitCode}: {error.Result}");
-        return output.Result;
-    }
-
-    private static string Int(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static int Option(string[] args, string name, int fallback)
     {

@@ -30,6 +30,7 @@ internal sealed class FrameStatistics(string path, Func<bool> takesInput)
     private TimeSpan _lastCpu;
     private double? _firstFrameS;
     private double? _inputReadyS;
+    private long _allocatedBeforeFirstFrame;
     private int _frames;
 
     /// <summary>Call right after a frame is presented, with what that frame drew.</summary>
@@ -42,6 +43,7 @@ internal sealed class FrameStatistics(string path, Func<bool> takesInput)
         {
             _firstFrameS = ProcessClock.SecondsSinceStart();
             _firstPresent = now;
+            _allocatedBeforeFirstFrame = GC.GetTotalAllocatedBytes();
         }
         else if (Stopwatch.GetElapsedTime(_firstPresent, now).TotalSeconds > WarmUpSeconds)
         {
@@ -97,6 +99,7 @@ internal sealed class FrameStatistics(string path, Func<bool> takesInput)
         Number(json, "contentReadyS", ContentLoader.LastFinishedUtc is { } loaded ? ProcessClock.SecondsAt(loaded) : null);
         Number(json, "firstFrameS", _firstFrameS);
         Number(json, "inputReadyS", _inputReadyS);
+        Number(json, "allocatedMbBeforeFirstFrame", _allocatedBeforeFirstFrame / (1024.0 * 1024.0));
         Number(json, "allocatedBytesPerFrameMedian", Median(_allocated));
         Number(json, "allocatedBytesPerFrameMax", _allocated.Count > 0 ? _allocated.Max() : null);
         json.WriteNumber("framesThatAllocated", _allocated.Count(b => b > 0));
