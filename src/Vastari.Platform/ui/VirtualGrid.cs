@@ -64,6 +64,12 @@ public sealed class VirtualGrid : Component
         return _cells[index % _shown.Slots];
     }
 
+    // Items changed while hidden are shown as soon as the grid is, before anything can read or click its cells.
+    protected internal override void OnEnable()
+    {
+        if (_dirty) Refresh();
+    }
+
     protected internal override void LateUpdate() => Refresh();
 
     private void Refresh()

@@ -48,7 +48,7 @@ internal static class StartSceneParty
             Name = "ChoicesTitle", Text = Texts.Party.ChoicesTitle, Font = FontScale.Emphasis, Color = Palette.TextSoft, Align = Alignment.Center,
             Anchor = Alignment.Top, At = new(0f, 76f), Size = new(1000f, 34f),
         }.AddTo(choices);
-        var list = new ScrollGridWidget { Name = "ChoicesScroll", Grid = ChoiceGrid, Anchor = Alignment.Top, At = new(0f, 116f), Size = new(1200f, 480f) }.AddTo(choices);
+        var list = new ScrollGridWidget { Name = "ChoicesScroll", Grid = ChoiceGrid, Virtualised = true, Anchor = Alignment.Top, At = new(0f, 116f), Size = new(1200f, 480f) }.AddTo(choices);
         var cancel = new ButtonWidget
         {
             Name = "CancelButton", Caption = Texts.Common.Cancel, Style = SecondaryButton with { Font = FontScale.Control },
@@ -59,7 +59,7 @@ internal static class StartSceneParty
 
         var added = new BroadcastEvent();
         added.Raised += manager.MonstersAddedToParty;
-        (manager._slots, manager._monstersContent, manager._instantiatePosition) = (slots.SceneObject, choices.SceneObject, list.Content!.Transform);
+        (manager._slots, manager._monstersContent, manager._cards) = (slots.SceneObject, choices.SceneObject, list.Content!.GetComponent<VirtualGrid>()!);
         manager._monsterInfoTemplate = ChoiceTemplate(content, added);
     }
 
