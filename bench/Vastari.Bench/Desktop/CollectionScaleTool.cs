@@ -9,7 +9,8 @@ namespace Vastari.Bench.Desktop;
 /// each size (the same records over and over, levels varied) with the tutorials done. For each size two launches,
 /// timed by the game's --frame-stats: one opens the collection inside the first second (the statistics' warm-up) and
 /// stays, so its steady frames are the collection's; the other leaves the collection after a while, so its worst
-/// steady frame is the leaving one.
+/// steady frame is the leaving one, unless the machine's load makes a worse one: a launch that stays on the stage
+/// gives that noise floor.
 /// </summary>
 public sealed class CollectionScaleTool : IBenchTool
 {
@@ -31,6 +32,8 @@ public sealed class CollectionScaleTool : IBenchTool
                 "click EggCounter", "wait 0.5s", "click Egg", "wait 0.3s", "click Egg", "wait 0.3s", "click Egg", "wait 1.5s", "quit"));
             var stay = Script(work, "stay", "wait for CollectionButton", "click CollectionButton", "wait 4s", "quit");
             var leave = Script(work, "leave", "wait for CollectionButton", "click CollectionButton", "wait 2s", "click MonsterCollection/BackButton", "wait 1s", "quit");
+            var idle = Launch(work, seed, sizes[0], "idle", Script(work, "idle", "wait for CollectionButton", "wait 3s", "quit"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"worst steady frame on the stage alone, {sizes[0]} monsters (the noise floor of 'leave collection'): {idle.WorstFrameMs:0.0} ms"));
             foreach (var n in sizes)
             {
                 var inside = Launch(work, seed, n, "stay", stay);

@@ -79,6 +79,8 @@ internal sealed class UiRenderer : IDisposable
         for (var i = _first; i < _items.Count; i++)
         {
             var item = _items[i];
+            // A scroll view's rows beyond its edges are laid out but would paint nothing.
+            if (item.Clip is { } clip && !Touches(item, clip)) continue;
             if (item.Clip != scissor)
             {
                 if (scissor != null) Raylib.EndScissorMode();
@@ -126,6 +128,14 @@ internal sealed class UiRenderer : IDisposable
         var (x0, y0) = (MathF.Ceiling(a.X) + 1f, MathF.Ceiling(a.Y) + 1f);
         var (x1, y1) = (MathF.Floor(a.Right) - 1f, MathF.Floor(a.Bottom) - 1f);
         return x1 > x0 && y1 > y0 ? new Rect(x0, y0, x1 - x0, y1 - y0) : null;
+    }
+
+    // Text may reach past its line's rect (accents, descenders), by less than its size.
+    private static bool Touches(in UiDrawItem item, Rect clip)
+    {
+        var r = item.Rect;
+        var reach = item.Kind == UiDrawKind.Text ? item.FontSize : 0f;
+        return r.X - reach < clip.Right && r.Right + reach > clip.X && r.Y - reach < clip.Bottom && r.Bottom + reach > clip.Y;
     }
 
     private static Rect Inset(Rect r, Padding p) => new(r.X + p.Left, r.Y + p.Top, r.Width - p.Left - p.Right, r.Height - p.Top - p.Bottom);
