@@ -10,6 +10,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
     private readonly Dictionary<object, Texture2D> _textures = new();
     private readonly HashSet<object> _failed = new();
     private readonly Dictionary<(object Key, Rect Region), bool> _opaque = new();
+    private readonly Dictionary<(object Key, Rect Region), bool> _white = new();
     // The sprite that uploaded each generated texture, checked for release once a frame.
     private readonly Dictionary<object, Sprite> _generated = new();
     private readonly List<object> _released = new();
@@ -50,6 +51,19 @@ internal sealed unsafe class SpriteTextures : IDisposable
         return opaque;
     }
 
+    /// <summary>
+    /// Whether every texel of the sprite's generated pixels within <paramref name="region"/> is opaque white, so the
+    /// region draws exactly its tint colour. Textures from files count as not white.
+    /// </summary>
+    public bool IsWhite(Sprite sprite, Rect region)
+    {
+        var key = (sprite.TextureKey, region);
+        if (_white.TryGetValue(key, out var white)) return white;
+        white = sprite.Pixels is { } pixels && AllWhite(pixels, sprite.TextureWidth, sprite.TextureHeight, region);
+        _white[key] = white;
+        return white;
+    }
+
     /// <summary>Raised with the texture key of each generated texture freed because its sprite was released.</summary>
     public event Action<object>? Released;
 
@@ -64,6 +78,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
             _textures.Remove(key);
             _generated.Remove(key);
             foreach (var entry in _opaque.Keys.Where(k => k.Key == key).ToList()) _opaque.Remove(entry);
+            foreach (var entry in _white.Keys.Where(k => k.Key == key).ToList()) _white.Remove(entry);
             Released?.Invoke(key);
         }
         _released.Clear();
@@ -83,6 +98,19 @@ internal sealed unsafe class SpriteTextures : IDisposable
         for (var y = y0; y < y1; y++)
             for (var x = x0; x < x1; x++)
                 if (rgba[(y * width + x) * 4 + 3] != 255) return false;
+        return true;
+    }
+
+    private static bool AllWhite(byte[] rgba, int width, int height, Rect region)
+    {
+        var (x0, y0) = (Math.Max(0, (int)MathF.Floor(region.X)), Math.Max(0, (int)MathF.Floor(region.Y)));
+        var (x1, y1) = (Math.Min(width, (int)MathF.Ceiling(region.Right)), Math.Min(height, (int)MathF.Ceiling(region.Bottom)));
+        for (var y = y0; y < y1; y++)
+            for (var x = x0; x < x1; x++)
+            {
+                var i = (y * width + x) * 4;
+                if ((rgba[i] & rgba[i + 1] & rgba[i + 2] & rgba[i + 3]) != 255) return false;
+            }
         return true;
     }
 
