@@ -206,7 +206,8 @@ internal sealed class UiRenderer : IDisposable
         var fillPlaced = Texture(fill.Sprite!)!.Value;
         QuadsDrawn += DrawSliced(framePlaced.Texture, frame.Sprite!.Rect, frame.Sprite.Border, frame.Rect, frame.SliceBorder, frameColor, framePlaced.Offset, centre: false);
         QuadsDrawn += DrawSliced(fillPlaced.Texture, fill.Sprite!.Rect, fill.Sprite.Border, fill.Rect, fill.SliceBorder, fillColor, fillPlaced.Offset, centre: false);
-        Raylib.DrawRectangleRec(centre, Over(fillColor, frameColor));
+        // A quad of the atlas's white texel, like the nine-slices around it, so the batch does not switch to triangles.
+        Raylib.DrawTexturePro(_atlas.Texture, _atlas.WhiteTexel, centre, Vector2.Zero, 0f, Over(fillColor, frameColor));
         QuadsDrawn++;
     }
 
