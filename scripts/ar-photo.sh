@@ -7,6 +7,7 @@ set -e
 default_out=ar-shots
 . "$(dirname "$0")/replay-common.sh"
 fresh_data
+window=1280x720
 play 1280x1280 --data-dir "$data" --seed 5 --script "$here/ar-photo.script"
 cp "$data/Prints/0.png" "$out/ar-print.png"
 ls "$out"/ar-*.png

@@ -21,7 +21,7 @@ cp "$content/levels.json" "$stage/levels.json"
 species=${*:-$(jq -r '.models[].species' "$here/../content/models/monsters.json")}
 # The sandbox's scratch store lives in the temporary folder: a private one keeps parallel runs apart.
 export TMPDIR="$stage"
-run() { xvfb-run -a -s "-screen 0 1280x720x24" "$stage/game/Vastari.Desktop" --seed 5 "$@"; }
+run() { xvfb-run -a -s "-screen 0 1280x720x24" "$stage/game/Vastari.Desktop" --window 1280x720 --seed 5 "$@"; }
 
 # A lobby past its first-run hints, whose one monster is replaced by each species in turn.
 mkdir "$stage/data" "$stage/setup"

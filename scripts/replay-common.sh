@@ -1,7 +1,8 @@
 # Sourced by the replay scripts after `set -e` and `default_out=NAME`: builds the desktop program and sets
 # `here` (this folder), `out` (the first argument, else default_out; made, absolute, and the working folder,
 # where screenshots land) and `game` (the built program). `fresh_data` makes `data`, a temporary data folder
-# removed on exit; `play SCREEN ARGS...` runs the game under Xvfb on a screen of that size (e.g. 1280x720).
+# removed on exit; `play SCREEN ARGS...` runs the game under Xvfb on a screen of that size (e.g. 1280x720), in a
+# window that fills it, or of the size in `window` when set (a taller screen for the upright photo window).
 here=$(cd "$(dirname "$0")" && pwd)
 out=${1:-$default_out}
 mkdir -p "$out"
@@ -18,5 +19,5 @@ fresh_data() {
 play() {
     screen=$1
     shift
-    xvfb-run -a -s "-screen 0 ${screen}x24" "$game" "$@"
+    xvfb-run -a -s "-screen 0 ${screen}x24" "$game" --window "${window:-$screen}" "$@"
 }

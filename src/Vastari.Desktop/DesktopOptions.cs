@@ -1,5 +1,7 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using System.CommandLine.Parsing;
+using Vastari.Desktop.Window;
 
 namespace Vastari.Desktop;
 
@@ -25,6 +27,10 @@ internal sealed record DesktopOptions
     public string? FrameStats { get; init; }
     /// <summary>A WAV file that receives a mix of every sound the run plays, written at exit.</summary>
     public string? RecordAudio { get; init; }
+    /// <summary>The window's start size; null picks one that fits the monitor (or the remembered one).</summary>
+    public WindowSize? Window { get; init; }
+    /// <summary>A folder that receives a JSON dump of the drawn UI at each script screenshot and at exit; null writes none.</summary>
+    public string? LayoutDump { get; init; }
     /// <summary>A PNG file to write the game's icon to, without a window, before exiting.</summary>
     public string? WriteIcon { get; init; }
 
@@ -37,37 +43,46 @@ internal sealed record DesktopOptions
     /// </summary>
     public static DesktopOptions? Parse(string[] args, TextWriter output, TextWriter error, out int exitCode)
     {
-        var dataDir = new Option<string>("--data-dir") { Description = "Folder for the save store and other files", HelpName = "DIR" };
-        var seed = new Option<int?>("--seed") { Description = "Seed of the random sources", HelpName = "N" };
-        var script = new Option<FileInfo>("--script") { Description = "Input script to run (click, key, wait, wait for an object, screenshot, quit)", HelpName = "FILE" };
+        var dataDir = new Option<string>("--data-dir") { Description = Texts.Help.DataDir(GameDataFolder.Variable, GameDataFolder.Resolve(null)), HelpName = "PASTA" };
+        var seed = new Option<int?>("--seed") { Description = Texts.Help.Seed, HelpName = "N" };
+        var script = new Option<FileInfo>("--script") { Description = Texts.Help.Script, HelpName = "ARQUIVO" };
         script.AcceptExistingOnly();
-        var shot = new Option<string>("--screenshot-on-exit") { Description = "Write the last frame to this PNG (.png) or JPEG (.jpg) file", HelpName = "FILE", CustomParser = ParseScreenshot };
-        var frames = new Option<int?>("--frames") { Description = "Quit after N frames", HelpName = "N", CustomParser = ParseFrames };
+        var shot = new Option<string>("--screenshot-on-exit") { Description = Texts.Help.ScreenshotOnExit, HelpName = "ARQUIVO", CustomParser = ParseScreenshot };
+        var frames = new Option<int?>("--frames") { Description = Texts.Help.Frames, HelpName = "N", CustomParser = ParseFrames };
         var fast = new Option<float?>("--fast")
         {
-            Description = "Run time faster (default factor 4)",
-            HelpName = "FACTOR",
+            Description = Texts.Help.Fast,
+            HelpName = "FATOR",
             Arity = ArgumentArity.ZeroOrOne,
             CustomParser = ParseFactor,
         };
-        var noVsync = new Option<bool>("--no-vsync") { Description = "Draw as fast as possible (benchmarks)" };
-        var font = new Option<string>("--font") { Description = "TTF font file for all text (else a system font)", HelpName = "FILE" };
-        var battle = new Option<int?>("--battle") { Description = "Fight level N with the starters on a scratch save (no saved game is touched)", HelpName = "N", CustomParser = ParseLevel };
+        var noVsync = new Option<bool>("--no-vsync") { Description = Texts.Help.NoVsync };
+        var font = new Option<string>("--font") { Description = Texts.Help.Font, HelpName = "ARQUIVO" };
+        var battle = new Option<int?>("--battle") { Description = Texts.Help.Battle, HelpName = "N", CustomParser = ParseLevel };
 
-        var demo = new Option<bool>("--demo") { Description = "Show the engine showcase instead of the game" };
-        var checkContent = new Option<bool>("--check-content") { Description = "Load and check the content, print what it holds and every problem, and exit (0 when clean)" };
+        var demo = new Option<bool>("--demo") { Description = Texts.Help.Demo };
+        var checkContent = new Option<bool>("--check-content") { Description = Texts.Help.CheckContent };
 
-        var frameStats = new Option<string>("--frame-stats") { Description = "At exit, write frame times, draw calls, start-up times and peak memory to this JSON file", HelpName = "FILE" };
+        var frameStats = new Option<string>("--frame-stats") { Description = Texts.Help.FrameStats, HelpName = "ARQUIVO" };
 
-        var recordAudio = new Option<string>("--record-audio") { Description = "At exit, write a mix of every sound played to this WAV file (works without a sound card)", HelpName = "FILE" };
-        var writeIcon = new Option<string>("--write-icon") { Description = "Write the game's icon to this PNG file and exit (for desktop entries)", HelpName = "FILE" };
-        var root = new RootCommand("Vastari — a monster-collecting game.") { dataDir, seed, script, shot, frames, fast, noVsync, font, battle, demo, checkContent, frameStats, recordAudio, writeIcon };
+        var recordAudio = new Option<string>("--record-audio") { Description = Texts.Help.RecordAudio, HelpName = "ARQUIVO" };
+        var writeIcon = new Option<string>("--write-icon") { Description = Texts.Help.WriteIcon, HelpName = "ARQUIVO" };
+        var window = new Option<WindowSize?>("--window") { Description = Texts.Help.Window, HelpName = "LxA", CustomParser = ParseWindow };
+        var layoutDump = new Option<string>("--layout-dump") { Description = Texts.Help.LayoutDump, HelpName = "PASTA" };
+        var root = new RootCommand(Texts.Help.Summary) { dataDir, seed, script, shot, frames, fast, noVsync, font, battle, demo, checkContent, frameStats, recordAudio, writeIcon, window, layoutDump };
+        var help = new HelpText(root);
+        foreach (var option in root.Options.OfType<HelpOption>())
+        {
+            option.Action = help;
+            option.Description = Texts.Help.HelpFlag;
+        }
+        foreach (var option in root.Options.OfType<VersionOption>()) option.Description = Texts.Help.VersionFlag;
         var result = root.Parse(args);
         if (result.Errors.Count > 0)
         {
             foreach (var e in result.Errors) error.WriteLine(e.Message);
             error.WriteLine();
-            root.Parse(["--help"]).Invoke(new InvocationConfiguration { Output = error });
+            help.Write(error);
             exitCode = UsageError;
             return null;
         }
@@ -93,6 +108,8 @@ internal sealed record DesktopOptions
             FrameStats = result.GetValue(frameStats),
             RecordAudio = result.GetValue(recordAudio),
             WriteIcon = result.GetValue(writeIcon),
+            Window = result.GetValue(window),
+            LayoutDump = result.GetValue(layoutDump),
         };
     }
 
@@ -111,6 +128,13 @@ internal sealed record DesktopOptions
             ? $"{flag} needs {what} from 1 to {int.MaxValue}, not '{token}'."
             : $"{flag} needs {what} above 0, not '{token}'.");
         return null;
+    }
+
+    private static WindowSize? ParseWindow(ArgumentResult r)
+    {
+        var size = WindowSize.Parse(r.Tokens.Count == 1 ? r.Tokens[0].Value : "", out var problem);
+        if (problem != null) r.AddError(problem);
+        return size;
     }
 
     private static string? ParseScreenshot(ArgumentResult r)

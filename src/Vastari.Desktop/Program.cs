@@ -4,6 +4,7 @@ using Vastari.Desktop.Scripting;
 using Vastari;
 using Vastari.Platform;
 
+WindowsConsole.AttachToParent();
 GameCulture.Apply();
 var options = DesktopOptions.Parse(args, Console.Out, Console.Error, out var exitCode);
 if (options == null) return exitCode;
@@ -21,24 +22,37 @@ if (DataFolderCheck.Problem(dataFolder) is { } folderProblem)
     Console.Error.WriteLine(folderProblem);
     return ExitCodes.UsageError;
 }
-if (!DisplayCheck.HasDisplay())
-{
-    Console.Error.WriteLine(DisplayCheck.Message);
-    return ExitCodes.NoDisplay;
-}
 AppPaths.UseDataFolder(dataFolder);
 // The game logs into its data folder from here on; the demo and the battle sandbox leave it alone.
 if (!options.Demo && options.Battle == null)
 {
     GameLog.Open();
-    ContentLoader.CacheGeneratedIn(AppPaths.TemporaryCacheFolder);
+    ContentLoader.CacheGeneratedIn(GameDataFolder.Cache);
+    // Earlier builds kept that cache in the data folder; it is only ever made again, so it goes.
+    var oldCache = Path.Combine(AppPaths.TemporaryCacheFolder, "generated");
+    if (Directory.Exists(oldCache)) _ = Task.Run(() => { try { Directory.Delete(oldCache, recursive: true); } catch (IOException) { } catch (UnauthorizedAccessException) { } });
 }
+// Asking the display what the window needs takes about 0.1 s (it starts OpenGL once): the content loads meanwhile.
+var windowCheck = Task.Run(WindowCheck.Problem);
 
 // The content loads while the window opens and the loading screen shows (the game, or the battle sandbox).
 var launch = options.Demo ? null
     : options.Battle is { } level ? BattleSceneSandbox.LoadInBackground(level)
     : GameBoot.LoadInBackground();
-var backend = new RaylibBackend(options, script);
+if (windowCheck.Result is { } windowProblem) return Unavailable(windowProblem);
+RaylibBackend backend;
+try
+{
+    backend = new RaylibBackend(options, script);
+}
+catch (WindowUnavailableException e)
+{
+    return Unavailable(e.Message);
+}
+catch (DllNotFoundException e)
+{
+    return Unavailable(NativeLibraryFailure.Message(e));
+}
 var audio = DesktopDevices.OpenAudio(options);
 var devices = launch == null || options.Battle != null
     ? DesktopDevices.Offline(backend, audio)
@@ -62,3 +76,10 @@ using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, d
 }
 // Read after the host has closed the window: screenshots are written then.
 return launch?.Refusal is { } refusal ? ExitCodes.For(refusal.Kind) : backend.ExitCode;
+
+// The system lacks what the window needs: said on the terminal and in the log (which echoes it), never a crash.
+static int Unavailable(string message)
+{
+    Log.Error(message);
+    return ExitCodes.NoDisplay;
+}

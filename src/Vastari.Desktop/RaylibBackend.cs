@@ -6,6 +6,7 @@ using Vastari.Desktop.Scripting;
 using Vastari.Desktop.Stats;
 using Vastari.Desktop.Text;
 using Vastari.Desktop.UiDrawing;
+using Vastari.Desktop.Window;
 using Vastari.Platform;
 using Camera = Vastari.Platform.Camera;
 
@@ -19,7 +20,7 @@ namespace Vastari.Desktop;
 internal sealed class RaylibBackend : IBackend
 {
     private readonly DesktopOptions _options;
-    private readonly WindowController _window = new();
+    private readonly WindowController _window;
     private readonly RaylibInput _input = new();
     private readonly Stopwatch _clock = new();
     private readonly ScriptRunner? _script;
@@ -42,13 +43,14 @@ internal sealed class RaylibBackend : IBackend
     public RaylibBackend(DesktopOptions options, InputScript? script)
     {
         _options = options;
+        _window = new WindowController(options.Window);
         if (script != null) _script = new ScriptRunner(script, _screenshotRequests.Add);
         if (options.FrameStats != null) _stats = new FrameStatistics(options.FrameStats, InputReadiness.TakesInput);
         // Asking fontconfig takes a process start; it runs while the window opens.
         var fontFile = Task.Run(() => FontLocator.Find(_options.Font));
         var icon = Task.Run(() => GameIcon.Paint());
         _window.Open(_options.VSync);
-        if (icon.Result is { } image) WindowController.SetIcon(image);
+        if (icon.Result is { } images) WindowController.SetIcons(images);
         if (_stats != null && !GlDrawCounter.Install()) Log.Warning("Draw calls cannot be counted with this raylib build; the frame statistics show 0.");
         _fonts = new FontLibrary(fontFile.Result);
         _scene = new SceneRenderer(_fonts);
@@ -82,7 +84,7 @@ internal sealed class RaylibBackend : IBackend
     {
         // The host has just put the engine's screen back to its default; it takes the window's size again.
         WindowController.SyncScreenSize();
-        Screen.OrientationChanged += FollowOrientation;
+        Screen.OrientationChanged += _window.FollowOrientation;
         Screen.FullScreenChanged += WindowController.FollowFullScreen;
         _clock.Start();
     }
@@ -100,6 +102,8 @@ internal sealed class RaylibBackend : IBackend
     public void PollInput(GameHost host)
     {
         _window.Update();
+        // A script plays as a player who never leaves the window: a click elsewhere on the desktop must not pause its battle.
+        if (_script == null) Application.SetFocused((bool)Raylib.IsWindowFocused());
         _input.Poll();
         _script?.Step(host);
     }
@@ -118,7 +122,11 @@ internal sealed class RaylibBackend : IBackend
         if (!_ui.Collect(host.Ui, Raylib.GetScreenWidth(), Raylib.GetScreenHeight())) DrawScreenCameras();
         _ui.Draw();
         Rlgl.DrawRenderBatchActive();
-        foreach (var path in _screenshotRequests) _writes.Add(WriteScreenshot(path));
+        foreach (var path in _screenshotRequests)
+        {
+            _writes.Add(WriteScreenshot(path));
+            DumpLayout(host, Path.GetFileNameWithoutExtension(path));
+        }
         _screenshotRequests.Clear();
         _framesDrawn++;
         // A new scene has been built and drawn once: what building it freed goes back to the system, native and
@@ -131,6 +139,12 @@ internal sealed class RaylibBackend : IBackend
             NativeHeap.Trim();
         }
         if (_options.Frames is { } limit && _framesDrawn >= limit) host.Quit();
+        if (host.IsQuitRequested || ShouldClose)
+        {
+            // The last frame: the objects and the store are gone by the time the host detaches.
+            _window.Remember();
+            DumpLayout(host, "exit");
+        }
     }
 
     public void Detach(GameHost host)
@@ -141,7 +155,7 @@ internal sealed class RaylibBackend : IBackend
         Present();
         if (_stats != null && !_stats.TryWrite()) _writeFailed = true;
         Log.Info($"{_framesDrawn} frames; peak memory {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB.");
-        Screen.OrientationChanged -= FollowOrientation;
+        Screen.OrientationChanged -= _window.FollowOrientation;
         Screen.FullScreenChanged -= WindowController.FollowFullScreen;
         _targets.Dispose();
         _ui.Dispose();
@@ -151,31 +165,24 @@ internal sealed class RaylibBackend : IBackend
         Raylib.CloseWindow();
     }
 
+    // The name is a file name only, so a script's screenshot path cannot put a dump outside the folder.
+    private void DumpLayout(GameHost host, string name)
+    {
+        if (_options.LayoutDump is not { } folder) return;
+        var path = Path.Combine(folder, Path.GetFileName(name) + ".json");
+        try
+        {
+            LayoutDump.Write(path, host.Ui, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The layout dump {path} could not be written: {e.Message}");
+            _writeFailed = true;
+        }
+    }
+
     /// <summary>Reads what is drawn so far and encodes it to <paramref name="path"/> on a worker, by its extension.</summary>
     private Task WriteScreenshot(string path) => ScreenshotFile.Write(FrameCapture.ReadScreen(), path);
-
-    // The landscape window's size while the window stands upright, so turning back restores it: the upright window
-    // was shrunk to fit the monitor, and swapping that size back would shrink the landscape window on every turn.
-    private static (int Width, int Height)? _landscapeSize;
-
-    // The engine has already swapped its width and height; the window takes that aspect, fitted to the monitor.
-    private static void FollowOrientation(ScreenOrientation orientation)
-    {
-        if (orientation == ScreenOrientation.Portrait)
-        {
-            _landscapeSize ??= (Screen.Height, Screen.Width);
-            WindowController.Resize(Screen.Width, Screen.Height);
-        }
-        else
-        {
-            var restore = _landscapeSize;
-            _landscapeSize = null;
-            if (restore is var (width, height)) WindowController.Resize(width, height, fitMonitor: false);
-            else WindowController.Resize(Screen.Width, Screen.Height);
-        }
-        // Fullscreen is the player's choice for the landscape screens: an upright window leaves it only while upright.
-        if (orientation != ScreenOrientation.Portrait && Screen.FullScreen) WindowController.FollowFullScreen(true);
-    }
 
     private void Present()
     {

@@ -20,7 +20,7 @@ public sealed record HeadlessLaunch(IReadOnlyList<StoreProblem> Problems, Except
             using var host = TestHost.Start(seed);
             using var run = GameBoot.Start(host.Host, folder);
             if (run == null) return new(problems, null, false);
-            var reached = host.StepUntil(() => SceneManager.ActiveSceneName == "Start", 2_000);
+            var reached = host.StepUntil(() => SceneManager.ActiveSceneName == SceneCatalog.LobbyName, 2_000);
             host.Step(10);
             return new(problems, null, reached, reached && VisitSettings(host));
         }

@@ -11,7 +11,7 @@ namespace Vastari.Endurance;
 /// </summary>
 public sealed class SoakRun : IDisposable
 {
-    private static readonly string[] Scenes = [SceneLoader.LoadingScreenScene, "Start", "BattleScene", "ARPhoto"];
+    private static readonly string[] Scenes = [SceneCatalog.LoadingName, SceneCatalog.LobbyName, SceneCatalog.BattleName, SceneCatalog.PhotoName];
     private readonly string _folder;
     private readonly bool _ownsFolder;
     private readonly TestHost _host;
@@ -28,7 +28,7 @@ public sealed class SoakRun : IDisposable
         _host = TestHost.Start(seed, frameDelta);
         _run = GameBoot.Start(_host.Host, _folder) ?? throw new InvalidOperationException("The game did not start: " + string.Join("\n", Log.History));
         SceneManager.SceneLoaded += CountLoad;
-        Until(() => SceneManager.ActiveSceneName == "Start", "the lobby");
+        Until(() => SceneManager.ActiveSceneName == SceneCatalog.LobbyName, "the lobby");
         for (var tap = 0; tap < 3; tap++) Click("Egg");
         Until(() => SaveData.Instance!.MonstersCollection.Count == 1, "the first hatch");
     }
@@ -64,18 +64,18 @@ public sealed class SoakRun : IDisposable
     // Lobby → photo mode → lobby → battle (its first turn) → lobby: every scene, each reached by the loading screen.
     private void RoundOfScenes()
     {
-        Go("ARPhoto");
+        Go(SceneCatalog.PhotoName);
         _host.Step(5);
-        Go("Start");
-        Go("BattleScene");
+        Go(SceneCatalog.LobbyName);
+        Go(SceneCatalog.BattleName);
         Until(() => BattleSystem.Instance?.State == BattleState.PLAYERTURN, "the first turn");
-        Go("Start");
+        Go(SceneCatalog.LobbyName);
     }
 
     private void Fight()
     {
         _run.Content.LevelManifest.currrentLevel = _run.Content.LevelManifest.AllLevels.First(l => l.LevelID == 1);
-        Go("BattleScene");
+        Go(SceneCatalog.BattleName);
         for (var turn = 0; turn < 300; turn++)
         {
             Until(() => Shown is CanvasType.Battle_Win or CanvasType.Battle_Lose or CanvasType.Battle_Party
@@ -83,7 +83,7 @@ public sealed class SoakRun : IDisposable
             if (Shown is CanvasType.Battle_Win or CanvasType.Battle_Lose)
             {
                 if (Shown == CanvasType.Battle_Win) _won++;
-                Go("Start");
+                Go(SceneCatalog.LobbyName);
                 return;
             }
             _host.Step();

@@ -43,8 +43,8 @@ internal static class WinChild
         {
             var (level, first) = NextLevel(content);
             content.LevelManifest.UpdateLevel(level);
-            SceneLoader.Load(BattleSceneBuilder.SceneName);
-            game.Until(() => SceneManager.ActiveSceneName == BattleSceneBuilder.SceneName && BattleSystem.Instance != null);
+            SceneLoader.Load(SceneCatalog.BattleName);
+            game.Until(() => SceneManager.ActiveSceneName == SceneCatalog.BattleName && BattleSystem.Instance != null);
             var pilot = new SceneObject("WinPilot").AddComponent<WinPilot>();
             pilot.say = output.WriteLine;
             pilot.winLine = $"win {level.LevelID} {(first ? "first" : "replay")}";
@@ -54,8 +54,8 @@ internal static class WinChild
                 game.Host.Step(FramesAfterWin);
                 output.WriteLine($"ack {wins++} {WinState.ToJson(WinState.Read(KeyValueStore.Current))} {AckEnd}");
             }
-            SceneLoader.Load(FirstScene.StartScene);
-            game.Until(() => SceneManager.ActiveSceneName == FirstScene.StartScene);
+            SceneLoader.Load(SceneCatalog.LobbyName);
+            game.Until(() => SceneManager.ActiveSceneName == SceneCatalog.LobbyName);
         }
     }
 
@@ -74,7 +74,7 @@ internal static class WinChild
         var host = TestHost.Start(Seed, FrameDelta);
         var run = GameBoot.Start(host.Host, folder) ?? throw new InvalidOperationException("The game did not start.");
         var game = new HeadlessGame(host, run);
-        game.Until(() => SceneManager.ActiveSceneName == FirstScene.StartScene);
+        game.Until(() => SceneManager.ActiveSceneName == SceneCatalog.LobbyName);
         game.Host.Step();
         return game;
     }

@@ -20,7 +20,7 @@ internal static class BalanceArena
             staminaRecovery = tuning.staminaRecovery, enemyDefenseMultiplier = tuning.enemyDefenseMultiplier,
         };
         using var host = TestHost.Start(seed);
-        host.LoadScene("BattleScene", () => Build(settings, party, policy.Bag(), enemies));
+        host.LoadScene(SceneCatalog.BattleName, () => Build(settings, party, policy.Bag(), enemies));
         BattleEvents.OnChangeTurn += policy.TurnChanged;
         try
         {

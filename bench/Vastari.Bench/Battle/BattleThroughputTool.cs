@@ -35,8 +35,8 @@ public sealed class BattleThroughputTool : IBenchTool
         var content = new BenchContent();
         using var store = new ScratchStore();
         using var host = TestHost.Start(seed);
-        SceneManager.Register("BattleScene", () => content.BuildScene(Ended, _wholeScreen));
-        host.LoadScene("Boot", content.BuildBoot);
+        SceneManager.Register(SceneCatalog.BattleName, () => content.BuildScene(Ended, _wholeScreen));
+        host.LoadScene(SceneCatalog.BootName, content.BuildBoot);
 
         var warmUp = WarmUp(host, warmUpLimit);
         Log.ClearHistory();
@@ -102,7 +102,7 @@ public sealed class BattleThroughputTool : IBenchTool
         while (watch.Elapsed.TotalSeconds < seconds)
         {
             _finished = false;
-            SceneManager.LoadScene("BattleScene");
+            SceneManager.LoadScene(SceneCatalog.BattleName);
             while (!_finished) host.Step();
             battles++;
         }

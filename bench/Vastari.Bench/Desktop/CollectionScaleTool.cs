@@ -27,7 +27,7 @@ public sealed class CollectionScaleTool : IBenchTool
         try
         {
             var seed = Path.Combine(work, "seed");
-            GameChild.Run(GameChild.Game, "--data-dir", seed, "--seed", "5", "--no-vsync", "--script", Script(work, "hatch",
+            GameChild.Game("--data-dir", seed, "--seed", "5", "--no-vsync", "--script", Script(work, "hatch",
                 "wait for EggScreen", "wait 1s", "click Egg", "wait 0.3s", "click Egg", "wait 0.3s", "click Egg", "wait 1.5s",
                 "click EggCounter", "wait 0.5s", "click Egg", "wait 0.3s", "click Egg", "wait 0.3s", "click Egg", "wait 1.5s", "quit"));
             var stay = Script(work, "stay", "wait for CollectionButton", "click CollectionButton", "wait 4s", "quit");
@@ -56,7 +56,7 @@ public sealed class CollectionScaleTool : IBenchTool
         CopyFolder(seed, data);
         Grow(data, monsters);
         var stats = Path.Combine(work, $"{monsters}-{name}.json");
-        GameChild.Run(GameChild.Game, "--data-dir", data, "--seed", "5", "--no-vsync", "--script", script, "--frame-stats", stats);
+        GameChild.Game("--data-dir", data, "--seed", "5", "--no-vsync", "--script", script, "--frame-stats", stats);
         using var doc = JsonDocument.Parse(File.ReadAllText(stats));
         var root = doc.RootElement;
         double Field(string field) => root.GetProperty(field).GetDouble();

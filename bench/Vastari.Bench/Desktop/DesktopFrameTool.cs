@@ -26,18 +26,17 @@ public sealed partial class DesktopFrameTool : IBenchTool
         var scene = Text(args, "--scene", "all");
         var jsonPath = Text(args, "--json", "");
         var self = typeof(DesktopFrameTool).Assembly.Location;
-        var game = GameChild.Game;
         var work = Directory.CreateTempSubdirectory("vastari-bench-").FullName;
         try
         {
             Console.WriteLine($"{frames} frames per run, {rounds} rounds; each round runs the game, then the bare loop at the load the game drew.");
             var results = new SortedDictionary<string, SceneComparison>(StringComparer.Ordinal);
             if (scene is "battle" or "all")
-                results["battle"] = Compare("battle", rounds, self, work, frames, stats => GameChild.Run(game, "--battle", "1", "--seed", "5", "--no-vsync", "--frames", GameChild.Int(frames), "--frame-stats", stats));
+                results["battle"] = Compare("battle", rounds, self, work, frames, stats => GameChild.Game("--battle", "1", "--seed", "5", "--no-vsync", "--frames", GameChild.Int(frames), "--frame-stats", stats));
             if (scene is "lobby" or "all")
                 results["lobby"] = Compare("lobby (egg screen, fresh data folder)", rounds, self, work, frames, stats =>
-                    GameChild.Run(game, "--data-dir", Path.ChangeExtension(stats, ".data"), "--seed", "5", "--no-vsync", "--frames", GameChild.Int(frames), "--frame-stats", stats));
-            WarmStart(game, work);
+                    GameChild.Game("--data-dir", Path.ChangeExtension(stats, ".data"), "--seed", "5", "--no-vsync", "--frames", GameChild.Int(frames), "--frame-stats", stats));
+            WarmStart(work);
             BareStart(self);
             if (jsonPath != "") DesktopComparisonFile.Write(jsonPath, results);
         }
@@ -76,14 +75,14 @@ public sealed partial class DesktopFrameTool : IBenchTool
 
     // Later starts of one data folder: the first run fills the content cache and is not counted. Each runs past
     // the frame statistics' first second, which a few hundred quick lobby frames would not.
-    private static void WarmStart(string game, string work)
+    private static void WarmStart(string work)
     {
         var data = Path.Combine(work, "warm.data");
         var runs = new List<FrameStatsFile>();
         for (var i = 0; i <= 5; i++)
         {
             var stats = Path.Combine(work, $"warm-{i}.json");
-            GameChild.Run(game, "--data-dir", data, "--seed", "5", "--no-vsync", "--frames", "2000", "--frame-stats", stats);
+            GameChild.Game("--data-dir", data, "--seed", "5", "--no-vsync", "--frames", "2000", "--frame-stats", stats);
             if (i > 0) runs.Add(FrameStatsFile.Read(stats));
         }
         Console.WriteLine($"warm start (content cache filled), 5 runs: content ready {Spread(runs.Select(s => s.ContentReadyS ?? double.NaN), "0.000")} s, first frame {Spread(runs.Select(s => s.FirstFrameS), "0.000")} s, peak RSS {Spread(runs.Select(s => s.PeakRssMb), "0")} MB");

@@ -6,11 +6,23 @@ namespace Vastari.Bench.Desktop;
 /// <summary>Runs a program of the build (the game, or this bench in a child role) as a child process under the current display, or under xvfb-run when there is none.</summary>
 internal static class GameChild
 {
-    /// <summary>The game's program beside this bench's.</summary>
-    public static string Game => Path.Combine(Path.GetDirectoryName(typeof(GameChild).Assembly.Location)!, "Vastari.Desktop.dll");
+    private static readonly string GameProgram = Path.Combine(Path.GetDirectoryName(typeof(GameChild).Assembly.Location)!, "Vastari.Desktop.dll");
+
+    /// <summary>
+    /// Runs the game beside this bench with <paramref name="args"/>, in a window the size of the bare loop's whatever the
+    /// monitor; each data folder gets a content cache of its own, so a fresh folder starts as a new player's first start would.
+    /// </summary>
+    public static string Game(params string[] args)
+    {
+        var dataDir = Array.IndexOf(args, "--data-dir");
+        var cache = dataDir >= 0 ? args[dataDir + 1] + ".cache" : null;
+        return Run(GameProgram, ["--window", "1280x720", .. args], cache);
+    }
 
     /// <summary>Runs <paramref name="dll"/> with <paramref name="args"/> to its end and returns what it printed; throws when it fails.</summary>
-    public static string Run(string dll, params string[] args)
+    public static string Run(string dll, params string[] args) => Run(dll, args, cacheHome: null);
+
+    private static string Run(string dll, string[] args, string? cacheHome)
     {
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         var display = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
@@ -18,6 +30,7 @@ internal static class GameChild
         if (!display) foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet" }) start.ArgumentList.Add(a);
         start.ArgumentList.Add(dll);
         foreach (var a in args) start.ArgumentList.Add(a);
+        if (cacheHome != null) start.Environment["XDG_CACHE_HOME"] = cacheHome;
         using var p = Process.Start(start)!;
         var output = p.StandardOutput.ReadToEndAsync();
         var error = p.StandardError.ReadToEndAsync();

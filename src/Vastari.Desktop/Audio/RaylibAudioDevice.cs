@@ -24,11 +24,20 @@ internal sealed unsafe class RaylibAudioDevice : IAudioDevice
     {
         RaylibLog.Install();
         AlsaErrors.Silence();
+        // Info lines name the backend: without a sound library the device opens on miniaudio's null backend, which plays nothing.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Info);
         var reasons = RaylibLog.Capture(Raylib.InitAudioDevice);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if ((bool)Raylib.IsAudioDeviceReady())
         {
-            foreach (var line in reasons) Log.Debug("raylib: " + line);
-            return new RaylibAudioDevice();
+            if (!reasons.Any(l => l.Contains("Backend:") && l.TrimEnd().EndsWith("| Null", StringComparison.Ordinal)))
+            {
+                foreach (var line in reasons) Log.Debug("raylib: " + line);
+                return new RaylibAudioDevice();
+            }
+            Raylib.CloseAudioDevice();
+            Log.Warning("No sound library could be loaded (libasound.so.2 or libpulse.so.0; install libasound2); the game runs without sound.");
+            return new SilentAudioDevice();
         }
         var why = reasons.Count > 0 ? $" ({string.Join("; ", reasons)})" : "";
         Log.Warning($"No audio device could be opened{why}; the game runs without sound.");

@@ -14,6 +14,7 @@ internal sealed class RaylibInput
     private static readonly (MouseButton Engine, Raylib_cs.MouseButton Raylib)[] Buttons =
         [(MouseButton.Left, Raylib_cs.MouseButton.Left), (MouseButton.Right, Raylib_cs.MouseButton.Right), (MouseButton.Middle, Raylib_cs.MouseButton.Middle)];
 
+    private readonly RaylibGamepad _gamepad = new();
     private Vector2? _lastPointer;
 
     public void Poll()
@@ -36,5 +37,6 @@ internal sealed class RaylibInput
             if ((bool)Raylib.IsKeyPressed(code)) InputInjector.PressKey(key);
             if ((bool)Raylib.IsKeyReleased(code)) InputInjector.ReleaseKey(key);
         }
+        _gamepad.Poll();
     }
 }

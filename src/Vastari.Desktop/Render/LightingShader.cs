@@ -4,12 +4,12 @@ using Raylib_cs;
 namespace Vastari.Desktop.Render;
 
 /// <summary>
-/// The one lighting shader every model part is drawn with: a directional light (Lambert, with a soft
-/// wrap so the dark side keeps its shape) plus ambient, on the material colour times the vertex colour
-/// (merged meshes carry each part's colour per vertex; raylib feeds white to meshes without colours).
-/// The light is worked out per vertex and interpolated: on a software rasterizer the frame is bound by
-/// fragment work, and the parts are flat faces or finely divided curves, where per-fragment lighting looks
-/// the same. A part's vertices share its colour, so the colour is passed flat. Loaded once; materials share it.
+/// The one lighting shader every model part is drawn with: a directional light on a toon ramp (three
+/// soft-edged bands, so forms read as painted planes rather than gradients), a rim light on the edges
+/// of moving models turned from the camera, ambient, and distance fog towards the sky's horizon colour. Colours are the
+/// material colour times the vertex colour (merged meshes carry each part's colour per vertex). The
+/// light term, rim and fog are worked out per vertex; only the banding is per fragment, a few
+/// instructions, since a software rasterizer is bound by fragment work. Loaded once; materials share it.
 /// </summary>
 internal sealed class LightingShader : IDisposable
 {
@@ -19,37 +19,56 @@ internal sealed class LightingShader : IDisposable
         in vec3 vertexNormal;
         in vec4 vertexColor;
         uniform mat4 mvp;
+        uniform mat4 matModel;
         uniform mat4 matNormal;
         uniform vec4 colDiffuse;
         uniform vec3 lightDirection;
-        uniform vec3 lightColor;
-        uniform vec3 ambientColor;
-        out vec3 fragLight;
+        uniform vec3 viewPosition;
+        uniform vec2 fogRange;
+        out float fragLambert;
+        out float fragRim;
+        out float fragFog;
         flat out vec4 fragColor;
         void main()
         {
             fragColor = colDiffuse * vertexColor;
             vec3 n = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
-            float wrap = max((dot(n, -lightDirection) + 0.25) / 1.25, 0.0);
-            fragLight = ambientColor + lightColor * wrap;
+            vec3 world = (matModel * vec4(vertexPosition, 1.0)).xyz;
+            vec3 toEye = normalize(viewPosition - world);
+            fragLambert = dot(n, -lightDirection);
+            float edge = 1.0 - max(dot(n, toEye), 0.0);
+            fragRim = edge * edge * edge * max(dot(n, -lightDirection) + 0.6, 0.0);
+            fragFog = fogRange.y > fogRange.x ? clamp((distance(world, viewPosition) - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0) : 0.0;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
     private const string Fragment = """
         #version 330
-        in vec3 fragLight;
+        in float fragLambert;
+        in float fragRim;
+        in float fragFog;
         flat in vec4 fragColor;
+        uniform vec3 lightColor;
+        uniform vec3 ambientColor;
+        uniform vec3 fogColor;
+        uniform float rimStrength;
         out vec4 finalColor;
         void main()
         {
-            finalColor = vec4(fragColor.rgb * fragLight, fragColor.a);
+            float band = 0.4 * smoothstep(-0.3, -0.2, fragLambert) + 0.35 * smoothstep(0.25, 0.35, fragLambert) + 0.15 * smoothstep(0.75, 0.85, fragLambert);
+            vec3 lit = fragColor.rgb * (ambientColor + lightColor * band) + lightColor * (rimStrength * fragRim);
+            finalColor = vec4(mix(lit, fogColor, fragFog * fragFog), fragColor.a);
         }
         """;
 
     private readonly int _direction;
     private readonly int _color;
     private readonly int _ambient;
+    private readonly int _view;
+    private readonly int _fogRange;
+    private readonly int _fogColor;
+    private readonly int _rim;
 
     public LightingShader()
     {
@@ -57,6 +76,10 @@ internal sealed class LightingShader : IDisposable
         _direction = Raylib.GetShaderLocation(Shader, "lightDirection");
         _color = Raylib.GetShaderLocation(Shader, "lightColor");
         _ambient = Raylib.GetShaderLocation(Shader, "ambientColor");
+        _view = Raylib.GetShaderLocation(Shader, "viewPosition");
+        _fogRange = Raylib.GetShaderLocation(Shader, "fogRange");
+        _fogColor = Raylib.GetShaderLocation(Shader, "fogColor");
+        _rim = Raylib.GetShaderLocation(Shader, "rimStrength");
     }
 
     public Shader Shader;
@@ -68,6 +91,20 @@ internal sealed class LightingShader : IDisposable
         Raylib.SetShaderValue(Shader, _color, color, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, _ambient, ambient, ShaderUniformDataType.Vec3);
     }
+
+    /// <summary>
+    /// Sets the eye (raylib's world) and the fog for the next draws: none below <paramref name="start"/>, all
+    /// <paramref name="color"/> from <paramref name="end"/>; an end not past the start turns fog off.
+    /// </summary>
+    public void SetView(Vector3 eye, float start, float end, Vector3 color)
+    {
+        Raylib.SetShaderValue(Shader, _view, eye, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, _fogRange, new Vector2(start, end), ShaderUniformDataType.Vec2);
+        Raylib.SetShaderValue(Shader, _fogColor, color, ShaderUniformDataType.Vec3);
+    }
+
+    /// <summary>How strong the rim light is on the next draws: scenery takes none, since a floor seen at a grazing angle is all rim.</summary>
+    public void SetRim(float strength) => Raylib.SetShaderValue(Shader, _rim, strength, ShaderUniformDataType.Float);
 
     public void Dispose() => Raylib.UnloadShader(Shader);
 }

@@ -28,7 +28,7 @@ internal sealed unsafe class RaylibPortraitRenderer(SceneRenderer scene) : IPort
             Raylib.BeginTextureMode(target);
             Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
             Rlgl.SetClipPlanes(0.01, 100.0);
-            scene.DrawModelOnly(renderer, view, silhouette ? SilhouetteColor : null);
+            scene.DrawModelOnly(renderer, view, silhouette ? SilhouetteColor : null, big);
             Raylib.EndTextureMode();
             var image = Raylib.LoadImageFromTexture(target.Texture);
             Raylib.ImageFlipVertical(ref image);

@@ -9,13 +9,19 @@ using Color = Vastari.Platform.Color;
 namespace Vastari.Desktop.Render;
 
 /// <summary>
-/// Draws the 3D world through one camera: the static models merged into one batch, every other model
-/// one merged mesh per bone, blob shadows under models, additive particles, then the 3D text labels
-/// over them. Knows nothing of the UI beyond the screen rects it will cover.
+/// Draws the 3D world through one camera: the sky, the static models merged into one batch, every other
+/// model one merged mesh per bone with an ink outline, blob shadows under models, particles, then the 3D
+/// text labels over them. Knows nothing of the UI beyond the screen rects it will cover.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
+    /// <summary>Width of the moving models' ink outlines at a 720-pixel-high picture; it grows with the picture.</summary>
+    private const float OutlinePixels = 1.6f;
+
+    private const float RimStrength = 0.5f;
+
     private readonly LightingShader _shader = new();
+    private readonly OutlinePass _outline = new();
     private readonly PrimitiveLibrary _primitives;
     private readonly ModelMeshCache _models;
     private readonly StaticBatch _static;
@@ -54,17 +60,25 @@ internal sealed class SceneRenderer : IDisposable
     /// </summary>
     public void Draw(Camera camera, int width, int height, IReadOnlyList<Rect>? occluders = null)
     {
-        if (camera.Clear == CameraClear.SolidColor) Raylib.ClearBackground(PrimitiveLibrary.ToRaylib(camera.Background.WithAlpha(1f)));
+        if (camera.Clear == CameraClear.SolidColor) DrawSky(camera.Background.WithAlpha(1f), width, height);
         var view = ToRaylib(camera);
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
         Raylib.BeginMode3D(view);
         if (occluders is { Count: > 0 }) MaskDepth(occluders, width, height);
         SetLight();
+        var background = camera.Background;
+        _shader.SetView(view.Position, RenderSettings.FogStart, RenderSettings.FogEnd, new Vector3(background.R, background.G, background.B));
         var active = ModelRenderer.Active;
+        _shader.SetRim(0f);
         _static.Draw(active);
+        _shader.SetRim(RimStrength);
         for (var i = 0; i < active.Count; i++)
             if (!active[i].Static) DrawMerged(active[i]);
+        _outline.Begin(OutlinePixels * height / 720f, width, height);
+        for (var i = 0; i < active.Count; i++)
+            if (!active[i].Static) DrawMerged(active[i], outline: true);
+        _outline.End();
         var light = Light.Main;
         if (light != null && light.ShadowStrength > 0f)
         {
@@ -80,14 +94,23 @@ internal sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// Draws one model alone (a portrait) lit from the upper left front, whatever the scene's light;
-    /// with <paramref name="flat"/> every part is that colour, unlit (a silhouette).
+    /// with <paramref name="flat"/> every part is that colour, unlit (a silhouette); else outlined as in the world.
+    /// <paramref name="size"/> is the square target's side, drawn at twice the size shown.
     /// </summary>
-    public void DrawModelOnly(ModelRenderer renderer, Camera3D view, Color? flat)
+    public void DrawModelOnly(ModelRenderer renderer, Camera3D view, Color? flat, int size)
     {
         Raylib.BeginMode3D(view);
+        _shader.SetView(view.Position, 0f, 0f, Vector3.Zero);
+        _shader.SetRim(RimStrength);
         if (flat != null) _shader.SetLight(-Vector3.UnitY, Vector3.Zero, Vector3.One);
         else _shader.SetLight(WorldSpace.ToRaylib(Vector3.Normalize(new Vector3(0.5f, -0.7f, -0.6f))), new Vector3(0.85f), new Vector3(0.45f));
         DrawModel(renderer, flat);
+        if (flat == null)
+        {
+            _outline.Begin(OutlinePixels * 2f, size, size);
+            DrawMerged(renderer, outline: true);
+            _outline.End();
+        }
         Raylib.EndMode3D();
     }
 
@@ -95,6 +118,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         _particles.Dispose();
         _shadow.Dispose();
+        _outline.Dispose();
         _static.Dispose();
         _models.Dispose();
         _primitives.Dispose();
@@ -142,14 +166,29 @@ internal sealed class SceneRenderer : IDisposable
         _shader.SetLight(WorldSpace.ToRaylib(light.Direction), new Vector3(c.R, c.G, c.B) * light.Intensity, ambientRgb);
     }
 
-    private void DrawMerged(ModelRenderer renderer)
+    // The sky: a clear to the horizon colour, then the gradient from the top down to the middle of the picture,
+    // drawn opaque (the ground covers the lower half, and blending every sky pixel costs on a software rasterizer).
+    private static void DrawSky(Color horizon, int width, int height)
+    {
+        Raylib.ClearBackground(PrimitiveLibrary.ToRaylib(horizon));
+        if (RenderSettings.SkyTop is not { } top) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawRectangleGradientV(0, 0, width, height / 2, PrimitiveLibrary.ToRaylib(top.WithAlpha(1f)), PrimitiveLibrary.ToRaylib(horizon));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    private void DrawMerged(ModelRenderer renderer, bool outline = false)
     {
         if (renderer.Model == null || renderer.Pivot == null) return;
         foreach (var (part, meshes) in _models.Get(renderer).Bones)
         {
             var bone = ModelMesh.BoneTransform(renderer, part);
             if (!bone.SceneObject.ActiveInHierarchy) continue;
-            foreach (var mesh in meshes) _primitives.DrawBuilt(mesh, bone.LocalToWorld);
+            foreach (var mesh in meshes)
+                if (outline) _outline.Draw(mesh, bone.LocalToWorld);
+                else _primitives.DrawBuilt(mesh, bone.LocalToWorld);
         }
     }
 

@@ -5,7 +5,7 @@ namespace Vastari.Desktop.Scripting;
 
 /// <summary>
 /// An automation script, one command a line ('#' starts a comment):
-/// <c>click NAME-OR-PATH</c>, <c>press KEY</c>, <c>wait 1.5s</c>, <c>wait 30 frames</c>,
+/// <c>click NAME-OR-PATH</c>, <c>press KEY</c>, <c>pad BUTTON</c>, <c>stick DIRECTION</c>, <c>wait 1.5s</c>, <c>wait 30 frames</c>,
 /// <c>wait for NAME-OR-PATH</c> (until that object is active), <c>screenshot FILE</c> (.png, or .jpg/.jpeg),
 /// <c>expect …</c> (a check of the scene, see <see cref="Expectation"/>),
 /// <c>repeat until NAME-OR-PATH: ACTION; ACTION…</c> (press and click actions in order of preference: each time,
@@ -70,6 +70,16 @@ internal sealed class InputScript
             case "press":
                 problem = $"'{Shorten(argument)}' is not a key name (examples: Space, Enter, Escape, A, F11).";
                 return null;
+            case "pad" when PadButtons.TryGetValue(argument, out var button):
+                return new(ScriptVerb.Pad, button.ToString(), 0, line);
+            case "pad":
+                problem = $"'{Shorten(argument)}' is not a gamepad button: use A, B, X, Y, LB, RB, LT, RT, Start, Select, Up, Down, Left or Right.";
+                return null;
+            case "stick" when Enum.TryParse<PadButton>("Stick" + argument, true, out var push) && argument.Length > 0 && char.IsLetter(argument[0]):
+                return new(ScriptVerb.Pad, push.ToString(), 0, line);
+            case "stick":
+                problem = $"'{Shorten(argument)}' is not a stick direction: use up, down, left or right.";
+                return null;
             case "wait":
                 return ParseWait(argument, line, out problem);
             case "expect":
@@ -78,10 +88,19 @@ internal sealed class InputScript
             case "repeat":
                 return ParseRepeat(argument, line, out problem);
             default:
-                problem = $"'{Shorten($"{verb} {argument}".Trim())}' is not a command: use click NAME, press KEY, wait 1s, wait 10 frames, wait for NAME, screenshot FILE, expect …, repeat until NAME: … or quit.";
+                problem = $"'{Shorten($"{verb} {argument}".Trim())}' is not a command: use click NAME, press KEY, pad BUTTON, stick DIRECTION, wait 1s, wait 10 frames, wait for NAME, screenshot FILE, expect …, repeat until NAME: … or quit.";
                 return null;
         }
     }
+
+    // The pad's buttons by the names printed on them; the d-pad by its directions.
+    private static readonly Dictionary<string, PadButton> PadButtons = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["A"] = PadButton.A, ["B"] = PadButton.B, ["X"] = PadButton.X, ["Y"] = PadButton.Y,
+        ["LB"] = PadButton.LeftShoulder, ["RB"] = PadButton.RightShoulder, ["LT"] = PadButton.LeftTrigger, ["RT"] = PadButton.RightTrigger,
+        ["Start"] = PadButton.Start, ["Select"] = PadButton.Select,
+        ["Up"] = PadButton.DpadUp, ["Down"] = PadButton.DpadDown, ["Left"] = PadButton.DpadLeft, ["Right"] = PadButton.DpadRight,
+    };
 
     // "until TARGET: press KEY; click NAME; …" — only presses and clicks, so a repeat cannot nest or wait.
     private static ScriptCommand? ParseRepeat(string argument, int line, out string problem)
@@ -96,7 +115,7 @@ internal sealed class InputScript
         {
             var space = part.IndexOf(' ');
             var verb = (space < 0 ? part : part[..space]).ToLowerInvariant();
-            if (verb is not ("press" or "click")) return null;
+            if (verb is not ("press" or "click" or "pad" or "stick")) return null;
             var action = Parse(verb, space < 0 ? "" : part[(space + 1)..].Trim(), line, out var actionProblem);
             if (action == null)
             {

@@ -82,7 +82,7 @@ internal sealed class ScriptRunner(InputScript script, Action<string> requestScr
                     shot = true;
                     break;
                 // The frame is captured when it has been drawn: input given now would already show in it.
-                case ScriptVerb.Press or ScriptVerb.Click when shot:
+                case ScriptVerb.Press or ScriptVerb.Pad or ScriptVerb.Click when shot:
                     return;
                 case ScriptVerb.Quit:
                     _index++;
@@ -90,6 +90,10 @@ internal sealed class ScriptRunner(InputScript script, Action<string> requestScr
                     return;
                 case ScriptVerb.Press:
                     Press(command.Argument);
+                    _index++;
+                    return;
+                case ScriptVerb.Pad:
+                    PressPad(command.Argument);
                     _index++;
                     return;
                 case ScriptVerb.Click:
@@ -117,6 +121,11 @@ internal sealed class ScriptRunner(InputScript script, Action<string> requestScr
                 Press(action.Argument);
                 return;
             }
+            if (action.Verb == ScriptVerb.Pad)
+            {
+                PressPad(action.Argument);
+                return;
+            }
             if (ScenePath.Find(action.Argument) is { } target && target.GetComponent<Selectable>() is not { IsInteractable: false }
                 && ClickTargets.TryResolve(action.Argument, out var point, out _))
             {
@@ -131,6 +140,13 @@ internal sealed class ScriptRunner(InputScript script, Action<string> requestScr
         var key = Enum.Parse<Key>(keyName);
         InputInjector.PressKey(key);
         _release = () => InputInjector.ReleaseKey(key);
+    }
+
+    private void PressPad(string buttonName)
+    {
+        var button = Enum.Parse<PadButton>(buttonName);
+        InputInjector.PressPad(button);
+        _release = () => InputInjector.ReleasePad(button);
     }
 
     private void Click(Vector2 point)

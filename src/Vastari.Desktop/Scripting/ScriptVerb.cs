@@ -6,6 +6,8 @@ internal enum ScriptVerb
     Click,
     /// <summary>Press and release a key (an engine <c>Key</c> name).</summary>
     Press,
+    /// <summary>Press and release a gamepad button, or push the left stick one way and let it back (an engine <c>PadButton</c> name).</summary>
+    Pad,
     WaitSeconds,
     WaitFrames,
     /// <summary>Wait until an active object is named or pathed by the argument (the script fails after a time limit).</summary>

@@ -28,7 +28,7 @@ internal sealed unsafe class FontLibrary : IDisposable
     {
         _file = file;
         if (_file == null) Log.Warning("No TTF font was found (install fonts-dejavu-core); text uses raylib's built-in font without accents.");
-        else Log.Info($"Text font: {Path.GetFileName(_file)}");
+        else Log.Info($"Text font: {Path.GetFileName(_file)}{(_file == FontLocator.Shipped ? " (the game's own)" : "")}");
     }
 
     /// <summary>Where sizes loaded from now on put their glyphs; null keeps each size in a texture of its own.</summary>

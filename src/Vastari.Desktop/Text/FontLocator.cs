@@ -3,23 +3,28 @@ using System.Diagnostics;
 namespace Vastari.Desktop.Text;
 
 /// <summary>
-/// Finds the TTF file the game's text is drawn with: the configured file, else what fontconfig calls
-/// "sans", else a known font in the usual folders; null when there is none. A file raylib could not read
+/// Finds the TTF file the game's text is drawn with: the configured file, else the font shipped beside the program,
+/// else what fontconfig calls "sans", else a known font in the usual folders; null when there is none. A file raylib could not read
 /// safely (<see cref="FontFileCheck"/>) is passed over with a warning.
 /// </summary>
 internal static class FontLocator
 {
+    /// <summary>The font that travels with the program (see the desktop project).</summary>
+    public static string Shipped => Path.Combine(AppContext.BaseDirectory, "fonts", "DejaVuSans.ttf");
+
     private static readonly string[] Preferred = ["DejaVuSans.ttf", "LiberationSans-Regular.ttf", "NotoSans-Regular.ttf", "FreeSans.ttf"];
 
     public static string? Find(string? configured)
     {
         if (!string.IsNullOrWhiteSpace(configured))
         {
-            if (!File.Exists(configured)) Vastari.Platform.Log.Warning($"The font '{configured}' does not exist; looking for a system font.");
+            if (!File.Exists(configured)) Vastari.Platform.Log.Warning($"The font '{configured}' does not exist; using the game's own font.");
             else if (FontFileCheck.Problem(configured) is { } problem)
-                Vastari.Platform.Log.Warning($"The font '{configured}' cannot be used ({problem}); looking for a system font.");
+                Vastari.Platform.Log.Warning($"The font '{configured}' cannot be used ({problem}); using the game's own font.");
             else return configured;
         }
+        if (File.Exists(Shipped)) return Usable(Shipped) ?? Usable(FromFontconfig()) ?? Usable(FromFolders());
+        Vastari.Platform.Log.Warning($"The game's own font is missing ({Path.Combine("fonts", "DejaVuSans.ttf")} beside the program); looking for a system font.");
         return Usable(FromFontconfig()) ?? Usable(FromFolders());
     }
 

@@ -11,6 +11,7 @@ public sealed class AudioSource : Component
     private float _volume = 1f;
     private bool _loop;
     private bool _mute;
+    private float _duck = 1f;
     private Playback? _playback;
 
     // Kept apart from the component so that an instantiated copy, which shares the reference, is not playing.
@@ -54,8 +55,18 @@ public sealed class AudioSource : Component
         set { _mute = value; Changed(); }
     }
 
-    /// <summary>The volume the device plays at: 0 when muted.</summary>
-    public float EffectiveVolume => _mute ? 0f : _volume;
+    /// <summary>
+    /// The share of <see cref="Volume"/> it plays at for now (1: all of it), apart from the volume so that a setting
+    /// or a fade is kept: music ducks under it while the window is in the background. Kept within 0–1.
+    /// </summary>
+    public float Duck
+    {
+        get => _duck;
+        set { _duck = float.IsNaN(value) ? 1f : Math.Clamp(value, 0f, 1f); Changed(); }
+    }
+
+    /// <summary>The volume the device plays at: 0 when muted, else the volume times <see cref="Duck"/>.</summary>
+    public float EffectiveVolume => _mute ? 0f : _volume * _duck;
 
     public bool IsPlaying => _playback != null && ReferenceEquals(_playback.Owner, this);
 

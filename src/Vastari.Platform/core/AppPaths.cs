@@ -2,7 +2,8 @@ namespace Vastari.Platform;
 
 /// <summary>
 /// Where the game keeps its files: the data folder (a flag, else the game's environment variable, else the
-/// user's local application data folder + the game's folder name) and a temporary cache folder inside it.
+/// user's local application data folder + the game's folder name) and a temporary cache folder inside it, and the
+/// user's cache folder for what the game can always make again.
 /// </summary>
 public static class AppPaths
 {
@@ -16,6 +17,21 @@ public static class AppPaths
 
     /// <summary>A folder for throw-away files (photos to share, captures).</summary>
     public static string TemporaryCacheFolder => Path.Combine(DataFolder, "cache");
+
+    /// <summary>
+    /// The user's cache folder for the game, for files that can always be made again (so backups and roaming may skip
+    /// them): <c>XDG_CACHE_HOME</c> (when absolute, as the base directory rules ask), else ~/.cache, +
+    /// <paramref name="folderName"/>; on Windows the local application data folder + <paramref name="folderName"/>\Cache.
+    /// </summary>
+    public static string UserCacheFolder(string folderName)
+    {
+        if (OperatingSystem.IsWindows())
+            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), folderName, "Cache");
+        var xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        var root = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg) ? xdg
+            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
+        return Path.Combine(root, folderName);
+    }
 
     /// <summary>
     /// Picks the data folder from an explicit flag value, else <paramref name="environmentVariable"/>, else

@@ -7,6 +7,26 @@ public static class Application
 {
     private static readonly Lazy<string> _version = new(ReadVersion);
 
+    /// <summary>False while the window is in the background (another window has the focus); the backend reports it.</summary>
+    public static bool IsFocused { get; private set; } = true;
+
+    /// <summary>Raised with the new state when the window loses or regains the focus.</summary>
+    public static Action<bool>? FocusChanged;
+
+    /// <summary>Reports that the window lost or regained the focus; raises <see cref="FocusChanged"/> on a change only.</summary>
+    public static void SetFocused(bool focused)
+    {
+        if (IsFocused == focused) return;
+        IsFocused = focused;
+        FocusChanged?.Invoke(focused);
+    }
+
+    /// <summary>Ends the game after this frame: the host closes its scenes, the save store and the window, and the program exits normally.</summary>
+    public static void Quit() => GameHost.Current?.Quit();
+
+    /// <summary>A new host starts in the foreground.</summary>
+    internal static void ResetFocus() => IsFocused = true;
+
     /// <summary>The version of the game assembly ("1.0.0"), without build metadata.</summary>
     public static string Version => _version.Value;
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Vastari.Platform;
@@ -10,8 +11,16 @@ namespace Vastari.Platform;
 /// and <see cref="LateUpdate"/> every frame while enabled and active, <see cref="OnDisable"/> when it stops
 /// being so (and before destruction), and <see cref="OnDestroy"/> once.
 /// </summary>
+[DynamicallyAccessedMembers(ReflectedMembers)]
 public abstract class Component
 {
+    // Read by reflection from every component type (lifecycle overrides, Invoke by name, Instantiate's copies),
+    // so a trimmed build keeps them on every type derived from this one.
+    internal const DynamicallyAccessedMemberTypes ReflectedMembers =
+        DynamicallyAccessedMemberTypes.PublicMethods | DynamicallyAccessedMemberTypes.NonPublicMethodsWithInherited
+        | DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.NonPublicFieldsWithInherited
+        | DynamicallyAccessedMemberTypes.PublicParameterlessConstructor | DynamicallyAccessedMemberTypes.NonPublicConstructors;
+
     private bool _enabled = true;
     private List<Sequence>? _sequences;
     private ComponentKind? _kind;
@@ -147,7 +156,7 @@ public abstract class Component
     /// <summary>Calls the parameterless method <paramref name="methodName"/> of this component after <paramref name="seconds"/> of game time.</summary>
     public void Invoke(string methodName, float seconds)
     {
-        var method = FindMethod(GetType(), methodName);
+        var method = ComponentKind.FindMethod(GetType(), methodName);
         if (method == null)
         {
             Log.Error($"Invoke: {Describe()} has no parameterless method '{methodName}'.");
@@ -166,14 +175,4 @@ public abstract class Component
 
     /// <summary>"TypeName on 'path/of/object'" for log lines.</summary>
     public string Describe() => $"{GetType().Name} on '{SceneObject?.Path ?? "?"}'";
-
-    private static MethodInfo? FindMethod(Type type, string name)
-    {
-        for (var t = type; t != null && t != typeof(Component); t = t.BaseType)
-        {
-            var m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
-            if (m != null) return m;
-        }
-        return null;
-    }
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Vastari.Platform;
@@ -13,7 +14,7 @@ internal sealed class ComponentKind
     private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
     private static readonly ConcurrentDictionary<Type, ComponentKind> _kinds = new();
 
-    private ComponentKind(Type type)
+    private ComponentKind([DynamicallyAccessedMembers(Component.ReflectedMembers)] Type type)
     {
         Update = Overrides(type, nameof(Component.Update));
         LateUpdate = Overrides(type, nameof(Component.LateUpdate));
@@ -47,14 +48,28 @@ internal sealed class ComponentKind
     /// </summary>
     internal bool Passive { get; }
 
-    internal static ComponentKind Of(Type type) => _kinds.GetOrAdd(type, static t => new ComponentKind(t));
+    internal static ComponentKind Of([DynamicallyAccessedMembers(Component.ReflectedMembers)] Type type) =>
+        _kinds.TryGetValue(type, out var kind) ? kind : _kinds.GetOrAdd(type, new ComponentKind(type));
+
+    /// <summary>The parameterless instance method <paramref name="name"/> declared below <see cref="Component"/>, or null.</summary>
+    internal static MethodInfo? FindMethod([DynamicallyAccessedMembers(Component.ReflectedMembers)] Type type, string name)
+    {
+        for (var t = type; t != null && t != typeof(Component); t = t.BaseType)
+        {
+            var m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly, Type.EmptyTypes);
+            if (m != null) return m;
+        }
+        return null;
+    }
 
     /// <summary>The kind of <typeparamref name="T"/> itself, without a lookup (scene builders add hundreds of components).</summary>
+    // Component's own annotation keeps the reflected members on every type derived from it, however the type is reached.
+    [UnconditionalSuppressMessage("Trimming", "IL2087", Justification = "Component's annotation covers every derived type.")]
     internal static class For<T> where T : Component
     {
         internal static readonly ComponentKind Kind = Of(typeof(T));
     }
 
-    private static bool Overrides(Type type, string method, params Type[] parameters) =>
+    private static bool Overrides([DynamicallyAccessedMembers(Component.ReflectedMembers)] Type type, string method, params Type[] parameters) =>
         type.GetMethod(method, Instance, parameters)?.DeclaringType != typeof(Component);
 }

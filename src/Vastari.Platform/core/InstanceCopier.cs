@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using System.Reflection;
 
@@ -75,6 +76,9 @@ internal static class InstanceCopier
             field.SetValue(target, Remap(field.GetValue(source), map));
     }
 
+    // The copies are of List<T> and Dictionary<TKey, TValue> only, whose parameterless constructors a trimmed build
+    // always keeps: they are one method of the generic definition, which the game and the framework call directly.
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "List<T>() and Dictionary<TKey, TValue>() are always kept.")]
     private static object? Remap(object? value, Dictionary<object, object> map)
     {
         switch (value)
@@ -112,11 +116,12 @@ internal static class InstanceCopier
         value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == definition;
 
     // Every instance field declared below Component, including private fields of base classes.
-    private static FieldInfo[] FieldsOf(Type type) => _fields.GetOrAdd(type, static t =>
+    private static FieldInfo[] FieldsOf([DynamicallyAccessedMembers(Component.ReflectedMembers)] Type type)
     {
+        if (_fields.TryGetValue(type, out var known)) return known;
         var result = new List<FieldInfo>();
-        for (var x = t; x != null && x != typeof(Component); x = x.BaseType)
+        for (var x = type; x != null && x != typeof(Component); x = x.BaseType)
             result.AddRange(x.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly));
-        return result.ToArray();
-    });
+        return _fields.GetOrAdd(type, result.ToArray());
+    }
 }

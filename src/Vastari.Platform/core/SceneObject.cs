@@ -65,7 +65,8 @@ public sealed class SceneObject
 
     internal World? World { get; private set; }
     internal bool Persistent { get; set; }
-    internal bool PendingDestroy { get; set; }
+    /// <summary>Destroyed this frame: still alive until the frame ends, but on its way out.</summary>
+    public bool PendingDestroy { get; internal set; }
 
     public bool CompareTag(string tag) => Tag == tag;
 

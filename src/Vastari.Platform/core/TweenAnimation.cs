@@ -19,7 +19,20 @@ public sealed class TweenAnimation : Component
     private float _elapsed;
     private int _loopsDone;
 
-    public string Id => id;
+    /// <summary>The id it is found by.</summary>
+    public string Id { get => id; set => id = value; }
+
+    /// <summary>Seconds of one play.</summary>
+    public float Duration { get => duration; set => duration = value; }
+
+    /// <summary>Number of plays; -1 repeats for ever.</summary>
+    public int Loops { get => loops; set => loops = value; }
+
+    /// <summary>Alternate direction on every loop instead of restarting.</summary>
+    public bool Yoyo { get => yoyo; set => yoyo = value; }
+
+    /// <summary>What the progress from 0 to 1 does.</summary>
+    public Action<float>? Apply { get => apply; set => apply = value; }
 
     public bool IsPlaying { get; private set; }
 

@@ -24,6 +24,7 @@ public sealed class GameHost : IDisposable
         Devices = devices ?? EngineDevices.Headless(ServiceRecorders.Create());
         World = new World();
         World.Current = World;
+        Application.ResetFocus();
         (Ui, PhysicsWorld, AudioSystem) = EngineSystems.Install(this, seed);
         backend.Attach(this);
     }

@@ -52,6 +52,18 @@ public static class Input
 
     public static bool GetKeyUp(Key key) => State.KeyUp(key);
 
+    /// <summary>A gamepad button held now.</summary>
+    public static bool GetPadButton(PadButton button) => State.PadHeld(button);
+
+    /// <summary>A gamepad button that went down this frame.</summary>
+    public static bool GetPadButtonDown(PadButton button) => State.PadDown(button);
+
+    /// <summary>A gamepad button that went up this frame.</summary>
+    public static bool GetPadButtonUp(PadButton button) => State.PadUp(button);
+
+    /// <summary>The kind of device of the last press; prompts show that device's buttons.</summary>
+    public static InputDevice LastDevice => State.LastDevice;
+
     /// <summary>
     /// A named axis for this frame: "Mouse X" (rightwards positive) and "Mouse Y" (upwards positive) are
     /// the pointer's movement times <see cref="MouseAxisSensitivity"/>, "Mouse ScrollWheel" the wheel.

@@ -8,4 +8,6 @@ internal enum InputEventKind
     Scroll,
     KeyPress,
     KeyRelease,
+    PadPress,
+    PadRelease,
 }

@@ -32,4 +32,10 @@ public static class InputInjector
     public static void PressKey(Key key) => Queue.Add(new InputEvent(InputEventKind.KeyPress, Key: key));
 
     public static void ReleaseKey(Key key) => Queue.Add(new InputEvent(InputEventKind.KeyRelease, Key: key));
+
+    /// <summary>A gamepad button went down (or the left stick was pushed that way).</summary>
+    public static void PressPad(PadButton button) => Queue.Add(new InputEvent(InputEventKind.PadPress, Pad: button));
+
+    /// <summary>A gamepad button went up (or the left stick came back).</summary>
+    public static void ReleasePad(PadButton button) => Queue.Add(new InputEvent(InputEventKind.PadRelease, Pad: button));
 }

@@ -11,6 +11,7 @@ internal sealed class InputState
 {
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
     private static readonly int ButtonCount = Enum.GetValues<MouseButton>().Length;
+    private static readonly int PadCount = Enum.GetValues<PadButton>().Length;
     private readonly bool[] _keysHeld = new bool[KeyCount];
     private readonly bool[] _keysDown = new bool[KeyCount];
     private readonly bool[] _keysUp = new bool[KeyCount];
@@ -18,6 +19,9 @@ internal sealed class InputState
     private readonly bool[] _buttonsHeld = new bool[ButtonCount];
     private readonly bool[] _buttonsDown = new bool[ButtonCount];
     private readonly bool[] _buttonsUp = new bool[ButtonCount];
+    private readonly bool[] _padHeld = new bool[PadCount];
+    private readonly bool[] _padDown = new bool[PadCount];
+    private readonly bool[] _padUp = new bool[PadCount];
     // Whether the last frame set any per-frame flag: most frames have no key or button event at all.
     private bool _flagsSet;
 
@@ -28,6 +32,9 @@ internal sealed class InputState
     internal Vector2 MouseDelta { get; private set; }
     internal float MouseScrollDelta { get; private set; }
     internal Touch? Touch { get; private set; }
+
+    /// <summary>The device of the last press (a key, a pointer button or a pad button).</summary>
+    internal InputDevice LastDevice { get; private set; }
 
     /// <summary>The object the held pointer went down on, while it stays down.</summary>
     internal SceneObject? PointerTarget { get; set; }
@@ -40,6 +47,9 @@ internal sealed class InputState
     internal bool ButtonHeld(MouseButton button) => _buttonsHeld[(int)button];
     internal bool ButtonDown(MouseButton button) => _buttonsDown[(int)button];
     internal bool ButtonUp(MouseButton button) => _buttonsUp[(int)button];
+    internal bool PadHeld(PadButton button) => _padHeld[(int)button];
+    internal bool PadDown(PadButton button) => _padDown[(int)button];
+    internal bool PadUp(PadButton button) => _padUp[(int)button];
 
     /// <summary>Applies the queued changes that belong to this frame and removes them from the queue.</summary>
     internal void BeginFrame()
@@ -51,6 +61,8 @@ internal sealed class InputState
             Array.Clear(_keysChanged);
             Array.Clear(_buttonsDown);
             Array.Clear(_buttonsUp);
+            Array.Clear(_padDown);
+            Array.Clear(_padUp);
             _flagsSet = false;
         }
         MouseScrollDelta = 0f;
@@ -82,6 +94,19 @@ internal sealed class InputState
                 if (_buttonsDown[b] || _buttonsUp[b]) return false;
                 _buttonsHeld[b] = press;
                 (press ? _buttonsDown : _buttonsUp)[b] = true;
+                if (press) LastDevice = InputDevice.KeyboardAndMouse;
+                _flagsSet = true;
+                return true;
+            }
+            case InputEventKind.PadPress or InputEventKind.PadRelease:
+            {
+                var p = (int)e.Pad;
+                var press = e.Kind == InputEventKind.PadPress;
+                if (_padHeld[p] == press) return true;
+                if (_padDown[p] || _padUp[p]) return false;
+                _padHeld[p] = press;
+                (press ? _padDown : _padUp)[p] = true;
+                if (press) LastDevice = InputDevice.Gamepad;
                 _flagsSet = true;
                 return true;
             }
@@ -94,6 +119,7 @@ internal sealed class InputState
                 _keysHeld[k] = press;
                 _keysChanged[k] = true;
                 (press ? _keysDown : _keysUp)[k] = true;
+                if (press) LastDevice = InputDevice.KeyboardAndMouse;
                 _flagsSet = true;
                 return true;
             }

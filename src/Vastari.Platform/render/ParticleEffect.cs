@@ -14,6 +14,11 @@ public sealed class ParticleEffect : Component
     internal List<ParticleEmitter> emitters = new();
     internal bool hideWhenDone = true;
     internal bool loop;
+    internal float startDelay;
+    internal bool rimmed = true;
+
+    /// <summary>Plays again from the start when done instead of stopping.</summary>
+    public bool Loop { get => loop; set => loop = value; }
 
     private readonly List<Particle> _particles = new();
     private float _time;
@@ -31,13 +36,27 @@ public sealed class ParticleEffect : Component
     /// <summary>Seconds since the effect was last shown.</summary>
     public float Time => _time;
 
+    /// <summary>True (the default) to draw each particle with a dark rim that reads on pale ground; false for soft dots (falling snow).</summary>
+    public bool Rimmed
+    {
+        get => rimmed;
+        set => rimmed = value;
+    }
+
+    /// <summary>Seconds between the show and the first emitter's start, on top of each emitter's own delay.</summary>
+    public float StartDelay
+    {
+        get => startDelay;
+        set => startDelay = Math.Max(0f, value);
+    }
+
     /// <summary>Seconds until every particle of every emitter is gone.</summary>
     public float Duration
     {
         get
         {
-            var end = 0f;
-            foreach (var e in emitters) end = Math.Max(end, e.EndTime);
+            var end = startDelay;
+            foreach (var e in emitters) end = Math.Max(end, startDelay + e.EndTime);
             return end;
         }
     }
@@ -102,7 +121,7 @@ public sealed class ParticleEffect : Component
     private void Emit(int index, Vector3 position)
     {
         var e = emitters[index];
-        var local = _time - e.Delay;
+        var local = _time - startDelay - e.Delay;
         if (local < 0f) return;
         var due = e.Kind == EmitterKind.Trail ? (int)(Math.Min(local, e.Duration) * e.Count) : e.Count;
         for (var k = _emitted[index]; k < due; k++)

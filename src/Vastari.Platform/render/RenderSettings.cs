@@ -8,6 +8,24 @@ public static class RenderSettings
     /// <summary>Light that reaches every surface whatever its direction (also when the sun is off).</summary>
     public static Color AmbientColor { get; set; } = DefaultAmbientColor;
 
+    /// <summary>
+    /// The sky's colour at the top of the picture, fading to the camera's background at the horizon; null
+    /// for a sky of the background alone.
+    /// </summary>
+    public static Color? SkyTop { get; set; }
+
+    /// <summary>Distance from the camera where fog (the camera's background colour) begins.</summary>
+    public static float FogStart { get; set; }
+
+    /// <summary>Distance where everything is fog; at or before <see cref="FogStart"/> there is none.</summary>
+    public static float FogEnd { get; set; }
+
     /// <summary>Back to the defaults (a scene is about to be built).</summary>
-    internal static void Reset() => AmbientColor = DefaultAmbientColor;
+    internal static void Reset()
+    {
+        AmbientColor = DefaultAmbientColor;
+        SkyTop = null;
+        FogStart = 0f;
+        FogEnd = 0f;
+    }
 }

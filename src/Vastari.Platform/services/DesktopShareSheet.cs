@@ -24,7 +24,7 @@ public sealed class DesktopShareSheet(ShareSheetTexts texts) : IShareSheet
         foreach (var open in SceneObject.FindObjectsOfType<SharePanel>()) open.Close();
         var portrait = Screen.Height > Screen.Width;
         var reference = portrait ? Canvas.Portrait : Canvas.Landscape;
-        var canvas = Ui.CreateCanvas(ObjectName, reference, 0.5f, SortOrder);
+        var canvas = Ui.CreateCanvas(ObjectName, reference, sortOrder: SortOrder);
         var panel = canvas.SceneObject.AddComponent<SharePanel>();
         canvas.onBack.AddListener(panel, p => p.Close());
         Ui.CreateImage(canvas, "Dimmer", Dim);

@@ -4,9 +4,11 @@ namespace Vastari.Platform;
 
 /// <summary>
 /// The top of a UI tree: one screen. Its rect covers the whole window; its children are laid out in
-/// canvas units scaled from <see cref="ReferenceResolution"/> to the window, matching the width
-/// (<see cref="MatchWidthOrHeight"/> 0), the height (1) or a blend between them, so a resized or
-/// fullscreen window keeps the screen usable. Its object's active flag shows or hides the screen.
+/// canvas units scaled from <see cref="ReferenceResolution"/> to the window. By default the reference
+/// fits inside the window (the smaller of the two ratios), so nothing authored for the reference leaves
+/// any window, and the canvas's logical area grows on the window's longer axis: edge anchors spread to
+/// the real edges (a 4:3 window gets a taller canvas, 21:9 a wider one). <see cref="MatchWidthOrHeight"/>
+/// instead matches the width (0), the height (1) or a blend between them. Its object's active flag shows or hides the screen.
 /// Canvases draw and take the pointer in <see cref="SortOrder"/> order (higher on top; equal orders:
 /// the one shown later on top). A canvas under another object (even another canvas's element) is
 /// still a screen of its own: it covers the window and draws in its own sort order.
@@ -22,10 +24,10 @@ public sealed class Canvas : Component
     private static int _nextStamp;
 
     private Vector2 _referenceResolution = Landscape;
-    private float _match = 0.5f;
+    private float? _match;
     private Vector2 _cachedScreen;
     private Vector2 _cachedReference;
-    private float _cachedMatch = -1f;
+    private float? _cachedMatch = -1f;
     private float _scale = 1f;
     private int _stamp;
     private int _sortOrder;
@@ -37,11 +39,11 @@ public sealed class Canvas : Component
         set { _referenceResolution = Vector2.Max(value, Vector2.One); SceneChanges.NoteLayout(); }
     }
 
-    /// <summary>0 scales with the window width, 1 with its height, in between a logarithmic blend.</summary>
-    public float MatchWidthOrHeight
+    /// <summary>Null fits the reference inside the window; 0 scales with the window width, 1 with its height, in between a logarithmic blend.</summary>
+    public float? MatchWidthOrHeight
     {
         get => _match;
-        set { _match = Math.Clamp(value, 0f, 1f); SceneChanges.NoteLayout(); }
+        set { _match = value is { } m ? Math.Clamp(m, 0f, 1f) : null; SceneChanges.NoteLayout(); }
     }
 
     /// <summary>Higher orders draw above lower ones and take the pointer first.</summary>
@@ -50,8 +52,11 @@ public sealed class Canvas : Component
     /// <summary>Raised by Esc while this is the topmost shown canvas that has listeners: the screen's back action.</summary>
     public CallbackList onBack = new();
 
-    /// <summary>Screen pixels per canvas unit at the current window size.</summary>
+    /// <summary>Screen pixels per canvas unit at the current window size (what text is rasterised at is its size times this).</summary>
     public float ScaleFactor { get { Refresh(out _, out _, out var s); return s; } }
+
+    /// <summary>The canvas's size in canvas units: the window divided by <see cref="ScaleFactor"/>.</summary>
+    public Vector2 LogicalSize => UiSystem.ScreenSize / ScaleFactor;
 
     /// <summary>The canvas's own rect (the whole window).</summary>
     public RectTransform Rect => RectTransform.Of(SceneObject);
@@ -62,12 +67,15 @@ public sealed class Canvas : Component
     /// <summary>Registration order among shown canvases; later ones sit above at equal sort order.</summary>
     internal int ShownOrder { get; private set; }
 
-    /// <summary>Scale factor for a window of <paramref name="screen"/> pixels.</summary>
-    public static float ComputeScale(Vector2 screen, Vector2 reference, float match)
+    /// <summary>Scale factor for a window of <paramref name="screen"/> pixels: fit when <paramref name="match"/> is null, else the blend it names.</summary>
+    public static float ComputeScale(Vector2 screen, Vector2 reference, float? match)
     {
-        var w = MathF.Log2(MathF.Max(screen.X, 1f) / reference.X);
-        var h = MathF.Log2(MathF.Max(screen.Y, 1f) / reference.Y);
-        return MathF.Pow(2f, w + (h - w) * match);
+        var wide = MathF.Max(screen.X, 1f) / reference.X;
+        var high = MathF.Max(screen.Y, 1f) / reference.Y;
+        if (match is not { } m) return MathF.Min(wide, high);
+        var w = MathF.Log2(wide);
+        var h = MathF.Log2(high);
+        return MathF.Pow(2f, w + (h - w) * m);
     }
 
     protected internal override void OnEnable()

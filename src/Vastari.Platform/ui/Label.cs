@@ -26,6 +26,7 @@ public sealed class Label : Graphic, ILayoutSource
     private ITextMeasurer? _laidOutMeasurer;
     private List<TextLine> _lines = new();
     private int _pixelSize;
+    private bool _fits = true;
     private int _preferredVersion;
     private int _preferredStamp;
     private Vector2 _preferred;
@@ -55,6 +56,12 @@ public sealed class Label : Graphic, ILayoutSource
 
     /// <summary>The font size in screen pixels the lines are drawn at.</summary>
     public int PixelFontSize { get { Layout(); return _pixelSize; } }
+
+    /// <summary>
+    /// Whether the whole text shows inside the rect at the size it is drawn: false when it runs past the rect
+    /// (clipped, truncated or overflowing) even at <see cref="MinFontSize"/>, the smallest best fit may use.
+    /// </summary>
+    public bool TextFits { get { Layout(); return _fits; } }
 
     /// <summary>Width of the longest unwrapped line and height of the text as wrapped at the current width, in canvas units.</summary>
     public Vector2 PreferredSize
@@ -130,6 +137,7 @@ public sealed class Label : Graphic, ILayoutSource
                 else largest = mid - 1;
             }
         }
+        _fits = _text.Length == 0 || Fits(_pixelSize, rect, measurer);
         _lines = TextLayout.Break(_text, _pixelSize, _wrap ? rect.Width : null, measurer);
         if (_overflow is TextOverflow.Truncate or TextOverflow.Ellipsis) Truncate(rect, measurer);
     }

@@ -6,7 +6,8 @@ namespace Vastari.Platform;
 /// A scroll view: <see cref="Content"/> moves inside <see cref="Viewport"/> (which clips it with a
 /// <see cref="RectMask"/>) by dragging, with inertia after release, and by the mouse wheel. The content
 /// is always clamped: it never leaves a gap at either end, and content smaller than the viewport sits
-/// at its start (top or left). Runs on unscaled time, so it scrolls while the game is paused.
+/// at its start (top or left). Runs on unscaled time, so it scrolls while the game is paused. A
+/// <see cref="Scrollbar"/> follows it and is shown only while the content outgrows the view.
 /// </summary>
 public sealed class ScrollRect : Component, IDragHandler, IScrollHandler, IPointerDownHandler
 {
@@ -20,6 +21,9 @@ public sealed class ScrollRect : Component, IDragHandler, IScrollHandler, IPoint
 
     /// <summary>The element that scrolls.</summary>
     public RectTransform? Content { get; set; }
+
+    /// <summary>The bar that shows and moves the position along the scrolling axis (vertical when both scroll).</summary>
+    public Scrollbar? Scrollbar { get; set; }
 
     /// <summary>The visible window; this object's rect unless set.</summary>
     public RectTransform Viewport { get => _viewport ?? RectTransform.Of(SceneObject); set => _viewport = value; }
@@ -127,6 +131,20 @@ public sealed class ScrollRect : Component, IDragHandler, IScrollHandler, IPoint
             if (clampedBy.Y != 0f) _velocity.Y = 0f;
         }
         _previousPosition = Content.AnchoredPosition;
+        SyncScrollbar();
+    }
+
+    private void SyncScrollbar()
+    {
+        if (Scrollbar == null) return;
+        var (c, v) = Rects();
+        var vertical = Scrollbar.Vertical;
+        var (content, view) = vertical ? (c.Height, v.Height) : (c.Width, v.Width);
+        var outgrows = content > view + 0.5f;
+        if (Scrollbar.SceneObject.ActiveSelf != outgrows) Scrollbar.SceneObject.SetActive(outgrows);
+        if (!outgrows) return;
+        var position = NormalizedPosition;
+        Scrollbar.Show(view / content, vertical ? position.Y : position.X);
     }
 
     // A widget of the content that takes the keyboard focus is scrolled into view, so arrows and Tab can walk a long list.

@@ -13,8 +13,8 @@ public static class Ui
     /// <summary>Default colour of generated buttons.</summary>
     public static readonly Color ButtonColor = new(0.20f, 0.45f, 0.80f);
 
-    /// <summary>A screen: a root object (or a child of <paramref name="parent"/>) with a canvas scaled from <paramref name="reference"/>.</summary>
-    public static Canvas CreateCanvas(string name, Vector2? reference = null, float matchWidthOrHeight = 0.5f, int sortOrder = 0, Transform? parent = null)
+    /// <summary>A screen: a root object (or a child of <paramref name="parent"/>) with a canvas scaled from <paramref name="reference"/> (fitted to the window unless a match is given).</summary>
+    public static Canvas CreateCanvas(string name, Vector2? reference = null, float? matchWidthOrHeight = null, int sortOrder = 0, Transform? parent = null)
     {
         var obj = new SceneObject(name, parent);
         obj.AddComponent<RectTransform>();
@@ -104,15 +104,19 @@ public static class Ui
         return toggle;
     }
 
+    /// <summary>Width of a scroll view's bar, in canvas units.</summary>
+    public const float ScrollbarWidth = 12f;
+
     /// <summary>
-    /// A scroll view filling its parent: a background that takes drags, a clipping "Viewport", and a
-    /// "Content" laid out as a column (or a row) that grows with its children. Add entries under
+    /// A scroll view filling its parent: a background that takes drags, a clipping "Viewport", a
+    /// "Content" laid out as a column (or a row) that grows with its children, and a "Scrollbar" along
+    /// the far edge, shown while the content outgrows the view. Add entries under
     /// <see cref="ScrollRect.Content"/>.
     /// </summary>
     public static ScrollRect CreateScrollView(Component parent, string name, bool vertical = true, float spacing = 8f, Color? background = null)
     {
         var root = CreateImage(parent, name, background ?? new Color(0f, 0f, 0f, 0.25f));
-        var viewport = CreateElement(root, "Viewport").Fill();
+        var viewport = CreateElement(root, "Viewport").Fill(vertical ? new Padding(0f, 0f, ScrollbarWidth, 0f) : new Padding(0f, 0f, 0f, ScrollbarWidth));
         viewport.SceneObject.AddComponent<RectMask>();
         var content = CreateElement(viewport, "Content");
         var fitter = content.SceneObject.AddComponent<ContentSizeFitter>();
@@ -143,6 +147,20 @@ public static class Ui
         scroll.Content = content;
         scroll.Vertical = vertical;
         scroll.Horizontal = !vertical;
+        scroll.Scrollbar = CreateScrollbar(root, scroll, vertical);
         return scroll;
+    }
+
+    /// <summary>A bar along the right edge (or the bottom) of <paramref name="parent"/> that shows and moves <paramref name="view"/>: a "Scrollbar" track with its "Handle".</summary>
+    public static Scrollbar CreateScrollbar(Component parent, ScrollRect view, bool vertical = true, Color? track = null, Color? handle = null)
+    {
+        var trackImage = CreateImage(parent, "Scrollbar", track ?? new Color(0f, 0f, 0f, 0.35f), SpriteFactory.RoundedPanel(6));
+        if (vertical) trackImage.Rect.Stretch(new Vector2(1f, 0f), Vector2.One, new Padding(-ScrollbarWidth, 0f, 0f, 0f));
+        else trackImage.Rect.Stretch(new Vector2(0f, 1f), Vector2.One, new Padding(0f, -ScrollbarWidth, 0f, 0f));
+        var handleImage = CreateImage(trackImage, "Handle", handle ?? new Color(1f, 1f, 1f, 0.7f), SpriteFactory.RoundedPanel(6));
+        var bar = trackImage.SceneObject.AddComponent<Scrollbar>();
+        (bar.Target, bar.Handle, bar.Vertical) = (view, handleImage.Rect, vertical);
+        trackImage.SceneObject.SetActive(false);
+        return bar;
     }
 }

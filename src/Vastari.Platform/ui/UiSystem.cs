@@ -17,6 +17,14 @@ public sealed class UiSystem : IFrameSystem
         (Key.Enter, UiKey.Enter), (Key.Space, UiKey.Space), (Key.Escape, UiKey.Escape),
     ];
 
+    // A pad walks the focus ring as the arrows do (d-pad or left stick), A presses like Enter and B goes back like Esc.
+    private static readonly (PadButton Button, UiKey UiKey)[] PadMap =
+    [
+        (PadButton.DpadUp, UiKey.Up), (PadButton.DpadDown, UiKey.Down), (PadButton.DpadLeft, UiKey.Left), (PadButton.DpadRight, UiKey.Right),
+        (PadButton.StickUp, UiKey.Up), (PadButton.StickDown, UiKey.Down), (PadButton.StickLeft, UiKey.Left), (PadButton.StickRight, UiKey.Right),
+        (PadButton.A, UiKey.Enter), (PadButton.B, UiKey.Escape),
+    ];
+
     private static int _shownOrder;
 
     private readonly List<Canvas> _canvases = new();
@@ -66,6 +74,8 @@ public sealed class UiSystem : IFrameSystem
         var shift = Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift);
         foreach (var (key, uiKey) in KeyMap)
             if (Input.GetKeyDown(key)) KeyPressed(uiKey, shift);
+        foreach (var (button, uiKey) in PadMap)
+            if (Input.GetPadButtonDown(button)) KeyPressed(uiKey);
     }
 
     /// <summary>

@@ -13,7 +13,7 @@ public sealed class LevelAnalyticsLog : Component
 
     private string LevelName => _levelDataManifest.CurrentLevel?.Name ?? "";
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         // Subscriptions are dropped only on destruction, so a re-enable must not add them twice.
         if (_subscribed) return;
@@ -22,13 +22,13 @@ public sealed class LevelAnalyticsLog : Component
         SubscribeUntilDestroyed(() => ref BattleEvents.OnUseItem, GetUseItemData);
     }
 
-    protected internal override void Start() =>
+    protected override void Start() =>
         Services.EventAnalytics.LogEvent(AnalyticsNames.EventLevelStart, new AnalyticsParameter(AnalyticsNames.ParameterLevel, LevelName));
 
     public void GetUseItemData(Item _item) => Services.EventAnalytics.LogEvent("use_item", new AnalyticsParameter("Item", ((DataAsset)_item.Base).Name));
 
     public void GetLoseData() => Services.EventAnalytics.LogEvent("level_lose", new AnalyticsParameter("level_name", LevelName));
 
-    protected internal override void OnDestroy() =>
+    protected override void OnDestroy() =>
         Services.EventAnalytics.LogEvent(AnalyticsNames.EventLevelEnd, new AnalyticsParameter(AnalyticsNames.ParameterSuccess, LevelName));
 }

@@ -11,7 +11,6 @@ namespace Vastari;
 /// </summary>
 public sealed class ARPhotoManager : SceneSingleton<ARPhotoManager>
 {
-    public const string SceneName = "ARPhoto";
     public const string PhotoFileName = "ARMonster.png";
     public const int PhotoQuality = 75;
     public const string LevelName = "AR Level";
@@ -44,7 +43,7 @@ public sealed class ARPhotoManager : SceneSingleton<ARPhotoManager>
     /// <summary>Where the photo is written: the temporary cache folder.</summary>
     public static string PhotoPath => Path.Combine(AppPaths.TemporaryCacheFolder, PhotoFileName);
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         Screen.Orientation = ScreenOrientation.Portrait;
         _raycastManager = GetComponent<ArRaycastManager>()!;
@@ -56,7 +55,7 @@ public sealed class ARPhotoManager : SceneSingleton<ARPhotoManager>
         Services.EventAnalytics.LogEvent(AnalyticsNames.EventLevelStart, new AnalyticsParameter(AnalyticsNames.ParameterLevelName, LevelName));
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (_isObjPlaced) return;
         UpdatePlacementPose();
@@ -65,7 +64,7 @@ public sealed class ARPhotoManager : SceneSingleton<ARPhotoManager>
         if (touch.Phase == TouchPhase.Began && UiSystem.Active?.IsPointerOverUI(touch.Position) != true) PlaceObject();
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         resetButton.onClick.RemoveListener(RestartPlace);
         photoButton.onClick.RemoveListener(ScreenshotButton);
@@ -117,7 +116,7 @@ public sealed class ARPhotoManager : SceneSingleton<ARPhotoManager>
     public void Exit()
     {
         Screen.Orientation = ScreenOrientation.LandscapeRight;
-        SceneLoader.Load(FirstScene.StartScene);
+        SceneLoader.Load(SceneCatalog.LobbyName);
     }
 
     /// <summary>Photographs the frame drawn without the UI, writes it, then offers it to the share sheet.</summary>

@@ -22,7 +22,7 @@ public sealed class CameraCapture : Component
     public static string PathFor(int number) =>
         Path.Combine(AppPaths.DataFolder, FolderName, number.ToString(CultureInfo.InvariantCulture) + ".png");
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         ForgetFinishedWrites();
         if (Input.GetKeyDown(screenshotKey)) Capture();

@@ -12,7 +12,7 @@ public sealed class FavoriteMonsterAR : Component
     public Vector3 defaultScale = Vector3.One;
     public float yRotation;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (SaveData.Instance?.FavoriteMonster?.Base.MonsterModel is not { } template) return;
         var model = SceneObject.Instantiate(template, Transform.Position, Transform.Rotation, Transform);

@@ -21,7 +21,7 @@ public sealed class PlaceObject : Component
         set => IsLocked = value;
     }
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         OverlayText = GetComponentInChildren<WorldText>(includeInactive: true);
         OverlayText?.SceneObject.SetActive(false);

@@ -7,9 +7,9 @@ public sealed class PlacementRotation : Component
     private PlaceObject? placementObject;
     internal Vector3 rotationSpeed = Vector3.Zero;
 
-    protected internal override void Awake() => placementObject = GetComponent<PlaceObject>();
+    protected override void Awake() => placementObject = GetComponent<PlaceObject>();
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (placementObject is not { Selected: true } || rotationSpeed == Vector3.Zero) return;
         var turn = rotationSpeed * GameTime.DeltaTime * MathUtil.Deg2Rad;

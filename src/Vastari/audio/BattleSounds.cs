@@ -9,7 +9,7 @@ public sealed class BattleSounds : SoundHooks
     /// <summary>The player's unit: its monster's last roll tells a critical hit on the enemy.</summary>
     internal BattleUnit _playerUnit = null!;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         Subscribe(() => ref BattleEvents.OnPlayerAttack, Attack);
         Subscribe(() => ref BattleEvents.OnEnemyAttack, Attack);

@@ -9,7 +9,7 @@ public sealed class EffectsManager : Component
     internal Button? toggleLightButton;
     internal Button? toggleShadowsButton;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (toggleLightButton == null || toggleShadowsButton == null)
         {

@@ -11,13 +11,13 @@ public sealed class GameOptions : Component
     internal Button _fullScreenButton = null!;
     internal Button _speedButton = null!;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         Subscribe(() => ref Screen.FullScreenChanged, ShowFullScreen);
         Show();
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         _fullScreenButton.onClick.AddListener(this, o => o.ToggleFullScreen());
         _speedButton.onClick.AddListener(this, o => o.ToggleSpeed());

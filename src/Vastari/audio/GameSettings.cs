@@ -11,7 +11,7 @@ public sealed class GameSettings : Component
 {
     internal const string FullScreenKey = "FullScreen";
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         var store = KeyValueStore.Current;
         if (store.HasKey(FullScreenKey)) Screen.FullScreen = store.GetBool(FullScreenKey);

@@ -8,7 +8,7 @@ public sealed class LobbySounds : SoundHooks
     /// <summary>The egg to tap, which sounds as a tap rather than a click.</summary>
     internal Button? _egg;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         Subscribe(() => ref Button.Pressed, Click);
         Subscribe(() => ref MonstersEvents.OnEggBrokeEvent, Hatch);

@@ -11,9 +11,9 @@ public sealed class SFXObject : Component
     internal bool playOnEnable;
     private AudioSource? _audioSource;
 
-    protected internal override void Awake() => _audioSource = GetComponent<AudioSource>();
+    protected override void Awake() => _audioSource = GetComponent<AudioSource>();
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (playOnEnable && _audioSource?.Clip != null) PlaySFX();
     }

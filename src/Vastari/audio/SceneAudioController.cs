@@ -13,13 +13,15 @@ public sealed class SceneAudioController : SoundController
     public const string AudioControllerTag = "AudioController";
     internal const string MusicVolumeKey = "MusicVolume";
     internal const string SfxVolumeKey = "SFXVolume";
+    /// <summary>The share of its volume the music keeps while the window is in the background.</summary>
+    internal const float BackgroundDuck = 0.25f;
 
     internal LevelDataManifest _levelManifest = null!;
     internal AudioClip? _startAudioClip;
     internal AudioClip? _aRModeAudioClip;
     private AudioSource _audio = null!;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         base.OnEnable();
         var store = KeyValueStore.Current;
@@ -33,9 +35,13 @@ public sealed class SceneAudioController : SoundController
         // Applied at once, so effects sound at the stored volume before the settings screen is first opened.
         if (store.HasKey(SfxVolumeKey)) SfxVolume = store.GetFloat(SfxVolumeKey, SfxVolume, 0f, 1f);
         SceneManager.SceneLoaded += OnSceneLoaded;
+        Subscribe(() => ref Application.FocusChanged, DuckInBackground);
+        DuckInBackground(Application.IsFocused);
     }
 
-    protected internal override void OnDisable()
+    private void DuckInBackground(bool focused) => GetComponent<AudioSource>()!.Duck = focused ? 1f : BackgroundDuck;
+
+    protected override void OnDisable()
     {
         base.OnDisable();
         SceneManager.SceneLoaded -= OnSceneLoaded;
@@ -45,9 +51,9 @@ public sealed class SceneAudioController : SoundController
     public void OnSceneLoaded(string sceneName)
     {
         _audio = GetComponent<AudioSource>()!;
-        switch (sceneName)
+        switch (SceneCatalog.Find(sceneName)?.Music ?? SceneMusic.Keep)
         {
-            case SceneLoader.LoadingScreenScene:
+            case SceneMusic.FadeOut:
                 // A battle may follow: its theme is made meanwhile, so it does not hold up the battle's first frame.
                 _levelManifest.CurrentLevel?.SoundTheme?.RenderInBackground();
                 if (GetBackgroundMusic() is { } music)
@@ -57,13 +63,13 @@ public sealed class SceneAudioController : SoundController
                     StartSequence(AudioFade.FadeOut(music, fadeOutTime));
                 }
                 return;
-            case BattleSceneBuilder.SceneName:
+            case SceneMusic.LevelTheme:
                 _audio.Clip = _levelManifest.CurrentLevel?.SoundTheme;
                 break;
-            case FirstScene.StartScene:
+            case SceneMusic.Lobby:
                 _audio.Clip = _startAudioClip;
                 break;
-            case ARPhotoManager.SceneName:
+            case SceneMusic.PhotoMode:
                 _audio.Clip = _aRModeAudioClip;
                 break;
         }

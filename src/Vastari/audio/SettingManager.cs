@@ -21,7 +21,7 @@ public sealed class SettingManager : Component
 
     private static SoundController Controller => SoundController.Instance!;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         _audioSource = SceneObject.FindWithTag(SceneAudioController.AudioControllerTag)!.GetComponent<AudioSource>()!;
         Controller.CompleteFadeIn();

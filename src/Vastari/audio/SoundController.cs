@@ -39,14 +39,14 @@ public class SoundController : PersistentSingleton<SoundController>
     /// <summary>The looping effects started and not yet stopped.</summary>
     internal IReadOnlyList<AudioSource> LoopingSounds => _loopingSounds;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         KTRSfxEvent.Register(OnMMSfxEvent);
         LoadSoundSettings();
         _loopingSounds = new List<AudioSource>();
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         // Still enabled: the object is being hidden or destroyed, not the component switched off.
         if (Enabled) KTRSfxEvent.Unregister(OnMMSfxEvent);

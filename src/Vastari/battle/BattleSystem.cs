@@ -35,13 +35,13 @@ public sealed partial class BattleSystem : SceneSingleton<BattleSystem>
     private static ScreenInfoUpate Screen => ScreenInfoUpate.Instance!;
     private static CanvasManager Canvas => CanvasManager.Instance!;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         Subscribe(() => ref BattleEvents.OnChangeBattleMonster, ChangeMonster);
         Subscribe(() => ref BattleEvents.OnUseItem, UseItem);
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         StartSequence(StartPresentation());
         DisablePlayerMoves();

@@ -144,6 +144,6 @@ public sealed partial class BattleSystem
     private void RefuseBattle(string reason)
     {
         Log.Error($"The battle cannot start: {reason}. Returning to the lobby.");
-        SceneLoader.Load("Start");
+        SceneLoader.Load(SceneCatalog.LobbyName);
     }
 }

@@ -33,7 +33,7 @@ public sealed class BattleUnit : Component
     public bool IsPlayerUnit => isPlayerUnit;
     public BattleHUD Hud => hud;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (isPlayerUnit) Subscribe(() => ref BattleEvents.OnUseItem, UseItem);
         else Subscribe(() => ref BattleEvents.OnChangeBattleEnemy, Setup);

@@ -8,13 +8,13 @@ public sealed class EnemyParty : Component
     internal EnemyPartyData? _enemyParty;
     internal LevelDataManifest? _levelManifest;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         var level = _levelManifest?.CurrentLevel;
         if (level != null) _enemyParty = level.EnemyParty;
     }
 
-    protected internal override void Start() => _enemyParty?.InitEnemy();
+    protected override void Start() => _enemyParty?.InitEnemy();
 
     /// <summary>The first enemy with HP left; null when all have fainted or there is no party.</summary>
     public Monster? GetAliveEnemy() => _enemyParty?.EnemyMonsters.FirstOrDefault(m => m.HP > 0);

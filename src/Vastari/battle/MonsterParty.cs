@@ -11,10 +11,10 @@ public sealed class MonsterParty : Component
 
     public List<Monster> PartyMonsters => _partyMonsters;
 
-    protected internal override void OnEnable() => _partyMonsters.AddRange(SaveData.Instance!.Party);
+    protected override void OnEnable() => _partyMonsters.AddRange(SaveData.Instance!.Party);
 
     // Every battle starts with full HP and stamina and the moves of the current level.
-    protected internal override void Start()
+    protected override void Start()
     {
         foreach (var monster in SaveData.Instance!.Party) monster.Init();
     }

@@ -9,7 +9,7 @@ public sealed class ActionsBoosterUI : Component
     internal SceneObject _mgAttackBooster = null!;
     internal SceneObject _defenseBooster = null!;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         Subscribe(() => ref BattleEvents.OnBoostAttack, BoostAttack);
         Subscribe(() => ref BattleEvents.OnBoostDefense, BoostDefense);

@@ -33,7 +33,7 @@ public abstract class AnimationBase : Component
     /// <summary>The controller of the model built last; null before the first model.</summary>
     internal Animator? CurrentAnimator => animator;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (battleUnit == null || battleSystem == null)
             Log.Error($"{Describe()}: both battleUnit and battleSystem must be set.");

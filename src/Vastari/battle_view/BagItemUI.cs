@@ -16,9 +16,9 @@ public sealed class BagItemUI : Component
     internal Label? nameHolder;
 
     // The entry wires its own button: entries are copies of a template, and each copy must use itself.
-    protected internal override void Awake() => GetComponent<Button>()?.onClick.AddListener(UseItem);
+    protected override void Awake() => GetComponent<Button>()?.onClick.AddListener(UseItem);
 
-    protected internal override void OnDestroy() => GetComponent<Button>()?.onClick.RemoveListener(UseItem);
+    protected override void OnDestroy() => GetComponent<Button>()?.onClick.RemoveListener(UseItem);
 
     public void SetHUD(Item _item)
     {

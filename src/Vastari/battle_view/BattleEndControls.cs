@@ -24,7 +24,7 @@ public sealed class BattleEndControls : Component
     }
 
     // The win screen opens the next level on its first frame, so the button follows it every frame.
-    protected internal override void LateUpdate() => nextLevelButton?.SetActive(NextLevel != null);
+    protected override void LateUpdate() => nextLevelButton?.SetActive(NextLevel != null);
 
     public void ToLobby() => exit.Leave();
 
@@ -32,12 +32,12 @@ public sealed class BattleEndControls : Component
     {
         if (NextLevel is not { } next) return;
         _levelManifest.UpdateLevel(next);
-        SceneLoader.Load("BattleScene");
+        SceneLoader.Load(SceneCatalog.BattleName);
     }
 
     public void TryAgain()
     {
         if (_levelManifest.CurrentLevel is { } level) _levelManifest.UpdateLevel(level);
-        SceneLoader.Load("BattleScene");
+        SceneLoader.Load(SceneCatalog.BattleName);
     }
 }

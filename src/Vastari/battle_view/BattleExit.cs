@@ -11,5 +11,5 @@ namespace Vastari;
 public sealed record BattleExit(string EndCaption, string PauseCaption, Action Leave)
 {
     /// <summary>The game's: back to the lobby through the loading screen.</summary>
-    public static readonly BattleExit Lobby = new(Texts.Battle.ToLobby, Texts.Battle.LeaveToLobby, () => SceneLoader.Load("Start"));
+    public static readonly BattleExit Lobby = new(Texts.Battle.ToLobby, Texts.Battle.LeaveToLobby, () => SceneLoader.Load(SceneCatalog.LobbyName));
 }

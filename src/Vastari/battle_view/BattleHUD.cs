@@ -25,7 +25,7 @@ public sealed class BattleHUD : Component
     internal BattleUnit playerUnit = null!;
     internal BattleUnit enemyUnit = null!;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         Subscribe(() => ref BattleEvents.OnChangeTurn, EnableTurnFeedback);
         Subscribe(() => ref BattleEvents.OnPlayerChose, PlayerChose);

@@ -27,7 +27,7 @@ public sealed partial class BattleParticles : Component
     /// <summary>This side's projectile origin; null once the model carrying it is gone.</summary>
     internal Transform? ProjectilPos => projectilPos != null && projectilPos.SceneObject.IsAlive ? projectilPos : null;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (isplayer)
         {

@@ -10,7 +10,7 @@ public sealed class BattlePresentation : Component
     internal Label title = null!;
     internal Label enemies = null!;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         var level = _levelManifest.CurrentLevel;
         title.Text = Texts.Battle.Banner(level?.LevelID, level?.BossLevel == true);

@@ -4,7 +4,7 @@ namespace Vastari;
 
 /// <summary>
 /// The battle speed setting (1× or 2×), kept in the save store. It divides only the battle's presentation waits: the waits of the
-/// scene's own copy of the battle settings and the authored delays of the model drivers and effects. Game
+/// scene's own copy of the battle settings and the authored delays of the model drivers and effects (and when their in-place bursts start). Game
 /// time, the rules and the authored settings asset are never touched.
 /// </summary>
 public sealed class BattleSpeed : Component
@@ -22,11 +22,14 @@ public sealed class BattleSpeed : Component
 
     private readonly Dictionary<AnimationBase, (float Damage, float Respawn)> _driverDelays = new();
     private readonly Dictionary<BattleParticles, float> _effectDelays = new();
+    private readonly Dictionary<ParticleEffect, float> _burstDelays = new();
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         foreach (var d in drivers) _driverDelays[d] = (d.animDamageDelay, d.respawnDelay);
         foreach (var e in effects) _effectDelays[e] = e.delay;
+        foreach (var fx in effects.SelectMany(e => e.attackFxList))
+            if (fx.GetComponent<ParticleEffect>() is { } particles) _burstDelays[particles] = particles.StartDelay;
         Apply();
     }
 
@@ -62,6 +65,7 @@ public sealed class BattleSpeed : Component
             d.respawnDelay = delays.Respawn / f;
         }
         foreach (var (e, delay) in _effectDelays) e.delay = delay / f;
+        foreach (var (fx, delay) in _burstDelays) fx.StartDelay = delay / f;
         if (caption != null) caption.Text = Texts.Battle.Speed(Factor);
     }
 }

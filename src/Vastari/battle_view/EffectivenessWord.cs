@@ -13,7 +13,7 @@ public sealed class EffectivenessWord : Component
     internal BattleUnit attacker = null!;
     internal Label word = null!;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (enemyPanel) Subscribe(() => ref BattleEvents.OnEnemyDamage, Show);
         else Subscribe(() => ref BattleEvents.OnPlayerDamage, Show);

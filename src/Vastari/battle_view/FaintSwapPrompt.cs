@@ -13,7 +13,7 @@ public sealed class FaintSwapPrompt : Component
 
     private static bool Fainted => SaveData.Instance?.MonsterInBattle is { HP: <= 0 };
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var fainted = Fainted;
         message.SetActive(fainted);

@@ -25,26 +25,26 @@ public sealed class FloatingNumber : Component
     private Vector2 _start;
     private float _time;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         _label = GetComponent<Label>()!;
         _rect = RectTransform.Of(SceneObject);
         _start = _rect.AnchoredPosition;
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         _time = 0f;
         foreach (var copy in outline) copy.SceneObject.SetActive(true);
         Apply();
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         foreach (var copy in outline) copy.SceneObject.SetActive(false);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         _time += GameTime.DeltaTime;
         if (_time >= duration)

@@ -14,7 +14,7 @@ public sealed class LookAt : Component
     internal Transform? root;
     internal Vector3 offset;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         parent = Transform.Parent?.Parent;
         if (root != null) Transform.Position = root.Position + offset;
@@ -23,7 +23,7 @@ public sealed class LookAt : Component
         if (parent.SceneObject.CompareTag("Player")) BattleEvents.PlayerNewProjectilePos(Transform);
     }
 
-    protected internal override void Update() => Aim();
+    protected override void Update() => Aim();
 
     /// <summary>Turns to the target and follows the root, as every frame does.</summary>
     internal void Aim()
@@ -32,7 +32,7 @@ public sealed class LookAt : Component
         if (root != null) Transform.Position = root.Position + offset;
     }
 
-    protected internal override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
         if (other.SceneObject.CompareTag("EnemyArea")) SceneObject.Tag = "PlayerProjectilePos";
         else if (other.SceneObject.CompareTag("PlayerArea")) SceneObject.Tag = "EnemyProjectilePos";

@@ -18,13 +18,13 @@ public sealed class MoveButton : Component
     private Button _myButton = null!;
     private Action _onClick = null!;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         _myButton = GetComponent<Button>()!;
         _onClick = ComunicateBattleSystem;
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (SaveData.Instance?.MonsterInBattle?.Moves == null) return;
         _myButton.onClick.AddListener(_onClick);
@@ -32,7 +32,7 @@ public sealed class MoveButton : Component
         StartSequence(SetStaminaValue());
     }
 
-    protected internal override void OnDisable() => _myButton.onClick.RemoveListener(_onClick);
+    protected override void OnDisable() => _myButton.onClick.RemoveListener(_onClick);
 
     /// <summary>Asks the battle to run the move this button stands for.</summary>
     public void ComunicateBattleSystem() => BattleSystem.Instance!.GetMoveButtonIndex(Transform.SiblingIndex);

@@ -12,7 +12,7 @@ public sealed class MoveInfoPanel : Component
     internal Label info = null!;
     internal string hint = Texts.Battle.MoveHint;
 
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         var monster = SaveData.Instance?.MonsterInBattle;
         var index = moveButtons.FindIndex(b => b.SceneObject.ActiveInHierarchy && (b.IsHovered || b.IsFocused));

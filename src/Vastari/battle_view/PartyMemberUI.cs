@@ -19,7 +19,7 @@ public sealed class PartyMemberUI : Component
     internal Label? _nameText;
     private bool _filled;
 
-    protected internal override void Start() => Fill();
+    protected override void Start() => Fill();
 
     /// <summary>
     /// Takes the slot's first monster from the party, once. A click can come in the frame the panel appears,
@@ -45,7 +45,7 @@ public sealed class PartyMemberUI : Component
         }
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (monster == null) return;
         hpSlider.Value = monster.HP;

@@ -15,7 +15,7 @@ public sealed class PhotoHitFlash : Component
     private float _time = Duration;
     private bool _shownBefore;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         _image = GetComponent<Image>()!;
         _rect = RectTransform.Of(SceneObject);
@@ -23,13 +23,13 @@ public sealed class PhotoHitFlash : Component
     }
 
     // The first showing is the panel appearing, not a hit.
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (_shownBefore) _time = 0f;
         _shownBefore = true;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (_time >= Duration) return;
         _time = Math.Min(Duration, _time + GameTime.DeltaTime);

@@ -12,13 +12,13 @@ public sealed class Projectil : Component
     internal float Velocity;
     private RigidBody rb = null!;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         rb = GetComponent<RigidBody>()!;
         rb.Velocity = Transform.Forward * Velocity;
     }
 
-    protected internal override void OnCollisionEnter(Collision collision)
+    protected override void OnCollisionEnter(Collision collision)
     {
         if (ExplosionTemplate != null)
         {

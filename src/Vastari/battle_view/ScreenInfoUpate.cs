@@ -27,7 +27,7 @@ public sealed class ScreenInfoUpate : SceneSingleton<ScreenInfoUpate>
     internal BattleHUD? EnemyMonsterStatus;
     internal SceneObject? _rewardsScreen;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         Subscribe(() => ref BattleEvents.OnLoseBattle, Lose);
         Subscribe(() => ref BattleEvents.OnWinBattle, Win);

@@ -17,7 +17,7 @@ public sealed class ShowOnBattleStart : Component
         targets.AddRange(objects);
     }
 
-    protected internal override void OnEnable() => Subscribe(() => ref BattleEvents.OnStartBattle, Show);
+    protected override void OnEnable() => Subscribe(() => ref BattleEvents.OnStartBattle, Show);
 
     private void Show()
     {

@@ -8,9 +8,9 @@ public sealed class ShowWhenEmpty : Component
     internal Transform container = null!;
     internal SceneObject hint = null!;
 
-    protected internal override void OnEnable() => Refresh();
+    protected override void OnEnable() => Refresh();
 
-    protected internal override void LateUpdate() => Refresh();
+    protected override void LateUpdate() => Refresh();
 
     private void Refresh() => hint.SetActive(!container.Children.Any(c => c.SceneObject.IsAlive && !c.SceneObject.PendingDestroy));
 }

@@ -10,7 +10,7 @@ public sealed class VictoryCards : Component
 {
     internal List<VictoryCard> cards = new();
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         var party = SaveData.Instance!.Party;
         foreach (var card in cards)

@@ -3,7 +3,7 @@ using Vastari.Platform;
 
 namespace Vastari;
 
-/// <summary>Builds the particle effects of content/effects.json and the four battle effects it names.</summary>
+/// <summary>Builds the particle effects of content/effects.json and the battle effects it names.</summary>
 internal static class EffectLoader
 {
     public static Dictionary<string, EffectDefinition> Load(ContentFile file, ContentProblems problems, out BattleEffects? battle)
@@ -63,6 +63,9 @@ internal static class EffectLoader
             return effects.GetValueOrDefault(name);
         }
         var (defend, death, heal, entry) = (Find("defend"), Find("death"), Find("heal"), Find("entry"));
-        return defend != null && death != null && heal != null && entry != null ? new BattleEffects(defend, death, heal, entry) : null;
+        var (critical, super, weak) = (Find("critical"), Find("superEffective"), Find("notEffective"));
+        return defend != null && death != null && heal != null && entry != null && critical != null && super != null && weak != null
+            ? new BattleEffects(defend, death, heal, entry, new HitFlourishes(critical, super, weak))
+            : null;
     }
 }

@@ -19,19 +19,19 @@ public sealed class IAPManager : Component
     public static readonly string[] Operations =
         [nameof(PurchaseGem200), nameof(PurchaseGem500), nameof(PurchaseGem1200), nameof(PurchaseGem2500), nameof(PurchaseGem6000)];
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         _service = Services.Purchases;
         if (!_service.IsInitialized) _service.Initialize();
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         _service.PurchaseCompleted += PurchaseCompletedHandler;
         _service.PurchaseFailed += PurchaseFailedHandler;
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         _service.PurchaseCompleted -= PurchaseCompletedHandler;
         _service.PurchaseFailed -= PurchaseFailedHandler;
@@ -47,12 +47,8 @@ public sealed class IAPManager : Component
     public void PurchaseCompletedHandler(Product product)
     {
         var pack = _packs.FirstOrDefault(p => string.Equals(p.Product, product.Name, StringComparison.Ordinal));
-        if (pack != null)
-        {
-            _gemAmount.Value += pack.Gems;
-            Log.Info(pack.Gems.ToString("N0", GameCulture.Brazil) + " Gem package was purchased. The user should be granted it now.");
-        }
-        KeyValueStore.Current.SetInt(SaveKeys.GemAmount, _gemAmount.Value);
+        if (pack != null) Log.Info(pack.Gems.ToString("N0", GameCulture.Brazil) + " Gem package was purchased. The user should be granted it now.");
+        Wallet.Add(_gemAmount, SaveKeys.GemAmount, pack?.Gems ?? 0);
     }
 
     public void PurchaseFailedHandler(Product product, string failureReason) =>

@@ -24,7 +24,7 @@ public sealed class InventoryManager : SceneSingleton<InventoryManager>
 
     private static SaveData Save => SaveData.Instance!;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (Save.Bag.Count == 0)
         {
@@ -38,7 +38,7 @@ public sealed class InventoryManager : SceneSingleton<InventoryManager>
         UpdateInventory();
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         foreach (var tile in Tiles()) SceneObject.Destroy(tile.SceneObject);
     }

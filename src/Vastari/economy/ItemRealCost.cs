@@ -10,7 +10,7 @@ public sealed class ItemRealCost : Component
     internal Product? _test;
     internal Label? _priceFieldText;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         _priceFieldText = GetComponent<Label>();
         if (_priceFieldText != null) _priceFieldText.Text = Texts.Store.RealPrice(_androidPrice);

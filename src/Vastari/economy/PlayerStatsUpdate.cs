@@ -12,7 +12,7 @@ public sealed class PlayerStatsUpdate : Component
     internal IntVariable _intValue = null!;
     internal Label? _textStat;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         _textStat = GetComponent<Label>();
         UpdateText();

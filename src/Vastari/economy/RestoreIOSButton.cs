@@ -11,7 +11,7 @@ public sealed class RestoreIOSButton : Component
     private IPurchaseService? _service;
 
     // Hiding itself disables the control before it subscribes, so the subscriptions are also dropped on destruction.
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         SceneObject.SetActive(false);
         if (_service != null) return;
@@ -20,9 +20,9 @@ public sealed class RestoreIOSButton : Component
         _service.RestoreFailed += RestoreFailedHandler;
     }
 
-    protected internal override void OnDisable() => Unsubscribe();
+    protected override void OnDisable() => Unsubscribe();
 
-    protected internal override void OnDestroy() => Unsubscribe();
+    protected override void OnDestroy() => Unsubscribe();
 
     public void RestoreAppleData() => Services.Purchases.RestorePurchases();
 

@@ -5,7 +5,7 @@ public sealed class ShopBankItem : ShopItemSlot
 {
     internal Item _item = null!;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         FillInfos(_item);
         base.OnEnable();

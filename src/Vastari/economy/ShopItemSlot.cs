@@ -26,7 +26,7 @@ public class ShopItemSlot : Component
     public static readonly Color Affordable = Color.White;
     public static readonly Color TooExpensive = Color.Red;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         _button = GetComponent<Button>();
         ValidatePrice();

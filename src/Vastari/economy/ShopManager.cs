@@ -25,9 +25,9 @@ public sealed class ShopManager : SceneSingleton<ShopManager>
 
     private static KeyValueStore Store => KeyValueStore.Current;
 
-    protected internal override void OnEnable() => ResetObjectsStatus();
+    protected override void OnEnable() => ResetObjectsStatus();
 
-    protected internal override void Start()
+    protected override void Start()
     {
         foreach (var item in _allItensToShop.AllItens) InstantiateShopTemplate(item);
     }
@@ -68,16 +68,8 @@ public sealed class ShopManager : SceneSingleton<ShopManager>
             Grant(_currentItem);
             Services.EventAnalytics.LogEvent(AnalyticsNames.EventSpendVirtualCurrency,
                 new AnalyticsParameter(AnalyticsNames.ParameterItemName, ((DataAsset)definition).Name));
-            if (definition.IsGem)
-            {
-                _gemVariable.Value -= definition.Price;
-                Store.SetInt(SaveKeys.GemAmount, _gemVariable.Value);
-            }
-            else
-            {
-                _coinVariable.Value -= definition.Price;
-                Store.SetInt(SaveKeys.CoinAmount, _coinVariable.Value);
-            }
+            if (definition.IsGem) Wallet.Add(_gemVariable, SaveKeys.GemAmount, -definition.Price);
+            else Wallet.Add(_coinVariable, SaveKeys.CoinAmount, -definition.Price);
         }
         _windowConfirmation.SetActive(false);
     }
@@ -101,12 +93,10 @@ public sealed class ShopManager : SceneSingleton<ShopManager>
                 _playerData.EggAmount += 1;
                 break;
             case ItemGroup.Stone:
-                _stoneEvolveVariable.Value += 1;
-                Store.SetInt(SaveKeys.StoneAmount, _stoneEvolveVariable.Value);
+                Wallet.Add(_stoneEvolveVariable, SaveKeys.StoneAmount, 1);
                 break;
             case ItemGroup.Bank:
-                _coinVariable.Value += offer.Base.Value;
-                Store.SetInt(SaveKeys.CoinAmount, _coinVariable.Value);
+                Wallet.Add(_coinVariable, SaveKeys.CoinAmount, offer.Base.Value);
                 break;
         }
     }

@@ -10,9 +10,9 @@ public sealed class WipeBagItens : Component
 {
     public BagItemUI[] allChildren = [];
 
-    protected internal override void Start() => allChildren = SceneObject.GetComponentsInChildren<BagItemUI>(includeInactive: true);
+    protected override void Start() => allChildren = SceneObject.GetComponentsInChildren<BagItemUI>(includeInactive: true);
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         foreach (var entry in allChildren)
             if (entry.IsAlive && entry.SceneObject.IsAlive) SceneObject.Destroy(entry.SceneObject);

@@ -19,13 +19,13 @@ public sealed class BrokeEgg : Component
     internal Image _crack_2 = null!;
     private int _startClicksToBroke;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         _startClicksToBroke = clicksToBroke;
         ShowClicks();
     }
 
-    protected internal override void OnDisable() => _monsterInfoElement.SetActive(false);
+    protected override void OnDisable() => _monsterInfoElement.SetActive(false);
 
     /// <summary>Bound to a tap on the egg.</summary>
     public void ClickToBrokeEgg()

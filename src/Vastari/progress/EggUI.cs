@@ -9,7 +9,7 @@ public sealed class EggUI : Component
     internal PlayerData? _playerData;
     private Label? _textUI;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (_playerData == null) Log.Error("Player Data not set in " + SceneObject.Name);
         Subscribe(() => ref MonstersEvents.OnEggBrokeEvent, UpdateEggAmountUI);

@@ -14,4 +14,7 @@ public static class GameDataFolder
 
     /// <summary>The data folder for a <c>--data-dir</c> value (or none).</summary>
     public static string Resolve(string? flagValue) => Platform.AppPaths.Resolve(flagValue, FolderName, Variable);
+
+    /// <summary>The user's cache folder of the game, where generated content is kept.</summary>
+    public static string Cache => Platform.AppPaths.UserCacheFolder(FolderName);
 }

@@ -15,7 +15,7 @@ public sealed class LevelController : SceneSingleton<LevelController>
     /// <summary>The message shown on the pop-up instead of a usable fight button.</summary>
     public const string EmptyPartyMessage = Texts.Levels.EmptyParty;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         var levels = _levelDataManifest.AllLevels;
         _levelDataManifest.LevelCompletedAmount = 0;

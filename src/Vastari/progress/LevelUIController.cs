@@ -18,18 +18,19 @@ public sealed class LevelUIController : Component
     // ones so the map zig-zags.
     internal RectTransform[] _raised = [];
     internal float _stagger;
-    internal LevelData _levelData = null!;
+    // Null on the template; each copy gets its level from FillInfos.
+    internal LevelData? _levelData;
 
     /// <summary>A level was chosen on the map; the level manifest makes it current before the pop-up fills itself.</summary>
     public static Action<LevelData>? onCallLevel;
 
     // The buttons are copies of one template, so each binds its own click rather than the template's.
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (ClickTarget is { } button) button.onClick.AddListener(InvokeLevelEvent);
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         if (ClickTarget is { } button) button.onClick.RemoveListener(InvokeLevelEvent);
     }
@@ -65,6 +66,6 @@ public sealed class LevelUIController : Component
     public void InvokeLevelEvent()
     {
         LevelController.Instance?.EnablePopUpLevel();
-        onCallLevel?.Invoke(_levelData);
+        if (_levelData != null) onCallLevel?.Invoke(_levelData);
     }
 }

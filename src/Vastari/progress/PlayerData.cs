@@ -64,12 +64,9 @@ public sealed class PlayerData : DataAsset
     /// <summary>Adds a level reward and stores eggs, coins and gems; a sum past the int range stays at its end.</summary>
     public void UpdateRewards(int _coin, int _gem, int _egg)
     {
-        CoinAmount.Value = Add(CoinAmount.Value, _coin);
-        GemAmount.Value = Add(GemAmount.Value, _gem);
-        EggAmount = Add(EggAmount, _egg);
-        var store = KeyValueStore.Current;
-        store.SetInt(SaveKeys.CoinAmount, CoinAmount.Value);
-        store.SetInt(SaveKeys.GemAmount, GemAmount.Value);
+        Wallet.Add(CoinAmount, SaveKeys.CoinAmount, _coin);
+        Wallet.Add(GemAmount, SaveKeys.GemAmount, _gem);
+        EggAmount = (int)Math.Clamp((long)EggAmount + _egg, int.MinValue, int.MaxValue);
     }
 
     /// <summary>
@@ -106,6 +103,4 @@ public sealed class PlayerData : DataAsset
         Log.Warning($"Saved value \"{key}\" is {stored}, below 0; loaded as 0, the stored value is kept until it changes.");
         return 0;
     }
-
-    private static int Add(int amount, int more) => (int)Math.Clamp((long)amount + more, int.MinValue, int.MaxValue);
 }

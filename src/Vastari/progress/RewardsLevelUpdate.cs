@@ -10,7 +10,7 @@ public sealed class RewardsLevelUpdate : Component
     internal Label _gemText = null!;
     internal SceneObject _egg = null!;
 
-    protected internal override void OnEnable() => Subscribe(() => ref LevelUIController.onCallLevel, UpdateReward);
+    protected override void OnEnable() => Subscribe(() => ref LevelUIController.onCallLevel, UpdateReward);
 
     /// <summary>Fills the reward of the chosen level (the manifest has already made it current).</summary>
     public void UpdateReward(LevelData _leveldata)

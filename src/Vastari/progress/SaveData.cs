@@ -43,14 +43,14 @@ public sealed partial class SaveData : PersistentSingleton<SaveData>
 
     private static KeyValueStore Store => KeyValueStore.Current;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         MonstersEvents.OnEggBrokeEvent += GotNewMonster;
         MonstersEvents.OnEvolve += UpdateEvolveInfos;
         BattleEvents.OnWinBattle += UpdateMonsterInfos;
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         MonstersEvents.OnEggBrokeEvent -= GotNewMonster;
         MonstersEvents.OnEvolve -= UpdateEvolveInfos;

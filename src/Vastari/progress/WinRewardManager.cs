@@ -19,7 +19,7 @@ public sealed class WinRewardManager : Component
     internal CallbackList _playRewardSound = new();
     private bool _paid;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (_paid) return;
         _paid = true;

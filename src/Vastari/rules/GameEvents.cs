@@ -12,7 +12,7 @@ public sealed class GameEvents : Component
     /// <summary>The most recently started instance.</summary>
     public static GameEvents? gameEvents;
 
-    protected internal override void Start() => gameEvents = this;
+    protected override void Start() => gameEvents = this;
 
     public void Attack1() => attackOne?.Invoke();
     public void Attack2() => attackTwo?.Invoke();

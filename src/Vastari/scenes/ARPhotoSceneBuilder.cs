@@ -23,7 +23,7 @@ public static class ARPhotoSceneBuilder
         camera.NearClip = 0.05f;
         camera.FarClip = 50f;
         camera.Background = ScenePalette.PhotoBackdrop;
-        new SceneObject("AR Session").AddComponent<ArSession>().camera = camera;
+        new SceneObject("AR Session").AddComponent<ArSession>().Camera = camera;
 
         var canvas = UiScreens.Portrait("ARCanvas");
         var manager = new SceneObject("ARPhotoManager");
@@ -71,12 +71,12 @@ public static class ARPhotoSceneBuilder
         var text = new TextWidget { Name = "Text", Text = Texts.Photo.PlaceHint, Font = FontScale.Control, Align = Alignment.Center, Fill = new Padding(0f) }.AddTo(hint);
         var fill = hint.Transform.GetChild(0).SceneObject.GetComponent<Image>()!;
         var fade = hint.SceneObject.AddComponent<TweenAnimation>();
-        fade.id = ARPhotoManager.ClickFadeId;
-        fade.duration = 0.8f;
-        fade.loops = -1;
-        fade.yoyo = true;
+        fade.Id = ARPhotoManager.ClickFadeId;
+        fade.Duration = 0.8f;
+        fade.Loops = -1;
+        fade.Yoyo = true;
         var (edgeColor, fillColor, textColor) = (hint.Color, fill.Color, text.Color);
-        fade.apply = t =>
+        fade.Apply = t =>
         {
             var alpha = 1f - 0.6f * t;
             hint.Color = edgeColor with { A = edgeColor.A * alpha };

@@ -3,36 +3,60 @@ using Vastari.Platform;
 namespace Vastari;
 
 /// <summary>
-/// How a battle theme's arena looks: sky, light, ground, the fighting ring, the hills behind and the props
-/// around it. A boss fights on a stage of its own whatever its theme.
+/// How a battle theme's arena looks: the sky from its top to the horizon and the fog that fades into it,
+/// light, ground, the shape of the fighting ground, the backdrop behind, the props around it and what
+/// drifts in the air. Each boss fights on a stage of its own, whatever its theme.
 /// </summary>
 internal sealed record ArenaLook(
-    Color Sky, Color Ambient, Color Sunlight, float Intensity, Color Ground, Color Ring, Color NearHills, Color FarHills,
-    ArenaProp Prop, Color PropBase, Color PropTop)
+    Color Sky, Color SkyTop, float FogStart, float FogEnd, Color Ambient, Color Sunlight, float Intensity,
+    Color Ground, Color Ring, Color NearHills, Color FarHills, ArenaFloor Floor,
+    ArenaProp Prop, Color PropBase, Color PropTop, ArenaWeather Weather)
 {
     public static readonly ArenaLook Meadow = new(
-        ScenePalette.ArenaSky, ScenePalette.Ambient, ScenePalette.Sunlight, 1.05f, ScenePalette.Grass, ScenePalette.Sand,
-        ScenePalette.NearHills, ScenePalette.FarHills, ArenaProp.Tree, ScenePalette.Trunk, ScenePalette.Crown);
+        ScenePalette.ArenaSky, ScenePalette.ArenaSkyTop, 24f, 64f, ScenePalette.Ambient, ScenePalette.Sunlight, 1.05f,
+        ScenePalette.Grass, ScenePalette.Sand, ScenePalette.NearHills, ScenePalette.FarHills, ArenaFloor.Meadow,
+        ArenaProp.Tree, ScenePalette.Trunk, ScenePalette.Crown, ArenaWeather.Pollen);
 
     public static readonly ArenaLook Snow = new(
-        ScenePalette.SnowSky, ScenePalette.SnowAmbient, ScenePalette.SnowLight, 0.95f, ScenePalette.Snow, ScenePalette.Ice,
-        ScenePalette.SnowHills, ScenePalette.SnowPeaks, ArenaProp.Pine, ScenePalette.Trunk, ScenePalette.SnowPine);
+        ScenePalette.SnowSky, ScenePalette.SnowSkyTop, 12f, 38f, ScenePalette.SnowAmbient, ScenePalette.SnowLight, 0.95f,
+        ScenePalette.Snow, ScenePalette.Ice, ScenePalette.SnowHills, ScenePalette.SnowPeaks, ArenaFloor.Ice,
+        ArenaProp.Pine, ScenePalette.Trunk, ScenePalette.SnowPine, ArenaWeather.Snowfall);
 
     public static readonly ArenaLook Cave = new(
-        ScenePalette.CaveSky, ScenePalette.CaveAmbient, ScenePalette.CaveLight, 0.9f, ScenePalette.CaveFloor, ScenePalette.CaveRing,
-        ScenePalette.CaveRock, ScenePalette.CaveWall, ArenaProp.Stalagmite, ScenePalette.CaveRock, ScenePalette.Crystal);
+        ScenePalette.CaveSky, ScenePalette.CaveSkyTop, 10f, 30f, ScenePalette.CaveAmbient, ScenePalette.CaveLight, 0.9f,
+        ScenePalette.CaveFloor, ScenePalette.CaveRing, ScenePalette.CaveRock, ScenePalette.CaveWall, ArenaFloor.Slabs,
+        ArenaProp.Stalagmite, ScenePalette.CaveRock, ScenePalette.Crystal, ArenaWeather.Motes);
 
-    public static readonly ArenaLook Boss = new(
-        ScenePalette.BossSky, ScenePalette.BossAmbient, ScenePalette.BossLight, 1.1f, ScenePalette.BossFloor, ScenePalette.BossRing,
-        ScenePalette.BossRock, ScenePalette.BossFar, ArenaProp.Pillar, ScenePalette.BossPillar, ScenePalette.BossFlame);
+    public static readonly ArenaLook Volcano = new(
+        ScenePalette.VolcanoSky, ScenePalette.VolcanoSkyTop, 12f, 40f, ScenePalette.VolcanoAmbient, ScenePalette.VolcanoLight, 1f,
+        ScenePalette.Ash, ScenePalette.Basalt, ScenePalette.VolcanoRock, ScenePalette.VolcanoFar, ArenaFloor.Basalt,
+        ArenaProp.LavaRock, ScenePalette.Basalt, ScenePalette.Lava, ArenaWeather.Embers);
+
+    /// <summary>The bosses' stages, in turn: the ember hall, the frost crown, the shadow crypt and the molten caldera.</summary>
+    public static readonly IReadOnlyList<ArenaLook> Bosses =
+    [
+        new(ScenePalette.BossSky, ScenePalette.BossSkyTop, 14f, 40f, ScenePalette.BossAmbient, ScenePalette.BossLight, 1.1f,
+            ScenePalette.BossFloor, ScenePalette.BossRing, ScenePalette.BossRock, ScenePalette.BossFar, ArenaFloor.Dais,
+            ArenaProp.Pillar, ScenePalette.BossPillar, ScenePalette.BossFlame, ArenaWeather.Embers),
+        new(ScenePalette.FrostBossSky, ScenePalette.FrostBossSkyTop, 12f, 36f, ScenePalette.SnowAmbient, ScenePalette.SnowLight, 1f,
+            ScenePalette.SnowHills, ScenePalette.FrostBossRing, ScenePalette.SnowPeaks, ScenePalette.FrostBossFar, ArenaFloor.Dais,
+            ArenaProp.IceSpire, ScenePalette.Ice, ScenePalette.FrostBossGlow, ArenaWeather.Snowfall),
+        new(ScenePalette.ShadowBossSky, ScenePalette.ShadowBossSkyTop, 9f, 28f, ScenePalette.CaveAmbient, ScenePalette.ShadowBossLight, 0.95f,
+            ScenePalette.CaveWall, ScenePalette.ShadowBossRing, ScenePalette.CaveRock, ScenePalette.ShadowBossFar, ArenaFloor.Dais,
+            ArenaProp.Obelisk, ScenePalette.ShadowBossStone, ScenePalette.ShadowBossGlow, ArenaWeather.Motes),
+        new(ScenePalette.VolcanoSky, ScenePalette.BossSkyTop, 12f, 36f, ScenePalette.VolcanoAmbient, ScenePalette.VolcanoLight, 1.05f,
+            ScenePalette.Basalt, ScenePalette.Lava, ScenePalette.VolcanoRock, ScenePalette.VolcanoFar, ArenaFloor.Dais,
+            ArenaProp.Brazier, ScenePalette.Basalt, ScenePalette.Lava, ArenaWeather.Embers),
+    ];
 
     /// <summary>The arena of <paramref name="level"/>; the meadow without a level or for a theme it does not know.</summary>
     public static ArenaLook For(LevelData? level) => level switch
     {
         null => Meadow,
-        { BossLevel: true } => Boss,
+        { BossLevel: true } => Bosses[(Math.Max(1, level.LevelID) - 1) / 5 % Bosses.Count],
         { Theme: "BatalhaNeve" } => Snow,
         { Theme: "BatalhaCaverna" } => Cave,
+        { Theme: "BatalhaVulcao" } => Volcano,
         _ => Meadow,
     };
 }

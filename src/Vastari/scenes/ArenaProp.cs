@@ -7,4 +7,8 @@ internal enum ArenaProp
     Pine,
     Stalagmite,
     Pillar,
+    LavaRock,
+    IceSpire,
+    Obelisk,
+    Brazier,
 }

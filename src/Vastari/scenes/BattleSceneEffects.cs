@@ -5,14 +5,19 @@ namespace Vastari;
 
 /// <summary>
 /// Each side's battle effects: one attack effect per particle template its monsters' moves use (shown on
-/// the defender, or launched as a projectile with a body, a collider and its explosion), the defence,
-/// faint, heal and entry effects on its own monster, and the trigger areas "PlayerArea" and "EnemyArea".
+/// the defender, its burst timed to land with the damage number, or launched as a projectile with a core in
+/// its element's colour, a body, a collider and its explosion), the defence, faint, heal and entry effects on
+/// its own monster, the flourishes of a critical or (in)effective hit on it, and the trigger areas
+/// "PlayerArea" and "EnemyArea".
 /// </summary>
 internal static class BattleSceneEffects
 {
     private const float EffectDelay = 0.3f;
 
-    public static List<BattleParticles> Build(EnemyPartyData? enemies, BattleSceneAssets assets)
+    /// <summary>How much sooner than the number an in-place burst starts, so its brightest moment meets it.</summary>
+    private const float BurstLead = 0.06f;
+
+    public static List<BattleParticles> Build(EnemyPartyData? enemies, BattleSceneAssets assets, BattleUnit playerUnit, BattleUnit enemyUnit)
     {
         var playerMonsters = SaveData.Instance?.Party ?? new List<Monster>();
         var enemyMonsters = enemies?.EnemyMonsters ?? new List<Monster>();
@@ -20,6 +25,8 @@ internal static class BattleSceneEffects
         Area("PlayerArea", BattleSceneArena.PlayerSpot);
         Area("EnemyArea", BattleSceneArena.EnemySpot);
         var explosions = new Dictionary<EffectDefinition, SceneObject>();
+        Flourish("Player", enemySide: false, attacker: enemyUnit, BattleSceneArena.PlayerSpot, assets.SideEffects.Hits);
+        Flourish("Enemy", enemySide: true, attacker: playerUnit, BattleSceneArena.EnemySpot, assets.SideEffects.Hits);
         return
         [
             Side("PlayerEffects", isPlayer: true, playerMonsters, BattleSceneArena.PlayerSpot, BattleSceneArena.EnemySpot, assets, explosions),
@@ -34,12 +41,14 @@ internal static class BattleSceneEffects
         var side = root.AddComponent<BattleParticles>();
         side.isplayer = isPlayer;
         side.delay = EffectDelay;
+        // The number shows when the damage lands, two action delays after the attack; the effect is shown one effect delay in.
+        var burst = Math.Max(0f, 2f * assets.Settings.actionDelay - EffectDelay - BurstLead);
         foreach (var move in MovesOf(monsters).Where(m => m.Particle != null).DistinctBy(m => m.Particle))
         {
             var particle = move.Particle!;
             side.attackFxList.Add(move.IsProjectile
-                ? Projectile(root, particle, assets.Effects.GetValueOrDefault(particle.Name), explosions)
-                : Copy(root, particle, "Fx_" + particle.Name, target));
+                ? Projectile(root, move, assets.Effects.GetValueOrDefault(particle.Name), explosions)
+                : InPlace(root, particle, target, burst));
         }
         var fx = assets.SideEffects;
         side.defendFx = Fx(root, "Defesa", fx.Defend, own);
@@ -62,12 +71,20 @@ internal static class BattleSceneEffects
         return fx;
     }
 
-    /// <summary>A launchable copy: the move's effect riding a body that flies forward and explodes on contact.</summary>
-    private static SceneObject Projectile(SceneObject root, SceneObject particle, EffectDefinition? definition, Dictionary<EffectDefinition, SceneObject> explosions)
+    /// <summary>An effect shown on the defender whose particles start <paramref name="burst"/> seconds after it is shown.</summary>
+    private static SceneObject InPlace(SceneObject root, SceneObject particle, Vector3 at, float burst)
     {
-        var fx = Copy(root, particle, "Fx_" + particle.Name, Vector3.Zero);
+        var fx = Copy(root, particle, "Fx_" + particle.Name, at);
+        if (fx.GetComponent<ParticleEffect>() is { } effect) effect.StartDelay = burst;
+        return fx;
+    }
+
+    /// <summary>A launchable copy: the move's effect riding a body that flies forward and explodes on contact.</summary>
+    private static SceneObject Projectile(SceneObject root, MoveBase move, EffectDefinition? definition, Dictionary<EffectDefinition, SceneObject> explosions)
+    {
+        var fx = Copy(root, move.Particle!, "Fx_" + move.Particle!.Name, Vector3.Zero);
         // The trail keeps emitting while it flies; the contact removes it.
-        if (fx.GetComponent<ParticleEffect>() is { } trail) trail.loop = true;
+        if (fx.GetComponent<ParticleEffect>() is { } trail) trail.Loop = true;
         var projectil = fx.AddComponent<Projectil>();
         projectil.Velocity = definition?.Velocity ?? 0f;
         if (definition?.Explosion is { } explosion)
@@ -78,7 +95,16 @@ internal static class BattleSceneEffects
         fx.AddComponent<RigidBody>();
         fx.AddComponent<SphereCollider>().Radius = 0.25f;
         var core = new SceneObject("Core", fx.Transform).AddComponent<ModelRenderer>();
-        core.SetModel(new ModelDefinition { Name = "ProjectileCore", Parts = { new ModelPart { Name = "core", Shape = PrimitiveShape.Sphere, Size = new Vector3(0.3f), Color = ScenePalette.ProjectileCore } } });
+        var (coreColor, glow, _) = ElementPalette.For(move.Type);
+        core.SetModel(new ModelDefinition
+        {
+            Name = "ProjectileCore" + move.Type,
+            Parts =
+            {
+                new ModelPart { Name = "core", Shape = PrimitiveShape.Sphere, Size = new Vector3(0.34f), Color = coreColor },
+                new ModelPart { Name = "glint", Shape = PrimitiveShape.Sphere, Size = new Vector3(0.14f), Position = new Vector3(-0.06f, 0.08f, -0.1f), Color = glow },
+            },
+        });
         core.CastShadow = false;
         return fx;
     }
@@ -90,6 +116,18 @@ internal static class BattleSceneEffects
         var particles = template.AddComponent<ParticleEffect>();
         foreach (var emitter in effect.Emitters) particles.AddEmitter(emitter);
         return template;
+    }
+
+    /// <summary>The flourishes shown on the monster at <paramref name="at"/> when it is hit, read from <paramref name="attacker"/>.</summary>
+    private static void Flourish(string side, bool enemySide, BattleUnit attacker, Vector3 at, HitFlourishes effects)
+    {
+        var root = new SceneObject(side + "HitFlourish");
+        var flourish = root.AddComponent<HitFlourish>();
+        flourish.enemySide = enemySide;
+        flourish.attacker = attacker;
+        flourish.critical = Copy(root, effects.Critical.Template, side + "Critico", at);
+        flourish.superEffective = Copy(root, effects.SuperEffective.Template, side + "SuperEficaz", at);
+        flourish.notEffective = Copy(root, effects.NotEffective.Template, side + "PoucoEficaz", at);
     }
 
     private static BattleParticles.Fx Fx(SceneObject root, string name, EffectDefinition effect, Vector3 at) =>

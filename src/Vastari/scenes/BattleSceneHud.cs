@@ -12,6 +12,8 @@ namespace Vastari;
 internal static class BattleSceneHud
 {
     public static readonly Vector2 PanelSize = new(440f, 132f);
+    private const float PartyPhoto = 52f;
+    private static readonly Vector2 BoostChip = new(76f, 30f);
 
     public sealed record Parts(Canvas Canvas, BattleHUD Player, BattleHUD Enemy, SceneObject Critical, List<Image> PartyPhotos, SceneObject CameraFlash);
 
@@ -23,26 +25,32 @@ internal static class BattleSceneHud
         var titleBack = new PanelWidget { Name = "LevelTitleBack", Anchor = Alignment.Top, At = new(0f, 14f), Size = new(220f, 44f) }.AddTo(canvas);
         new TextWidget
         {
-            Name = "LevelTitle", Text = title, Font = FontScale.Large, Color = Palette.Gold, Align = Alignment.Center, BestFit = true,
-            Size = new(210f, 36f),
+            Name = "LevelTitle", Text = title, Font = FontScale.Large, Color = Palette.Gold, Align = Alignment.Center, BestFit = true, Fill = new Padding(Spacing.Caption, 2f, Spacing.Caption, 2f),
         }.AddTo(titleBack);
 
-        var photos = PartyRow(canvas);
-        Boosters(canvas);
+        // Under the player's panel: the party's photos, then the boosts; the critical marker under the enemy's.
+        var under = new ElementWidget
+        {
+            Name = "UnderStatus", Anchor = Alignment.TopLeft, At = new Vector2(Spacing.HudEdge, Spacing.HudEdge + PanelSize.Y + Spacing.Caption), Size = PanelSize with { Y = PartyPhoto },
+        }.AddTo(canvas);
+        new RowLayout { Spacing = Spacing.Caption, ChildAlignment = Alignment.Left }.On(under);
+        var photos = PartyRow(canvas, under);
+        Boosters(under);
         var critical = new ChipWidget
         {
             Name = "CriticalMarker", Caption = Texts.Battle.CriticalMarker, Color = Palette.Critical,
-            Anchor = Alignment.TopRight, At = new(-Spacing.HudEdge, 156f), Size = new(170f, 30f),
+            Anchor = Alignment.TopRight, At = new Vector2(-Spacing.HudEdge, Spacing.HudEdge + PanelSize.Y + Spacing.Caption),
         }.AddTo(canvas).SceneObject;
         critical.SetActive(false);
 
-        // Floating numbers sit over the models: the enemy's on the right, the player's on the left.
-        player.playerDamage = Floating(canvas, "PlayerDamage", new Vector2(220f, 262f), FontScale.FloatingDamage, Palette.Damage);
-        player.playerHeal = Floating(canvas, "PlayerHeal", new Vector2(220f, 200f), FontScale.FloatingHeal, Palette.Heal);
-        enemy.enemyDamage = Floating(canvas, "EnemyDamage", new Vector2(760f, 250f), FontScale.FloatingDamage, Palette.Damage);
-        enemy.enemyHeal = Floating(canvas, "EnemyHeal", new Vector2(760f, 190f), FontScale.FloatingHeal, Palette.Heal);
-        Word(canvas, "PlayerWord", new Vector2(190f, 344f), enemyPanel: false, enemyUnit);
-        Word(canvas, "EnemyWord", new Vector2(730f, 330f), enemyPanel: true, playerUnit);
+        // Floating numbers sit over the models, from the middle of the window, as the arena is framed from it: the
+        // enemy's on the right, the player's on the left.
+        player.playerDamage = Floating(canvas, "PlayerDamage", new Vector2(-300f, -50f), FontScale.FloatingDamage, Palette.Damage);
+        player.playerHeal = Floating(canvas, "PlayerHeal", new Vector2(-300f, -112f), FontScale.FloatingHeal, Palette.Heal);
+        enemy.enemyDamage = Floating(canvas, "EnemyDamage", new Vector2(240f, -62f), FontScale.FloatingDamage, Palette.Damage);
+        enemy.enemyHeal = Floating(canvas, "EnemyHeal", new Vector2(240f, -122f), FontScale.FloatingHeal, Palette.Heal);
+        Word(canvas, "PlayerWord", new Vector2(-300f, 4f), enemyPanel: false, enemyUnit);
+        Word(canvas, "EnemyWord", new Vector2(240f, -10f), enemyPanel: true, playerUnit);
         // The drivers' camera effect: a brief white flash over the arena, for authored animation events.
         var flash = new ImageWidget { Name = "CameraFlash", Color = Palette.Flash, TakesClicks = false, Fill = Padding.Zero }.AddTo(canvas);
         flash.SceneObject.SetActive(false);
@@ -76,91 +84,68 @@ internal static class BattleSceneHud
         hud.playerUnit = playerUnit;
         hud.enemyUnit = enemyUnit;
 
-        var frame = new ImageWidget
-        {
-            Name = "PhotoFrame", Color = Palette.PhotoFrame, Sprite = SpriteFactory.RoundedPanel(10),
-            Anchor = Alignment.TopLeft, At = new(14f, 14f), Size = new(104f, 104f),
-        }.AddTo(panel);
+        // A row: the photo, then a column of the name and level, the two meters and the turn badge.
+        new RowLayout { Spacing = Spacing.Stack, SizeChildren = true, Padding = new Padding(Spacing.Stack) }.On(panel);
+        var frame = new ImageWidget { Name = "PhotoFrame", Color = Palette.PhotoFrame, Sprite = SpriteFactory.RoundedPanel(10), Size = Sizes.StatusPhoto }.AddTo(panel);
         var photo = new IconWidget { Name = "Photo", TakesClicks = true, Fill = new Padding(2f) }.AddTo(frame);
         photo.SceneObject.AddComponent<PhotoHitFlash>();
         hud._monsterPhoto = photo;
+        var info = new ElementWidget { Name = "Info", Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(panel);
+        new ColumnLayout { Spacing = 0f, StretchChildren = true, ChildAlignment = Alignment.TopLeft }.On(info);
 
-        hud.nameText = new TextWidget
-        {
-            Name = "Name", Font = FontScale.Large, BestFit = true, Anchor = Alignment.TopLeft, At = new(132f, 10f), Size = new(220f, 34f),
-        }.AddTo(panel);
-        new TextWidget
-        {
-            Name = "LevelPrefix", Text = Texts.Common.LevelShort, Font = FontScale.Caption, Color = Palette.TextSoft,
-            Anchor = Alignment.TopLeft, At = new(358f, 16f), Size = new(34f, 26f),
-        }.AddTo(panel);
-        hud.levelText = new TextWidget
-        {
-            Name = "Level", Color = Palette.Gold, Anchor = Alignment.TopLeft, At = new(390f, 12f), Size = new(44f, 30f),
-        }.AddTo(panel);
+        var header = new ElementWidget { Name = "Header" }.AddTo(info);
+        new RowLayout { Spacing = Spacing.Caption, SizeChildren = true }.On(header);
+        hud.nameText = new TextWidget { Name = "Name", Font = FontScale.Large, BestFit = true, Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(header);
+        hud.levelText = new LevelTag { Name = "Level", Size = new Vector2(0f, FontScale.Body * 1.25f) }.AddTo(header);
 
-        (hud.hpSlider, hud._lifeValue) = Meter(panel, "Hp", Texts.Common.Hp, HpBar, top: 50f, barTop: 54f, barHeight: 18f, valueTop: 49f);
-        (hud.staminaSlider, hud._staminaValue) = Meter(panel, "Stamina", Texts.Common.Stamina, StaminaBar, top: 80f, barTop: 85f, barHeight: 14f, valueTop: 78f);
+        var line = new Vector2(0f, FontScale.Small * 1.25f);
+        (hud.hpSlider, hud._lifeValue) = new Meter { Name = "Hp", Caption = Texts.Common.Hp, Style = HpBar, BarHeight = 18f, Size = line }.AddTo(info);
+        (hud.staminaSlider, hud._staminaValue) = new Meter { Name = "Stamina", Caption = Texts.Common.Stamina, Style = StaminaBar, BarHeight = 14f, Size = line }.AddTo(info);
 
         // Each panel lights up on its own side's turn and dims on the other's.
-        var dim = new ImageWidget { Name = "TurnDim", Color = Palette.TurnDim, Sprite = SpriteFactory.RoundedPanel(14), TakesClicks = false, Fill = Padding.Zero }.AddTo(panel);
+        var dim = new ImageWidget { Name = "TurnDim", Color = Palette.TurnDim, Sprite = SpriteFactory.RoundedPanel(14), TakesClicks = false, Floats = true, Fill = Padding.Zero }.AddTo(panel);
+        var turn = new ElementWidget { Name = "Turn" }.AddTo(info);
+        new RowLayout { SizeChildren = true }.On(turn);
         var badge = new ChipWidget
         {
             Name = "TurnBadge", Caption = isPlayer ? Texts.Battle.PlayerTurn : Texts.Battle.EnemyTurn, Color = isPlayer ? Palette.PlayerTurn : Palette.EnemyTurn,
-            Anchor = Alignment.TopLeft, At = new(132f, 104f), Size = new(150f, 24f),
-        }.AddTo(panel).SceneObject;
+        }.AddTo(turn).SceneObject;
         hud._playerTurnFeedback = isPlayer ? badge : dim.SceneObject;
         hud._enemyTurnFeedback = isPlayer ? dim.SceneObject : badge;
         return new Status(hud, panel);
     }
 
-    // One of a status panel's meters: its caption, its bar and its value, on one line.
-    private static (Slider Bar, Label Value) Meter(Component panel, string name, string caption, BarStyle style, float top, float barTop, float barHeight, float valueTop)
+    private static List<Image> PartyRow(Component canvas, Component row)
     {
-        new TextWidget
-        {
-            Name = name + "Caption", Text = caption, Font = FontScale.Caption, Color = Palette.TextSoft,
-            Anchor = Alignment.TopLeft, At = new(132f, top), Size = new(36f, 24f),
-        }.AddTo(panel);
-        var bar = new BarWidget { Name = name + "Bar", Style = style, At = new(168f, barTop), Size = new(200f, barHeight) }.AddTo(panel);
-        var value = new TextWidget
-        {
-            Name = name + "Value", Font = FontScale.Small, Align = Alignment.Right,
-            Anchor = Alignment.TopLeft, At = new(374f, valueTop), Size = new(60f, 26f),
-        }.AddTo(panel);
-        return (bar, value);
-    }
-
-    private static List<Image> PartyRow(Component canvas)
-    {
-        var row = new ElementWidget { Name = "PartyPhotos", Anchor = Alignment.TopLeft, At = new(Spacing.HudEdge, 156f), Size = new(180f, 52f) }.AddTo(canvas);
-        new RowLayout { Spacing = 6f }.On(row);
+        var photos = new ElementWidget { Name = "PartyPhotos" }.AddTo(row);
+        new RowLayout { Spacing = Spacing.Caption }.On(photos);
+        photos.SceneObject.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
         // Its slots are empty until the battle puts the party's photos in.
-        canvas.SceneObject.GetComponent<ShowOnBattleStart>()!.Hide(row.SceneObject);
-        var photos = new List<Image>();
+        canvas.SceneObject.GetComponent<ShowOnBattleStart>()!.Hide(photos.SceneObject);
+        var list = new List<Image>();
         for (var i = 0; i < 3; i++)
         {
-            var frame = new ImageWidget { Name = "PartyPhoto" + i, Color = Palette.PartyPhotoFrame, Sprite = SpriteFactory.RoundedPanel(8), Size = new(52f, 52f) }.AddTo(row);
+            var frame = new ImageWidget { Name = "PartyPhoto" + i, Color = Palette.PartyPhotoFrame, Sprite = SpriteFactory.RoundedPanel(8), Size = new Vector2(PartyPhoto) }.AddTo(photos);
             // Clear until a monster's photo fills it, so a party of one or two leaves its slots dark.
             var photo = new ImageWidget { Name = "Photo", Color = Color.Clear, Fill = new Padding(3f) }.AddTo(frame);
             photo.PreserveAspect = true;
-            photos.Add(photo);
+            list.Add(photo);
         }
-        return photos;
+        return list;
     }
 
     // Each boost has its fixed place, so one shown alone does not move.
-    private static void Boosters(Component canvas)
+    private static void Boosters(Component row)
     {
-        var booster = new ElementWidget { Name = "Boosts", Anchor = Alignment.TopLeft, At = new(200f, 166f), Size = new(250f, 30f) }.AddTo(canvas)
+        var booster = new ElementWidget { Name = "Boosts", Size = new Vector2(3f * BoostChip.X + 2f * Spacing.Caption, BoostChip.Y) }.AddTo(row)
             .SceneObject.AddComponent<ActionsBoosterUI>();
-        SceneObject Boost(string name, string caption, Color color, float left) => new ChipWidget
+        SceneObject Boost(string name, string caption, Color color, int place) => new ChipWidget
         {
-            Name = name, Caption = caption, Color = color, Anchor = Alignment.TopLeft, At = new(left, 0f), Size = new(76f, 30f),
+            Name = name, Caption = caption, Color = color, Anchor = Alignment.TopLeft, At = new Vector2(place * (BoostChip.X + Spacing.Caption), 0f), Size = BoostChip,
         }.AddTo(booster).SceneObject;
-        booster._phyAttackBooster = Boost("AttackBoost", Texts.Battle.AttackBoost, Palette.Physical, 0f);
-        booster._mgAttackBooster = Boost("MagicBoost", Texts.Battle.MagicBoost, Palette.Magical, 84f);
-        booster._defenseBooster = Boost("DefenseBoost", Texts.Battle.DefenseBoost, Palette.Defend, 168f);
+        booster._phyAttackBooster = Boost("AttackBoost", Texts.Battle.AttackBoost, Palette.Physical, 0);
+        booster._mgAttackBooster = Boost("MagicBoost", Texts.Battle.MagicBoost, Palette.Magical, 1);
+        booster._defenseBooster = Boost("DefenseBoost", Texts.Battle.DefenseBoost, Palette.Defend, 2);
         foreach (var chip in new[] { booster._phyAttackBooster, booster._mgAttackBooster, booster._defenseBooster }) chip.SetActive(false);
     }
 
@@ -168,7 +153,7 @@ internal static class BattleSceneHud
     {
         TextWidget Number(string called, Color tint) => new()
         {
-            Name = called, Font = font, Color = tint, Align = Alignment.Center, Anchor = Alignment.TopLeft, At = at, Size = new(width, height),
+            Name = called, Font = font, Color = tint, Align = Alignment.Center, At = at, Size = new(width, height),
         };
         var outline = FloatingNumber.OutlineOffsets.Select((_, i) =>
         {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vastari.Platform;
 using static Vastari.UiTheme;
 
@@ -5,72 +6,59 @@ namespace Vastari;
 
 /// <summary>
 /// The battle's other screens: the input block, the opening presentation, the pause menu and the win
-/// and lose screens with their controls.
+/// and lose screens with their controls. Each is a panel laid out as a column: its title first, then its parts.
 /// </summary>
 internal static class BattleSceneOverlays
 {
+    // The end screens' two choices sit this far either side of the panel's middle.
+    private static readonly float ChoiceOffset = Sizes.ChoiceButton.X / 2f + Spacing.Row;
+
     public static void BlockCanvas()
     {
-        var canvas = UiScreens.Managed("BlockInput", CanvasType.Battle_Block_Input);
+        var canvas = CanvasController.Managed("BlockInput", CanvasType.Battle_Block_Input);
         // Invisible, but on top of the HUD: it takes every click while an action runs.
         new ImageWidget { Name = "Blocker", Color = Color.Clear, Fill = Padding.Zero }.AddTo(canvas);
         var strip = new PanelWidget { Name = "Waiting", Anchor = Alignment.Bottom, At = new(0f, -12f), Size = new(320f, 44f) }.AddTo(canvas);
         new TextWidget
         {
-            Name = "Text", Text = Texts.Battle.Wait, Font = FontScale.Detail, Color = Palette.TextSoft, Align = Alignment.Center, Size = new(300f, 40f),
+            Name = "Text", Text = Texts.Battle.Wait, Font = FontScale.Detail, Color = Palette.TextSoft, Align = Alignment.Center, BestFit = true, Fill = new Padding(Spacing.Caption),
         }.AddTo(strip);
     }
 
     public static void PresentationCanvas(LevelDataManifest levels, EnemyParty enemies)
     {
-        var canvas = UiScreens.Managed("Presentation", CanvasType.Battle_Presentation);
+        var canvas = CanvasController.Managed("Presentation", CanvasType.Battle_Presentation);
         UiScreens.Dimmer(canvas, Palette.LightDim);
-        var panel = new PanelWidget { Name = "Banner", At = new(0f, 120f), Size = new(760f, 170f) }.AddTo(canvas);
+        var panel = new PanelWidget { Name = "Banner", At = new(0f, 120f), Size = new(760f, 0f) }.AddTo(canvas);
+        Column(panel, stretch: true);
         // It starts the scene on this canvas, so it sits outside it: a hidden canvas's components do not start.
         var presentation = new SceneObject("BattlePresentation").AddComponent<BattlePresentation>();
         presentation._levelManifest = levels;
         presentation.enemyParty = enemies;
-        presentation.title = new TextWidget
-        {
-            Name = "Title", Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
-            Anchor = Alignment.Top, At = new(0f, 14f), Size = new(700f, 56f),
-        }.AddTo(panel);
-        presentation.enemies = new TextWidget
-        {
-            Name = "Enemies", Font = FontScale.Detail, Align = Alignment.Center, BestFit = true,
-            Anchor = Alignment.Top, At = new(0f, 78f), Size = new(720f, 32f),
-        }.AddTo(panel);
-        new TextWidget
-        {
-            Name = "Ready", Text = Texts.Battle.Ready, Font = FontScale.Large, Color = Palette.TextSoft, Align = Alignment.Center,
-            Anchor = Alignment.Top, At = new(0f, 118f), Size = new(700f, 36f),
-        }.AddTo(panel);
+        presentation.title = new TitleBar().AddTo(panel);
+        presentation.enemies = Line(panel, "Enemies", "", FontScale.Detail, Palette.Text);
+        Line(panel, "Ready", Texts.Battle.Ready, FontScale.Large, Palette.TextSoft);
     }
 
     public sealed record PauseParts(PauseMenu Menu);
 
     public static PauseParts PauseCanvas(BattleSpeed speed, BattleExit exit)
     {
-        var canvas = UiScreens.Managed("Pause", CanvasType.Battle_Pause, UiLayer.Pause);
+        var canvas = CanvasController.Managed("Pause", CanvasType.Battle_Pause, UiLayer.Pause);
         UiScreens.Dimmer(canvas);
-        var panel = new PanelWidget { Name = "PausePanel", Size = new(440f, 360f) }.AddTo(canvas);
-        new TextWidget
-        {
-            Name = "Title", Text = Texts.Battle.Paused, Font = FontScale.Title, Color = Palette.Gold, Align = Alignment.Center,
-            Anchor = Alignment.Top, At = new(0f, 18f), Size = new(400f, 52f),
-        }.AddTo(panel);
+        var panel = new PanelWidget { Name = "PausePanel", Size = new(440f, 0f) }.AddTo(canvas);
+        Column(panel, stretch: false);
+        new TitleBar { Text = Texts.Battle.Paused, Font = FontScale.Title }.AddTo(panel);
         var menu = canvas.SceneObject.AddComponent<PauseMenu>();
         menu.exit = exit;
-        // The menu's entries, one under the other.
-        Button Entry(string name, string caption, ButtonStyle style, float top) => new ButtonWidget
+        var entries = new MenuColumn
         {
-            Name = name, Caption = caption, Style = style, Anchor = Alignment.Top, At = new(0f, top), Size = new(320f, 60f),
+            Entries = [new("ResumeButton", Texts.Battle.Resume, PrimaryButton), new("SpeedButton", "", SecondaryButton), new("LeaveButton", exit.PauseCaption, DangerButton)],
         }.AddTo(panel);
-        Entry("ResumeButton", Texts.Battle.Resume, PrimaryButton, 96f).onClick.AddListener(menu.ResumeBattle);
-        var speedButton = Entry("SpeedButton", "", SecondaryButton, 170f);
-        speedButton.onClick.AddListener(speed.Toggle);
-        speed.caption = speedButton.Caption;
-        Entry("LeaveButton", exit.PauseCaption, DangerButton, 244f).onClick.AddListener(menu.LeaveToLobby);
+        entries[0].onClick.AddListener(menu.ResumeBattle);
+        entries[1].onClick.AddListener(speed.Toggle);
+        speed.caption = entries[1].Caption;
+        entries[2].onClick.AddListener(menu.LeaveToLobby);
         return new PauseParts(menu);
     }
 
@@ -78,35 +66,28 @@ internal static class BattleSceneOverlays
 
     public static WinParts WinCanvas(LevelDataManifest levels, BattleExit exit, Sprite? coinIcon, Sprite? gemIcon, Sprite? eggIcon)
     {
-        var canvas = UiScreens.Managed("Win", CanvasType.Battle_Win, UiLayer.EndScreen);
+        var canvas = CanvasController.Managed("Win", CanvasType.Battle_Win, UiLayer.EndScreen);
         UiScreens.Dimmer(canvas);
         var panel = new PanelWidget { Name = "WinPanel", Size = new(960f, 600f) }.AddTo(canvas);
-        new TextWidget
-        {
-            Name = "Title", Text = Texts.Battle.Victory, Font = FontScale.Banner, Color = Palette.Gold, Align = Alignment.Center,
-            Anchor = Alignment.Top, At = new(0f, 16f), Size = new(600f, 70f),
-        }.AddTo(panel);
+        Column(panel, stretch: false);
+        new TitleBar { Text = Texts.Battle.Victory, Font = FontScale.Banner }.AddTo(panel);
 
-        var rewards = new ElementWidget { Name = "Rewards", Anchor = Alignment.Top, At = new(0f, 96f), Size = new(760f, 70f) }.AddTo(panel);
-        new RowLayout().On(rewards);
+        var rewards = new ElementWidget { Name = "Rewards", Size = new(3f * LargeReward.Box.X + 2f * Spacing.Row, LargeReward.Box.Y) }.AddTo(panel);
+        new RowLayout { ChildAlignment = Alignment.Center }.On(rewards);
         var coins = new RewardWidget { Name = "Coins", Style = LargeReward, Icon = coinIcon, Color = Palette.Gold }.AddTo(rewards);
         var gems = new RewardWidget { Name = "Gems", Style = LargeReward, Icon = gemIcon, Color = Palette.Gem }.AddTo(rewards);
         var egg = new RewardWidget { Name = "Egg", Style = LargeReward, Icon = eggIcon }.AddTo(rewards);
         egg.Text = Texts.Battle.EggReward;
         rewards.SceneObject.SetActive(false);
 
-        new TextWidget
-        {
-            Name = "TeamTitle", Text = Texts.Battle.Team, Color = Palette.TextSoft, Align = Alignment.Center,
-            Anchor = Alignment.Top, At = new(0f, 180f), Size = new(400f, 32f),
-        }.AddTo(panel);
-        var cards = new ElementWidget { Name = "Cards", Anchor = Alignment.Top, At = new(0f, 218f), Size = new(900f, 250f) }.AddTo(panel);
-        new RowLayout { Spacing = 24f, ChildAlignment = Alignment.Center }.On(cards);
+        Line(panel, "TeamTitle", Texts.Battle.Team, FontScale.Body, Palette.TextSoft);
+        var cards = new ElementWidget { Name = "Cards", Size = new(3f * Sizes.VictoryCard.X + 2f * Spacing.Row, Sizes.VictoryCard.Y + 2f * Sizes.TabOverhang) }.AddTo(panel);
+        new RowLayout { ChildAlignment = Alignment.Center }.On(cards);
         var victory = panel.SceneObject.AddComponent<VictoryCards>();
         for (var i = 0; i < 3; i++) victory.cards.Add(Card(cards, i));
 
         var controls = EndControls(panel, levels, exit);
-        var next = EndChoices(panel, controls, "NextLevelButton", Texts.Battle.NextLevel, bottom: 22f);
+        var next = EndChoices(panel, controls, "NextLevelButton", Texts.Battle.NextLevel);
         next.onClick.AddListener(controls.ToNextLevel);
         controls.nextLevelButton = next.SceneObject;
         return new WinParts(rewards.SceneObject, coins, gems, egg.Transform.Parent!.SceneObject);
@@ -114,22 +95,29 @@ internal static class BattleSceneOverlays
 
     public static void LoseCanvas(LevelDataManifest levels, BattleExit exit)
     {
-        var canvas = UiScreens.Managed("Lose", CanvasType.Battle_Lose, UiLayer.EndScreen);
+        var canvas = CanvasController.Managed("Lose", CanvasType.Battle_Lose, UiLayer.EndScreen);
         UiScreens.Dimmer(canvas, Palette.DefeatDim);
         var panel = new PanelWidget { Name = "LosePanel", Size = new(720f, 340f) }.AddTo(canvas);
-        new TextWidget
-        {
-            Name = "Title", Text = Texts.Battle.Defeat, Font = FontScale.Numeral, Color = Palette.Warning, Align = Alignment.Center,
-            Anchor = Alignment.Top, At = new(0f, 22f), Size = new(600f, 66f),
-        }.AddTo(panel);
-        new TextWidget
-        {
-            Name = "Message", Text = Texts.Battle.DefeatMessage, Color = Palette.TextSoft,
-            Align = Alignment.Center, Wrap = true, Anchor = Alignment.Top, At = new(0f, 112f), Size = new(660f, 60f),
-        }.AddTo(panel);
+        Column(panel, stretch: true);
+        new TitleBar { Text = Texts.Battle.Defeat, Font = FontScale.Numeral, Color = Palette.Warning }.AddTo(panel);
+        Line(panel, "Message", Texts.Battle.DefeatMessage, FontScale.Body, Palette.TextSoft).Wrap = true;
         var controls = EndControls(panel, levels, exit);
-        EndChoices(panel, controls, "RetryButton", Texts.Battle.TryAgain, bottom: 26f).onClick.AddListener(controls.TryAgain);
+        EndChoices(panel, controls, "RetryButton", Texts.Battle.TryAgain).onClick.AddListener(controls.TryAgain);
     }
+
+    // A panel's contents in a column inside its frame; a panel without a height grows to fit them.
+    private static void Column(Image panel, bool stretch) => new ColumnLayout
+    {
+        Padding = new Padding(Spacing.PanelInset, Spacing.TitleTop, Spacing.PanelInset, Spacing.PanelInset), StretchChildren = stretch,
+        FitHeight = panel.Rect.SizeDelta.Y <= 0f,
+    }.On(panel);
+
+    // A centred line of text that shrinks rather than leaves its panel.
+    private static Label Line(Component panel, string name, string text, int font, Color color) => new TextWidget
+    {
+        Name = name, Text = text, Font = font, Color = color, Align = Alignment.Center, BestFit = true, MinFont = FontScale.Caption,
+        Stretch = Axes.Horizontal, Margin = new Padding(Spacing.PanelInset, 0f, Spacing.PanelInset, 0f),
+    }.AddTo(panel);
 
     private static BattleEndControls EndControls(Component panel, LevelDataManifest levels, BattleExit exit)
     {
@@ -140,56 +128,41 @@ internal static class BattleSceneOverlays
     }
 
     // An end screen's two choices along its bottom: leaving on the left, going on (returned) on the right.
-    private static Button EndChoices(Component panel, BattleEndControls controls, string onName, string onCaption, float bottom)
+    private static Button EndChoices(Component panel, BattleEndControls controls, string onName, string onCaption)
     {
         ButtonWidget Choice(string name, string caption, ButtonStyle style, float x) => new()
         {
-            Name = name, Caption = caption, Style = style, Anchor = Alignment.Bottom, At = new(x, -bottom), Size = new(300f, 62f),
+            Name = name, Caption = caption, Style = style, Floats = true,
+            Anchor = Alignment.Bottom, At = new(x, -Spacing.PanelInset), Size = Sizes.ChoiceButton,
         };
-        Choice("LobbyButton", controls.exit.EndCaption, SecondaryButton, -170f).AddTo(panel).onClick.AddListener(controls.ToLobby);
-        return Choice(onName, onCaption, PrimaryButton, 170f).AddTo(panel);
+        Choice("LobbyButton", controls.exit.EndCaption, SecondaryButton, -ChoiceOffset).AddTo(panel).onClick.AddListener(controls.ToLobby);
+        return Choice(onName, onCaption, PrimaryButton, ChoiceOffset).AddTo(panel);
     }
 
-    // The card of party member <paramref name="index"/>: its mask in the element's frame, name, level and experience, and the marks.
+    // The card of party member <paramref name="index"/>, a column: its mask in the element's frame, name, level and
+    // experience; the marks are tabs on its edges, over nothing of the monster: evolving at the bottom, fainted at the top.
     private static VictoryCard Card(RectTransform row, int index)
     {
-        var root = new ElementWidget { Name = "VictoryCard" + (index + 1), Size = new(250f, 250f) }.AddTo(row);
-        root.SceneObject.AddComponent<LayoutElement>().PreferredWidth = 250f;
-        UiScreens.Card(root.SceneObject, UiTheme.Card);
+        var root = new CardWidget { Name = "VictoryCard" + (index + 1), Size = Sizes.VictoryCard }.AddTo(row);
+        new ColumnLayout { Spacing = Spacing.Caption, Padding = new Padding(Spacing.PanelInset, Spacing.Caption * 2f, Spacing.PanelInset, 0f) }.On(root);
         var info = root.SceneObject.AddComponent<MonsterInfoVictory>();
         (info._myIndex, info._cardType) = (index, true);
-        info._monsterFrameColor = new ImageWidget { Name = "Frame", TakesClicks = false, Anchor = Alignment.Top, At = new(0f, 10f), Size = new(96f, 124f) }.AddTo(root);
+        info._monsterFrameColor = new ImageWidget { Name = "Frame", TakesClicks = false, Size = Sizes.CardPortrait }.AddTo(root);
         info._maskPosition = info._monsterFrameColor.Transform;
-        info._monsterName = new TextWidget
-        {
-            Name = "Name", Align = Alignment.Center, BestFit = true, Anchor = Alignment.Top, At = new(0f, 138f), Size = new(230f, 32f),
-        }.AddTo(root);
-        new TextWidget
-        {
-            Name = "LevelCaption", Text = Texts.Common.Level, Font = FontScale.Detail, Color = Palette.Gold, Align = Alignment.Right,
-            Anchor = Alignment.Top, At = new(-32f, 170f), Size = new(80f, 28f),
-        }.AddTo(root);
-        info._levelText = new TextWidget
-        {
-            Name = "Level", Font = FontScale.Detail, Color = Palette.Gold, Anchor = Alignment.Top, At = new(48f, 170f), Size = new(70f, 28f),
-        }.AddTo(root);
-        info._expToNextLevelBar = new BarWidget { Name = "Exp", Style = ExperienceBar, Anchor = Alignment.TopLeft, At = new(20f, 200f), Size = new(210f, 10f) }.AddTo(root);
+        var inner = Sizes.VictoryCard.X - 2f * Spacing.PanelInset;
+        info._monsterName = new TextWidget { Name = "Name", Align = Alignment.Center, BestFit = true, Size = new Vector2(inner, 0f) }.AddTo(root);
+        info._levelText = new LabelledValue { Name = "Level", Caption = Texts.Common.Level, Size = new Vector2(inner, 0f) }.AddTo(root);
+        info._expToNextLevelBar = new BarWidget { Name = "Exp", Style = ExperienceBar, Size = new Vector2(inner, Sizes.ThinBar) }.AddTo(root);
         var card = root.SceneObject.AddComponent<VictoryCard>();
         card.info = info;
-        card.expText = new TextWidget
-        {
-            Name = "ExpText", Font = FontScale.Micro, Color = Palette.TextSoft, Align = Alignment.Center,
-            Anchor = Alignment.TopLeft, At = new(20f, 212f), Size = new(210f, 22f),
-        }.AddTo(root);
-        // Tabs on the card's edges, over nothing of the monster: the evolve mark at the bottom, the fainted one at the top.
+        card.expText = new TextWidget { Name = "ExpText", Font = FontScale.Micro, Color = Palette.TextSoft, Align = Alignment.Center, Size = new Vector2(inner, 0f) }.AddTo(root);
         card.evolveMark = new ChipWidget
         {
-            Name = "Evolve", Caption = Texts.Battle.ReadyToEvolve, Color = Palette.Magical,
-            Anchor = Alignment.Top, At = new(0f, 238f), Size = new(220f, 24f),
+            Name = "Evolve", Caption = Texts.Battle.ReadyToEvolve, Color = Palette.Magical, Floats = true, Anchor = Alignment.Bottom, At = new Vector2(0f, Sizes.TabOverhang),
         }.AddTo(root).SceneObject;
         card.faintedMark = new ChipWidget
         {
-            Name = "Fainted", Caption = Texts.Battle.FaintedMark, Color = Palette.Fainted, Anchor = Alignment.Top, At = new(0f, -10f), Size = new(120f, 24f),
+            Name = "Fainted", Caption = Texts.Battle.FaintedMark, Color = Palette.Fainted, Floats = true, Anchor = Alignment.Top, At = new Vector2(0f, -Sizes.TabOverhang),
         }.AddTo(root).SceneObject;
         return card;
     }

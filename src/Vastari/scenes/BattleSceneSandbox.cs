@@ -53,7 +53,7 @@ public static class BattleSceneSandbox
         var run = new GameRun(content);
         content.LevelManifest.UpdateLevel(level);
         // The win and lose screens go back into the battle through the loading screen.
-        SceneManager.Register(SceneLoader.LoadingScreenScene, LoadingSceneBuilder.Build);
+        SceneManager.Register(SceneCatalog.LoadingName, LoadingSceneBuilder.Build);
         BattleSceneBuilder.Register(BattleSceneContent.Assets(content, Exit));
         ContentDressing.Dress(content);
         var save = new SceneObject("SaveData").AddComponent<SaveData>();
@@ -63,7 +63,7 @@ public static class BattleSceneSandbox
         save._party = Party(content);
         save._bag = Bag(content);
         BootSceneAudio.Build(content.LevelManifest, content.Sounds);
-        SceneLoader.Load(BattleSceneBuilder.SceneName);
+        SceneLoader.Load(SceneCatalog.BattleName);
         return run;
     }
 

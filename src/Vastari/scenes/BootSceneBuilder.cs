@@ -9,8 +9,6 @@ namespace Vastari;
 /// </summary>
 public static class BootSceneBuilder
 {
-    public const string SceneName = "Boot";
-
     public static void Build(GameContent content)
     {
         ContentDressing.Dress(content);

@@ -21,6 +21,10 @@ internal static class EggArt
     /// <summary>Paints both on a worker now (a launch does it beside the content load), so the first egg screen finds them ready.</summary>
     public static Task PaintInBackground() => Task.Run(() => (Egg(), Nest()));
 
+    /// <summary>The zigzags of the first and the second crack, in the egg's normalised box.</summary>
+    public static readonly IReadOnlyList<Vector2> FirstCrack = [new(0.5f, 0.28f), new(0.42f, 0.4f), new(0.55f, 0.5f), new(0.45f, 0.62f)];
+    public static readonly IReadOnlyList<Vector2> SecondCrack = [new(0.3f, 0.45f), new(0.4f, 0.52f), new(0.35f, 0.62f), new(0.5f, 0.7f), new(0.62f, 0.6f), new(0.7f, 0.68f)];
+
     public static Sprite Egg() => EggSprite.Value;
 
     public static Sprite Nest() => NestSprite.Value;

@@ -17,7 +17,7 @@ public static class GameBoot
         try
         {
             var run = Begin(ContentLoader.Load(contentFolder), dataFolder);
-            host.LoadFirstScene(BootSceneBuilder.SceneName);
+            host.LoadFirstScene(SceneCatalog.BootName);
             return run;
         }
         catch (LaunchRefusedException e)

@@ -56,8 +56,8 @@ public sealed class GameLaunch : IDisposable
         // The first screen's music and the effects are made as soon as the content is in (none for a silent device; a
         // content folder that is missing has no sounds).
         _loading.ContinueWith(load => load.Result.Content.Sounds?.RenderInBackground(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        SceneManager.Register(SceneLoader.LoadingScreenScene, () => LoadingSceneBuilder.Build(Progress, () => Refusal?.PlayerMessage));
-        _host.LoadFirstScene(SceneLoader.LoadingScreenScene);
+        SceneManager.Register(SceneCatalog.LoadingName, () => LoadingSceneBuilder.Build(Progress, () => Refusal?.PlayerMessage));
+        _host.LoadFirstScene(SceneCatalog.LoadingName);
     }
 
     /// <summary>Disposes the run, if it began.</summary>

@@ -7,10 +7,10 @@ public static class GameScenes
 {
     public static void Register(GameContent content)
     {
-        SceneManager.Register(BootSceneBuilder.SceneName, () => BootSceneBuilder.Build(content));
-        SceneManager.Register(SceneLoader.LoadingScreenScene, LoadingSceneBuilder.Build);
-        SceneManager.Register(FirstScene.StartScene, () => StartSceneBuilder.Build(content));
+        SceneManager.Register(SceneCatalog.BootName, () => BootSceneBuilder.Build(content));
+        SceneManager.Register(SceneCatalog.LoadingName, LoadingSceneBuilder.Build);
+        SceneManager.Register(SceneCatalog.LobbyName, () => StartSceneBuilder.Build(content));
         BattleSceneBuilder.Register(BattleSceneContent.Assets(content));
-        SceneManager.Register(ARPhotoManager.SceneName, ARPhotoSceneBuilder.Build);
+        SceneManager.Register(SceneCatalog.PhotoName, ARPhotoSceneBuilder.Build);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vastari.Platform;
 using static Vastari.UiTheme;
 
@@ -9,7 +10,7 @@ internal static class InventoryTile
     public static SceneObject Template()
     {
         var template = SceneObject.CreateTemplate("ItemTile");
-        template.AddComponent<RectTransform>().SizeDelta = new(600f, 112f);
+        template.AddComponent<RectTransform>().SizeDelta = Sizes.BagTile;
         var background = UiScreens.Card(template, Card);
         var button = template.AddComponent<Button>();
         button.TargetGraphic = background;
@@ -19,26 +20,24 @@ internal static class InventoryTile
         tile._focus = new ImageWidget { Name = "Focus", Color = Palette.Focus, Sprite = SpriteFactory.RoundedPanel(Card.Radius), TakesClicks = false, Fill = new Padding(-4f) }.AddTo(root).SceneObject;
         tile._focus.Transform.SetAsFirstSibling();
         tile._focus.SetActive(false);
-        tile._itemIcon = new IconWidget { Name = "Icon", Anchor = Alignment.Left, At = new(14f, 0f), Size = new(80f, 80f) }.AddTo(root);
-        tile._nameText = new TextWidget
-        {
-            Name = "Name", Font = FontScale.Large, BestFit = true, Anchor = Alignment.TopLeft, At = new(108f, 10f), Size = new(300f, 34f),
-        }.AddTo(root);
-        tile._descriptionText = new TextWidget
-        {
-            Name = "Description", Font = FontScale.Caption, Color = Palette.TextSoft, Wrap = true,
-            Anchor = Alignment.TopLeft, At = new(108f, 48f), Size = new(320f, 54f),
-        }.AddTo(root);
-        new TextWidget { Name = "Times", Text = Texts.Common.Times, Color = Palette.TextSoft, Anchor = Alignment.TopRight, At = new(-110f, 14f), Size = new(20f, 34f) }.AddTo(root);
-        tile._quantityText = new TextWidget
-        {
-            Name = "Quantity", Font = FontScale.Lead, Color = Palette.Gold, Anchor = Alignment.TopRight, At = new(-20f, 10f), Size = new(88f, 40f),
-        }.AddTo(root);
-        new TextWidget { Name = "Plus", Text = "+", Color = Palette.Heal, Anchor = Alignment.BottomRight, At = new(-110f, -14f), Size = new(20f, 34f) }.AddTo(root);
-        tile._valueItem = new TextWidget
-        {
-            Name = "Value", Font = FontScale.Emphasis, Color = Palette.Heal, Anchor = Alignment.BottomRight, At = new(-20f, -12f), Size = new(88f, 36f),
-        }.AddTo(root);
+        // A row: the icon, a column of the name and the description, and a column of the count and the value.
+        new RowLayout { Spacing = Spacing.Stack, SizeChildren = true, ChildAlignment = Alignment.Left, Padding = new Padding(Spacing.Stack, Spacing.Caption * 2f, Spacing.Row, Spacing.Caption * 2f) }.On(root);
+        tile._itemIcon = new IconWidget { Name = "Icon", Size = new Vector2(Sizes.TileIcon), MinSize = new Vector2(Sizes.TileIcon), MaxSize = new Vector2(Sizes.TileIcon) }.AddTo(root);
+        var text = new ElementWidget { Name = "Text", Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(root);
+        new ColumnLayout { Spacing = 0f, StretchChildren = true, ChildAlignment = Alignment.TopLeft }.On(text);
+        tile._nameText = new TextWidget { Name = "Name", Font = FontScale.Large, BestFit = true, MinFont = FontScale.Small }.AddTo(text);
+        tile._descriptionText = new TextWidget { Name = "Description", Font = FontScale.Caption, Color = Palette.TextSoft, Wrap = true, BestFit = true, MinFont = FontScale.HintMin }.AddTo(text);
+        var amounts = new ElementWidget { Name = "Amounts" }.AddTo(root);
+        new ColumnLayout { Spacing = 0f, ChildAlignment = Alignment.Right }.On(amounts);
+        tile._quantityText = Amount(amounts, "Quantity", "Times", Texts.Common.Times, Palette.TextSoft, FontScale.Lead, Palette.Gold);
+        tile._valueItem = Amount(amounts, "Value", "Plus", Texts.Common.Plus, Palette.Heal, FontScale.Emphasis, Palette.Heal);
         return template;
     }
+
+    // A number with the sign before it, right-aligned: "x 3", "+ 20".
+    private static Label Amount(Component column, string name, string signName, string sign, Color signColor, int font, Color color) => new LabelledValue
+    {
+        Name = name, CaptionName = signName, Caption = sign, CaptionFont = FontScale.Body, CaptionColor = signColor, Font = font, ValueColor = color,
+        Align = Alignment.Right, Gap = 2f, Size = new Vector2(Sizes.TileAmount, font * 1.25f),
+    }.AddTo(column);
 }

@@ -30,6 +30,12 @@ internal static class ShopOfferCard
         Fill(card, slot, content).onClick.AddListener(slot, s => s.BuyCoin());
     }
 
+    /// <summary>A card's parts one under the other, each across the card and centred.</summary>
+    public static void Column(Component card) => new ColumnLayout
+    {
+        Spacing = 2f, StretchChildren = true, Padding = new Padding(Spacing.Caption, Spacing.Caption * 2f, Spacing.Caption, Spacing.Caption),
+    }.On(card);
+
     private static Button Fill(SceneObject card, ShopItemSlot slot, GameContent content)
     {
         var root = RectTransform.Of(card);
@@ -38,22 +44,20 @@ internal static class ShopOfferCard
         slot._coinVariable = content.PlayerData.CoinAmount;
         slot._gemVariable = content.PlayerData.GemAmount;
         slot._playerData = content.PlayerData;
-        slot._iconItem = new IconWidget { Name = "Icon", Anchor = Alignment.Top, At = new(0f, 10f), Size = new(68f, 68f) }.AddTo(root);
-        slot._itemName = new TextWidget
-        {
-            Name = "Name", Font = FontScale.Small, Align = Alignment.Center, BestFit = true, MinFont = FontScale.Micro,
-            Anchor = Alignment.Top, At = new(0f, 82f), Size = new(164f, 30f),
-        }.AddTo(root);
-        var gives = new ElementWidget { Name = "Gives", Anchor = Alignment.Top, At = new(0f, 114f), Size = new(164f, 30f) }.AddTo(root);
-        // Each label as wide as its text, so the pair stays centred whatever the number.
-        new RowLayout { Spacing = 2f, ChildAlignment = Alignment.Center }.On(gives).ControlChildWidth = true;
-        new TextWidget { Name = "Plus", Text = Texts.Common.Plus, Color = Palette.Heal, Align = Alignment.Right, Size = new(16f, 30f) }.AddTo(gives);
-        slot._value = new TextWidget { Name = "Value", Color = Palette.Heal, Size = new(70f, 30f) }.AddTo(gives);
-        var price = new ElementWidget { Name = "Price", Anchor = Alignment.Bottom, At = new(0f, -8f), Size = new(164f, 40f) }.AddTo(root);
-        new RowLayout { Spacing = 6f, ChildAlignment = Alignment.Center }.On(price);
-        slot._iconGold = new IconWidget { Name = "Coin", Sprite = content.Icons.Coin, Size = new(32f, 32f) }.AddTo(price);
-        slot._iconGem = new IconWidget { Name = "Gem", Sprite = content.Icons.Gem, Size = new(32f, 32f) }.AddTo(price);
-        slot._price = new TextWidget { Name = "Amount", Font = FontScale.Emphasis, Size = new(80f, 36f) }.AddTo(price);
+        Column(root);
+        slot._iconItem = new IconWidget { Name = "Icon", MinSize = new(Sizes.OfferIcon), MaxSize = new(Sizes.OfferIcon) }.AddTo(root);
+        slot._itemName = new TextWidget { Name = "Name", Font = FontScale.Small, Align = Alignment.Center, BestFit = true, MinFont = FontScale.Micro }.AddTo(root);
+        // Each label as wide as its text, so the pair stays centred whatever the number; the room left goes here, so
+        // the price keeps to the bottom.
+        var gives = new ElementWidget { Name = "Gives", Grow = System.Numerics.Vector2.UnitY }.AddTo(root);
+        new RowLayout { Spacing = 2f, ChildAlignment = Alignment.Center, SizeChildren = true }.On(gives);
+        new TextWidget { Name = "Plus", Text = Texts.Common.Plus, Color = Palette.Heal, Align = Alignment.Right }.AddTo(gives);
+        slot._value = new TextWidget { Name = "Value", Color = Palette.Heal }.AddTo(gives);
+        var price = new ElementWidget { Name = "Price" }.AddTo(root);
+        new RowLayout { Spacing = Spacing.Caption, ChildAlignment = Alignment.Center, SizeChildren = true }.On(price);
+        slot._iconGold = new IconWidget { Name = "Coin", Sprite = content.Icons.Coin, MinSize = new(Sizes.PriceIcon), MaxSize = new(Sizes.PriceIcon) }.AddTo(price);
+        slot._iconGem = new IconWidget { Name = "Gem", Sprite = content.Icons.Gem, MinSize = new(Sizes.PriceIcon), MaxSize = new(Sizes.PriceIcon) }.AddTo(price);
+        slot._price = new TextWidget { Name = "Amount", Font = FontScale.Emphasis }.AddTo(price);
         return button;
     }
 }

@@ -10,23 +10,15 @@ namespace Vastari;
 /// </summary>
 internal static class StartSceneCollection
 {
-    private static readonly GridLayout Grid = new() { Cell = new(200f, 272f), Gap = new(Spacing.Row), Columns = 5 };
+    private static readonly GridLayout Grid = new() { Cell = Sizes.MonsterCard, Gap = new(Spacing.Row), Columns = 5 };
 
     public static void Build(GameContent content)
     {
-        var canvas = UiScreens.Managed("MonsterCollection", CanvasType.MonsterCollection);
+        var canvas = CanvasController.Managed("MonsterCollection", CanvasType.MonsterCollection);
         UiScreens.Backdrop(canvas, Palette.CollectionBackdrop);
-        new TextWidget
-        {
-            Name = "Title", Text = Texts.Collection.Title, Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
-            Anchor = Alignment.Top, At = new(0f, 20f), Size = new(600f, 56f),
-        }.AddTo(canvas);
-        new TextWidget
-        {
-            Name = "Hint", Text = Texts.Collection.Hint, Color = Palette.TextSoft,
-            Align = Alignment.Center, BestFit = true, Anchor = Alignment.Top, At = new(0f, 76f), Size = new(1000f, 32f),
-        }.AddTo(canvas);
-        var list = new ScrollGridWidget { Name = "CollectionScroll", Grid = Grid, Virtualised = true, Anchor = Alignment.Top, At = new(0f, 116f), Size = new(1200f, 480f) }.AddTo(canvas);
+        new TitleBar { Text = Texts.Collection.Title }.AddTo(canvas);
+        StartSceneParty.Hint(canvas, "Hint", Texts.Collection.Hint, FontScale.Body);
+        var list = StartSceneParty.List(canvas, "CollectionScroll", Grid);
 
         var manager = canvas.SceneObject.AddComponent<MonstersListManager>();
         manager._monsterInfoTemplate = CardTemplate(content);
@@ -50,7 +42,6 @@ internal static class StartSceneCollection
         template.AddComponent<CanvasSwitcher>().desiredCanvasType = CanvasType.MonsterDetail;
         StartSceneCards.Face(card, root);
         var star = StartSceneCards.Star(card, root, content.Icons, button: true);
-        RectTransform.Of(star).Place(Alignment.TopRight, new(-6f, 6f), new(48f, 48f));
         star.GetComponent<Button>()!.onClick.AddListener(card, c => c.ChangeFavoriteMonster());
         return template;
     }

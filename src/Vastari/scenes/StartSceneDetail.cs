@@ -12,32 +12,33 @@ namespace Vastari;
 internal static class StartSceneDetail
 {
     private const int MoveSlots = 4;
-    private static readonly GridLayout StatGrid = new() { Cell = new(280f, 34f), Gap = new(16f, 4f), Columns = 2 };
+    private static readonly GridLayout StatGrid = new() { Cell = new(280f, 36f), Gap = new(16f, 2f), Columns = 2 };
     private static readonly GridLayout MoveGrid = new() { Cell = new(280f, 44f), Gap = new(16f, 8f), Columns = 2 };
 
     public static void Build(GameContent content, SceneObject detailRig)
     {
-        var canvas = UiScreens.Managed("MonsterDetail", CanvasType.MonsterDetail);
+        var canvas = CanvasController.Managed("MonsterDetail", CanvasType.MonsterDetail);
         DetailCamera(canvas, detailRig);
         var side = new ImageWidget { Name = "Side", Color = Palette.DetailSide, Anchor = Alignment.Right, Size = new(640f, 720f) }.AddTo(canvas);
         side.Rect.Stretch(new Vector2(0.5f, 0f), Vector2.One);
 
+        // The right side is a column: name, level and element, description, stats, experience, evolution and moves;
+        // the evolve control keeps to its bottom.
+        new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, Padding = new Padding(Spacing.ScreenEdge, Spacing.TitleTop, Spacing.ScreenEdge, Spacing.ScreenEdge) }.On(side);
         var details = canvas.SceneObject.AddComponent<MonsterInfoDetails>();
         details._playerData = content.PlayerData;
-        details._monsterName = new TextWidget
+        details._monsterName = new TextWidget { Name = "Name", Font = FontScale.ScreenTitle, Color = Palette.Gold, BestFit = true, MinFont = FontScale.Emphasis }.AddTo(side);
+        var identity = Line(side, "Identity");
+        details._levelText = new LabelledValue
         {
-            Name = "Name", Font = FontScale.ScreenTitle, Color = Palette.Gold, BestFit = true, Anchor = Alignment.TopLeft, At = new(24f, 18f), Size = new(420f, 56f),
-        }.AddTo(side);
-        new TextWidget { Name = "LevelCaption", Text = Texts.Common.Level, Font = FontScale.Large, Anchor = Alignment.TopLeft, At = new(24f, 80f), Size = new(76f, 32f) }.AddTo(side);
-        details._levelText = new TextWidget { Name = "Level", Font = FontScale.Large, Anchor = Alignment.TopLeft, At = new(100f, 80f), Size = new(80f, 32f) }.AddTo(side);
-        details._monsterType = new TextWidget
-        {
-            Name = "Element", Font = FontScale.Large, Color = Palette.TextSoft, Anchor = Alignment.TopLeft, At = new(190f, 80f), Size = new(220f, 32f),
-        }.AddTo(side);
+            Name = "Level", Caption = Texts.Common.Level, Font = FontScale.Large, CaptionColor = Palette.Text, ValueColor = Palette.Text, Align = Alignment.Left,
+            Size = new Vector2(0f, FontScale.Large * 1.25f),
+        }.AddTo(identity);
+        details._monsterType = new TextWidget { Name = "Element", Font = FontScale.Large, Color = Palette.TextSoft, BestFit = true, Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(identity);
         details._description = new TextWidget
         {
             Name = "Description", Font = FontScale.Small, Color = Palette.TextSoft, Wrap = true, BestFit = true, MinFont = FontScale.Micro,
-            Anchor = Alignment.TopLeft, At = new(24f, 118f), Size = new(592f, 56f),
+            MaxSize = new Vector2(-1f, Sizes.DescriptionHeight), MinSize = new Vector2(-1f, Sizes.DescriptionHeight),
         }.AddTo(side);
         FavoriteButton(details, canvas, content.Icons);
         Stats(details, side);
@@ -66,25 +67,26 @@ internal static class StartSceneDetail
     {
         var favorite = new ButtonWidget
         {
-            Name = "FavoriteButton", Caption = "", Style = SecondaryButton, Anchor = Alignment.TopLeft, At = new(Spacing.ScreenEdge, Spacing.ScreenEdge), Size = new(170f, 56f),
+            Name = "FavoriteButton", Caption = "", Style = SecondaryButton, Anchor = Alignment.TopLeft, At = new Vector2(Spacing.ScreenEdge), Size = Sizes.FavoriteButton,
         }.AddTo(canvas);
         var star = StartSceneCards.Star(details, favorite, icons, button: false);
-        RectTransform.Of(star).Place(Alignment.Left, new(6f, 0f), new(44f, 44f));
+        RectTransform.Of(star).Place(Alignment.Left, new Vector2(Spacing.Caption, 0f), new Vector2(Sizes.Star));
+        // The caption fills the rest of the button; the filled star's own caption lies over it, so it shows with it.
+        var caption = new Vector2(Sizes.FavoriteButton.X - Sizes.Star - 3f * Spacing.Caption, Sizes.Star);
         details._favotireText = new TextWidget
         {
-            Name = "MakeFavorite", Text = Texts.Detail.MakeFavorite, Anchor = Alignment.Left, At = new(56f, 0f), Size = new(106f, 40f), BestFit = true,
+            Name = "MakeFavorite", Text = Texts.Detail.MakeFavorite, Anchor = Alignment.Left, At = new Vector2(Sizes.Star + 2f * Spacing.Caption, 0f), Size = caption, BestFit = true,
         }.AddTo(favorite).SceneObject;
-        // Beside the filled star, so it shows with it.
         new TextWidget
         {
-            Name = "IsFavorite", Text = Texts.Detail.IsFavorite, Color = Palette.Gold, Anchor = Alignment.Left, At = new(50f, 0f), Size = new(106f, 40f), BestFit = true,
+            Name = "IsFavorite", Text = Texts.Detail.IsFavorite, Color = Palette.Gold, Anchor = Alignment.Left, At = new Vector2(Sizes.Star + Spacing.Caption, 0f), Size = caption, BestFit = true,
         }.AddTo(details._starElement!.GetComponent<Image>()!);
         favorite.onClick.AddListener(details.ChangeFavoriteMonster);
     }
 
     private static void Stats(MonsterInfo details, Component side)
     {
-        var grid = new ElementWidget { Name = "Stats", Anchor = Alignment.TopLeft, At = new(24f, 180f), Size = new(592f, 114f) }.AddTo(side);
+        var grid = new ElementWidget { Name = "Stats" }.AddTo(side);
         StatGrid.On(grid);
         details._maxHp = Stat(grid, "HP", Texts.Detail.Hp);
         details._stamina = Stat(grid, "Stamina", Texts.Detail.Stamina);
@@ -98,26 +100,34 @@ internal static class StartSceneDetail
     private static Label Stat(Component grid, string name, string caption)
     {
         var cell = new ElementWidget { Name = name, Size = StatGrid.Cell }.AddTo(grid);
-        new TextWidget { Name = "Caption", Text = caption, Color = Palette.TextSoft, Anchor = Alignment.Left, Size = new(190f, 32f) }.AddTo(cell);
-        return new TextWidget { Name = "Value", Font = FontScale.Emphasis, Align = Alignment.Right, Anchor = Alignment.Right, Size = new(90f, 32f) }.AddTo(cell);
+        new RowLayout { Spacing = Spacing.Caption, ChildAlignment = Alignment.Left, SizeChildren = true }.On(cell);
+        new TextWidget { Name = "Caption", Text = caption, Color = Palette.TextSoft, BestFit = true, Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(cell);
+        return new TextWidget { Name = "Value", Font = FontScale.Emphasis, Align = Alignment.Right }.AddTo(cell);
+    }
+
+    // A row of the side: a caption and what goes with it, side by side.
+    private static RectTransform Line(Component side, string name)
+    {
+        var line = new ElementWidget { Name = name }.AddTo(side);
+        new RowLayout { Spacing = Spacing.Stack, ChildAlignment = Alignment.Left, SizeChildren = true }.On(line);
+        return line;
     }
 
     private static void Experience(MonsterInfo details, Component side)
     {
-        new TextWidget { Name = "ExpCaption", Text = Texts.Detail.Experience, Color = Palette.TextSoft, Anchor = Alignment.TopLeft, At = new(24f, 300f), Size = new(200f, 30f) }.AddTo(side);
-        details._expToNextLevelBar = new BarWidget { Name = "ExpBar", Style = ExperienceBar, Anchor = Alignment.TopLeft, At = new(230f, 308f), Size = new(386f, 16f) }.AddTo(side);
-        new TextWidget { Name = "EvolveCaption", Text = Texts.Detail.EvolvesAt, Color = Palette.TextSoft, Anchor = Alignment.TopLeft, At = new(24f, 336f), Size = new(200f, 30f) }.AddTo(side);
-        details._levelToEvolve = new TextWidget
-        {
-            Name = "EvolveLevel", Color = Palette.Gold, Anchor = Alignment.TopLeft, At = new(230f, 336f), Size = new(200f, 30f),
-        }.AddTo(side);
+        var experience = Line(side, "ExpLine");
+        new TextWidget { Name = "ExpCaption", Text = Texts.Detail.Experience, Color = Palette.TextSoft, Size = Sizes.DetailCaption, MinSize = Sizes.DetailCaption }.AddTo(experience);
+        details._expToNextLevelBar = new BarWidget { Name = "ExpBar", Style = ExperienceBar, Size = new Vector2(0f, Sizes.Bar), Grow = Vector2.UnitX, MaxSize = new Vector2(-1f, Sizes.Bar) }.AddTo(experience);
+        var evolve = Line(side, "EvolveLine");
+        new TextWidget { Name = "EvolveCaption", Text = Texts.Detail.EvolvesAt, Color = Palette.TextSoft, Size = Sizes.DetailCaption, MinSize = Sizes.DetailCaption }.AddTo(evolve);
+        details._levelToEvolve = new TextWidget { Name = "EvolveLevel", Color = Palette.Gold, BestFit = true, Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(evolve);
     }
 
     // The move panel, filled by the battle screen controller's move filling: name, stamina cost and category of each move.
     private static ScreenInfoUpate Moves(Component side)
     {
-        new TextWidget { Name = "MovesTitle", Text = Texts.Detail.Moves, Font = FontScale.Emphasis, Color = Palette.Gold, Anchor = Alignment.TopLeft, At = new(24f, 376f), Size = new(300f, 34f) }.AddTo(side);
-        var grid = new ElementWidget { Name = "Moves", Anchor = Alignment.TopLeft, At = new(24f, 414f), Size = new(592f, 96f) }.AddTo(side);
+        new TextWidget { Name = "MovesTitle", Text = Texts.Detail.Moves, Font = FontScale.Emphasis, Color = Palette.Gold, BestFit = true, MinFont = FontScale.Body }.AddTo(side);
+        var grid = new ElementWidget { Name = "Moves" }.AddTo(side);
         MoveGrid.On(grid);
         var moves = side.SceneObject.AddComponent<ScreenInfoUpate>();
         for (var i = 0; i < MoveSlots; i++)
@@ -126,14 +136,12 @@ internal static class StartSceneDetail
             var slot = new ButtonWidget { Name = "Move" + (i + 1), Style = CardButton, Size = MoveGrid.Cell }.AddTo(grid);
             slot.Interactable = false;
             slot.Colors = slot.Colors with { Disabled = slot.Colors.Normal };
+            new RowLayout { Spacing = Spacing.Caption, ChildAlignment = Alignment.Left, SizeChildren = true, Padding = new Padding(Spacing.Stack - 2f, 0f, Spacing.Caption * 2f, 0f) }.On(slot);
             moves.moveButtons.Add(slot);
-            moves.moveNames.Add(new TextWidget { Name = "MoveName", BestFit = true, Anchor = Alignment.Left, At = new(12f, 0f), Size = new(128f, 36f) }.AddTo(slot));
-            moves.physicalAttack.Add(new ChipWidget { Name = "Physical", Caption = Texts.Common.Physical, Color = Palette.Physical, Anchor = Alignment.Right, At = new(-70f, 0f), Size = new(64f, 26f) }.AddTo(slot).SceneObject);
-            moves.magicAttack.Add(new ChipWidget { Name = "Magical", Caption = Texts.Common.Magical, Color = Palette.Magical, Anchor = Alignment.Right, At = new(-70f, 0f), Size = new(64f, 26f) }.AddTo(slot).SceneObject);
-            moves.staminaCost.Add(new TextWidget
-            {
-                Name = "Cost", Font = FontScale.Body, Color = Palette.Stamina, Align = Alignment.Right, Anchor = Alignment.Right, At = new(-10f, 0f), Size = new(54f, 30f),
-            }.AddTo(slot));
+            moves.moveNames.Add(new TextWidget { Name = "MoveName", BestFit = true, Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(slot));
+            moves.physicalAttack.Add(new ChipWidget { Name = "Physical", Caption = Texts.Common.Physical, Color = Palette.Physical, Size = Sizes.MoveChip }.AddTo(slot).SceneObject);
+            moves.magicAttack.Add(new ChipWidget { Name = "Magical", Caption = Texts.Common.Magical, Color = Palette.Magical, Size = Sizes.MoveChip }.AddTo(slot).SceneObject);
+            moves.staminaCost.Add(new TextWidget { Name = "Cost", Font = FontScale.Body, Color = Palette.Stamina, Align = Alignment.Right }.AddTo(slot));
         }
         return moves;
     }
@@ -142,20 +150,27 @@ internal static class StartSceneDetail
     // sits on an object that stays shown, so it checks every monster the screen opens on.
     private static void Evolve(MonsterInfoDetails details, Component side, GameContent content, SceneObject detailRig)
     {
-        var holder = new ElementWidget { Name = "Evolve", Anchor = Alignment.Bottom, At = new(0f, -24f), Size = new(592f, 80f) }.AddTo(side);
+        var holder = new ElementWidget
+        {
+            Name = "Evolve", Floats = true, Anchor = Alignment.Bottom, At = new Vector2(0f, -Spacing.ScreenEdge), Size = new Vector2(0f, Sizes.WideButton.Y),
+            Stretch = Axes.Horizontal, Margin = new Padding(Spacing.ScreenEdge, 0f, Spacing.ScreenEdge, 0f),
+        }.AddTo(side);
+        new RowLayout { Spacing = Spacing.Row, ChildAlignment = Alignment.Left, SizeChildren = true }.On(holder);
         var button = new ButtonWidget
         {
-            Name = "EvolveButton", Caption = Texts.Detail.Evolve, Style = PrimaryButton with { Font = FontScale.Control }, Anchor = Alignment.Right, Size = new(300f, 72f),
+            Name = "EvolveButton", Caption = Texts.Detail.Evolve, Style = PrimaryButton with { Font = FontScale.Control }, Size = Sizes.WideButton,
         }.AddTo(holder);
         button.Caption!.Rect.Fill(new Padding(16f, 0f, 110f, 0f));
-        new IconWidget { Name = "Stone", Sprite = content.Icons.Stone, Anchor = Alignment.Right, At = new(-60f, 0f), Size = new(44f, 44f) }.AddTo(button);
-        var count = new TextWidget { Name = "Stones", Font = FontScale.Emphasis, Anchor = Alignment.Right, At = new(-12f, 0f), Size = new(46f, 40f) }.AddTo(button);
+        new IconWidget { Name = "Stone", Sprite = content.Icons.Stone, Anchor = Alignment.Right, At = new Vector2(-Sizes.EvolveStone - 16f, 0f), Size = new Vector2(Sizes.EvolveStone) }.AddTo(button);
+        var count = new TextWidget { Name = "Stones", Font = FontScale.Emphasis, Anchor = Alignment.Right, At = new Vector2(-Spacing.Stack, 0f), Size = new Vector2(Sizes.EvolveStone, Sizes.EvolveStone) }.AddTo(button);
         count.SceneObject.AddComponent<PlayerStatsUpdate>()._intValue = content.PlayerData.CardEvolveAmount;
         new TextWidget
         {
-            Name = "EvolveHint", Text = Texts.Detail.EvolveHint, Font = FontScale.Small, Color = Palette.TextSoft, Wrap = true,
-            Anchor = Alignment.Left, Size = new(270f, 60f),
+            Name = "EvolveHint", Text = Texts.Detail.EvolveHint, Font = FontScale.Small, Color = Palette.TextSoft, Wrap = true, BestFit = true, MinFont = FontScale.Micro,
+            Grow = Vector2.UnitX, MinSize = Vector2.Zero, MaxSize = new Vector2(-1f, Sizes.WideButton.Y),
         }.AddTo(holder);
+        // The hint before the button, at the left.
+        holder.Transform.GetChild(0).SetAsLastSibling();
         var evolve = holder.SceneObject.AddComponent<EvolveButton>();
         (evolve._playerData, evolve._evolveStone, evolve._evolveBtn, evolve._monsterDetails) = (content.PlayerData, content.PlayerData.CardEvolveAmount, button, details);
         button.onClick.AddListener(evolve.EvolveMonster);

@@ -8,29 +8,26 @@ namespace Vastari;
 internal static class StartSceneEnemySlots
 {
     private static readonly Vector2 Slot = new(190f, 112f);
+    private static readonly Vector2 Portrait = new(80f, 96f);
 
-    public static void Build(Component panel, float top)
+    /// <summary>Adds the title and the row of slots to the pop-up's column.</summary>
+    public static void Build(Component panel)
     {
-        new TextWidget
-        {
-            Name = "EnemiesTitle", Text = Texts.Levels.Enemies, Font = FontScale.Large, Align = Alignment.Center,
-            Anchor = Alignment.Top, At = new(0f, top), Size = new(400f, 34f),
-        }.AddTo(panel);
-        var row = new ElementWidget { Name = "Enemies", Anchor = Alignment.Top, At = new(0f, top + 40f), Size = new(3f * Slot.X + 2f * Spacing.Row, Slot.Y) }.AddTo(panel);
+        StartSceneLevels.Heading(panel, "EnemiesTitle", Texts.Levels.Enemies);
+        var row = new ElementWidget { Name = "Enemies" }.AddTo(panel);
         new RowLayout { ChildAlignment = Alignment.Center }.On(row);
         foreach (var id in Enum.GetValues<EnemyID>())
         {
-            var slot = new ElementWidget { Name = "Enemy" + ((int)id + 1), Size = Slot }.AddTo(row);
-            UiScreens.Card(slot.SceneObject, Card);
+            // A row: the portrait, then a column of the level and the element.
+            var slot = new CardWidget { Name = "Enemy" + ((int)id + 1), Size = Slot }.AddTo(row);
+            new RowLayout { Spacing = Spacing.Caption, SizeChildren = true, Padding = new Padding(Spacing.Caption) }.On(slot);
             var enemy = slot.SceneObject.AddComponent<MonsterInfoEnemy>();
             enemy._myId = id;
-            enemy._enemyIcon = new IconWidget { Name = "Icon", Anchor = Alignment.Left, At = new(8f, 0f), Size = new(80f, 96f) }.AddTo(slot);
-            new TextWidget { Name = "LevelCaption", Text = Texts.Common.Level, Font = FontScale.Detail, Color = Palette.Gold, Anchor = Alignment.TopLeft, At = new(96f, 18f), Size = new(56f, 30f) }.AddTo(slot);
-            enemy._levelText = new TextWidget { Name = "Level", Font = FontScale.Detail, Color = Palette.Gold, Anchor = Alignment.TopLeft, At = new(152f, 18f), Size = new(34f, 30f) }.AddTo(slot);
-            enemy._monsterType = new TextWidget
-            {
-                Name = "Element", Font = FontScale.Small, Color = Palette.TextSoft, BestFit = true, Anchor = Alignment.TopLeft, At = new(96f, 60f), Size = new(88f, 30f),
-            }.AddTo(slot);
+            enemy._enemyIcon = new IconWidget { Name = "Icon", Size = Portrait, MinSize = Portrait, MaxSize = Portrait }.AddTo(slot);
+            var info = new ElementWidget { Name = "Info", Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(slot);
+            new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, ChildAlignment = Alignment.Left }.On(info);
+            enemy._levelText = new LabelledValue { Name = "Level", Caption = Texts.Common.Level, Align = Alignment.Left, Size = new Vector2(0f, FontScale.Detail * 1.3f) }.AddTo(info);
+            enemy._monsterType = new TextWidget { Name = "Element", Font = FontScale.Small, Color = Palette.TextSoft, BestFit = true }.AddTo(info);
         }
     }
 }

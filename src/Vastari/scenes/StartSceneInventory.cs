@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vastari.Platform;
 using static Vastari.UiTheme;
 
@@ -10,28 +11,27 @@ namespace Vastari;
 /// </summary>
 internal static class StartSceneInventory
 {
+    // Both panels start under the title and stop above "Voltar".
+    private const float Top = 140f;
+    private const float Height = 450f;
+
     public static void Build(GameContent content)
     {
-        var canvas = UiScreens.Managed("Inventory", CanvasType.Inventory);
+        var canvas = CanvasController.Managed("Inventory", CanvasType.Inventory);
         UiScreens.Backdrop(canvas, Palette.BagBackdrop);
-        new TextWidget
-        {
-            Name = "Title", Text = Texts.Inventory.Title, Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
-            Anchor = Alignment.Top, At = new(0f, Spacing.ScreenEdge), Size = new(600f, 56f),
-        }.AddTo(canvas);
+        new TitleBar { Text = Texts.Inventory.Title }.AddTo(canvas);
 
         var listPanel = new PanelWidget
         {
-            Name = "ListPanel", Anchor = Alignment.TopLeft, At = new(Spacing.ScreenEdge + 40f, 140f), Size = new(640f, 450f),
+            Name = "ListPanel", Anchor = Alignment.TopLeft, At = new Vector2(Spacing.ScreenEdge + Spacing.SidePanel, Top), Size = new Vector2(Sizes.BagList, Height),
         }.AddTo(canvas);
-        var scroll = Ui.CreateScrollView(listPanel, "ItemScroll", spacing: 10f, background: Palette.Transparent);
-        RectTransform.Of(scroll.SceneObject).Fill(new Padding(12f));
+        var scroll = Ui.CreateScrollView(listPanel, "ItemScroll", spacing: Spacing.Caption * 2f, background: Palette.Transparent);
+        RectTransform.Of(scroll.SceneObject).Fill(new Padding(Spacing.Stack - 2f));
         var list = scroll.Content!;
-        list.SceneObject.GetComponent<VerticalLayoutGroup>()!.Padding = new Padding(4f);
+        list.SceneObject.GetComponent<VerticalLayoutGroup>()!.Padding = new Padding(Spacing.Caption - 2f);
         var empty = new TextWidget
         {
-            Name = "EmptyBag", Text = Texts.Inventory.Empty, Color = Palette.TextSoft, Align = Alignment.Center,
-            Wrap = true, Size = new(520f, 80f),
+            Name = "EmptyBag", Text = Texts.Inventory.Empty, Color = Palette.TextSoft, Align = Alignment.Center, Wrap = true, Fill = new Padding(Spacing.SidePanel),
         }.AddTo(listPanel);
         var emptyHint = listPanel.SceneObject.AddComponent<ShowWhenEmpty>();
         emptyHint.container = list.Transform;
@@ -46,33 +46,31 @@ internal static class StartSceneInventory
         StartSceneNavigation.BackButton(canvas, CanvasType.MonsterStage);
     }
 
-    // The details of the chosen item: icon, name, count, description and the value line.
+    // The details of the chosen item, a column: icon, name, count, description, and the value line at the bottom.
     private static void PopUp(Canvas canvas, InventoryManager manager)
     {
         var panel = new PanelWidget
         {
-            Name = "PopUpItem", Anchor = Alignment.TopRight, At = new(-Spacing.ScreenEdge - 40f, 140f), Size = new(480f, 450f),
+            Name = "PopUpItem", Anchor = Alignment.TopRight, At = new Vector2(-Spacing.ScreenEdge - Spacing.SidePanel, Top), Size = new Vector2(Sizes.BagDetail, Height),
         }.AddTo(canvas);
+        new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, Padding = new Padding(Spacing.PanelInset) }.On(panel);
         manager._popUpItem = panel.SceneObject;
-        manager._itemIcon = new IconWidget { Name = "Icon", TakesClicks = true, Anchor = Alignment.Top, At = new(0f, 20f), Size = new(120f, 120f) }.AddTo(panel);
-        manager._itemName = new TextWidget
+        manager._itemIcon = new IconWidget { Name = "Icon", TakesClicks = true, Size = Sizes.PartyPhoto, MinSize = Sizes.PartyPhoto, MaxSize = Sizes.PartyPhoto }.AddTo(panel);
+        manager._itemName = new TextWidget { Name = "Name", Font = FontScale.Heading, Color = Palette.Gold, Align = Alignment.Center, BestFit = true, MinFont = FontScale.Body }.AddTo(panel);
+        manager._quantityText = new LabelledValue
         {
-            Name = "Name", Font = FontScale.Heading, Color = Palette.Gold, Align = Alignment.Center, BestFit = true,
-            Anchor = Alignment.Top, At = new(0f, 150f), Size = new(440f, 46f),
+            Name = "Quantity", LineName = "Count", CaptionName = "Caption", Caption = Texts.Inventory.Quantity, CaptionFont = FontScale.Body, CaptionColor = Palette.TextSoft,
+            Font = FontScale.Emphasis, ValueColor = Palette.Text, Gap = Spacing.Caption, Size = new Vector2(0f, FontScale.Emphasis * 1.25f),
         }.AddTo(panel);
-        var count = new ElementWidget { Name = "Count", Anchor = Alignment.Top, At = new(0f, 200f), Size = new(440f, 34f) }.AddTo(panel);
-        new RowLayout { Spacing = 8f, ChildAlignment = Alignment.Center }.On(count);
-        new TextWidget { Name = "Caption", Text = Texts.Inventory.Quantity, Color = Palette.TextSoft, Align = Alignment.Right, Size = new(150f, 34f) }.AddTo(count);
-        manager._quantityText = new TextWidget { Name = "Quantity", Font = FontScale.Emphasis, Size = new(80f, 34f) }.AddTo(count);
         manager._itemDesc = new TextWidget
         {
-            Name = "Description", Color = Palette.TextSoft, Align = Alignment.Center, Wrap = true,
-            Anchor = Alignment.Top, At = new(0f, 246f), Size = new(420f, 110f),
+            Name = "Description", Color = Palette.TextSoft, Align = Alignment.Center, Wrap = true, BestFit = true, MinFont = FontScale.Caption,
+            Grow = Vector2.UnitY, MinSize = Vector2.Zero,
         }.AddTo(panel);
-        var detail = new ElementWidget { Name = "ValueLine", Anchor = Alignment.Bottom, At = new(0f, -24f), Size = new(440f, 56f) }.AddTo(panel);
-        new RowLayout { Spacing = 10f, ChildAlignment = Alignment.Center }.On(detail);
+        var detail = new ElementWidget { Name = "ValueLine" }.AddTo(panel);
+        new RowLayout { Spacing = Spacing.Caption * 2f, ChildAlignment = Alignment.Center, SizeChildren = true }.On(detail);
         manager._detailObj = detail.SceneObject;
-        manager._iconDetail = new IconWidget { Name = "Icon", Size = new(48f, 48f) }.AddTo(detail);
-        manager._valueDetail = new TextWidget { Name = "Value", Font = FontScale.Lead, Color = Palette.Heal, Size = new(160f, 48f) }.AddTo(detail);
+        manager._iconDetail = new IconWidget { Name = "Icon", MinSize = new Vector2(Sizes.PackIcon), MaxSize = new Vector2(Sizes.PackIcon) }.AddTo(detail);
+        manager._valueDetail = new TextWidget { Name = "Value", Font = FontScale.Lead, Color = Palette.Heal }.AddTo(detail);
     }
 }

@@ -21,18 +21,20 @@ internal static class StartSceneLevels
     // How far odd levels sit above the row's middle and even ones below it; the faces still overlap in height, so
     // the straight path piece between two of them meets both.
     private const float Stagger = 80f;
+    // The pop-up's choices sit this far either side of its middle.
+    private static readonly float ChoiceOffset = Sizes.PopUpChoice.X / 2f + Spacing.Row + Spacing.Caption;
 
     public static void Build(GameContent content)
     {
-        var canvas = UiScreens.Managed("LevelSelection", CanvasType.LevelSelection);
+        var canvas = CanvasController.Managed("LevelSelection", CanvasType.LevelSelection);
         canvas.SceneObject.AddComponent<LevelManager>();
         UiScreens.Backdrop(canvas, Palette.MapBackdrop);
-        new TextWidget
+        new TitleBar { Text = Texts.Levels.Title }.AddTo(canvas);
+        // Across the screen between the title and "Voltar": a wider window shows more levels.
+        var area = new ElementWidget
         {
-            Name = "Title", Text = Texts.Levels.Title, Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
-            Anchor = Alignment.Top, At = new(0f, 24f), Size = new(700f, 56f),
+            Name = "Map", At = new(0f, -4f), Size = new(0f, 500f), Stretch = Axes.Horizontal, Margin = new Padding(Spacing.SidePanel, 0f, Spacing.SidePanel, 0f),
         }.AddTo(canvas);
-        var area = new ElementWidget { Name = "Map", At = new(0f, -4f), Size = new(1200f, 500f) }.AddTo(canvas);
         var scroll = Ui.CreateScrollView(area, "LevelScroll", vertical: false, spacing: Gap);
         var mapContent = scroll.Content!;
         var row = mapContent.SceneObject.GetComponent<HorizontalLayoutGroup>()!;
@@ -41,13 +43,7 @@ internal static class StartSceneLevels
         row.ControlChildHeight = row.ChildForceExpandHeight = false;
         canvas.SceneObject.AddComponent<LevelMapScroll>()._scrollRect = scroll;
 
-        var back = new ButtonWidget
-        {
-            Name = "BackButton", Caption = Texts.Common.Back, Style = SecondaryButton with { Font = FontScale.Control },
-            Anchor = Alignment.BottomLeft, At = new(Spacing.ScreenEdge, -Spacing.ScreenEdge), Size = new(220f, 72f),
-        }.AddTo(canvas);
-        back.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = CanvasType.MonsterStage;
-        canvas.onBack.AddListener(back.onClick.Invoke);
+        StartSceneNavigation.BackButton(canvas, CanvasType.MonsterStage);
 
         var popUp = PopUp(content, out var fight, out var noParty);
         var controller = new SceneObject("LevelController").AddComponent<LevelController>();
@@ -64,21 +60,14 @@ internal static class StartSceneLevels
         var canvas = UiScreens.Screen("PopUpLevel", UiLayer.PopUp);
         UiScreens.Dimmer(canvas);
         var panel = new PanelWidget { Name = "PopUpPanel", Anchor = Alignment.Top, At = new(0f, 16f), Size = new(700f, 500f) }.AddTo(canvas);
+        new ColumnLayout { Spacing = Spacing.Caption, Padding = new Padding(Spacing.PanelInset, Spacing.Stack, Spacing.PanelInset, Spacing.PanelInset) }.On(panel);
         var info = canvas.SceneObject.AddComponent<LevelPopUpInfo>();
-        info._titleText = new TextWidget
-        {
-            Name = "Title", Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
-            Anchor = Alignment.Top, At = new(0f, 12f), Size = new(640f, 56f),
-        }.AddTo(panel);
-        StartSceneEnemySlots.Build(panel, top: 68f);
+        info._titleText = new TitleBar().AddTo(panel);
+        StartSceneEnemySlots.Build(panel);
 
-        new TextWidget
-        {
-            Name = "RewardTitle", Text = Texts.Levels.Reward, Font = FontScale.Large, Align = Alignment.Center,
-            Anchor = Alignment.Top, At = new(0f, 230f), Size = new(400f, 34f),
-        }.AddTo(panel);
-        var rewards = new ElementWidget { Name = "Rewards", Anchor = Alignment.Top, At = new(0f, 266f), Size = new(640f, 64f) }.AddTo(panel);
-        new RowLayout { Padding = new Padding(20f, 0f, 0f, 0f) }.On(rewards);
+        Heading(panel, "RewardTitle", Texts.Levels.Reward);
+        var rewards = new ElementWidget { Name = "Rewards" }.AddTo(panel);
+        new RowLayout().On(rewards);
         var reward = canvas.SceneObject.AddComponent<RewardsLevelUpdate>();
         reward._coinText = new RewardWidget { Name = "Coins", Style = CompactReward, Icon = content.Icons.Coin, Color = Palette.Gold }.AddTo(rewards);
         reward._gemText = new RewardWidget { Name = "Gems", Style = CompactReward, Icon = content.Icons.Gem, Color = Palette.Gem }.AddTo(rewards);
@@ -86,26 +75,25 @@ internal static class StartSceneLevels
         egg.Text = Texts.Common.Egg;
         reward._egg = egg.Transform.Parent!.SceneObject;
 
-        noParty = new TextWidget
+        noParty = new TextWidget { Name = "NoParty", Font = FontScale.Large, Color = Palette.Warning, Align = Alignment.Center, BestFit = true, MinFont = FontScale.Body }.AddTo(panel);
+        // The two choices along the bottom: closing on the left, fighting on the right.
+        ButtonWidget Choice(string name, string caption, ButtonStyle style, float x) => new()
         {
-            Name = "NoParty", Font = FontScale.Large, Color = Palette.Warning, Align = Alignment.Center,
-            Anchor = Alignment.Top, At = new(0f, 340f), Size = new(640f, 36f),
-        }.AddTo(panel);
-        var close = new ButtonWidget
-        {
-            Name = "CloseButton", Caption = Texts.Common.Close, Style = SecondaryButton with { Font = FontScale.Control },
-            Anchor = Alignment.Bottom, At = new(-160f, -28f), Size = new(260f, 70f),
-        }.AddTo(panel);
+            Name = name, Caption = caption, Style = style, Floats = true, Anchor = Alignment.Bottom, At = new Vector2(x, -Spacing.ScreenEdge), Size = Sizes.PopUpChoice,
+        };
+        var close = Choice("CloseButton", Texts.Common.Close, SecondaryButton with { Font = FontScale.Control }, -ChoiceOffset).AddTo(panel);
         close.onClick.AddListener(() => canvas.SceneObject.SetActive(false));
         canvas.onBack.AddListener(close.onClick.Invoke);
-        fight = new ButtonWidget
-        {
-            Name = "FightButton", Caption = Texts.Levels.Fight, Style = PrimaryButton with { Font = FontScale.Heading },
-            Anchor = Alignment.Bottom, At = new(160f, -28f), Size = new(260f, 70f),
-        }.AddTo(panel);
-        fight.onClick.AddListener(() => SceneLoader.Load(BattleSceneBuilder.SceneName));
+        fight = Choice("FightButton", Texts.Levels.Fight, PrimaryButton with { Font = FontScale.Heading }, ChoiceOffset).AddTo(panel);
+        fight.onClick.AddListener(() => SceneLoader.Load(SceneCatalog.BattleName));
         return canvas;
     }
+
+    /// <summary>A line heading a part of the pop-up.</summary>
+    public static Label Heading(Component panel, string name, string text) => new TextWidget
+    {
+        Name = name, Text = text, Font = FontScale.Large, Align = Alignment.Center, BestFit = true, MinFont = FontScale.Body,
+    }.AddTo(panel);
 
     // A won level's badge: a check in a green disc on the button's corner, and "Vencido" under the button.
     private static SceneObject CompletedMark(RectTransform root)

@@ -20,7 +20,7 @@ internal static class StartSceneNavigation
         new("PlayButton", Texts.Navigation.Map, CanvasType.LevelSelection),
         new("InventoryButton", Texts.Navigation.Bag, CanvasType.Inventory),
         new("StoreButton", Texts.Navigation.Store, CanvasType.Store),
-        new("PhotoModeButton", Texts.Navigation.Photo, CanvasType.none, ARPhotoManager.SceneName),
+        new("PhotoModeButton", Texts.Navigation.Photo, CanvasType.none, SceneCatalog.PhotoName),
         new("SettingsButton", Texts.Navigation.Settings, CanvasType.Settings),
     ];
 
@@ -53,7 +53,7 @@ internal static class StartSceneNavigation
         var back = new ButtonWidget
         {
             Name = "BackButton", Caption = Texts.Common.Back, Style = SecondaryButton with { Font = FontScale.Control },
-            Anchor = Alignment.BottomLeft, At = new(Spacing.ScreenEdge, -Spacing.ScreenEdge), Size = new(220f, 72f),
+            Anchor = Alignment.BottomLeft, At = new(Spacing.ScreenEdge, -Spacing.ScreenEdge), Size = Sizes.BackButton,
         }.AddTo(parent ?? canvas);
         back.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = screen;
         canvas.onBack.AddListener(() => { if (back.IsInteractable) back.onClick.Invoke(); });

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Globalization;
 using Vastari.Platform;
 using static Vastari.UiTheme;
@@ -10,49 +11,39 @@ namespace Vastari;
 /// </summary>
 internal static class StartSceneParty
 {
-    private static readonly GridLayout ChoiceGrid = new() { Cell = new(200f, 272f), Gap = new(Spacing.Row), Columns = 5 };
+    private static readonly GridLayout ChoiceGrid = new() { Cell = Sizes.MonsterCard, Gap = new(Spacing.Row), Columns = 5 };
+    private static readonly Vector2 SlotSize = new(260f, 420f);
+    private const float SlotGap = 40f;
 
     public static void Build(GameContent content)
     {
-        var canvas = UiScreens.Managed("MonsterParty", CanvasType.MonsterParty);
+        var canvas = CanvasController.Managed("MonsterParty", CanvasType.MonsterParty);
         UiScreens.Backdrop(canvas, Palette.PartyBackdrop);
-        new TextWidget
-        {
-            Name = "Title", Text = Texts.Party.Title, Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
-            Anchor = Alignment.Top, At = new(0f, 20f), Size = new(600f, 56f),
-        }.AddTo(canvas);
+        new TitleBar { Text = Texts.Party.Title }.AddTo(canvas);
         var manager = canvas.SceneObject.AddComponent<LobbyPartyManager>();
 
         var slots = new ElementWidget { Name = "Slots", Fill = new Padding(0f) }.AddTo(canvas);
-        new TextWidget
-        {
-            Name = "Hint", Text = Texts.Party.Hint, Color = Palette.TextSoft,
-            Align = Alignment.Center, BestFit = true, Anchor = Alignment.Top, At = new(0f, 76f), Size = new(1000f, 32f),
-        }.AddTo(slots);
+        Hint(slots, "Hint", Texts.Party.Hint, FontScale.Body);
         // Registered before the list's own Esc below, so that Esc with the list open only closes the list.
         StartSceneNavigation.BackButton(canvas, CanvasType.MonsterStage, slots);
-        var row = new ElementWidget { Name = "SlotRow", Anchor = Alignment.Top, At = new(0f, 124f), Size = new(3f * 260f + 2f * 40f, 420f) }.AddTo(slots);
-        new RowLayout { Spacing = 40f, ChildAlignment = Alignment.Top }.On(row);
+        var row = new ElementWidget { Name = "SlotRow", Anchor = Alignment.Top, At = new Vector2(0f, Spacing.UnderHeader), Size = new Vector2(3f * SlotSize.X + 2f * SlotGap, SlotSize.Y) }.AddTo(slots);
+        new RowLayout { Spacing = SlotGap, ChildAlignment = Alignment.Top }.On(row);
 
         var choices = new ElementWidget { Name = "Choices", Fill = new Padding(0f) }.AddTo(canvas);
         foreach (var number in Enum.GetValues<PartySlotNumber>()) Slot(row, number, content, slots.SceneObject, choices.SceneObject);
         var clear = new ButtonWidget
         {
             Name = "ClearButton", Caption = Texts.Party.Clear, Style = DangerButton with { Font = FontScale.Emphasis },
-            Anchor = Alignment.BottomRight, At = new(-Spacing.ScreenEdge, -Spacing.ScreenEdge), Size = new(300f, 72f),
+            Anchor = Alignment.BottomRight, At = new Vector2(-Spacing.ScreenEdge), Size = Sizes.WideButton,
         }.AddTo(slots);
         clear.onClick.AddListener(manager.ClearPlayerParty);
 
-        new TextWidget
-        {
-            Name = "ChoicesTitle", Text = Texts.Party.ChoicesTitle, Font = FontScale.Emphasis, Color = Palette.TextSoft, Align = Alignment.Center,
-            Anchor = Alignment.Top, At = new(0f, 76f), Size = new(1000f, 34f),
-        }.AddTo(choices);
-        var list = new ScrollGridWidget { Name = "ChoicesScroll", Grid = ChoiceGrid, Virtualised = true, Anchor = Alignment.Top, At = new(0f, 116f), Size = new(1200f, 480f) }.AddTo(choices);
+        Hint(choices, "ChoicesTitle", Texts.Party.ChoicesTitle, FontScale.Emphasis);
+        var list = List(choices, "ChoicesScroll", ChoiceGrid);
         var cancel = new ButtonWidget
         {
             Name = "CancelButton", Caption = Texts.Common.Cancel, Style = SecondaryButton with { Font = FontScale.Control },
-            Anchor = Alignment.BottomLeft, At = new(Spacing.ScreenEdge, -Spacing.ScreenEdge), Size = new(220f, 72f),
+            Anchor = Alignment.BottomLeft, At = new Vector2(Spacing.ScreenEdge, -Spacing.ScreenEdge), Size = Sizes.BackButton,
         }.AddTo(choices);
         cancel.onClick.AddListener(manager.MonstersAddedToParty);
         canvas.onBack.AddListener(() => { if (cancel.IsInteractable) cancel.onClick.Invoke(); });
@@ -63,20 +54,34 @@ internal static class StartSceneParty
         manager._monsterInfoTemplate = ChoiceTemplate(content, added);
     }
 
-    // A numbered slot: the member's card, or the add button that opens the list.
+    /// <summary>A line under a screen's title, across the screen.</summary>
+    public static Label Hint(Component parent, string name, string text, int font) => new TextWidget
+    {
+        Name = name, Text = text, Font = font, Color = Palette.TextSoft, Align = Alignment.Center, BestFit = true, MinFont = FontScale.Caption,
+        Anchor = Alignment.Top, At = new Vector2(0f, TitleBar.Bottom(FontScale.ScreenTitle)), Size = new Vector2(0f, font * 1.35f),
+        Stretch = Axes.Horizontal, Margin = new Padding(Spacing.ScreenEdge, 0f, Spacing.ScreenEdge, 0f),
+    }.AddTo(parent);
+
+    /// <summary>A scrolling grid of monster cards between a screen's hint and its bottom buttons, with cards only for the rows in view.</summary>
+    public static ScrollRect List(Component parent, string name, GridLayout grid) => new ScrollGridWidget
+    {
+        Name = name, Grid = grid, Virtualised = true, Anchor = Alignment.Top, At = new Vector2(0f, Spacing.UnderHeader - 8f), Size = Sizes.CardList,
+    }.AddTo(parent);
+
+    // A numbered slot, a column: its number, then the member's card or the add button that opens the list.
     private static void Slot(Component row, PartySlotNumber number, GameContent content, SceneObject slots, SceneObject choices)
     {
-        var holder = new ElementWidget { Name = "Slot" + ((int)number + 1), Size = new(260f, 420f) }.AddTo(row);
+        var holder = new ElementWidget { Name = "Slot" + ((int)number + 1), Size = SlotSize }.AddTo(row);
+        new ColumnLayout { Spacing = Spacing.Caption }.On(holder);
         new TextWidget
         {
-            Name = "Number", Text = ((int)number + 1).ToString(CultureInfo.InvariantCulture), Font = FontScale.Title, Color = Palette.Gold,
-            Align = Alignment.Center, Anchor = Alignment.Top, Size = new(260f, 48f),
+            Name = "Number", Text = ((int)number + 1).ToString(CultureInfo.InvariantCulture), Font = FontScale.Title, Color = Palette.Gold, Align = Alignment.Center,
         }.AddTo(holder);
         var slot = holder.SceneObject.AddComponent<PartySlot>();
         slot._mySlotNumber = number;
         var add = new ButtonWidget
         {
-            Name = "AddButton", Caption = Texts.Party.Add, Style = CardButton with { Font = FontScale.Emphasis }, Anchor = Alignment.Top, At = new(0f, 56f), Size = new(240f, 320f),
+            Name = "AddButton", Caption = Texts.Party.Add, Style = CardButton with { Font = FontScale.Emphasis }, Size = Sizes.PartyCard,
         }.AddTo(holder);
         add.onClick.AddListener(() =>
         {
@@ -85,14 +90,13 @@ internal static class StartSceneParty
         });
         slot._addSlot = add.SceneObject;
 
-        var member = new ElementWidget { Name = "Member", Anchor = Alignment.Top, At = new(0f, 56f), Size = new(240f, 320f) }.AddTo(holder);
-        UiScreens.Card(member.SceneObject, Card);
+        var member = new CardWidget { Name = "Member", Size = Sizes.PartyCard }.AddTo(holder);
+        new StackLayout { Padding = new Padding(0f, Spacing.Row, 0f, 0f), ChildAlignment = Alignment.Top }.On(member).ControlChildHeight = false;
         var card = member.SceneObject.AddComponent<MonsterInfoPartyChoices>();
         (card._playerData, card._cardType) = (content.PlayerData, true);
-        var face = new ElementWidget { Name = "Face", Anchor = Alignment.Top, At = new(0f, 20f), Size = new(200f, 272f) }.AddTo(member);
+        var face = new ElementWidget { Name = "Face", Size = Sizes.MonsterCard, MaxSize = Sizes.MonsterCard }.AddTo(member);
         StartSceneCards.Face(card, face);
-        var star = StartSceneCards.Star(card, member, content.Icons, button: false);
-        RectTransform.Of(star).Place(Alignment.TopRight, new(-8f, 8f), new(44f, 44f));
+        StartSceneCards.Star(card, member, content.Icons, button: false);
         member.SceneObject.SetActive(false);
         slot._characterSlot = member.SceneObject;
     }

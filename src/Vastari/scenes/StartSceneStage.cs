@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vastari.Platform;
 using static Vastari.UiTheme;
 
@@ -11,30 +12,21 @@ internal static class StartSceneStage
 {
     public static void Build()
     {
-        var canvas = UiScreens.Managed("MonsterStage", CanvasType.MonsterStage);
+        var canvas = CanvasController.Managed("MonsterStage", CanvasType.MonsterStage);
 
-        var info = new PanelWidget
-        {
-            Name = "FavoritePanel", Anchor = Alignment.TopLeft, At = new(Spacing.ScreenEdge, Spacing.ScreenEdge), Size = new(360f, 160f),
-        }.AddTo(canvas);
+        var info = new PanelWidget { Name = "FavoritePanel", Anchor = Alignment.TopLeft, At = new Vector2(Spacing.ScreenEdge), Size = Sizes.FavoritePanel }.AddTo(canvas);
+        new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, ChildAlignment = Alignment.TopLeft, Padding = new Padding(Spacing.Row, Spacing.Stack, Spacing.Row, Spacing.Stack) }.On(info);
         var stage = canvas.SceneObject.AddComponent<MonsterInfoStage>();
-        stage._monsterName = new TextWidget
+        stage._monsterName = new TextWidget { Name = "Name", Font = FontScale.Feature, Color = Palette.Gold, BestFit = true, MinFont = FontScale.Body }.AddTo(info);
+        stage._levelText = new LabelledValue
         {
-            Name = "Name", Font = FontScale.Feature, Color = Palette.Gold, BestFit = true,
-            Anchor = Alignment.TopLeft, At = new(20f, 14f), Size = new(320f, 46f),
+            Name = "Level", Caption = Texts.Common.Level, Font = FontScale.Large, CaptionColor = Palette.Text, ValueColor = Palette.Text, Align = Alignment.Left,
+            Size = new Vector2(0f, FontScale.Large * 1.3f),
         }.AddTo(info);
-        new TextWidget { Name = "LevelCaption", Text = Texts.Common.Level, Font = FontScale.Large, Anchor = Alignment.TopLeft, At = new(20f, 66f), Size = new(84f, 34f) }.AddTo(info);
-        stage._levelText = new TextWidget
+        stage._monsterType = new LabelledValue
         {
-            Name = "Level", Font = FontScale.Large, Anchor = Alignment.TopLeft, At = new(104f, 66f), Size = new(120f, 34f),
-        }.AddTo(info);
-        new TextWidget
-        {
-            Name = "ElementCaption", Text = Texts.Common.Element, Color = Palette.TextSoft, Anchor = Alignment.TopLeft, At = new(20f, 106f), Size = new(114f, 32f),
-        }.AddTo(info);
-        stage._monsterType = new TextWidget
-        {
-            Name = "Element", Color = Palette.TextSoft, Anchor = Alignment.TopLeft, At = new(134f, 106f), Size = new(206f, 32f),
+            Name = "Element", Caption = Texts.Common.Element, Font = FontScale.Body, CaptionColor = Palette.TextSoft, ValueColor = Palette.TextSoft, Align = Alignment.Left,
+            Size = new Vector2(0f, FontScale.Body * 1.3f),
         }.AddTo(info);
 
         StartSceneNavigation.Build(canvas);
@@ -44,15 +36,16 @@ internal static class StartSceneStage
     // Buttons that make the favourite play one of its clips.
     private static void AnimationButtons(Canvas canvas)
     {
+        // Under the favourite's panel, as wide.
         var row = new ElementWidget
         {
-            Name = "Animations", Anchor = Alignment.TopLeft, At = new(Spacing.ScreenEdge, 196f), Size = new(360f, 52f),
+            Name = "Animations", Anchor = Alignment.TopLeft, At = new Vector2(Spacing.ScreenEdge, Spacing.ScreenEdge + Sizes.FavoritePanel.Y + 2f * Spacing.Caption), Size = Sizes.FavoritePanel with { Y = Sizes.AnimationButton.Y },
         }.AddTo(canvas);
-        new RowLayout { Spacing = 10f }.On(row);
+        new RowLayout { Spacing = Spacing.Caption * 2f }.On(row);
         var animations = row.SceneObject.AddComponent<ChangeAnimationsUI>();
         foreach (var (name, caption, trigger) in new[] { ("Attack", Texts.Stage.Attack, "attack1"), ("Special", Texts.Stage.Special, "attack3"), ("Celebrate", Texts.Stage.Celebrate, "celebrate") })
         {
-            var button = new ButtonWidget { Name = name + "Button", Caption = caption, Style = SecondaryButton with { Font = FontScale.Body }, Size = new(113f, 52f) }.AddTo(row);
+            var button = new ButtonWidget { Name = name + "Button", Caption = caption, Style = SecondaryButton with { Font = FontScale.Body }, Size = Sizes.AnimationButton }.AddTo(row);
             button.onClick.AddListener(() => animations.ChangeAnimation(trigger));
         }
     }

@@ -11,16 +11,12 @@ internal static class StartSceneStore
 {
     public static void Build(GameContent content)
     {
-        var canvas = UiScreens.Managed("Store", CanvasType.Store);
+        var canvas = CanvasController.Managed("Store", CanvasType.Store);
         UiScreens.Backdrop(canvas, Palette.StoreBackdrop);
-        new TextWidget
-        {
-            Name = "Title", Text = Texts.Store.Title, Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
-            Anchor = Alignment.Top, At = new(0f, Spacing.ScreenEdge), Size = new(600f, 56f),
-        }.AddTo(canvas);
+        new TitleBar { Text = Texts.Store.Title }.AddTo(canvas);
 
         var items = Page(canvas, "ItemsPage");
-        new RowLayout { ChildAlignment = Alignment.Top }.On(items);
+        new RowLayout { ChildAlignment = Alignment.Top, SizeChildren = true }.On(items);
         var player = content.PlayerData;
         var shop = canvas.SceneObject.AddComponent<ShopManager>();
         shop._coinVariable = player.CoinAmount;
@@ -39,38 +35,36 @@ internal static class StartSceneStore
         shop._bankParent = bank.SceneObject;
         shop._windowConfirmation = StoreConfirmation.Build(content, shop).SceneObject;
 
-        var tabs = new ElementWidget
-        {
-            Name = "Tabs", Anchor = Alignment.TopLeft, At = new(Spacing.ScreenEdge, Spacing.ScreenEdge), Size = new(380f, 64f),
-        }.AddTo(canvas);
-        new RowLayout { Spacing = 12f }.On(tabs);
+        var tabs = new ElementWidget { Name = "Tabs", Anchor = Alignment.TopLeft, At = new System.Numerics.Vector2(Spacing.ScreenEdge), Size = Sizes.Tab }.AddTo(canvas);
+        new RowLayout { Spacing = Spacing.Stack }.On(tabs);
+        tabs.SceneObject.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
         Tab(tabs, "ItemsTab", Texts.Store.ItemsTab, show: items, hide: bank);
         Tab(tabs, "BankTab", Texts.Store.BankTab, show: bank, hide: items);
 
         StartSceneNavigation.BackButton(canvas, CanvasType.MonsterStage);
     }
 
-    private static RectTransform Page(Canvas canvas, string name) =>
-        new ElementWidget { Name = name, Anchor = Alignment.Top, At = new(0f, 136f), Size = new(1232f, 476f) }.AddTo(canvas);
+    // Between the tabs and "Voltar", across the screen.
+    private static RectTransform Page(Canvas canvas, string name) => new ElementWidget
+    {
+        Name = name, Anchor = Alignment.Top, At = new(0f, 136f), Size = new(0f, 476f), Stretch = Axes.Horizontal, Margin = new Padding(Spacing.ScreenEdge, 0f, Spacing.ScreenEdge, 0f),
+    }.AddTo(canvas);
 
-    // A titled panel whose offers sit in a grid of two columns.
+    // A titled panel whose offers sit in a grid of two columns; the three share the page's width.
     private static Transform Section(Component page, string name, string title)
     {
-        var panel = new PanelWidget { Name = name, Size = new(396f, 476f) }.AddTo(page);
-        new TextWidget
-        {
-            Name = "Title", Text = title, Font = FontScale.Emphasis, Color = Palette.Gold, Align = Alignment.Center,
-            Anchor = Alignment.Top, At = new(0f, 12f), Size = new(360f, 40f),
-        }.AddTo(panel);
-        var grid = new ElementWidget { Name = "Offers", Anchor = Alignment.Top, At = new(0f, 62f), Size = new(364f, 404f) }.AddTo(panel);
-        new GridLayout { Cell = ShopOfferCard.Size, Gap = new(12f, 12f), Columns = 2 }.On(grid);
+        var panel = new PanelWidget { Name = name, Grow = System.Numerics.Vector2.UnitX, Share = new System.Numerics.Vector2(-1f, 1f) }.AddTo(page);
+        new ColumnLayout { Spacing = Spacing.Caption, Padding = new Padding(Spacing.HudEdge, Spacing.Stack, Spacing.HudEdge, Spacing.Stack) }.On(panel);
+        StoreBank.Heading(panel, title, Alignment.Center);
+        var grid = new ElementWidget { Name = "Offers" }.AddTo(panel);
+        new GridLayout { Cell = ShopOfferCard.Size, Gap = new(Spacing.Stack - 2f), Columns = 2 }.On(grid);
         return grid.Transform;
     }
 
     // A page switch: an authored control that shows one page and hides the other, coloured as chosen while its page shows.
     private static void Tab(Component row, string name, string caption, Component show, Component hide)
     {
-        var tab = new ButtonWidget { Name = name, Caption = caption, Style = SecondaryButton, Size = new(170f, 60f) }.AddTo(row);
+        var tab = new ButtonWidget { Name = name, Caption = caption, Style = SecondaryButton, Size = Sizes.Tab }.AddTo(row);
         var look = tab.SceneObject.AddComponent<PageTab>();
         (look._background, look._page, look._chosen, look._other) = (tab.TargetGraphic!, show.SceneObject, PrimaryButton.Color, SecondaryButton.Color);
         tab.onClick.AddListener(() =>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vastari.Platform;
 using static Vastari.UiTheme;
 
@@ -14,10 +15,10 @@ internal static class StartSceneWallet
         var canvas = UiScreens.Screen("Wallet", UiLayer.Header);
         var panel = new PanelWidget
         {
-            Name = "WalletPanel", Anchor = Alignment.TopRight, At = new(-Spacing.ScreenEdge, Spacing.ScreenEdge), Size = new(248f, 88f),
+            Name = "WalletPanel", Anchor = Alignment.TopRight, At = new Vector2(-Spacing.ScreenEdge, Spacing.ScreenEdge), Size = Sizes.Wallet,
         }.AddTo(canvas);
-        var grid = new ElementWidget { Name = "Amounts", Fill = new Padding(10f, 8f, 10f, 8f) }.AddTo(panel);
-        new GridLayout { Cell = new(110f, 33f), Gap = new(8f, 6f), Columns = 2 }.On(grid);
+        var grid = new ElementWidget { Name = "Amounts", Fill = new Padding(Spacing.Caption * 2f, Spacing.Caption + 2f, Spacing.Caption * 2f, Spacing.Caption + 2f) }.AddTo(panel);
+        new GridLayout { Cell = Sizes.WalletAmount, Gap = new Vector2(Spacing.Caption + 2f, Spacing.Caption), Columns = 2 }.On(grid);
         var player = content.PlayerData;
         Amount(grid, "Coins", content.Icons.Coin, player.CoinAmount);
         Amount(grid, "Gems", content.Icons.Gem, player.GemAmount);
@@ -29,12 +30,10 @@ internal static class StartSceneWallet
     private static void Amount(Component grid, string name, Sprite? icon, IntVariable variable)
     {
         var cell = new ElementWidget { Name = name }.AddTo(grid);
-        new IconWidget { Name = "Icon", Sprite = icon, TakesClicks = true, Anchor = Alignment.Left, Size = new(32f, 32f) }.AddTo(cell);
-        var label = new TextWidget
-        {
-            Name = "Amount", Font = FontScale.Detail, Color = Palette.Gold, BestFit = true,
-            Anchor = Alignment.Left, At = new(38f, 0f), Size = new(72f, 32f),
-        }.AddTo(cell);
+        new RowLayout { Spacing = Spacing.Caption, ChildAlignment = Alignment.Left, SizeChildren = true }.On(cell);
+        var square = new Vector2(Sizes.PriceIcon);
+        new IconWidget { Name = "Icon", Sprite = icon, TakesClicks = true, MinSize = square, MaxSize = square }.AddTo(cell);
+        var label = new TextWidget { Name = "Amount", Font = FontScale.Detail, Color = Palette.Gold, BestFit = true, Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(cell);
         label.SceneObject.AddComponent<PlayerStatsUpdate>()._intValue = variable;
     }
 }

@@ -13,36 +13,40 @@ internal static class StoreBank
 
     public static void Build(Component page, Canvas canvas, GameContent content)
     {
-        var coins = Row(page, "Coins", Texts.Store.Coins, top: 0f, height: 256f);
+        new ColumnLayout { Spacing = Spacing.Stack, StretchChildren = true }.On(page);
+        var coins = Row(page, "Coins", Texts.Store.Coins);
         foreach (var offer in content.BankOffers) ShopOfferCard.Bank(coins, offer, content);
 
         var iap = canvas.SceneObject.AddComponent<IAPManager>();
         iap._coinAmount = content.PlayerData.CoinAmount;
         iap._gemAmount = content.PlayerData.GemAmount;
         iap._packs = content.GemPacks;
-        var gems = Row(page, "GemPacks", Texts.Store.Gems, top: 266f, height: 210f);
+        var gems = Row(page, "GemPacks", Texts.Store.Gems);
         foreach (var pack in content.GemPacks) Pack(gems, pack, iap, content);
 
         var restore = new ButtonWidget
         {
             Name = "RestoreButton", Caption = Texts.Store.Restore, Style = SecondaryButton,
-            Anchor = Alignment.BottomRight, At = new(0f, 0f), Size = new(240f, 50f),
+            Floats = true, Anchor = Alignment.BottomRight, Size = Sizes.RestoreButton,
         }.AddTo(page);
         var control = restore.SceneObject.AddComponent<RestoreIOSButton>();
         restore.onClick.AddListener(control, r => r.RestoreAppleData());
     }
 
-    // A titled panel whose offers stand in a row.
-    private static RectTransform Row(Component page, string name, string title, float top, float height)
+    /// <summary>A shop panel's title, "Title", on its first line.</summary>
+    public static Label Heading(Component panel, string title, Alignment align) => new TextWidget
     {
-        var panel = new PanelWidget { Name = name, Anchor = Alignment.Top, At = new(0f, top), Size = new(1232f, height) }.AddTo(page);
-        new TextWidget
-        {
-            Name = "Title", Text = title, Font = FontScale.Emphasis, Color = Palette.Gold,
-            Anchor = Alignment.TopLeft, At = new(24f, 10f), Size = new(300f, 40f),
-        }.AddTo(panel);
-        var row = new ElementWidget { Name = "Offers", Fill = new Padding(24f, 50f, 24f, 10f) }.AddTo(panel);
-        new RowLayout { Spacing = 16f, ChildAlignment = Alignment.Center }.On(row);
+        Name = "Title", Text = title, Font = FontScale.Emphasis, Color = Palette.Gold, Align = align, BestFit = true, MinFont = FontScale.Small,
+    }.AddTo(panel);
+
+    // A titled panel whose offers stand in a row.
+    private static RectTransform Row(Component page, string name, string title)
+    {
+        var panel = new PanelWidget { Name = name }.AddTo(page);
+        new ColumnLayout { Spacing = 0f, StretchChildren = true, Padding = new Padding(Spacing.ScreenEdge, Spacing.Caption, Spacing.ScreenEdge, Spacing.Caption) }.On(panel);
+        Heading(panel, title, Alignment.Left);
+        var row = new ElementWidget { Name = "Offers" }.AddTo(panel);
+        new RowLayout { Spacing = Spacing.HudEdge, ChildAlignment = Alignment.Center, SizeChildren = true }.On(row);
         return row;
     }
 
@@ -52,16 +56,14 @@ internal static class StoreBank
         var button = new ButtonWidget { Name = pack.Operation, Style = CardButton, Size = PackSize }.AddTo(row);
         button.Caption?.SceneObject.SetActive(false);
         var root = RectTransform.Of(button.SceneObject);
-        new IconWidget { Name = "Icon", Sprite = content.Icons.Gem, Anchor = Alignment.Top, At = new(0f, 8f), Size = new(48f, 48f) }.AddTo(root);
+        ShopOfferCard.Column(root);
+        new IconWidget { Name = "Icon", Sprite = content.Icons.Gem, MinSize = new(Sizes.PackIcon), MaxSize = new(Sizes.PackIcon) }.AddTo(root);
         new TextWidget
         {
-            Name = "Gems", Text = Texts.Store.GemCount(pack.Gems), Font = FontScale.Emphasis, Color = Palette.Gem,
-            Align = Alignment.Center, Anchor = Alignment.Top, At = new(0f, 60f), Size = new(164f, 34f),
+            Name = "Gems", Text = Texts.Store.GemCount(pack.Gems), Font = FontScale.Emphasis, Color = Palette.Gem, Align = Alignment.Center, BestFit = true,
+            Grow = System.Numerics.Vector2.UnitY,
         }.AddTo(root);
-        var price = new TextWidget
-        {
-            Name = "Price", Font = FontScale.Large, Align = Alignment.Center, Anchor = Alignment.Bottom, At = new(0f, -8f), Size = new(164f, 34f),
-        }.AddTo(root);
+        var price = new TextWidget { Name = "Price", Font = FontScale.Large, Align = Alignment.Center, BestFit = true }.AddTo(root);
         var cost = price.SceneObject.AddComponent<ItemRealCost>();
         cost._androidPrice = pack.AndroidPrice;
         cost._iOSPrice = pack.IosPrice;

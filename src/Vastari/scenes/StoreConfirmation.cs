@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vastari.Platform;
 using static Vastari.UiTheme;
 
@@ -22,28 +23,22 @@ internal static class StoreConfirmation
         infos._coinVariable = content.PlayerData.CoinAmount;
         infos._gemVariable = content.PlayerData.GemAmount;
         infos._playerData = content.PlayerData;
-        new TextWidget
-        {
-            Name = "Question", Text = Texts.Store.Question, Color = Palette.TextSoft, Align = Alignment.Center,
-            Anchor = Alignment.Top, At = new(0f, 22f), Size = new(500f, 32f),
-        }.AddTo(panel);
-        infos._title = new TextWidget
-        {
-            Name = "Title", Font = FontScale.Heading, Color = Palette.Gold, Align = Alignment.Center, BestFit = true,
-            Anchor = Alignment.Top, At = new(0f, 60f), Size = new(500f, 48f),
-        }.AddTo(panel);
-        var price = new ElementWidget { Name = "Price", Anchor = Alignment.Top, At = new(0f, 124f), Size = new(500f, 56f) }.AddTo(panel);
-        new RowLayout { Spacing = 10f, ChildAlignment = Alignment.Center }.On(price);
-        new TextWidget { Name = "Caption", Text = Texts.Store.For, Color = Palette.TextSoft, Align = Alignment.Right, Size = new(60f, 48f) }.AddTo(price);
-        infos._iconGold = new IconWidget { Name = "Coin", Sprite = content.Icons.Coin, Size = new(46f, 46f) }.AddTo(price);
-        infos._iconGem = new IconWidget { Name = "Gem", Sprite = content.Icons.Gem, Size = new(46f, 46f) }.AddTo(price);
-        infos._price = new TextWidget { Name = "Amount", Font = FontScale.Title, Size = new(140f, 52f) }.AddTo(price);
+        new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, Padding = new Padding(Spacing.PanelInset, Spacing.ScreenEdge, Spacing.PanelInset, Spacing.ScreenEdge) }.On(panel);
+        new TextWidget { Name = "Question", Text = Texts.Store.Question, Color = Palette.TextSoft, Align = Alignment.Center, BestFit = true }.AddTo(panel);
+        infos._title = new TextWidget { Name = "Title", Font = FontScale.Heading, Color = Palette.Gold, Align = Alignment.Center, BestFit = true, MinFont = FontScale.Body }.AddTo(panel);
+        var price = new ElementWidget { Name = "Price" }.AddTo(panel);
+        new RowLayout { Spacing = Spacing.Caption * 2f, ChildAlignment = Alignment.Center, SizeChildren = true }.On(price);
+        new TextWidget { Name = "Caption", Text = Texts.Store.For, Color = Palette.TextSoft, Align = Alignment.Right }.AddTo(price);
+        var icon = new Vector2(Sizes.ConfirmIcon);
+        infos._iconGold = new IconWidget { Name = "Coin", Sprite = content.Icons.Coin, MinSize = icon, MaxSize = icon }.AddTo(price);
+        infos._iconGem = new IconWidget { Name = "Gem", Sprite = content.Icons.Gem, MinSize = icon, MaxSize = icon }.AddTo(price);
+        infos._price = new TextWidget { Name = "Amount", Font = FontScale.Title }.AddTo(price);
 
-        var buttons = new ElementWidget { Name = "Buttons", Anchor = Alignment.Bottom, At = new(0f, -28f), Size = new(500f, 70f) }.AddTo(panel);
+        var buttons = new ElementWidget { Name = "Buttons", Floats = true, Anchor = Alignment.Bottom, At = new Vector2(0f, -Spacing.ScreenEdge), Size = Sizes.PopUpChoice with { X = Sizes.SidePanel } }.AddTo(panel);
         new RowLayout { ChildAlignment = Alignment.Center }.On(buttons);
-        var confirm = new ButtonWidget { Name = "BuyConfirmButton", Caption = Texts.Store.Confirm, Size = new(220f, 70f) }.AddTo(buttons);
+        var confirm = new ButtonWidget { Name = "BuyConfirmButton", Caption = Texts.Store.Confirm, Size = Sizes.ConfirmChoice }.AddTo(buttons);
         confirm.onClick.AddListener(shop, s => s.ConfirmBuyButton());
-        var cancel = new ButtonWidget { Name = "BuyCancelButton", Caption = Texts.Common.Cancel, Style = SecondaryButton, Size = new(220f, 70f) }.AddTo(buttons);
+        var cancel = new ButtonWidget { Name = "BuyCancelButton", Caption = Texts.Common.Cancel, Style = SecondaryButton, Size = Sizes.ConfirmChoice }.AddTo(buttons);
         cancel.onClick.AddListener(canvas, c => c.SceneObject.SetActive(false));
         canvas.onBack.AddListener(cancel.onClick.Invoke);
         canvas.SceneObject.SetActive(false);

@@ -6,4 +6,12 @@ namespace Vastari;
 public sealed class CanvasController : Component
 {
     public CanvasType canvasType;
+
+    /// <summary>A screen canvas that the canvas manager shows and hides as <paramref name="type"/>.</summary>
+    public static Canvas Managed(string name, CanvasType type, int sortOrder = UiLayer.Screen)
+    {
+        var canvas = UiScreens.Screen(name, sortOrder);
+        canvas.SceneObject.AddComponent<CanvasController>().canvasType = type;
+        return canvas;
+    }
 }

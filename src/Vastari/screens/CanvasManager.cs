@@ -14,7 +14,7 @@ public sealed class CanvasManager : SceneSingleton<CanvasManager>
     /// <summary>The canvas shown by the last successful switch; null until then.</summary>
     public CanvasController? LastActiveCanvas { get; set; }
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         GameTime.TimeScale = 1f;
         // Only canvases active at wake-up are registered; all of them start hidden.

@@ -9,7 +9,7 @@ public sealed class CanvasSwitcher : Component
     private CanvasManager? _canvasManager;
     private Button? _menuButton;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         _menuButton = GetComponent<Button>();
         _menuButton?.onClick.AddListener(OnButtonClicked);

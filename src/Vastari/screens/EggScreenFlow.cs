@@ -20,7 +20,7 @@ public sealed class EggScreenFlow : Component
     internal Button _stageButton = null!;
     internal SceneObject _counter = null!;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         Subscribe(() => ref MonstersEvents.OnEggBrokeEvent, OnHatched);
         _egg.SetActive(_playerData.EggAmount > 0);

@@ -14,7 +14,7 @@ public sealed class EvolveButton : Component
     internal Button _evolveBtn = null!;
     internal MonsterInfoDetails? _monsterDetails;
 
-    protected internal override void OnEnable() => VerifyEvolution();
+    protected override void OnEnable() => VerifyEvolution();
 
     /// <summary>Shows the button for a species with a next phase; usable when the monster is ready and a stone is left.</summary>
     public void VerifyEvolution()
@@ -36,8 +36,7 @@ public sealed class EvolveButton : Component
         using (store.Batch())
         {
             monster.EvolveMonster();
-            _evolveStone.Value -= 1;
-            store.SetInt(SaveKeys.StoneAmount, _evolveStone.Value);
+            Wallet.Add(_evolveStone, SaveKeys.StoneAmount, -1);
         }
         _evolveBtn.Interactable = false;
         if (monster.Base.NextPhase == null) _evolveBtn.SceneObject.SetActive(false);

@@ -11,7 +11,7 @@ public sealed class FavoriteModelManager : SceneSingleton<FavoriteModelManager>
     internal Animator[] _monsterContainer = [];
     private SceneObject? _currentModel;
 
-    protected internal override void OnEnable() => Subscribe(() => ref MonstersEvents.OnChangeFavoriteMonster, UpdateModel);
+    protected override void OnEnable() => Subscribe(() => ref MonstersEvents.OnChangeFavoriteMonster, UpdateModel);
 
     /// <summary>Replaces the stage model with <paramref name="_newFav"/>'s; <paramref name="_enable"/> tells whether it shows at once.</summary>
     public void UpdateModel(Monster _newFav, bool _enable)

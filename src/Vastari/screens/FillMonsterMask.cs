@@ -13,7 +13,7 @@ public sealed class FillMonsterMask : Component
     private Monster? _monster;
 
     // At start rather than on creation: the card is filled before its mask starts.
-    protected internal override void Start()
+    protected override void Start()
     {
         var card = GetComponentInParent<MonsterInfo>();
         if (card == null) return;

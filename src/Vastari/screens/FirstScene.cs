@@ -8,13 +8,11 @@ namespace Vastari;
 /// </summary>
 public sealed class FirstScene : Component
 {
-    public const string StartScene = "Start";
-
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         var save = SaveData.Instance!;
         if (KeyValueStore.Current.HasKey(SaveKeys.MonstersCollection)) save.LoadGameSaved();
-        SceneLoader.Load(StartScene);
+        SceneLoader.Load(SceneCatalog.LobbyName);
         // The bag always exists here (empty on a first launch); its ids are refreshed before the lobby is built.
         save.UpdateBag();
     }

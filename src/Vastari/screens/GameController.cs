@@ -14,7 +14,7 @@ public class GameController : SceneSingleton<GameController>
     internal SceneObject _monsterDetailCamera = null!;
     private SceneObject? _monsterController;
 
-    protected internal override void Start() => InitGame();
+    protected override void Start() => InitGame();
 
     /// <summary>Picks the first screen and announces the favourite (once, when the lobby starts).</summary>
     public virtual void InitGame()

@@ -11,15 +11,15 @@ public sealed class LevelMapScroll : Component
     internal ScrollRect _scrollRect = null!;
     private bool _pending;
 
-    protected internal override void OnEnable() => _pending = true;
+    protected override void OnEnable() => _pending = true;
 
     // After the frame's updates, so the map's buttons exist and the layout can place them.
-    protected internal override void LateUpdate()
+    protected override void LateUpdate()
     {
         if (!_pending) return;
         _pending = false;
         var content = _scrollRect.Content!;
-        var next = content.SceneObject.GetComponentsInChildren<LevelUIController>().FirstOrDefault(b => b._levelData._lastCompletedLevel);
+        var next = content.SceneObject.GetComponentsInChildren<LevelUIController>().FirstOrDefault(b => b._levelData?._lastCompletedLevel == true);
         if (next == null) return;
         UiSystem.Active?.UpdateLayout();
         var (all, view, button) = (content.ScreenRect, _scrollRect.Viewport.ScreenRect, RectTransform.Of(next.SceneObject).ScreenRect);

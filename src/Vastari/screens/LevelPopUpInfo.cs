@@ -7,7 +7,7 @@ public sealed class LevelPopUpInfo : Component
 {
     internal Label _titleText = null!;
 
-    protected internal override void OnEnable() => Subscribe(() => ref LevelUIController.onCallLevel, Fill);
+    protected override void OnEnable() => Subscribe(() => ref LevelUIController.onCallLevel, Fill);
 
     public void Fill(LevelData _level)
     {

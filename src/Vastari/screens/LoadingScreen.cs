@@ -26,14 +26,14 @@ public sealed class LoadingScreen : Component
     private bool _loading;
     private float? _refusedFor;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         _elapsed = 0f;
         _loading = false;
         Show(0f);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (_loading) return;
         if (_refusedFor is { } shown)

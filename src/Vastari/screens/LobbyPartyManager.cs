@@ -19,7 +19,7 @@ public sealed class LobbyPartyManager : SceneSingleton<LobbyPartyManager>
     /// <summary>The monsters the list offers, in collection order.</summary>
     public IReadOnlyList<Monster> Offered => _offered;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         if (SaveData.Instance?.MonstersCollection == null) return;
         _monstersContent.SetActive(false);

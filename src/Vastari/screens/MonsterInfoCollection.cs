@@ -5,7 +5,7 @@ namespace Vastari;
 /// <summary>A collection card: the favourite's star follows every change of favourite; its buttons make the monster the favourite or open its details.</summary>
 public sealed class MonsterInfoCollection : MonsterInfo
 {
-    protected internal override void OnEnable() => Subscribe(() => ref MonstersEvents.OnChangeFavoriteMonster, UpdateStarElement);
+    protected override void OnEnable() => Subscribe(() => ref MonstersEvents.OnChangeFavoriteMonster, UpdateStarElement);
 
     /// <summary>Shows the star exactly when this card's species is the new favourite's.</summary>
     public void UpdateStarElement(Monster _arg0, bool _enable) => _starElement?.SetActive(SameSpecies(_arg0));

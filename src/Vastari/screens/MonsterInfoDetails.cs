@@ -16,7 +16,7 @@ public sealed class MonsterInfoDetails : MonsterInfo
     /// <summary>Shown while the monster is not the favourite.</summary>
     internal SceneObject _favotireText = null!;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         var monster = _playerData?.MonsterDetail;
         if (monster == null) return;

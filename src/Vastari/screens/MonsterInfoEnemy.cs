@@ -12,7 +12,7 @@ public sealed class MonsterInfoEnemy : Component
     internal Label _monsterType = null!;
     private EnemyPartyData? _enemyParty;
 
-    protected internal override void Awake() => SubscribeUntilDestroyed(() => ref LevelUIController.onCallLevel, UpdateEnemyInfos);
+    protected override void Awake() => SubscribeUntilDestroyed(() => ref LevelUIController.onCallLevel, UpdateEnemyInfos);
 
     /// <summary>Fills the slot from <paramref name="_levelData"/>'s enemy party; a slot hidden for one level comes back for a later one.</summary>
     public void UpdateEnemyInfos(LevelData _levelData)

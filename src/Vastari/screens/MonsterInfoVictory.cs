@@ -5,7 +5,7 @@ public sealed class MonsterInfoVictory : MonsterInfo
 {
     public int _myIndex;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         var party = SaveData.Instance!.Party;
         if (_myIndex >= party.Count)

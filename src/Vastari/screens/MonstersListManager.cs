@@ -12,7 +12,7 @@ public sealed class MonstersListManager : SceneSingleton<MonstersListManager>
     /// <summary>The list's grid, inside the manager's object.</summary>
     internal VirtualGrid _cards = null!;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         (_cards.CreateCell, _cards.BindCell) = (NewCard, Bind);
         _cards.Count = SaveData.Instance?.MonstersCollection.Count ?? 0;

@@ -10,5 +10,5 @@ public sealed class PageTab : Component
     internal Color _chosen;
     internal Color _other;
 
-    protected internal override void LateUpdate() => _background.Color = _page.ActiveSelf ? _chosen : _other;
+    protected override void LateUpdate() => _background.Color = _page.ActiveSelf ? _chosen : _other;
 }

@@ -12,7 +12,7 @@ public sealed class PartySlot : Component
     internal SceneObject _addSlot = null!;
     internal SceneObject _characterSlot = null!;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         var save = SaveData.Instance;
         if (save == null) return;

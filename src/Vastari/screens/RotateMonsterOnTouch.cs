@@ -12,7 +12,7 @@ public sealed class RotateMonsterOnTouch : Component
     internal float _rotateSpeed = 30f;
     public bool enableRotation;
 
-    protected internal override void OnMouseDrag()
+    protected override void OnMouseDrag()
     {
         if (!enableRotation) return;
         var degrees = Input.GetAxis("Mouse X") * _rotateSpeed * -0.017453292f;

@@ -28,9 +28,9 @@ public sealed class SaveProblemNotice : PersistentSingleton<SaveProblemNotice>
 
     public void Close() => notice?.SetActive(false);
 
-    protected internal override void OnEnable() => Subscribe(() => ref StoreEvents.ProblemReported, Show);
+    protected override void OnEnable() => Subscribe(() => ref StoreEvents.ProblemReported, Show);
 
-    protected internal override void Start()
+    protected override void Start()
     {
         // Damage is found when the store opens, before this component could listen.
         if (KeyValueStore.IsOpen && KeyValueStore.Current.DamageFound is { } damage) Show(damage);

@@ -7,6 +7,6 @@ public sealed class Turntable : Component
     public int a;
     public float speed;
 
-    protected internal override void Update() =>
+    protected override void Update() =>
         Transform.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitY, speed * MathUtil.Deg2Rad);
 }

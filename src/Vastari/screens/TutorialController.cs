@@ -3,9 +3,9 @@ using Vastari.Platform;
 namespace Vastari;
 
 /// <summary>
-/// Picks the tutorial flow of its scene from the saved flags, each time it is enabled: the first-run flow
-/// or the lobby flow in "Start", the battle flow or the level-1 follow-up in "BattleScene". At most one
-/// flow is enabled per call.
+/// Picks the tutorial flow of its scene (<see cref="SceneInfo.Tutorial"/>) from the saved flags, each time it is
+/// enabled: the first-run flow or the lobby flow in the lobby, the battle flow or the level-1 follow-up in a battle.
+/// At most one flow is enabled per call.
 /// </summary>
 public sealed class TutorialController : Component
 {
@@ -13,7 +13,8 @@ public sealed class TutorialController : Component
     public const string BattleTutorialKey = "BattleTutorial";
 
     internal LevelDataManifest levelDataManifest = null!;
-    internal TutorialFlow _flowChart0 = null!;
+    // The first-run flow: the lobby's only; the battle has none.
+    internal TutorialFlow? _flowChart0;
     internal TutorialFlow _flowChart = null!;
     internal TutorialFlow _flowChart2 = null!;
     private bool _startTutorialCompleted;
@@ -21,14 +22,14 @@ public sealed class TutorialController : Component
 
     private static KeyValueStore Store => KeyValueStore.Current;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
-        switch (SceneManager.ActiveSceneName)
+        switch (SceneCatalog.Find(SceneManager.ActiveSceneName)?.Tutorial)
         {
-            case FirstScene.StartScene:
+            case SceneTutorial.Lobby:
                 ChooseStartFlow();
                 break;
-            case BattleSceneBuilder.SceneName:
+            case SceneTutorial.Battle:
                 ChooseBattleFlow();
                 break;
         }
@@ -58,7 +59,7 @@ public sealed class TutorialController : Component
             if (!_startTutorialCompleted) _flowChart.Enabled = true;
             return;
         }
-        if (SaveData.Instance!.MonstersCollection.Count == 0) _flowChart0.Enabled = true;
+        if (SaveData.Instance!.MonstersCollection.Count == 0) _flowChart0?.Enabled = true;
         else if (!_startTutorialCompleted) _flowChart.Enabled = true;
     }
 

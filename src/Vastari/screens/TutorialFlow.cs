@@ -20,7 +20,7 @@ public sealed class TutorialFlow : Component
     public CallbackList onFinished = new();
     private int _step;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         _step = 0;
         _nextButton.onClick.AddListener(Next);
@@ -28,14 +28,14 @@ public sealed class TutorialFlow : Component
         FollowScreen();
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         _nextButton.onClick.RemoveListener(Next);
         _panel.SetActive(false);
     }
 
     // After the frame's updates, so a screen switched to in this frame is seen before it is drawn.
-    protected internal override void LateUpdate() => FollowScreen();
+    protected override void LateUpdate() => FollowScreen();
 
     /// <summary>Shows the next step, or ends the flow after the last one.</summary>
     public void Next()

@@ -17,7 +17,7 @@ public sealed class TutorialSceneController : GameController
     /// <summary>Whether a flow has called <see cref="SaveTutorial"/> in this scene.</summary>
     public bool TutorialCompleted => _tutorialCompleted;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         _levelDataManifest.currrentLevel = _tutorialLevel;
         _tutorialLevel.partyAliveBonus = 2;

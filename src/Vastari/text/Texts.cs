@@ -246,6 +246,7 @@ public static class Texts
         public const string ShadowsOn = "Ativar Sombras";
         public const string FullScreenOn = "Tela cheia: ligada";
         public const string FullScreenOff = "Tela cheia: desligada";
+        public const string Quit = "Sair do jogo";
 
         /// <summary>The keyboard's controls, as the list shows them.</summary>
         public static readonly IReadOnlyList<string> Keys =
@@ -258,6 +259,8 @@ public static class Texts
             "F11 ou Alt+Enter — tela cheia",
             "Arrastar o monstro — girá-lo no palco",
             "F12 — salvar a imagem da tela em Prints",
+            "Controle: direcional — escolher; A — apertar; B — voltar",
+            "Controle: LB, RB, LT, RT — golpes; Y — defender; Start — pausa",
         ];
 
         public static string Version(string version) => "v" + version;
@@ -298,9 +301,11 @@ public static class Texts
     {
         public const string Title = "Batalha";
         public const string Defend = "Defender (D)";
+        public const string DefendPad = "Defender (Y)";
         public const string Party = Common.Party;
         public const string Bag = Common.Bag;
         public const string Pause = "Pausa (Esc)";
+        public const string PausePad = "Pausa (Start)";
         public const string PhysicalShort = "FÍS";
         public const string MagicalShort = "MÁG";
         public const string MoveHint = "Escolha um golpe: clique ou use as teclas 1–4.";
@@ -361,5 +366,47 @@ public static class Texts
         public const string Reset = "Recolocar";
         public const string TakePhoto = "Foto";
         public const string Exit = Common.Leave;
+    }
+
+    /// <summary>The program's --help: its summary, each flag with its default, and the exit codes.</summary>
+    public static class Help
+    {
+        public const string Summary = GameName + " — um jogo de colecionar monstros: choque ovos, monte sua equipe e vença batalhas por turnos.";
+        public const string Usage = "Uso:";
+        public const string UsageLine = "  Vastari.Desktop [opções]";
+        public const string Options = "Opções:";
+        public const string ExitCodes = "Códigos de saída:";
+        public const string HelpFlag = "Mostra esta ajuda e sai";
+        public const string VersionFlag = "Mostra a versão do jogo e sai";
+        public static string DataDir(string variable, string folder) =>
+            $"Pasta do jogo salvo (save.db), do registro (vastari.log) e das capturas. Padrão: ${variable}, senão {folder}";
+        public const string Seed = "Semente dos sorteios (ovos, batalhas). Padrão: uma nova a cada partida";
+        public const string Script = "Roteiro de entrada a jogar (click, press, pad, stick, wait, expect, screenshot, quit; veja o README)";
+        public const string ScreenshotOnExit = "Ao sair, grava o último quadro neste arquivo PNG (.png) ou JPEG (.jpg, .jpeg)";
+        public const string Frames = "Sai depois de N quadros. Padrão: sem limite";
+        public const string NoVsync = "Desenha o mais rápido possível, sem esperar o monitor (medições). Padrão: espera";
+        public const string Font = "Fonte TrueType ou OpenType de todos os textos. Padrão: a fonte do jogo (fonts/DejaVuSans.ttf), senão uma do sistema";
+        public const string Battle = "Luta a fase N com os iniciais num jogo salvo provisório (o seu não é tocado)";
+        public const string Demo = "Mostra a vitrine do motor no lugar do jogo";
+        public const string CheckContent = "Carrega e confere o conteúdo, mostra o que ele tem e cada problema, e sai (0 sem problemas)";
+        public const string FrameStats = "Ao sair, grava tempos de quadro, chamadas de desenho, tempos de início e pico de memória neste arquivo JSON";
+        public const string RecordAudio = "Ao sair, grava a mistura de todos os sons tocados neste arquivo WAV (funciona sem placa de som)";
+        public const string WriteIcon = "Grava o ícone do jogo neste arquivo e sai: .ico com todos os tamanhos (16 a 256 px), senão PNG de 256 px";
+        public const string Window = "Abre a janela neste tamanho em pixels, como 1280x720. Padrão: o último tamanho dela, senão cerca de dois terços do monitor";
+        public const string LayoutDump = "Grava os elementos da interface desenhada, em JSON, nesta pasta a cada captura do roteiro (NOME.json) e ao sair (exit.json)";
+        public const string Fast = "Acelera o tempo do jogo por FATOR. Padrão: 1 (sem a opção), 4 (com a opção sem FATOR)";
+
+        /// <summary>What each exit code means, in code order.</summary>
+        public static readonly IReadOnlyList<string> ExitCodeMeanings =
+        [
+            "o jogo terminou normalmente (ou --help, --version, --write-icon, --check-content sem problemas)",
+            "o sistema não pode mostrar o jogo: falta o monitor, o OpenGL 3.3 (GLX) ou uma biblioteca (glibc 2.35 ou mais nova)",
+            "uma opção, o roteiro ou a pasta de dados não pode ser usado; nada começou",
+            "outra cópia do jogo aberta usa o jogo salvo da pasta de dados",
+            "o conteúdo tem problemas, ou --battle pede uma fase que não existe",
+            "um comando do roteiro (--script) não pôde ser cumprido",
+            "uma captura de tela ou as estatísticas de quadros não puderam ser gravadas",
+            "o jogo não pôde começar por outro motivo; o registro (vastari.log) diz qual",
+        ];
     }
 }

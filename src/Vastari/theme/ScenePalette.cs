@@ -6,12 +6,16 @@ namespace Vastari;
 public static class ScenePalette
 {
     public static readonly Color LobbySky = new(0.5f, 0.72f, 0.92f);
-    public static readonly Color ArenaSky = new(0.55f, 0.76f, 0.93f);
+    public static readonly Color ArenaSky = new(0.72f, 0.85f, 0.95f);
+    public static readonly Color ArenaSkyTop = new(0.3f, 0.55f, 0.9f);
+    public static readonly Color Flower = new(1f, 0.82f, 0.3f);
+    public static readonly Color FlowerAlt = new(0.95f, 0.45f, 0.6f);
     public static readonly Color Ambient = new(0.45f, 0.48f, 0.55f);
     public static readonly Color Sunlight = new(1f, 0.96f, 0.88f);
 
     public static readonly Color Grass = new(0.42f, 0.66f, 0.33f);
     public static readonly Color Sand = new(0.83f, 0.74f, 0.55f);
+    public static readonly Color TrodSand = new(0.76f, 0.66f, 0.48f);
     public static readonly Color StageLamp = new(1f, 0.86f, 0.4f);
     public static readonly Color StageLampAlt = new(0.55f, 0.8f, 1f);
     public static readonly Color PlayerPad = new(0.35f, 0.55f, 0.9f);
@@ -21,16 +25,19 @@ public static class ScenePalette
     public static readonly Color Trunk = new(0.45f, 0.3f, 0.18f);
     public static readonly Color Crown = new(0.2f, 0.45f, 0.25f);
 
-    public static readonly Color SnowSky = new(0.78f, 0.86f, 0.95f);
+    public static readonly Color SnowSky = new(0.82f, 0.88f, 0.95f);
+    public static readonly Color SnowSkyTop = new(0.5f, 0.62f, 0.82f);
     public static readonly Color SnowAmbient = new(0.55f, 0.6f, 0.7f);
     public static readonly Color SnowLight = new(0.92f, 0.96f, 1f);
     public static readonly Color Snow = new(0.9f, 0.93f, 0.97f);
     public static readonly Color Ice = new(0.62f, 0.8f, 0.92f);
+    public static readonly Color IceGlaze = new(0.78f, 0.92f, 1f);
     public static readonly Color SnowHills = new(0.8f, 0.86f, 0.93f);
     public static readonly Color SnowPeaks = new(0.6f, 0.68f, 0.82f);
     public static readonly Color SnowPine = new(0.16f, 0.36f, 0.32f);
 
-    public static readonly Color CaveSky = new(0.1f, 0.09f, 0.14f);
+    public static readonly Color CaveSky = new(0.14f, 0.12f, 0.2f);
+    public static readonly Color CaveSkyTop = new(0.03f, 0.03f, 0.05f);
     public static readonly Color CaveAmbient = new(0.3f, 0.3f, 0.42f);
     public static readonly Color CaveLight = new(0.75f, 0.8f, 1f);
     public static readonly Color CaveFloor = new(0.3f, 0.27f, 0.26f);
@@ -39,7 +46,18 @@ public static class ScenePalette
     public static readonly Color CaveWall = new(0.2f, 0.18f, 0.24f);
     public static readonly Color Crystal = new(0.45f, 0.85f, 0.95f);
 
+    public static readonly Color VolcanoSky = new(0.62f, 0.32f, 0.22f);
+    public static readonly Color VolcanoSkyTop = new(0.18f, 0.1f, 0.12f);
+    public static readonly Color VolcanoAmbient = new(0.42f, 0.33f, 0.32f);
+    public static readonly Color VolcanoLight = new(1f, 0.8f, 0.62f);
+    public static readonly Color Ash = new(0.34f, 0.3f, 0.29f);
+    public static readonly Color Basalt = new(0.2f, 0.18f, 0.19f);
+    public static readonly Color Lava = new(1f, 0.45f, 0.08f);
+    public static readonly Color VolcanoRock = new(0.27f, 0.21f, 0.2f);
+    public static readonly Color VolcanoFar = new(0.4f, 0.25f, 0.22f);
+
     public static readonly Color BossSky = new(0.3f, 0.1f, 0.14f);
+    public static readonly Color BossSkyTop = new(0.08f, 0.02f, 0.05f);
     public static readonly Color BossAmbient = new(0.45f, 0.32f, 0.36f);
     public static readonly Color BossLight = new(1f, 0.78f, 0.6f);
     public static readonly Color BossFloor = new(0.22f, 0.16f, 0.18f);
@@ -49,8 +67,21 @@ public static class ScenePalette
     public static readonly Color BossPillar = new(0.5f, 0.46f, 0.48f);
     public static readonly Color BossFlame = new(1f, 0.55f, 0.15f);
 
+    public static readonly Color FrostBossSky = new(0.55f, 0.6f, 0.85f);
+    public static readonly Color FrostBossSkyTop = new(0.16f, 0.15f, 0.4f);
+    public static readonly Color FrostBossRing = new(0.5f, 0.7f, 0.95f);
+    public static readonly Color FrostBossFar = new(0.42f, 0.45f, 0.7f);
+    public static readonly Color FrostBossGlow = new(0.7f, 0.95f, 1f);
+
+    public static readonly Color ShadowBossSky = new(0.2f, 0.12f, 0.28f);
+    public static readonly Color ShadowBossSkyTop = new(0.04f, 0.02f, 0.08f);
+    public static readonly Color ShadowBossLight = new(0.8f, 0.7f, 1f);
+    public static readonly Color ShadowBossRing = new(0.32f, 0.24f, 0.42f);
+    public static readonly Color ShadowBossFar = new(0.16f, 0.1f, 0.22f);
+    public static readonly Color ShadowBossStone = new(0.22f, 0.2f, 0.28f);
+    public static readonly Color ShadowBossGlow = new(0.75f, 0.4f, 1f);
+
     public static readonly Color TurnRing = new(1f, 0.84f, 0.25f);
-    public static readonly Color ProjectileCore = new(1f, 0.96f, 0.85f);
     /// <summary>What the photo camera shows where the AR service draws no surroundings.</summary>
     public static readonly Color PhotoBackdrop = new(0.08f, 0.09f, 0.12f);
     public static readonly Color PlacementRing = Color.White;

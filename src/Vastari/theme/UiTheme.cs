@@ -8,7 +8,7 @@ namespace Vastari;
 /// canvas with <see cref="UiScreens"/> (stacked by <see cref="UiLayer"/>) and its contents with widgets, one
 /// initializer per widget, every colour, font size and style from here (<c>using static Vastari.UiTheme;</c>):
 /// <code>
-/// var canvas = UiScreens.Managed("Store", CanvasType.Store);
+/// var canvas = CanvasController.Managed("Store", CanvasType.Store);
 /// var panel = new PanelWidget { Name = "StorePanel", Size = new(700f, 470f) }.AddTo(canvas);
 /// new TextWidget
 /// {

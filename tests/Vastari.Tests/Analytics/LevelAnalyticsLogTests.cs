@@ -14,7 +14,7 @@ public sealed class LevelAnalyticsLogTests : IDisposable
     {
         var levels = new LevelDataManifest { Name = "Levels" };
         levels.UpdateLevel(new LevelData { Name = "Floresta3", _enemyParty = new EnemyPartyData { Name = "Inimigos" } });
-        _host.LoadScene("BattleScene", () => _log = AddLog(levels));
+        _host.LoadScene(SceneCatalog.BattleName, () => _log = AddLog(levels));
         _host.Step();
     }
 
@@ -51,8 +51,8 @@ public sealed class LevelAnalyticsLogTests : IDisposable
     [Fact]
     public void Leaving_the_scene_reports_the_end_once_and_stops_listening()
     {
-        SceneManager.Register("Start", () => { });
-        SceneManager.LoadScene("Start");
+        SceneManager.Register(SceneCatalog.LobbyName, () => { });
+        SceneManager.LoadScene(SceneCatalog.LobbyName);
         _host.Step(2);
         BattleEvents.LoseBattle();
         Assert.Equal(["event level_start level=Floresta3", "event level_end success=Floresta3"], Events);

@@ -7,7 +7,7 @@ namespace Vastari.Tests.Ar;
 
 /// <summary>
 /// The game booted headless with a hatched favourite, gone from the stage ("Foto") through the loading screen to
-/// the "ARPhoto" scene, with its own data folder.
+/// the photo mode scene, with its own data folder.
 /// The AR service is the host's recorder: <see cref="SurfaceAt"/> puts a tracked plane under the view.
 /// </summary>
 internal sealed class ArPhotoWorld : IDisposable
@@ -17,14 +17,14 @@ internal sealed class ArPhotoWorld : IDisposable
     private ArPhotoWorld(Func<EngineDevices, EngineDevices>? devices)
     {
         Game = GameWorld.Start(devices: devices);
-        Game.UntilScene("Start");
+        Game.UntilScene(SceneCatalog.LobbyName);
         Favorite = Game.Hatch();
         AppPaths.UseDataFolder(_dataFolder);
         Press("StageButton");
         Press("PhotoModeButton");
         Host.Step();
-        Assert.Equal(SceneLoader.LoadingScreenScene, Game.Scene);
-        Game.UntilScene(ARPhotoManager.SceneName);
+        Assert.Equal(SceneCatalog.LoadingName, Game.Scene);
+        Game.UntilScene(SceneCatalog.PhotoName);
     }
 
     /// <param name="devices">Swaps fakes into the host's headless devices, as <see cref="TestHost.Start"/> does.</param>

@@ -120,11 +120,11 @@ public sealed class ArPlacementTests
         {
             if (byButton) w.Press("ExitButton");
             else w.Host.PressKey(UiKey.Escape);
-            w.Game.UntilScene("Start");
+            w.Game.UntilScene(SceneCatalog.LobbyName);
         }
         finally { SceneManager.SceneLoaded -= Note; }
 
-        Assert.Equal([("LoadingScreen", ScreenOrientation.LandscapeRight, true), ("Start", ScreenOrientation.LandscapeRight, true)], seen);
+        Assert.Equal([(SceneCatalog.LoadingName, ScreenOrientation.LandscapeRight, true), (SceneCatalog.LobbyName, ScreenOrientation.LandscapeRight, true)], seen);
         Assert.Null(w.Host.Recorders.ArSession.Camera);
         Assert.Null(ARPhotoManager.Instance);
     }

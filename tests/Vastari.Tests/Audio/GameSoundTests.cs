@@ -24,7 +24,7 @@ public sealed class GameSoundTests
     public void The_lobby_clicks_taps_and_hatches_over_its_music()
     {
         using var w = GameWorld.Start();
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         Assert.Equal("Lobby", Music(w).Last());
         Assert.True(SoundController.Instance!.GetBackgroundMusic()!.IsPlaying);
         Assert.Same(SoundController.Instance.GetBackgroundMusic(), SceneObject.FindWithTag("AudioController")!.GetComponent<AudioSource>());
@@ -42,7 +42,7 @@ public sealed class GameSoundTests
     public void Every_battle_event_plays_its_effect_in_a_won_and_a_lost_battle(bool win)
     {
         using var w = GameWorld.Start();
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         w.Hatch();
         Assert.True(w.Click("EggScreen/EggCounter"));
         w.Hatch();
@@ -72,8 +72,8 @@ public sealed class GameSoundTests
         BattleEvents.OnLoseBattle += Lost;
         try
         {
-            SceneLoader.Load("BattleScene");
-            w.UntilScene("BattleScene");
+            SceneLoader.Load(SceneCatalog.BattleName);
+            w.UntilScene(SceneCatalog.BattleName);
             w.Host.Audio.Clear();
             Assert.Equal(win, w.FightByClicks());
             w.Host.Step(3);

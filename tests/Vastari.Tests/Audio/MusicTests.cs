@@ -22,6 +22,22 @@ public sealed class MusicTests : IDisposable
         return frames * SoundWorld.Frame;
     }
 
+    [Fact]
+    public void The_music_ducks_while_the_window_is_in_the_background_and_its_volume_and_fade_go_on()
+    {
+        _w.Controller.MusicVolume = 0.8f;
+        _w.Controller.PlayBackgroundMusic(_w.Music);
+        _w.Host.Step(5);
+        Application.SetFocused(false);
+        // The fade-in climbs on under the duck.
+        var climbing = _w.Music.Volume;
+        Assert.Equal(climbing * SceneAudioController.BackgroundDuck, _w.Music.EffectiveVolume, 4);
+        SecondsUntil(() => _w.Music.Volume == 0.8f);
+        Assert.Equal(0.8f * SceneAudioController.BackgroundDuck, _w.Music.EffectiveVolume, 4);
+        Application.SetFocused(true);
+        Assert.Equal(0.8f, _w.Music.EffectiveVolume, 4);
+    }
+
     [Theory]
     [InlineData(0.3f, 1f, 1.5f)]
     [InlineData(0.6f, 0.5f, 1.5f)]
@@ -43,22 +59,22 @@ public sealed class MusicTests : IDisposable
     [Fact]
     public void The_loading_screen_fades_the_music_out_and_the_next_scene_fades_its_own_in()
     {
-        _w.Load(FirstScene.StartScene);
+        _w.Load(SceneCatalog.LobbyName);
         SecondsUntil(() => _w.Music.Volume == 0.3f);
         Assert.Same(SoundWorld.Lobby, _w.Music.Clip);
 
-        SceneLoader.Load(BattleSceneBuilder.SceneName);
+        SceneLoader.Load(SceneCatalog.BattleName);
         _w.Host.Step();
-        Assert.Equal(SceneLoader.LoadingScreenScene, SceneManager.ActiveSceneName);
+        Assert.Equal(SceneCatalog.LoadingName, SceneManager.ActiveSceneName);
         var fading = new List<float>();
         var seconds = SecondsUntil(() => { fading.Add(_w.Music.Volume); return !_w.Music.IsPlaying; });
         Assert.InRange(seconds, 0.6f - SoundWorld.Frame, 0.6f + SoundWorld.Frame);
         fading.RemoveAt(fading.Count - 1); // read once stopped
         Assert.True(fading.Zip(fading.Skip(1)).All(p => p.Second < p.First || p.Second == 0f), "the volume falls every frame: " + string.Join(" ", fading));
         Assert.Equal(0.3f, _w.Music.Volume); // put back once stopped
-        Assert.Equal(SceneLoader.LoadingScreenScene, SceneManager.ActiveSceneName);
+        Assert.Equal(SceneCatalog.LoadingName, SceneManager.ActiveSceneName);
 
-        _w.UntilScene(BattleSceneBuilder.SceneName);
+        _w.UntilScene(SceneCatalog.BattleName);
         Assert.Same(SoundWorld.Theme, _w.Music.Clip);
         Assert.True(_w.Music.IsPlaying && _w.Music.Loop);
         Assert.InRange(SecondsUntil(() => _w.Music.Volume == 0.3f), 1.5f - SoundWorld.Frame, 1.5f + SoundWorld.Frame);
@@ -68,26 +84,26 @@ public sealed class MusicTests : IDisposable
     [Fact]
     public void Leaving_while_the_music_still_fades_in_fades_it_out_in_time_and_the_next_music_plays_on()
     {
-        _w.Load(FirstScene.StartScene);
+        _w.Load(SceneCatalog.LobbyName);
         _w.Host.Step(5); // a quarter of the way in
 
-        SceneLoader.Load(BattleSceneBuilder.SceneName);
+        SceneLoader.Load(SceneCatalog.BattleName);
         _w.Host.Step();
         Assert.InRange(SecondsUntil(() => !_w.Music.IsPlaying), 0f, 0.6f);
-        _w.UntilScene(BattleSceneBuilder.SceneName);
+        _w.UntilScene(SceneCatalog.BattleName);
         _w.Host.StepSeconds(5f);
         Assert.True(_w.Music.IsPlaying, "the battle's music was not stopped by the lobby's fade-out");
         Assert.Equal(0.3f, _w.Music.Volume);
     }
 
     [Theory]
-    [InlineData("Start", "Lobby")]
-    [InlineData("BattleScene", "BatalhaCampo")]
-    [InlineData("ARPhoto", "ModoAR")]
+    [InlineData(SceneCatalog.LobbyName, "Lobby")]
+    [InlineData(SceneCatalog.BattleName, "BatalhaCampo")]
+    [InlineData(SceneCatalog.PhotoName, "ModoAR")]
     [InlineData("Elsewhere", "BatalhaCampo")] // an unknown scene keeps the clip on the source
     public void Each_scene_plays_its_own_music(string scene, string clip)
     {
-        _w.Load(BattleSceneBuilder.SceneName);
+        _w.Load(SceneCatalog.BattleName);
         _w.Load(scene);
         Assert.Equal(clip, _w.Music.Clip!.Name);
         Assert.True(_w.Music.IsPlaying);
@@ -97,18 +113,18 @@ public sealed class MusicTests : IDisposable
     [Fact]
     public void Music_switched_off_plays_on_until_the_next_loading_screen_and_stays_off_after_a_relaunch()
     {
-        _w.Load(FirstScene.StartScene);
+        _w.Load(SceneCatalog.LobbyName);
         _w.Controller.MusicOff();
         _w.Host.Step(10);
         Assert.True(_w.Music.IsPlaying, "the music playing is not stopped");
 
-        _w.Load(BattleSceneBuilder.SceneName);
+        _w.Load(SceneCatalog.BattleName);
         _w.Host.Step(5);
         Assert.False(_w.Music.IsPlaying, "no new music starts");
 
         _w.Relaunch();
         Assert.False(_w.Controller.Settings.MusicOn);
-        _w.Load(FirstScene.StartScene);
+        _w.Load(SceneCatalog.LobbyName);
         Assert.False(_w.Music.IsPlaying);
         Assert.DoesNotContain(_w.Device.Played, p => p.Source == "SoundController");
     }
@@ -119,7 +135,7 @@ public sealed class MusicTests : IDisposable
         _w.Controller.MusicOff();
         _w.Relaunch();
         Assert.Null(_w.Controller.GetBackgroundMusic());
-        _w.Load(FirstScene.StartScene);
+        _w.Load(SceneCatalog.LobbyName);
         Assert.Null(_w.Controller.GetBackgroundMusic());
     }
 }

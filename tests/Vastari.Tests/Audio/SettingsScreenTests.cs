@@ -9,7 +9,7 @@ public sealed class SettingsScreenTests
 {
     private static SettingManager Open(GameWorld w, bool hatch = true)
     {
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         if (hatch)
         {
             w.Hatch();
@@ -66,7 +66,7 @@ public sealed class SettingsScreenTests
         Assert.Equal(sfx, w.Host.Audio.Played[^1].Volume); // the click sounds at the new effects volume
 
         w.Relaunch();
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         Assert.Equal((music, sfx), (SoundController.Instance!.MusicVolume, SoundController.Instance.SfxVolume));
         Open(w, hatch: false);
         Assert.Equal((music, sfx), (Slider(w, "Music").Value, Slider(w, "Effects").Value));
@@ -148,7 +148,7 @@ public sealed class SettingsScreenTests
     public void An_effects_volume_out_of_range_shows_as_the_default_and_stays_stored_as_it_was()
     {
         using var w = GameWorld.Start();
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         w.Hatch();
         KeyValueStore.Current.SetFloat("SFXVolume", 1e30f);
         w.Relaunch();
@@ -163,7 +163,7 @@ public sealed class SettingsScreenTests
     public void A_music_volume_that_is_no_number_is_reported_plays_at_the_default_and_the_screen_does_not_store_over_it()
     {
         using var w = GameWorld.Start();
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         w.Hatch();
         KeyValueStore.Current.SetString("MusicVolume", "alto");
         var reported = new List<StoreProblem>();

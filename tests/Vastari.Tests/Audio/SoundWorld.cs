@@ -6,7 +6,7 @@ namespace Vastari.Tests.Audio;
 /// <summary>
 /// The boot scene's sound controller on a fresh save store, with short silent clips: lobby and AR music, a
 /// battle theme on the current level and two effects. The real loading screen leads to the empty scenes
-/// "Start", "BattleScene" and "Elsewhere". <see cref="Relaunch"/> boots again on the same folder.
+/// the lobby, the battle and "Elsewhere". <see cref="Relaunch"/> boots again on the same folder.
 /// </summary>
 internal sealed class SoundWorld : IDisposable
 {
@@ -67,9 +67,9 @@ internal sealed class SoundWorld : IDisposable
         var levels = new LevelDataManifest { Name = "Levels", _levelDataList = [level], currrentLevel = level };
         var bank = new SoundBank(new Dictionary<string, AudioClip> { [Lobby.Name] = Lobby, [AR.Name] = AR, [Theme.Name] = Theme }, Lobby, AR,
             new Dictionary<string, AudioClip> { ["button"] = Blip });
-        SceneManager.Register(SceneLoader.LoadingScreenScene, LoadingSceneBuilder.Build);
-        foreach (var name in new[] { FirstScene.StartScene, BattleSceneBuilder.SceneName, ARPhotoManager.SceneName, "Elsewhere" })
+        SceneManager.Register(SceneCatalog.LoadingName, LoadingSceneBuilder.Build);
+        foreach (var name in new[] { SceneCatalog.LobbyName, SceneCatalog.BattleName, SceneCatalog.PhotoName, "Elsewhere" })
             SceneManager.Register(name, () => { });
-        Host.LoadScene("Boot", () => BootSceneAudio.Build(levels, bank));
+        Host.LoadScene(SceneCatalog.BootName, () => BootSceneAudio.Build(levels, bank));
     }
 }

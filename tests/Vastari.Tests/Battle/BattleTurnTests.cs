@@ -196,7 +196,7 @@ public class BattleTurnTests
         Assert.Contains(Log.History, e => e.Level == LogLevel.Error && e.Message.StartsWith("The battle cannot start"));
         Assert.Empty(hooks.Lines);
         Assert.Null(w.Save.MonsterInBattle);
-        Assert.Equal(SceneLoader.LoadingScreenScene, SceneManager.ActiveSceneName);
-        Assert.Equal("Start", SceneLoader.Target);
+        Assert.Equal(SceneCatalog.LoadingName, SceneManager.ActiveSceneName);
+        Assert.Equal(SceneCatalog.LobbyName, SceneLoader.Target);
     }
 }

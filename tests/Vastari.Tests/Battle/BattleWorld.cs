@@ -45,9 +45,9 @@ internal sealed class BattleWorld : IDisposable
         var enemyData = new EnemyPartyData { Name = "TestEnemies", _enemyMonsters = enemies };
         // Distinct photos, so the panels and photo slots show whose photo they hold.
         foreach (var m in party.Concat(enemies)) m.Base._photo ??= Sprite.FromPixels(m.Base.Name + "Photo", new byte[4], 1, 1);
-        world.Host.LoadScene("BattleScene", () => Build(world.Settings, party, enemyData, bag ?? new List<Item>()));
-        SceneManager.Register("LoadingScreen", () => { });
-        SceneManager.Register("Start", () => { });
+        world.Host.LoadScene(SceneCatalog.BattleName, () => Build(world.Settings, party, enemyData, bag ?? new List<Item>()));
+        SceneManager.Register(SceneCatalog.LoadingName, () => { });
+        SceneManager.Register(SceneCatalog.LobbyName, () => { });
         return world;
     }
 

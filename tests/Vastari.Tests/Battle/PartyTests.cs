@@ -64,7 +64,7 @@ public class PartyTests
         var levelParty = new EnemyPartyData { _enemyMonsters = [Weakling("DoNivel")] };
         var manifest = new LevelDataManifest { currrentLevel = levelChosen ? new LevelData { _enemyParty = levelParty } : null };
         EnemyParty enemies = null!;
-        host.LoadScene("BattleScene", () =>
+        host.LoadScene(SceneCatalog.BattleName, () =>
         {
             enemies = new SceneObject("Enemies").AddComponent<EnemyParty>();
             enemies._enemyParty = authored;

@@ -5,17 +5,26 @@ namespace Vastari.Tests.BattleView;
 public sealed class ArenaLookTests
 {
     [Theory]
-    [InlineData("BatalhaCampo", false, "Meadow")]
-    [InlineData("BatalhaNeve", false, "Snow")]
-    [InlineData("BatalhaCaverna", false, "Cave")]
-    [InlineData("BatalhaNeve", true, "Boss")]
-    [InlineData("BatalhaChefe", true, "Boss")]
-    [InlineData("", false, "Meadow")]
-    [InlineData("TemaDesconhecido", false, "Meadow")]
-    public void Each_theme_gets_its_arena_and_a_boss_its_own_stage(string theme, bool boss, string expected)
+    [InlineData("BatalhaCampo", "Meadow")]
+    [InlineData("BatalhaNeve", "Snow")]
+    [InlineData("BatalhaCaverna", "Cave")]
+    [InlineData("BatalhaVulcao", "Volcano")]
+    [InlineData("", "Meadow")]
+    [InlineData("TemaDesconhecido", "Meadow")]
+    public void Each_theme_gets_its_arena(string theme, string expected)
     {
-        var looks = new Dictionary<string, ArenaLook> { ["Meadow"] = ArenaLook.Meadow, ["Snow"] = ArenaLook.Snow, ["Cave"] = ArenaLook.Cave, ["Boss"] = ArenaLook.Boss };
-        Assert.Same(looks[expected], ArenaLook.For(new LevelData { _theme = theme, _bossLevel = boss }));
+        var looks = new Dictionary<string, ArenaLook> { ["Meadow"] = ArenaLook.Meadow, ["Snow"] = ArenaLook.Snow, ["Cave"] = ArenaLook.Cave, ["Volcano"] = ArenaLook.Volcano };
+        Assert.Same(looks[expected], ArenaLook.For(new LevelData { _theme = theme, _levelID = 3 }));
+    }
+
+    [Fact]
+    public void Each_boss_of_a_round_of_four_fights_on_a_stage_of_its_own_whatever_its_theme()
+    {
+        var stages = new[] { 5, 10, 15, 20 }.Select(id => ArenaLook.For(new LevelData { _theme = "BatalhaNeve", _bossLevel = true, _levelID = id })).ToList();
+
+        Assert.Equal(4, stages.Distinct().Count());
+        Assert.All(stages, s => Assert.Contains(s, ArenaLook.Bosses));
+        Assert.Same(stages[0], ArenaLook.For(new LevelData { _theme = "BatalhaChefe", _bossLevel = true, _levelID = 25 }));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class BattleSandboxTests
         var launch = new GameLaunch(l => BattleSceneSandbox.Begin(l, 1));
         launch.Await(Task.FromResult(load));
         launch.Show(host.Host);
-        Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == BattleSceneBuilder.SceneName, 60));
+        Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == SceneCatalog.BattleName, 60));
         return launch;
     }
 
@@ -43,18 +43,18 @@ public sealed class BattleSandboxTests
         using var host = TestHost.Start(5);
         var scenes = new List<string>();
         using var launch = Launch(host, scenes);
-        Assert.Equal([SceneLoader.LoadingScreenScene, BattleSceneBuilder.SceneName], scenes);
+        Assert.Equal([SceneCatalog.LoadingName, SceneCatalog.BattleName], scenes);
         Assert.StartsWith(BattleSceneSandbox.ScratchFolder, KeyValueStore.Current.FilePath);
 
         WinByClicks(host);
         Assert.NotNull(ScreenInfoUpate.Instance!.inBattlePlayerPhoto!.Sprite);
-        Assert.Equal("Nível 1", host.ReadLabel("LevelTitle"));
+        Assert.Equal(Texts.Common.LevelNumber(1), host.ReadLabel("LevelTitle"));
 
         // The next level opens through the usual loading screen.
         Assert.True(host.Click("NextLevelButton"));
-        Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == SceneLoader.LoadingScreenScene, 60));
-        Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == BattleSceneBuilder.SceneName, 600));
-        Assert.Equal("Nível 2", host.ReadLabel("LevelTitle"));
+        Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == SceneCatalog.LoadingName, 60));
+        Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == SceneCatalog.BattleName, 600));
+        Assert.Equal(Texts.Common.LevelNumber(2), host.ReadLabel("LevelTitle"));
     }
 
     // The sandbox has no lobby to go back to: its leave controls say so and end it.
@@ -80,7 +80,7 @@ public sealed class BattleSandboxTests
         Assert.True(host.Click(control));
         host.Step();
         Assert.True(host.Host.IsQuitRequested);
-        Assert.Equal((1f, BattleSceneBuilder.SceneName), (GameTime.TimeScale, SceneManager.ActiveSceneName));
+        Assert.Equal((1f, SceneCatalog.BattleName), (GameTime.TimeScale, SceneManager.ActiveSceneName));
         Assert.DoesNotContain(Log.History, e => e.Level == LogLevel.Error);
         Assert.Contains(Log.History, e => e.Message == "The battle sandbox ends: the player left the battle.");
     }

@@ -12,7 +12,7 @@ public sealed class BattleSceneFlowTests
     {
         using var w = BattleSceneWorld.Start([Champion()], [Weakling("Fraco"), Weakling("Fraquinho")]);
         Assert.Equal(CanvasType.Battle_Presentation, w.Shown);
-        Assert.Contains("Nível 1", w.Host.ReadLabel("Presentation/Banner/Title"));
+        Assert.Equal(Texts.Battle.Banner(1, boss: false), w.Host.ReadLabel("Presentation/Banner/Title"));
 
         for (var enemy = 0; enemy < 2; enemy++)
         {
@@ -66,8 +66,8 @@ public sealed class BattleSceneFlowTests
         {
             string Read(string part) => card.Find(part)!.SceneObject.GetComponent<Label>()!.Text;
             var span = monster.ExpNextLevel - monster.ExpLastLevel;
-            Assert.Equal((monster.Base.MonsterName, $"{monster.Level}", $"EXP {monster.Exp - monster.ExpLastLevel}/{span}"),
-                (Read("Name"), Read("Level"), Read("ExpText")));
+            Assert.Equal((monster.Base.MonsterName, $"{monster.Level}", Texts.Battle.Experience(monster.Exp - monster.ExpLastLevel, span)),
+                (Read("Name"), Read("LevelLine/Level"), Read("ExpText")));
             var bar = card.Find("Exp")!.SceneObject.GetComponent<Slider>()!;
             Assert.Equal((monster.ExpLastLevel, monster.ExpNextLevel, monster.Exp), ((int)bar.MinValue, (int)bar.MaxValue, (int)bar.Value));
             Assert.Equal(monster.HP <= 0, card.Find("Fainted")!.SceneObject.ActiveSelf);
@@ -120,7 +120,7 @@ public sealed class BattleSceneFlowTests
         Assert.True(w.Click("NextLevelButton"));
         w.Host.Step();
         Assert.Same(w.Next, w.Levels.CurrentLevel);
-        Assert.Equal("LoadingScreen", SceneManager.ActiveSceneName);
+        Assert.Equal(SceneCatalog.LoadingName, SceneManager.ActiveSceneName);
     }
 
     [Fact]
@@ -135,7 +135,7 @@ public sealed class BattleSceneFlowTests
         w.Host.Step();
         Assert.True(w.Click("RetryButton"));
         w.Host.Step();
-        Assert.Equal((2, "LoadingScreen"), (w.Level.partyAliveBonus, SceneManager.ActiveSceneName));
+        Assert.Equal((2, SceneCatalog.LoadingName), (w.Level.partyAliveBonus, SceneManager.ActiveSceneName));
         Assert.Same(w.Level, w.Levels.CurrentLevel);
     }
 }

@@ -5,7 +5,7 @@ using static Vastari.Tests.Rules.TestContent;
 namespace Vastari.Tests.BattleView;
 
 /// <summary>
-/// The real "BattleScene" built headless: a boot scene keeps the save data (party and bag on a fresh
+/// The real battle scene built headless: a boot scene keeps the save data (party and bag on a fresh
 /// store), then the battle scene is loaded for the current level. Species get photos and battle models;
 /// moves get effects. Dispose to tear the host and the store down.
 /// </summary>
@@ -30,7 +30,7 @@ internal sealed class BattleSceneWorld : IDisposable
         Player = new PlayerData { Name = "Player", _leveldataManifest = Levels };
         Settings = new BattleSettings { Name = "BattleSettings", presentationTime = 0.5f, actionDelay = ActionDelay, playerDeadDelay = 0.3f, EndScreenDelay = 0.4f, staminaRecovery = 25 };
 
-        Host.LoadScene("Boot", () =>
+        Host.LoadScene(SceneCatalog.BootName, () =>
         {
             var save = new SceneObject("SaveData").AddComponent<SaveData>();
             save.playerData = Player;
@@ -39,15 +39,15 @@ internal sealed class BattleSceneWorld : IDisposable
             save._party = party;
             save._bag = bag;
         });
-        SceneManager.Register("LoadingScreen", () => { });
-        SceneManager.Register("Start", () => { });
+        SceneManager.Register(SceneCatalog.LoadingName, () => { });
+        SceneManager.Register(SceneCatalog.LobbyName, () => { });
         BattleSceneBuilder.Register(new BattleSceneAssets
         {
             Levels = Levels, Settings = Settings, Player = Player, Effects = Effects,
-            SideEffects = new BattleEffects(Effect("Defend"), Effect("Death"), Effect("Heal"), Effect("Entry")),
+            SideEffects = new BattleEffects(Effect("Defend"), Effect("Death"), Effect("Heal"), Effect("Entry"), new HitFlourishes(Effect("Critical"), Effect("Super"), Effect("Weak"))),
         });
         Log.ClearHistory();
-        SceneManager.LoadScene(BattleSceneBuilder.SceneName);
+        SceneManager.LoadScene(SceneCatalog.BattleName);
         // The switch happens at the end of this frame; the scene's components start in the next.
         Host.Step(2);
     }

@@ -35,6 +35,22 @@ public sealed class PauseAndSpeedTests
     }
 
     [Fact]
+    public void A_window_sent_to_the_background_pauses_the_battle_and_coming_back_leaves_it_paused()
+    {
+        using var w = BattleSceneWorld.Start([Champion()], [Wall()]);
+        w.UntilPlayerTurn();
+        var turn = w.Shown;
+        Application.SetFocused(false);
+        w.Host.Step();
+        Assert.Equal((CanvasType.Battle_Pause, 0f), (w.Shown!.Value, GameTime.TimeScale));
+        Application.SetFocused(true);
+        w.Host.StepSeconds(1f);
+        Assert.Equal(CanvasType.Battle_Pause, w.Shown!.Value);
+        Press(w, Key.Escape);
+        Assert.Equal((turn, 1f), (w.Shown, GameTime.TimeScale));
+    }
+
+    [Fact]
     public void Leaving_from_the_pause_screen_restores_time_and_goes_through_the_loading_screen()
     {
         using var w = BattleSceneWorld.Start([Champion()], [Wall()]);
@@ -43,7 +59,7 @@ public sealed class PauseAndSpeedTests
         w.Host.Step();
         Assert.True(w.Click("LeaveButton"));
         w.Host.Step();
-        Assert.Equal((1f, "LoadingScreen"), (GameTime.TimeScale, SceneManager.ActiveSceneName));
+        Assert.Equal((1f, SceneCatalog.LoadingName), (GameTime.TimeScale, SceneManager.ActiveSceneName));
     }
 
     [Fact]
@@ -58,7 +74,7 @@ public sealed class PauseAndSpeedTests
             var scene = w.System._battleSettings;
             Assert.Equal((w.Settings.actionDelay / 2f, w.Settings.EndScreenDelay / 2f, w.Settings.staminaRecovery), (scene.actionDelay, scene.EndScreenDelay, scene.staminaRecovery));
             Assert.Equal(BattleSceneWorld.ActionDelay, w.Settings.actionDelay);
-            Assert.Equal("Velocidade: 2×", w.Host.ReadLabel("Pause/PausePanel/SpeedButton/Text"));
+            Assert.Equal(Texts.Battle.Speed(2), w.Host.ReadLabel("Pause/PausePanel/SpeedButton/Text"));
             Assert.Equal(0.35f / 2f, w.Get<AnimationPlayer>("PlayerModel").animDamageDelay);
             Assert.Same(scene, w.System.playerUnit._battleSettings);
         }

@@ -9,13 +9,13 @@ namespace Vastari.Tests.BattleView;
 
 public sealed class ProjectileTests : IDisposable
 {
-    private readonly MoveBase Bolt = Projectile(MoveDef("Raio", power: 1, cost: 0));
+    private readonly MoveBase _bolt = Projectile(MoveDef("Raio", power: 1, cost: 0));
 
     private readonly BattleSceneWorld _w;
 
     public ProjectileTests()
     {
-        _w = BattleSceneWorld.Start([Monster(Species("Atirador", maxHp: 200, moves: [(Bolt, 1)]), 20)], [Wall()]);
+        _w = BattleSceneWorld.Start([Monster(Species("Atirador", maxHp: 200, moves: [(_bolt, 1)]), 20)], [Wall()]);
         _w.UntilPlayerTurn();
         _w.Host.StepSeconds(1.2f); // the models are built one second after the start, and their origins start
     }

@@ -41,6 +41,22 @@ public class DesignTests
     }
 
     [Fact]
+    public void EveryElementsEffectsWearColoursOfItsOwnThatReadOnPaleFloors()
+    {
+        var byElement = Game.Moves.Values.GroupBy(m => m.Type).ToDictionary(g => g.Key, g => g
+            .Select(m => Game.Effects[m.Particle!.Name])
+            .SelectMany(e => e.Explosion is { } x ? [e, x] : new[] { e })
+            .SelectMany(e => e.Emitters).Select(e => e.StartColor).ToHashSet());
+
+        foreach (var (element, colours) in byElement)
+        {
+            Assert.All(colours, c => Assert.True(Math.Max(c.R, Math.Max(c.G, c.B)) - Math.Min(c.R, Math.Min(c.G, c.B)) >= 0.2f, $"{element}: {c} is near grey"));
+            foreach (var (other, theirs) in byElement.Where(o => o.Key != element))
+                Assert.False(colours.Overlaps(theirs), $"{element} and {other} share an effect colour");
+        }
+    }
+
+    [Fact]
     public void ShopHasEveryKindOfItemAndTheGemPacks()
     {
         var catalogue = Game.ShopCatalogue.AllItens;

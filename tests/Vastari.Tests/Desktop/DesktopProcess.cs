@@ -14,18 +14,25 @@ internal static class DesktopProcess
     /// Runs the game with <paramref name="args"/>; under a fresh virtual display when <paramref name="xvfb"/>. The game is
     /// the built assembly run by dotnet, or <paramref name="program"/> (a published, self-contained executable) when given.
     /// When xvfb-run itself fails to clean up after the game (its status 5 then hides the game's), the run is repeated once.
-    /// Relative paths (a script's screenshots) are taken from <paramref name="workingDirectory"/> when given.
+    /// Relative paths (a script's screenshots) are taken from <paramref name="workingDirectory"/> when given. Under Xvfb the
+    /// window fills the 1280×720 virtual screen unless <paramref name="fillScreen"/> is false or the arguments size it;
+    /// <paramref name="xvfbServer"/> replaces the virtual display's arguments (its screen, its extensions).
     /// </summary>
     internal static Result Run(IEnumerable<string> args, bool xvfb, IDictionary<string, string?>? environment = null, int timeoutSeconds = 120, string? program = null,
-        string? workingDirectory = null)
+        string? workingDirectory = null, bool fillScreen = true, string xvfbServer = DefaultScreen)
     {
-        var result = RunOnce(args, xvfb, environment, timeoutSeconds, program, workingDirectory);
+        var given = args.ToList();
+        if (xvfb && fillScreen && !given.Contains("--window")) given.InsertRange(0, ["--window", "1280x720"]);
+        var result = RunOnce(given, xvfb, environment, timeoutSeconds, program, workingDirectory, xvfbServer);
         return xvfb && result.ExitCode == 5 && result.Error.Contains("problem while cleaning up temporary directory")
-            ? RunOnce(args, xvfb, environment, timeoutSeconds, program, workingDirectory)
+            ? RunOnce(given, xvfb, environment, timeoutSeconds, program, workingDirectory, xvfbServer)
             : result;
     }
 
-    private static Result RunOnce(IEnumerable<string> args, bool xvfb, IDictionary<string, string?>? environment, int timeoutSeconds, string? program, string? workingDirectory)
+    internal const string DefaultScreen = "-screen 0 1280x720x24";
+
+    private static Result RunOnce(List<string> args, bool xvfb, IDictionary<string, string?>? environment, int timeoutSeconds, string? program, string? workingDirectory,
+        string xvfbServer)
     {
         var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         if (workingDirectory != null) start.WorkingDirectory = workingDirectory;
@@ -33,7 +40,7 @@ internal static class DesktopProcess
         if (xvfb)
         {
             start.FileName = XvfbRun ?? throw new InvalidOperationException("xvfb-run is not installed.");
-            foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24" }.Concat(command)) start.ArgumentList.Add(a);
+            foreach (var a in new[] { "-a", "-s", xvfbServer }.Concat(command)) start.ArgumentList.Add(a);
         }
         else
         {
@@ -41,6 +48,9 @@ internal static class DesktopProcess
             foreach (var a in command[1..]) start.ArgumentList.Add(a);
         }
         foreach (var a in args) start.ArgumentList.Add(a);
+        // The content cache of the games the tests start is the test run's own, never the user's (nor another build's,
+        // which would replace it).
+        start.Environment["XDG_CACHE_HOME"] = ContentCache;
         foreach (var (key, value) in environment ?? new Dictionary<string, string?>()) start.Environment[key] = value;
 
         using var process = Process.Start(start)!;
@@ -52,6 +62,20 @@ internal static class DesktopProcess
             throw new TimeoutException($"The game did not exit within {timeoutSeconds} s. Output: {output.Result}\n{error.Result}");
         }
         return new Result(process.ExitCode, output.Result, error.Result);
+    }
+
+    /// <summary>The user cache folder of the games this test run starts, removed when the run ends.</summary>
+    internal static string ContentCache { get; } = CreateContentCache();
+
+    private static string CreateContentCache()
+    {
+        var folder = Directory.CreateTempSubdirectory("vastari-tests-cache-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            try { Directory.Delete(folder, recursive: true); }
+            catch (IOException) { } // a game still closing; the temporary folder goes with the system's cleaning
+        };
+        return folder;
     }
 
     /// <summary>The desktop executable built beside this test assembly's configuration.</summary>

@@ -153,6 +153,22 @@ public sealed class DesktopSmokeTests : IDisposable
         Assert.Contains("--screenshot-on-exit", run.Error);
     }
 
+    [Fact]
+    public void The_help_is_in_Portuguese_with_every_flag_its_defaults_and_the_exit_codes()
+    {
+        var run = DesktopProcess.Run(["--help"], xvfb: false);
+        Assert.Equal(0, run.ExitCode);
+        var lines = run.Output.Split('\n');
+        Assert.Contains("Opções:", lines);
+        Assert.Contains("Códigos de saída:", lines);
+        foreach (var flag in new[] { "--data-dir <PASTA>", "--seed <N>", "--script <ARQUIVO>", "--fast [FATOR]", "--font <ARQUIVO>", "--battle <N>", "--write-icon <ARQUIVO>", "-h, -?, --help" })
+            Assert.Contains(lines, l => l.StartsWith("  " + flag + " "));
+        Assert.Contains(lines, l => l.StartsWith("  --fast [FATOR]") && l.Contains("Padrão: 1 (sem a opção), 4"));
+        Assert.Contains(lines, l => l.StartsWith("  --data-dir") && l.Contains("Padrão: $VASTARI_DATA_DIR, senão "));
+        for (var code = 0; code <= 7; code++) Assert.Contains(lines, l => l.StartsWith($"  {code}  "));
+        foreach (var english in new[] { "Usage", "Options", "Description", "Folder", "Show help", "Quit after" }) Assert.DoesNotContain(english, run.Output);
+    }
+
     private static readonly Dictionary<string, string?> NoDisplay = new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
 
     [Theory]
@@ -176,6 +192,10 @@ public sealed class DesktopSmokeTests : IDisposable
     [InlineData("--frames", "99999999999", "--frames needs a whole number of frames from 1 to 2147483647")]
     [InlineData("--battle", "1000000000000", "--battle needs a level number from 1 to 2147483647")]
     [InlineData("--screenshot-on-exit", "shot.bmp", "must end in .png, .jpg or .jpeg")]
+    [InlineData("--window", "1280", "--window needs a size WIDTHxHEIGHT from 480x270 to 16384x16384, such as 1280x720, not '1280'")]
+    [InlineData("--window", "400x300", "not '400x300'")]
+    [InlineData("--window", "99999x720", "not '99999x720'")]
+    [InlineData("--window", "-1280x720", "not '-1280x720'")]
     public void A_flag_value_out_of_range_says_what_it_accepts(string flag, string value, string message)
     {
         var run = DesktopProcess.Run([flag, value], xvfb: false);
@@ -193,6 +213,31 @@ public sealed class DesktopSmokeTests : IDisposable
     }
 
     [XvfbFact]
+    public void The_content_cache_lives_in_the_users_cache_folder_and_is_made_again_when_missing()
+    {
+        var data = Path.Combine(_dir, "data");
+        var cache = Path.Combine(_dir, "user-cache");
+        var old = Directory.CreateDirectory(Path.Combine(data, "cache", "generated", "0123")).FullName;
+        File.WriteAllText(Path.Combine(old, "left-by-an-earlier-build"), "");
+        var environment = new Dictionary<string, string?> { ["XDG_CACHE_HOME"] = cache };
+        string[] args = ["--data-dir", data, "--seed", "5", "--script", Script("wait for EggScreen", "wait 1s", "quit")];
+        var generated = Path.Combine(cache, "Vastari", "generated");
+        int Entries() => Directory.Exists(generated) ? Directory.GetFiles(generated, "*", SearchOption.AllDirectories).Length : 0;
+
+        var first = DesktopProcess.Run(args, xvfb: true, environment);
+        Assert.True(first.ExitCode == 0, $"exit {first.ExitCode}\n{first.Output}\n{first.Error}");
+        var made = Entries();
+        Assert.True(made > 10, $"{made} entries in the user's cache folder");
+        Assert.False(Directory.Exists(Path.Combine(data, "cache", "generated")), "the data folder keeps no content cache");
+        Assert.True(File.Exists(Path.Combine(data, "save.db")), "the save stays in the data folder");
+
+        Directory.Delete(Path.Combine(cache, "Vastari"), recursive: true);
+        var second = DesktopProcess.Run(args, xvfb: true, environment);
+        Assert.True(second.ExitCode == 0, $"exit {second.ExitCode}\n{second.Output}\n{second.Error}");
+        Assert.Equal(made, Entries());
+    }
+
+    [XvfbFact]
     public void A_screenshot_that_cannot_be_written_fails_the_run()
     {
         var file = Path.Combine(_dir, "taken");
@@ -203,7 +248,7 @@ public sealed class DesktopSmokeTests : IDisposable
     }
 
     [XvfbFact]
-    public void A_malformed_font_is_passed_over_with_a_warning()
+    public void A_malformed_font_is_passed_over_with_a_warning_for_the_font_shipped_with_the_game()
     {
         var font = Path.Combine(_dir, "cut.ttf");
         var real = File.ReadAllBytes(Directory.GetFiles("/usr/share/fonts", "DejaVuSans.ttf", SearchOption.AllDirectories).First());
@@ -211,7 +256,7 @@ public sealed class DesktopSmokeTests : IDisposable
         var run = DesktopProcess.Run(["--demo", "--frames", "3", "--data-dir", Path.Combine(_dir, "data"), "--font", font], xvfb: true);
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
         Assert.Contains("cut.ttf' cannot be used", run.Error);
-        Assert.Contains("Text font: DejaVuSans.ttf", run.Output + run.Error);
+        Assert.Contains("Text font: DejaVuSans.ttf (the game's own)", run.Output + run.Error);
     }
 
     [Trait("Category", "Slow")]

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Vastari.Tests.Desktop;
 
-/// <summary>What players install: scripts/publish.sh's self-contained Linux build, unpacked, started under Xvfb and played through the whole game.</summary>
+/// <summary>What players install: scripts/publish.sh's self-contained, trimmed Linux build, unpacked, started under Xvfb and played through the whole game.</summary>
 [Collection(ProcessCollections.PublishedBuild)]
 [Trait("Category", "Slow")]
 public sealed class PublishedBuildTests : IDisposable
@@ -14,7 +14,7 @@ public sealed class PublishedBuildTests : IDisposable
     private static bool Purple((byte R, byte G, byte B) p) => p.B > p.G + 15 && p.R > p.G && p.B < 160;
 
     [XvfbFact]
-    public void The_linux_archive_unpacks_into_a_game_with_its_content_icon_and_desktop_entry_that_starts_on_the_egg_screen_and_plays_the_whole_game()
+    public void The_linux_archive_unpacks_into_a_trimmed_game_with_its_content_font_icon_and_desktop_entry_that_starts_on_the_egg_screen_and_plays_the_whole_game()
     {
         var dist = Path.Combine(_dir, "dist");
         var publish = Run("bash", Path.Combine(DesktopProcess.RepositoryRoot, "scripts", "publish.sh"), dist, "linux-x64");
@@ -27,13 +27,17 @@ public sealed class PublishedBuildTests : IDisposable
         var game = Path.Combine(unpacked, "vastari-linux-x64");
         Assert.True(File.Exists(Path.Combine(game, "content", "monsters.json")), "the content travels with the program");
         Assert.True(File.Exists(Path.Combine(game, "libcoreclr.so")), "the runtime travels with the program (self-contained)");
+        Assert.True(File.Exists(Path.Combine(game, "fonts", "DejaVuSans.ttf")), "the game's font travels with it");
+        Assert.Contains("Bitstream Vera", File.ReadAllText(Path.Combine(game, "fonts", "DejaVuSans-LICENCE.txt")));
+        var megabytes = Directory.EnumerateFiles(game, "*", SearchOption.AllDirectories).Sum(f => new FileInfo(f).Length) / (1024.0 * 1024.0);
+        Assert.True(megabytes <= 45, $"the unpacked game takes {megabytes:0.0} MB; trimmed it fits in 45 MB");
         var entry = File.ReadAllLines(Path.Combine(game, "vastari.desktop"));
         Assert.Contains("[Desktop Entry]", entry);
         Assert.Contains("Name=Vastari", entry);
-        Assert.Contains("Exec=\"/opt/vastari/Vastari.Desktop\"", entry);
-        Assert.Contains("Icon=/opt/vastari/vastari.png", entry);
+        Assert.Contains("Exec=\"/opt/vastari-linux-x64/Vastari.Desktop\"", entry);
+        Assert.Contains("Icon=/opt/vastari-linux-x64/vastari.png", entry);
         var icon = Screenshot.Load(Path.Combine(game, "vastari.png"));
-        Assert.Equal((64, 64), (icon.Width, icon.Height));
+        Assert.Equal((256, 256), (icon.Width, icon.Height));
         Assert.True(icon.DistinctColours() > 4, "the icon is painted, not blank");
 
         var shot = Path.Combine(_dir, "egg.png");
@@ -55,6 +59,9 @@ public sealed class PublishedBuildTests : IDisposable
         var (shots, data) = WholeGame.Play(Path.Combine(_dir, "whole"), program, ownRuntime);
         WholeGame.CheckShots(shots);
         WholeGame.CheckStore(data);
+        // What the trimmer removed and the game reached by reflection (a method called by name) is logged as an error.
+        Assert.DoesNotContain(File.ReadAllLines(Path.Combine(data, "vastari.log")), l => l.Contains("[ERROR]"));
+        Assert.Contains(File.ReadAllLines(Path.Combine(data, "vastari.log")), l => l.Contains("Text font: DejaVuSans.ttf (the game's own)"));
     }
 
     private static DesktopProcess.Result Run(string program, params string[] args)

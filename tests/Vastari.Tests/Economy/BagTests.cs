@@ -20,7 +20,7 @@ public sealed class BagTests
         lobby.Open(CanvasType.LevelSelection);
         Assert.True(w.Click(w.LevelButton(1).GetComponentInChildren<Button>()!));
         Assert.True(w.Click("FightButton"));
-        w.UntilScene("BattleScene");
+        w.UntilScene(SceneCatalog.BattleName);
         var battle = BattleSystem.Instance!;
         foreach (var asset in BagOffers)
         {
@@ -46,7 +46,7 @@ public sealed class BagTests
         Assert.Equal([(lobby.Content.Items["PocaoPequena"].Name, 1)], lobby.StoredBag());
         Assert.True(w.FightByClicks(), "level 1 is won after the items");
         Assert.True(w.Click("Win/WinPanel/LobbyButton"));
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
 
         lobby.Open(CanvasType.Inventory);
         var tiles = w.Host.Get("Inventory").GetComponentsInChildren<InventoryUI>();

@@ -22,7 +22,7 @@ internal sealed class Lobby : IDisposable
     public static Lobby Start(int coins = 0, int gems = 0)
     {
         var world = GameWorld.Start();
-        world.UntilScene("Start");
+        world.UntilScene(SceneCatalog.LobbyName);
         world.Hatch();
         var lobby = new Lobby(world);
         lobby.Player.CoinAmount.Value = coins;

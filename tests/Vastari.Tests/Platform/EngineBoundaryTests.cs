@@ -30,6 +30,13 @@ public sealed class EngineBoundaryTests
     }
 
     [Fact]
+    public void The_engine_shows_its_internals_to_its_peer_backend_and_its_own_tools_but_not_to_the_game()
+    {
+        var friends = Engine.GetCustomAttributes<InternalsVisibleToAttribute>().Select(a => a.AssemblyName).Order().ToList();
+        Assert.Equal(["Vastari.Bench", "Vastari.Desktop", "Vastari.Endurance", "Vastari.Tests"], friends);
+    }
+
+    [Fact]
     public void No_engine_string_is_player_text_or_names_the_game()
     {
         // The literals compiled into the engine: its texts for players come from the game, with neutral defaults.

@@ -20,7 +20,7 @@ public class LevelMapTests
         w.Host.Step();
 
         Assert.Equal(3, w.Levels.LevelCompletedAmount);
-        Assert.Equal([1, 2, 3, 4, 5], map.Buttons.Select(b => b._levelData.LevelID));
+        Assert.Equal([1, 2, 3, 4, 5], map.Buttons.Select(b => b._levelData!.LevelID));
         Assert.Equal(["1 open won", "2 open won", "3 open won", "4 open marked", "boss locked"], map.Buttons.Select(Describe));
         Assert.False(map.Buttons[0]._leftPath.ActiveSelf);
         Assert.True(map.Buttons[1]._leftPath.ActiveSelf);
@@ -75,7 +75,7 @@ public class LevelMapTests
     }
 
     private static string Describe(LevelUIController b) =>
-        (b._levelData.BossLevel
+        (b._levelData!.BossLevel
             ? (b._bossIcon.SceneObject.ActiveSelf && b._lockBossIcon.SceneObject.ActiveSelf && !b._levelIDText.SceneObject.ActiveSelf ? "boss" : "boss icons wrong")
             : b._levelIDText.Text == b._lockImageText.Text && !b._lockBossIcon.SceneObject.ActiveSelf ? b._levelIDText.Text : "number wrong")
         + (b.GetComponentInChildren<Button>()!.Interactable && !b._lockImage!.ActiveSelf ? " open" : " locked")

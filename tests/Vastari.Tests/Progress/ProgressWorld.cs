@@ -60,7 +60,7 @@ internal sealed class ProgressWorld : IDisposable
         Player = new PlayerData { Name = "Player", _leveldataManifest = Levels, _allMonsters = Monsters };
         Host = TestHost.Start(_seed);
         Log.ClearHistory();
-        Host.LoadScene("Boot", () =>
+        Host.LoadScene(SceneCatalog.BootName, () =>
         {
             var save = new SceneObject("SaveData").AddComponent<SaveData>();
             save.playerData = Player;

@@ -60,13 +60,13 @@ public class SavedGameTests
     private static void Fight(ProgressWorld w, LevelData level)
     {
         var settings = new BattleSettings { presentationTime = 0.1f, actionDelay = 0.1f, playerDeadDelay = 0.1f, EndScreenDelay = 0.1f, staminaRecovery = 25 };
-        SceneManager.Register("BattleScene", () => BattleWorld.Build(settings, w.Save.Party, level.EnemyParty, w.Save.Bag));
+        SceneManager.Register(SceneCatalog.BattleName, () => BattleWorld.Build(settings, w.Save.Party, level.EnemyParty, w.Save.Bag));
         var playerTurns = 0;
         Action<BattleUnit> countTurns = unit => playerTurns += unit.isPlayerUnit ? 1 : 0;
         BattleEvents.OnChangeTurn += countTurns;
         try
         {
-            SceneManager.LoadScene("BattleScene");
+            SceneManager.LoadScene(SceneCatalog.BattleName);
             Assert.True(w.Host.StepUntil(() => playerTurns == 1, 1_000));
             Assert.Same(w.Save.Party[0], w.Save.MonsterInBattle);
             BattleSystem.Instance!.GetMoveButtonIndex(0);

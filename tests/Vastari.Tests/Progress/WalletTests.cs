@@ -25,6 +25,23 @@ public class WalletTests
     }
 
     [Theory]
+    [InlineData(30, -5, 25)]
+    [InlineData(0, 0, 0)]                         // still stored: a purchase of an unknown pack stores the gems it has
+    [InlineData(int.MaxValue - 1, 5, int.MaxValue)] // a sum past the int range stays at its end instead of turning negative
+    public void AChangeOfACurrencyIsShownAndStoredUnderItsKey(int before, int change, int after)
+    {
+        using var w = ProgressWorld.Start([Fire()]);
+        w.Player.GemAmount.Value = before;
+        var notices = new List<int>();
+        w.Player.GemAmount.Changed += notices.Add;
+
+        Wallet.Add(w.Player.GemAmount, SaveKeys.GemAmount, change);
+
+        Assert.Equal((after, after), (w.Player.GemAmount.Value, w.Store.Store.GetInt(SaveKeys.GemAmount)));
+        Assert.Equal(before == after ? [] : [after], notices);
+    }
+
+    [Theory]
     [InlineData(4, 2, 4)]    // the stored count wins and is taken into memory
     [InlineData(null, 2, 2)]
     public void ReadingEggsPrefersTheStoredCount(int? stored, int inMemory, int expected)

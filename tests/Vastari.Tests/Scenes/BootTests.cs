@@ -6,15 +6,25 @@ namespace Vastari.Tests.Scenes;
 public sealed class BootTests
 {
     [Fact]
+    public void The_game_registers_every_scene_of_the_catalogue_and_the_loading_screen_is_the_engines()
+    {
+        using var w = GameWorld.Start();
+        Assert.All(SceneCatalog.All, s => Assert.True(SceneManager.IsRegistered(s.Name), s.Name));
+        Assert.Equal(SceneLoader.LoadingScreenScene, SceneCatalog.Loading.Name);
+        Assert.Equal(SceneCatalog.All.Count, SceneCatalog.All.Select(s => s.Name).Distinct().Count());
+        Assert.Null(SceneCatalog.Find("Elsewhere"));
+    }
+
+    [Fact]
     public void Leaving_a_paused_battle_still_gets_through_the_loading_screen()
     {
         using var w = GameWorld.Start();
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         GameTime.TimeScale = 0f;
-        SceneLoader.Load("Start");
+        SceneLoader.Load(SceneCatalog.LobbyName);
         w.Host.Step();
-        Assert.Equal("LoadingScreen", w.Scene);
-        w.UntilScene("Start", maxFrames: 120);
+        Assert.Equal(SceneCatalog.LoadingName, w.Scene);
+        w.UntilScene(SceneCatalog.LobbyName, maxFrames: 120);
         Assert.Equal(1f, GameTime.TimeScale);
     }
 
@@ -22,17 +32,18 @@ public sealed class BootTests
     public void A_damaged_save_is_told_to_the_player_above_the_lobby_until_ok()
     {
         using var w = GameWorld.Start();
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         Assert.False(SaveProblemNotice.Instance!.IsShown);
         w.Relaunch(); // a clean launch makes the last-good copy
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         w.Relaunch(folder => File.WriteAllBytes(Path.Combine(folder, "save.db"), new byte[4096]));
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
 
         Assert.True(SaveProblemNotice.Instance!.IsShown);
         var told = w.Host.ReadLabel("SaveProblemNotice/SaveNoticeCanvas/Dimmer/Panel/Message");
-        Assert.StartsWith("Não foi possível ler o progresso salvo. Foi restaurada a cópia de " + DateTime.Now.ToString("dd/MM/yyyy", System.Globalization.CultureInfo.InvariantCulture), told);
-        Assert.Contains("o que foi jogado depois disso se perdeu", told);
+        // The copy was made by the launch before, moments ago: the same day, to the minute or the one before.
+        var made = DateTime.UtcNow;
+        Assert.Contains(told, new[] { Texts.SaveProblems.Restored(made), Texts.SaveProblems.Restored(made.AddMinutes(-1)) });
         Assert.True(w.Click("OkButton"));
         Assert.False(SaveProblemNotice.Instance.IsShown);
         Assert.Single(SceneObject.FindObjectsOfType<SaveProblemNotice>(includeInactive: true));
@@ -65,7 +76,7 @@ public sealed class BootTests
     public void Detail_models_pile_up_hidden_under_the_detail_camera_until_cleared()
     {
         using var w = GameWorld.Start();
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         w.Hatch();
         Assert.True(w.Click("StageButton"));
         var species = w.Content.Species.Values.Take(2).ToList();
@@ -88,7 +99,7 @@ public sealed class BootTests
     public void A_detail_model_too_large_for_the_screen_is_shrunk_to_fit_and_one_that_fits_keeps_its_size()
     {
         using var w = GameWorld.Start();
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         w.Hatch();
         var detail = w.Host.Get("MonsterDetailCamera").Transform;
         var sizes = w.Content.Species.Values.Select(s =>

@@ -111,7 +111,7 @@ public sealed class CollectionScreenTests
         Assert.Equal(
             [monster.MaxHp, monster.MaxStamina, monster.Attack, monster.Defense, monster.MgAttack, monster.MgDefense],
             new[] { "HP", "Stamina", "Attack", "Defense", "MgAttack", "MgDefense" }.Select(s => int.Parse(Read(s))));
-        Assert.Equal("Nível " + monster.Base.EvolveLevel, w.Host.ReadLabel("MonsterDetail/Side/EvolveLevel"));
+        Assert.Equal(Texts.Common.LevelNumber(monster.Base.EvolveLevel), w.Host.ReadLabel("MonsterDetail/Side/EvolveLine/EvolveLevel"));
         var slots = Enumerable.Range(1, 4).Select(i => w.Host.Get("MonsterDetail/Side/Moves/Move" + i)).ToArray();
         Assert.Equal(monster.Moves.Count, slots.Count(s => s.ActiveSelf));
         Assert.Equal(monster.Moves.Select(m => m.Base.Name), slots.Where(s => s.ActiveSelf).Select(s => s.Transform.Find("MoveName")!.SceneObject.GetComponent<Label>()!.Text));

@@ -11,13 +11,13 @@ public sealed class GameFlowTests
         using var w = GameWorld.Start();
         Assert.NotNull(SaveData.Instance);
         w.Host.Step();
-        Assert.Equal("LoadingScreen", w.Scene);
+        Assert.Equal(SceneCatalog.LoadingName, w.Scene);
         Assert.Equal(Texts.Loading.Message, w.Host.ReadLabel("Loading/Message"));
         w.Host.Step(10);
         var bar = w.Host.Get("Loading/Progress").GetComponent<Slider>()!;
         Assert.InRange(bar.Value, 0.05f, 0.95f);
 
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         Assert.Equal(CanvasType.EggScreen, w.Shown);
         Assert.True(w.Host.Get("EggScreen/Egg").ActiveSelf);
         Assert.False(w.Host.Get("EggScreen/EggCounter").ActiveSelf, "the counter would count the egg on screen");
@@ -30,12 +30,12 @@ public sealed class GameFlowTests
     public void A_first_game_hatches_plays_level_one_and_comes_back_with_level_two_open()
     {
         using var w = GameWorld.Start();
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
 
         var hatchling = w.Hatch();
         Assert.True(w.Host.Get("HatchCard").ActiveSelf);
         Assert.Equal(hatchling.Base.MonsterName, w.Host.ReadLabel("EggScreen/HatchCard/Name"));
-        Assert.Equal(hatchling.Base.Type1.ToString(), w.Host.ReadLabel("EggScreen/HatchCard/Element"));
+        Assert.Equal(hatchling.Base.Type1.ToString(), w.Host.ReadLabel("EggScreen/HatchCard/ElementLine/Element"));
         Assert.Equal("1", w.Host.ReadLabel("EggScreen/EggCounter/Text"));
         Assert.Equal(EggScreenFlow.NextEggMessage, w.Host.ReadLabel("EggScreen/Hint"));
         Assert.NotNull(w.Host.Get("EggScreen/HatchCard/Photo").GetComponent<Image>()!.Sprite);
@@ -55,7 +55,7 @@ public sealed class GameFlowTests
         Assert.True(w.Click("StageButton"));
         Assert.Equal(CanvasType.MonsterStage, w.Shown);
         Assert.Equal(hatchling.Base.MonsterName, w.Host.ReadLabel("MonsterStage/FavoritePanel/Name"));
-        Assert.Equal(hatchling.Level.ToString(), w.Host.ReadLabel("MonsterStage/FavoritePanel/Level"));
+        Assert.Equal(hatchling.Level.ToString(), w.Host.ReadLabel("MonsterStage/FavoritePanel/LevelLine/Level"));
         var holder = SceneObject.FindWithTag(GameController.MonsterControllerTag)!;
         Assert.Equal(hatchling.Base.MonsterModel!.Name, holder.Transform.GetChild(0).SceneObject.Name);
 
@@ -69,14 +69,14 @@ public sealed class GameFlowTests
         Assert.True(w.Click(w.LevelButton(1).GetComponentInChildren<Button>()!));
         Assert.True(w.Host.Get("PopUpLevel").ActiveSelf);
         Assert.Same(levels[0], w.Content.LevelManifest.CurrentLevel);
-        Assert.Equal("Nível 1", w.Host.ReadLabel("PopUpLevel/PopUpPanel/Title"));
+        Assert.Equal(Texts.Levels.PopUpTitle(1, boss: false), w.Host.ReadLabel("PopUpLevel/PopUpPanel/Title"));
         Assert.Equal(levels[0].CoinReward.ToString(), w.Host.ReadLabel("PopUpLevel/PopUpPanel/Rewards/Coins/Amount"));
         Assert.Equal("", w.Host.ReadLabel("PopUpLevel/PopUpPanel/NoParty"));
 
         Assert.True(w.Click("FightButton"));
         w.Host.Step();
-        Assert.Equal("LoadingScreen", w.Scene);
-        w.UntilScene("BattleScene");
+        Assert.Equal(SceneCatalog.LoadingName, w.Scene);
+        w.UntilScene(SceneCatalog.BattleName);
         Assert.True(w.FightByClicks(), "level 1 is won by the first hatchling");
         w.Host.Step(3);
         var coins = w.Content.PlayerData.CoinAmount.Value;
@@ -86,8 +86,8 @@ public sealed class GameFlowTests
 
         Assert.True(w.Click("Win/WinPanel/LobbyButton"));
         w.Host.Step();
-        Assert.Equal("LoadingScreen", w.Scene);
-        w.UntilScene("Start");
+        Assert.Equal(SceneCatalog.LoadingName, w.Scene);
+        w.UntilScene(SceneCatalog.LobbyName);
         Assert.Equal(CanvasType.MonsterStage, w.Shown);
         Assert.Equal(coins.ToString(), w.Host.ReadLabel("Wallet/WalletPanel/Amounts/Coins/Amount"));
         Assert.True(w.Click("PlayButton"));
@@ -101,7 +101,7 @@ public sealed class GameFlowTests
         try
         {
             w.Relaunch();
-            w.UntilScene("Start");
+            w.UntilScene(SceneCatalog.LobbyName);
         }
         finally
         {

@@ -23,18 +23,18 @@ public sealed class GameLaunchTests : IDisposable
         using var launch = new GameLaunch(load => GameBoot.BootInPlace(load, _folder));
         launch.Await(loading.Task);
         launch.Show(host.Host);
-        Assert.Equal(SceneLoader.LoadingScreenScene, SceneManager.ActiveSceneName);
+        Assert.Equal(SceneCatalog.LoadingName, SceneManager.ActiveSceneName);
 
         launch.Report(0.4f);
         host.StepSeconds(3f);
-        Assert.Equal(SceneLoader.LoadingScreenScene, SceneManager.ActiveSceneName);
+        Assert.Equal(SceneCatalog.LoadingName, SceneManager.ActiveSceneName);
         Assert.Equal(0.4f, host.Get("Progress").GetComponent<Slider>()!.Value);
         Assert.Null(launch.Run);
 
         loading.SetResult(ContentLoader.Load());
-        Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == FirstScene.StartScene, 600));
+        Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == SceneCatalog.LobbyName, 600));
         // No second loading screen and no empty boot frame between it and the lobby.
-        Assert.Equal([SceneLoader.LoadingScreenScene, FirstScene.StartScene], scenes);
+        Assert.Equal([SceneCatalog.LoadingName, SceneCatalog.LobbyName], scenes);
         Assert.False(launch.Refused);
         Assert.NotNull(launch.Run);
         Assert.NotNull(SaveData.Instance);
@@ -44,10 +44,10 @@ public sealed class GameLaunchTests : IDisposable
         Assert.DoesNotContain(Log.History, e => e.Level == LogLevel.Error);
 
         // Later loads go through the usual loading screen, with its minimum time.
-        SceneLoader.Load(FirstScene.StartScene);
+        SceneLoader.Load(SceneCatalog.LobbyName);
         host.Step(2);
-        Assert.Equal(SceneLoader.LoadingScreenScene, SceneManager.ActiveSceneName);
-        Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == FirstScene.StartScene, 600));
+        Assert.Equal(SceneCatalog.LoadingName, SceneManager.ActiveSceneName);
+        Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == SceneCatalog.LobbyName, 600));
     }
 
     // Sound is made ahead once the content is in, so the lobby's music and the first effects do not wait to be
@@ -69,7 +69,7 @@ public sealed class GameLaunchTests : IDisposable
         if (audible) Assert.True(SpinWait.SpinUntil(() => clips.All(c => c.IsRendered), TimeSpan.FromSeconds(30)), "every clip made ahead");
         else
         {
-            Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == FirstScene.StartScene, 600));
+            Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == SceneCatalog.LobbyName, 600));
             Thread.Sleep(200);
             Assert.DoesNotContain(clips, c => c.IsRendered);
         }
@@ -105,7 +105,7 @@ public sealed class GameLaunchTests : IDisposable
         Assert.False(host.Host.IsQuitRequested, "the reason stays up for the player to read");
         Assert.Equal(shown ?? Texts.Launch.StoreInUse(_folder), host.ReadLabel("Message"));
         Assert.False(host.Get("Progress").ActiveSelf);
-        Assert.Equal(SceneLoader.LoadingScreenScene, SceneManager.ActiveSceneName);
+        Assert.Equal(SceneCatalog.LoadingName, SceneManager.ActiveSceneName);
         Assert.Contains(Log.History, e => e.Level == LogLevel.Error && e.Message.Contains(message));
 
         InputInjector.PressKey(Key.Space);

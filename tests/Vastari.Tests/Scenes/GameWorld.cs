@@ -107,7 +107,7 @@ internal sealed class GameWorld : IDisposable
 
     /// <summary>The level map's button of level <paramref name="id"/>.</summary>
     public LevelUIController LevelButton(int id) =>
-        Host.Get("LevelScroll").GetComponentsInChildren<LevelUIController>(includeInactive: true).Single(b => b._levelData.LevelID == id);
+        Host.Get("LevelScroll").GetComponentsInChildren<LevelUIController>(includeInactive: true).Single(b => b._levelData?.LevelID == id);
 
     public void Dispose()
     {

@@ -9,7 +9,7 @@ public sealed class KeyboardTests
     public void The_first_egg_the_stage_and_the_map_are_reached_with_the_keyboard_alone()
     {
         using var w = GameWorld.Start();
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         void Key(UiKey key)
         {
             w.Host.PressKey(key);

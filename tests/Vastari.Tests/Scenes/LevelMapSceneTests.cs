@@ -11,7 +11,7 @@ public sealed class LevelMapSceneTests
         using var w = GameWorld.Start();
         for (var id = 1; id <= 14; id++) KeyValueStore.Current.SetBool("LevelCompleted" + id, true);
         for (var id = 2; id <= 15; id++) KeyValueStore.Current.SetBool("LevelLocked" + id, false);
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         w.Hatch();
         Assert.True(w.Click("StageButton"));
         Assert.True(w.Click("PlayButton"));
@@ -23,14 +23,14 @@ public sealed class LevelMapSceneTests
         var button = RectTransform.Of(next.GetComponentInChildren<Button>()!.SceneObject).ScreenRect;
         Assert.True(Math.Abs(button.Center.X - viewport.Center.X) < 1f, $"level 15 at {button} is centred in the map's view {viewport}");
         Assert.True(w.Click(next.GetComponentInChildren<Button>()!), "it can be clicked where it is shown");
-        Assert.Equal("Chefe! Nível 15", w.Host.ReadLabel("PopUpLevel/PopUpPanel/Title"));
+        Assert.Equal(Texts.Levels.PopUpTitle(15, boss: true), w.Host.ReadLabel("PopUpLevel/PopUpPanel/Title"));
     }
 
     [Fact]
     public void With_an_empty_party_the_pop_up_says_Equipe_Vazia_and_cannot_fight()
     {
         using var w = GameWorld.Start();
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         w.Hatch();
         w.Save.Party.Clear();
         Assert.True(w.Click("StageButton"));
@@ -40,7 +40,7 @@ public sealed class LevelMapSceneTests
         Assert.Equal(Texts.Levels.EmptyParty, w.Host.ReadLabel("PopUpLevel/PopUpPanel/NoParty"));
         Assert.False(w.Click("FightButton"));
         w.Host.Step(2);
-        Assert.Equal("Start", w.Scene);
+        Assert.Equal(SceneCatalog.LobbyName, w.Scene);
         Assert.True(w.Click("CloseButton"));
         Assert.False(w.Host.Get("PopUpLevel").ActiveSelf);
     }
@@ -50,7 +50,7 @@ public sealed class LevelMapSceneTests
     {
         using var w = GameWorld.Start();
         KeyValueStore.Current.SetBool("LevelLocked10", false);
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         w.Hatch();
         Assert.True(w.Click("StageButton"));
         Assert.True(w.Click("PlayButton"));

@@ -10,7 +10,7 @@ internal static class LobbyWorld
     public static GameWorld WithMonsters(int hatches, Func<EngineDevices, EngineDevices>? devices = null)
     {
         var w = GameWorld.Start(devices: devices);
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         // The first-run hints read, so that they hold neither the keyboard nor the pointer.
         Assert.True(w.Click("HintButton"));
         Assert.True(w.Click("HintButton"));

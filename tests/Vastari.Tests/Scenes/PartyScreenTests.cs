@@ -63,15 +63,15 @@ public sealed class PartyScreenTests
         Assert.Equal(new[] { owned[1], owned[2] }, Offered());
 
         // A later visit lists every monster again, but members are not offered a second slot.
-        SceneLoader.Load("Start");
-        w.UntilScene("LoadingScreen");
-        w.UntilScene("Start");
+        SceneLoader.Load(SceneCatalog.LobbyName);
+        w.UntilScene(SceneCatalog.LoadingName);
+        w.UntilScene(SceneCatalog.LobbyName);
         Assert.True(w.Click("PartyButton"));
         Assert.True(w.Click(Slot(w, 3).Transform.Find("AddButton")!.SceneObject.GetComponent<Button>()!));
         Assert.Equal(new[] { owned[1], owned[2] }, Choices(w).Where(c => c.SceneObject.ActiveSelf).Select(c => c.MyMonster));
 
         w.Relaunch();
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         Assert.Equal([fourth.Base.Name, owned[0].Base.Name], w.Save.Party.Names());
         // Loaded, the members are records of their own; their collection cards are still held back.
         Assert.True(w.Click("PartyButton"));
@@ -124,7 +124,7 @@ public sealed class PartyScreenTests
         Assert.True(w.Click("PlayButton"));
         Assert.True(w.Click(w.LevelButton(1).GetComponentInChildren<Button>()!));
         Assert.True(w.Click("FightButton"));
-        w.UntilScene("BattleScene");
+        w.UntilScene(SceneCatalog.BattleName);
 
         var fielded = SceneObject.FindObjectOfType<MonsterParty>()!.PartyMonsters;
         Assert.Equal([owned[2], owned[0]], fielded);

@@ -12,7 +12,7 @@ public sealed class TutorialTests
     public void The_lobby_runs_the_first_run_flow_then_the_tour_once_monsters_are_owned_and_nothing_once_it_is_done()
     {
         using var w = GameWorld.Start();
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         Assert.True(Running("FirstRunFlow"));
         Assert.False(Running("LobbyFlow"));
         Assert.StartsWith("Bem-vindo", w.Host.ReadLabel("Tutorial/HintPanel/Hint"));
@@ -29,14 +29,14 @@ public sealed class TutorialTests
 
         // Relaunched in the middle of the tour: it starts again from its first step, and nothing was stored.
         w.Relaunch();
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         Assert.True(Running("LobbyFlow"));
         Assert.True(w.Click("HintButton"));
         Assert.True(w.Click("HintButton"));
         Open(w, "CollectionButton");
         Assert.StartsWith("Toque num monstro", w.Host.ReadLabel("Tutorial/HintPanel/Hint"));
         w.Relaunch();
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         Assert.False(KeyValueStore.Current.HasKey(TutorialController.StartTutorialKey));
         Assert.StartsWith("Este é o palco", w.Host.ReadLabel("Tutorial/HintPanel/Hint"));
 
@@ -49,7 +49,7 @@ public sealed class TutorialTests
         Assert.True(w.Host.Get("Tutorial").ActiveSelf, "the follow-up shows on the map");
 
         w.Relaunch();
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         Assert.DoesNotContain(new[] { "FirstRunFlow", "LobbyFlow", "FollowUpFlow" }, Running);
         Assert.False(w.Host.Get("Tutorial").ActiveSelf);
     }
@@ -99,13 +99,13 @@ public sealed class TutorialTests
     public void The_first_battles_teach_moves_defence_the_bag_and_a_switch_then_level_one_brings_the_follow_up()
     {
         using var w = GameWorld.Start();
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         w.Hatch();
         Assert.True(w.Click("StageButton"));
         Assert.True(w.Click("PlayButton"));
         Assert.True(w.Click(w.LevelButton(1).GetComponentInChildren<Button>()!));
         Assert.True(w.Click("FightButton"));
-        w.UntilScene("BattleScene");
+        w.UntilScene(SceneCatalog.BattleName);
         w.StepUntil(() => w.Shown == CanvasType.none && BattleSystem.Instance!.State == BattleState.PLAYERTURN, "the first player turn");
         w.Host.Step();
         Assert.True(Running("BattleFlow"));
@@ -123,13 +123,13 @@ public sealed class TutorialTests
         Assert.True(w.FightByClicks());
 
         Assert.True(w.Click("Win/WinPanel/LobbyButton"));
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         Assert.True(w.Click("PlayButton"));
         Assert.True(w.LevelButton(1)._completedMark.ActiveSelf, "level 1 is marked as won");
         Assert.False(w.LevelButton(2)._completedMark.ActiveSelf);
         Assert.True(w.Click(w.LevelButton(1).GetComponentInChildren<Button>()!));
         Assert.True(w.Click("FightButton"));
-        w.UntilScene("BattleScene");
+        w.UntilScene(SceneCatalog.BattleName);
         w.Host.Step();
         Assert.False(Running("BattleFlow"));
         Assert.True(Running("BattleFollowUpFlow"));
@@ -182,7 +182,7 @@ public sealed class TutorialTests
     public void A_hint_shows_only_on_its_own_screen_and_covers_nothing_there_to_read()
     {
         using var w = GameWorld.Start();
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         Assert.True(HintShown());
         Assert.Empty(StepsOverflowing(w));
         Assert.Empty(UnderHint(w, "EggScreen"));
@@ -205,7 +205,7 @@ public sealed class TutorialTests
         Assert.True(Running("FirstRunFlow"));
 
         w.Relaunch();
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         Assert.True(HintShown());
         Assert.Empty(UnderHint(w, "MonsterStage"));
         Tour(w);
@@ -267,7 +267,7 @@ public sealed class TutorialTests
     {
         using var w = GameWorld.Start();
         KeyValueStore.Current.SetBool(TutorialController.StartTutorialKey, false);
-        w.UntilScene("Start");
+        w.UntilScene(SceneCatalog.LobbyName);
         Assert.True(Running("LobbyFlow"));
         Assert.False(Running("FirstRunFlow"));
     }
@@ -286,7 +286,7 @@ public sealed class TutorialTests
         var levels = new LevelDataManifest { Name = "Levels", _levelDataList = [level] };
         levels.UpdateLevel(level);
         TutorialController controller = null!;
-        host.LoadScene(BattleSceneBuilder.SceneName, () => controller = Controller(levels));
+        host.LoadScene(SceneCatalog.BattleName, () => controller = Controller(levels));
         host.Step();
 
         var running = new[] { "Flow0", "Flow", "Flow2" }.Where(Running).ToList();

@@ -24,6 +24,7 @@ internal static class IconLoader
         }
         foreach (var element in Enum.GetValues<MonsterType>().Where(e => !cards.ContainsKey(e)))
             top.Problem("cardMasks", $"no card mask for {element}");
+        if (top.OptionalText("app") is { } app && !icons.ContainsKey(app)) top.MissingReference("app", $"no icon named '{app}'");
         var currencies = top.TextMap("currencies");
         Sprite? Role(JsonEntry owner, string field, string? name)
         {
@@ -36,12 +37,18 @@ internal static class IconLoader
             Role(top, "lock", top.OptionalText("lock")), Role(top, "boss", top.OptionalText("boss")), Role(top, "bossLock", top.OptionalText("bossLock")), cards);
     }
 
-    /// <summary>The egg's icon alone (the program's own icon), painted without the rest; null when the file names none.</summary>
-    public static Sprite? PaintEgg(ContentFile file, ContentProblems problems)
+    /// <summary>
+    /// The program's own icon alone ("app", else the egg), painted at <paramref name="pixels"/>×<paramref name="pixels"/>
+    /// without the rest (its shapes are in unit coordinates, so every size is drawn sharp); null when the file names none.
+    /// </summary>
+    public static CapturedImage? PaintApp(ContentFile file, ContentProblems problems, int pixels)
     {
-        if (file.Top(problems) is not { } top || top.TextMap("currencies").GetValueOrDefault("egg") is not { } egg) return null;
-        var (size, authored) = Authored(top);
-        return authored.FirstOrDefault(a => a.Name == egg) is { Shapes: { } shapes } ? SpriteFactory.Icon(egg, shapes, size) : null;
+        if (file.Top(problems) is not { } top) return null;
+        if ((top.OptionalText("app") ?? top.TextMap("currencies").GetValueOrDefault("egg")) is not { } name) return null;
+        var (_, authored) = Authored(top);
+        return authored.FirstOrDefault(a => a.Name == name) is { Shapes: { } shapes }
+            ? new CapturedImage(pixels, pixels, VectorRasterizer.Render(shapes, pixels, pixels))
+            : null;
     }
 
     private static (int Size, List<(string Name, List<VectorShape> Shapes)> Icons) Authored(JsonEntry top)

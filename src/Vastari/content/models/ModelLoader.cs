@@ -35,9 +35,8 @@ internal static class ModelLoader
             var monster = built[i].Species;
             var (definition, framing, name) = (built[i].Definition, framings[i], monster.Name + "Retrato");
             var photo = new Lazy<Sprite>(() => cache.Sprite("portrait", name, () => PortraitPainter.Paint(name, definition, framing)));
-            var model = new MonsterModel(definition, Template(definition), CardPortraitTemplate.Template(monster.Name, masks[i].Card), framing, photo);
+            var model = new MonsterModel(definition, Template(definition), masks[i].Card, framing, photo);
             monster._model = model.Template;
-            monster.monsterMask = model.Mask;
             models.Add(monster.Name, model);
         }
         foreach (var name in species.Keys.Where(n => !models.ContainsKey(n)))

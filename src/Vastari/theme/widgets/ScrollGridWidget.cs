@@ -5,8 +5,8 @@ namespace Vastari;
 
 /// <summary>
 /// A vertical scroll view whose content is a grid (<see cref="Grid"/>, centred in the view's width) that grows
-/// with its cells: dragged, wheeled, and scrolled to the cell that takes the keyboard focus. Returns the view;
-/// cells go under its <see cref="ScrollRect.Content"/>.
+/// with its cells: dragged, wheeled, by its bar along the right edge (shown while the cells outgrow the view), and
+/// scrolled to the cell that takes the keyboard focus. Returns the view; cells go under its <see cref="ScrollRect.Content"/>.
 /// </summary>
 public sealed record ScrollGridWidget : Widget
 {
@@ -21,7 +21,7 @@ public sealed record ScrollGridWidget : Widget
     {
         var root = Ui.CreateImage(parent, Name, Background, SpriteFactory.RoundedPanel(12));
         Place(root.Rect);
-        var viewport = Ui.CreateElement(root, "Viewport").Fill();
+        var viewport = Ui.CreateElement(root, "Viewport").Fill(new Padding(0f, 0f, Ui.ScrollbarWidth, 0f));
         viewport.SceneObject.AddComponent<RectMask>();
         var content = Ui.CreateElement(viewport, "Content");
         (content.AnchorMin, content.AnchorMax, content.Pivot, content.SizeDelta) = (Vector2.Zero, new Vector2(1f, 0f), Vector2.Zero, Vector2.Zero);
@@ -38,6 +38,7 @@ public sealed record ScrollGridWidget : Widget
         }
         var scroll = root.SceneObject.AddComponent<ScrollRect>();
         (scroll.Viewport, scroll.Content, scroll.Vertical, scroll.Horizontal) = (viewport, content, true, false);
+        scroll.Scrollbar = Ui.CreateScrollbar(root, scroll, track: UiTheme.Palette.LightDim, handle: UiTheme.Palette.TextSoft);
         return scroll;
     }
 }

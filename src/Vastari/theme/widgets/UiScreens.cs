@@ -5,20 +5,12 @@ namespace Vastari;
 /// <summary>The canvases screens are built on, and what fills a whole one.</summary>
 public static class UiScreens
 {
-    /// <summary>A screen canvas, landscape at 1280×720; a root object unless <paramref name="parent"/> holds it.</summary>
+    /// <summary>A screen canvas, landscape at 1280×720 fitted to the window; a root object unless <paramref name="parent"/> holds it.</summary>
     public static Canvas Screen(string name, int sortOrder = UiLayer.Base, Transform? parent = null) =>
-        Ui.CreateCanvas(name, Canvas.Landscape, 0.5f, sortOrder, parent);
+        Ui.CreateCanvas(name, Canvas.Landscape, sortOrder: sortOrder, parent: parent);
 
     /// <summary>A screen canvas held upright, portrait at 720×1280.</summary>
-    public static Canvas Portrait(string name, int sortOrder = UiLayer.Screen) => Ui.CreateCanvas(name, Canvas.Portrait, 0.5f, sortOrder);
-
-    /// <summary>A canvas that the canvas manager shows and hides by type.</summary>
-    public static Canvas Managed(string name, CanvasType type, int sortOrder = UiLayer.Screen)
-    {
-        var canvas = Screen(name, sortOrder);
-        canvas.SceneObject.AddComponent<CanvasController>().canvasType = type;
-        return canvas;
-    }
+    public static Canvas Portrait(string name, int sortOrder = UiLayer.Screen) => Ui.CreateCanvas(name, Canvas.Portrait, sortOrder: sortOrder);
 
     /// <summary>A full-screen dimmer (<see cref="UiTheme.Palette.Dim"/> unless another colour is given) that also takes every click meant for what lies below.</summary>
     public static Image Dimmer(Component parent, Color? color = null) => Ui.CreateImage(parent, "Dimmer", color ?? UiTheme.Palette.Dim);

@@ -4,7 +4,7 @@ namespace Vastari.Tests.Platform.Core;
 
 public sealed class HookSubscriptionTests : IDisposable
 {
-    private static Action<int>? OnScore;
+    private static Action<int>? _onScore;
     private static readonly List<string> Heard = new();
 
     private readonly TestHost _host = TestHost.Start();
@@ -12,21 +12,21 @@ public sealed class HookSubscriptionTests : IDisposable
     public void Dispose()
     {
         _host.Dispose();
-        OnScore = null;
+        _onScore = null;
         Heard.Clear();
     }
 
-    private static int Handlers => OnScore?.GetInvocationList().Length ?? 0;
+    private static int Handlers => _onScore?.GetInvocationList().Length ?? 0;
 
     private sealed class WhileEnabled : Component
     {
-        protected internal override void OnEnable() => Subscribe(() => ref OnScore, Hear);
+        protected internal override void OnEnable() => Subscribe(() => ref _onScore, Hear);
         internal void Hear(int points) => Heard.Add($"{SceneObject.Name} {points}");
     }
 
     private sealed class UntilDestroyed : Component
     {
-        protected internal override void Awake() => SubscribeUntilDestroyed(() => ref OnScore, Hear);
+        protected internal override void Awake() => SubscribeUntilDestroyed(() => ref _onScore, Hear);
         private void Hear(int points) => Heard.Add($"{SceneObject.Name} {points}");
     }
 
@@ -39,10 +39,10 @@ public sealed class HookSubscriptionTests : IDisposable
         Assert.Equal(1, Handlers);
 
         listener.Enabled = false;
-        OnScore?.Invoke(1);
+        _onScore?.Invoke(1);
         Assert.Equal(0, Handlers);
         listener.Enabled = true;
-        OnScore?.Invoke(2);
+        _onScore?.Invoke(2);
         Assert.Equal(1, Handlers);
         listener.SceneObject.SetActive(false);
         Assert.Equal(0, Handlers);
@@ -50,7 +50,7 @@ public sealed class HookSubscriptionTests : IDisposable
         Assert.Equal(1, Handlers);
         SceneObject.Destroy(listener.SceneObject);
         _host.Step();
-        OnScore?.Invoke(3);
+        _onScore?.Invoke(3);
 
         Assert.Equal(0, Handlers);
         Assert.Equal(new[] { "Panel 2" }, Heard);
@@ -61,12 +61,12 @@ public sealed class HookSubscriptionTests : IDisposable
     {
         var listener = Add<UntilDestroyed>("Store");
         listener.SceneObject.SetActive(false);
-        OnScore?.Invoke(5);
+        _onScore?.Invoke(5);
         Assert.Equal(1, Handlers);
 
         SceneObject.Destroy(listener.SceneObject);
         _host.Step();
-        OnScore?.Invoke(6);
+        _onScore?.Invoke(6);
         Assert.Equal(0, Handlers);
         Assert.Equal(new[] { "Store 5" }, Heard);
     }
@@ -78,13 +78,13 @@ public sealed class HookSubscriptionTests : IDisposable
         Add<UntilDestroyed>("Second");
         // The same handler added by hand as well: disabling and then destroying First takes one copy, not both,
         // and as a hand-written removal would, the last one.
-        OnScore += first.Hear;
+        _onScore += first.Hear;
         Add<WhileEnabled>("Third");
 
         first.Enabled = false;
         SceneObject.Destroy(first.SceneObject);
         _host.Step();
-        OnScore?.Invoke(7);
+        _onScore?.Invoke(7);
         Assert.Equal(new[] { "First 7", "Second 7", "Third 7" }, Heard);
 
         _host.Dispose();

@@ -43,6 +43,22 @@ public sealed class ParticleEffectTests : IDisposable
     }
 
     [Fact]
+    public void A_start_delay_holds_every_emitter_back_and_lengthens_the_effect()
+    {
+        var fx = NewEffect(new ParticleEmitter { Kind = EmitterKind.Burst, Count = 6, Delay = 0.05f, LifetimeMin = 0.3f, LifetimeMax = 0.3f });
+        fx.StartDelay = 0.3f;
+        Assert.Equal(0.65f, fx.Duration, 5);
+
+        fx.SceneObject.SetActive(true);
+        _host.Step(3); // 0.3 s: past the start delay, not the emitter's own
+        Assert.Empty(fx.Particles);
+        _host.Step(1);
+        Assert.Equal(6, fx.Particles.Count);
+        _host.Step(3);
+        Assert.False(fx.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_trail_leaves_particles_along_the_path_its_object_moved()
     {
         var fx = NewEffect(new ParticleEmitter { Kind = EmitterKind.Trail, Count = 40, Duration = 1f, SpeedMin = 0f, SpeedMax = 0f, LifetimeMin = 1f, LifetimeMax = 1f });

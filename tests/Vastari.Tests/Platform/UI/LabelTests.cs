@@ -84,6 +84,25 @@ public sealed class LabelTests : IDisposable
         Assert.All(label.Lines, l => Assert.True(l.Width <= 60));
     }
 
+    [Theory]
+    [InlineData("Evoluir", 200, 40, false, 10, true, TextOverflow.Visible, true)]
+    [InlineData("", 10, 10, false, 10, true, TextOverflow.Visible, true)]
+    [InlineData("Seu monstro está pronto para evoluir com uma pedra da evolução", 200, 40, true, 8, true, TextOverflow.Visible, true)]
+    [InlineData("Seu monstro está pronto para evoluir com uma pedra da evolução", 200, 40, true, 20, true, TextOverflow.Visible, false)]
+    [InlineData("um dois três quatro cinco", 60, 50, false, 10, true, TextOverflow.Truncate, false)]
+    [InlineData("um dois três quatro cinco", 60, 50, false, 10, true, TextOverflow.Clip, false)]
+    [InlineData("Superextraordinariamente", 60, 200, false, 10, false, TextOverflow.Visible, false)]
+    public void Text_fits_only_when_it_lies_whole_inside_the_rect_at_the_drawn_size(string text, float w, float h, bool bestFit, int min, bool wrap,
+        TextOverflow overflow, bool fits)
+    {
+        var label = Make(text, w, h, 30);
+        label.BestFit = bestFit;
+        label.MinFontSize = min;
+        label.Wrap = wrap;
+        label.Overflow = overflow;
+        Assert.Equal(fits, label.TextFits);
+    }
+
     [Fact]
     public void Lines_are_placed_by_alignment_and_clip_overflow_uses_the_rect_as_scissor()
     {

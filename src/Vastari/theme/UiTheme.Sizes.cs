@@ -1,0 +1,125 @@
+using System.Numerics;
+
+namespace Vastari;
+
+public static partial class UiTheme
+{
+    /// <summary>Sizes of the controls that recur across screens, in canvas units.</summary>
+    public static class Sizes
+    {
+        /// <summary>A menu's buttons (the pause menu's entries).</summary>
+        public static readonly Vector2 MenuButton = new(320f, 60f);
+
+        /// <summary>The two choices along the bottom of an end screen.</summary>
+        public static readonly Vector2 ChoiceButton = new(300f, 62f);
+
+        /// <summary>A party member's card on the win screen.</summary>
+        public static readonly Vector2 VictoryCard = new(250f, 250f);
+
+        /// <summary>A monster's portrait in its element's frame on a card.</summary>
+        public static readonly Vector2 CardPortrait = new(96f, 124f);
+
+        /// <summary>The height of a thin bar: experience under a card's level.</summary>
+        public const float ThinBar = 10f;
+
+        /// <summary>A chip's height: tags on cards and panels.</summary>
+        public const float ChipHeight = 24f;
+
+        /// <summary>How far a tab on a card's edge reaches past it.</summary>
+        public const float TabOverhang = 12f;
+
+        /// <summary>A reserve's slot on the battle's party panel, and its photo.</summary>
+        public static readonly Vector2 PartySlot = new(340f, 210f);
+        public static readonly Vector2 PartyPhoto = new(120f, 120f);
+
+        /// <summary>A battle status panel's photo in its frame.</summary>
+        public static readonly Vector2 StatusPhoto = new(104f, 104f);
+
+        /// <summary>A page tab's button (the shop's two).</summary>
+        public static readonly Vector2 Tab = new(170f, 60f);
+
+        /// <summary>The shop's restore control.</summary>
+        public static readonly Vector2 RestoreButton = new(240f, 50f);
+
+        /// <summary>The largest icons of a shop offer, of a gem pack and beside a price.</summary>
+        public const float OfferIcon = 68f;
+        public const float PackIcon = 48f;
+        public const float PriceIcon = 32f;
+
+        /// <summary>The details' description box, its captions' width, the evolve button's stone, a move's category chip.</summary>
+        public const float DescriptionHeight = 56f;
+        public static readonly Vector2 DetailCaption = new(200f, 30f);
+        public const float EvolveStone = 44f;
+        public static readonly Vector2 MoveChip = new(64f, 26f);
+
+        /// <summary>The favourite button on the details, and a star's size on it and on cards.</summary>
+        public static readonly Vector2 FavoriteButton = new(170f, 56f);
+        public const float Star = 44f;
+
+        /// <summary>A settings panel's width, a volume's caption width and icon, a slider's height, an option's button.</summary>
+        public const float SidePanel = 580f;
+        public const float VolumeCaption = 130f;
+        public const float VolumeIcon = Icon;
+        public const float Slider = 24f;
+        public static readonly Vector2 OptionButton = new(500f, 64f);
+
+        /// <summary>The height of a bar beside its caption.</summary>
+        public const float Bar = 16f;
+
+        /// <summary>An item's icon in a list entry.</summary>
+        public static readonly Vector2 ItemIcon = new(58f, 58f);
+
+        /// <summary>"Voltar" at the bottom of a pop-up panel.</summary>
+        public static readonly Vector2 PanelBackButton = new(200f, 52f);
+
+        /// <summary>A wide button in a screen's corner: the way on from the eggs, evolving.</summary>
+        public static readonly Vector2 WideButton = new(300f, 72f);
+
+        /// <summary>The egg counter in the egg screen's corner.</summary>
+        public static readonly Vector2 CounterButton = new(200f, 72f);
+
+        /// <summary>An icon beside a caption or on a button.</summary>
+        public const float Icon = 52f;
+
+        /// <summary>The hatchling's portrait and the width of its card's lines.</summary>
+        public static readonly Vector2 HatchPortrait = new(150f, 200f);
+        public const float HatchLine = 380f;
+
+        /// <summary>The level pop-up's two choices.</summary>
+        public static readonly Vector2 PopUpChoice = new(260f, 70f);
+
+        /// <summary>A monster's card in the lobby's lists, its frame, the width of its lines, and its star button.</summary>
+        public static readonly Vector2 MonsterCard = new(200f, 272f);
+        public static readonly Vector2 CardFrame = new(120f, 160f);
+        public const float CardLine = 184f;
+        public const float StarButton = 48f;
+
+        /// <summary>A party slot's card (the member's, or the add button in its place).</summary>
+        public static readonly Vector2 PartyCard = new(240f, 320f);
+
+        /// <summary>The lobby's scrolling lists of cards, under the hint.</summary>
+        public static readonly Vector2 CardList = new(1200f, 480f);
+
+        /// <summary>The bag screen's list and details widths, a tile of its list, the tile's icon and the width of its amounts.</summary>
+        public const float BagList = 640f;
+        public const float BagDetail = 480f;
+        public static readonly Vector2 BagTile = new(600f, 112f);
+        public const float TileIcon = 80f;
+        public const float TileAmount = 110f;
+
+        /// <summary>The shop's confirmation: its choices and the currency's icon.</summary>
+        public static readonly Vector2 ConfirmChoice = new(220f, 70f);
+        public const float ConfirmIcon = 46f;
+
+        /// <summary>The stage's favourite panel and the animation buttons under it.</summary>
+        public static readonly Vector2 FavoritePanel = new(360f, 160f);
+        public static readonly Vector2 AnimationButton = new(113f, 52f);
+
+        /// <summary>The wallet header and one amount in it.</summary>
+        public static readonly Vector2 Wallet = new(248f, 88f);
+        public static readonly Vector2 WalletAmount = new(110f, 33f);
+
+        /// <summary>"Voltar" in a lobby screen's corner.</summary>
+        public static readonly Vector2 BackButton = new(220f, 72f);
+    }
+}
