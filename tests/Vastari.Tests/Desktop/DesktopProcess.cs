@@ -31,6 +31,22 @@ internal static class DesktopProcess
 
     internal const string DefaultScreen = "-screen 0 1280x720x24";
 
+    // Display numbers handed out by this test run, from a base of its own so runs of other processes seldom meet it.
+    private static int _nextDisplay = 1000 + Environment.ProcessId % 2000 * 16;
+
+    /// <summary>
+    /// A display number no other run of these tests is given and that no X server holds now: the tests that start
+    /// windows run side by side, and xvfb-run's own choice (-a) lets two that start at once take the same number.
+    /// </summary>
+    internal static string FreeDisplay()
+    {
+        while (true)
+        {
+            var n = Interlocked.Increment(ref _nextDisplay);
+            if (!File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}")) return n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+    }
+
     private static Result RunOnce(List<string> args, bool xvfb, IDictionary<string, string?>? environment, int timeoutSeconds, string? program, string? workingDirectory,
         string xvfbServer)
     {
@@ -40,7 +56,7 @@ internal static class DesktopProcess
         if (xvfb)
         {
             start.FileName = XvfbRun ?? throw new InvalidOperationException("xvfb-run is not installed.");
-            foreach (var a in new[] { "-a", "-s", xvfbServer }.Concat(command)) start.ArgumentList.Add(a);
+            foreach (var a in new[] { "-n", FreeDisplay(), "-s", xvfbServer }.Concat(command)) start.ArgumentList.Add(a);
         }
         else
         {
