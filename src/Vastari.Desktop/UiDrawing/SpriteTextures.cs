@@ -42,27 +42,13 @@ internal sealed unsafe class SpriteTextures : IDisposable
     /// Whether every texel of the sprite's generated pixels within <paramref name="region"/> (texture pixels) is fully
     /// opaque, so whatever it is drawn over need not be drawn. Textures from files count as not opaque.
     /// </summary>
-    public bool IsOpaque(Sprite sprite, Rect region)
-    {
-        var key = (sprite.TextureKey, region);
-        if (_opaque.TryGetValue(key, out var opaque)) return opaque;
-        opaque = sprite.Pixels is { } pixels && AllOpaque(pixels, sprite.TextureWidth, sprite.TextureHeight, region);
-        _opaque[key] = opaque;
-        return opaque;
-    }
+    public bool IsOpaque(Sprite sprite, Rect region) => Every(_opaque, sprite, region, white: false);
 
     /// <summary>
     /// Whether every texel of the sprite's generated pixels within <paramref name="region"/> is opaque white, so the
     /// region draws exactly its tint colour. Textures from files count as not white.
     /// </summary>
-    public bool IsWhite(Sprite sprite, Rect region)
-    {
-        var key = (sprite.TextureKey, region);
-        if (_white.TryGetValue(key, out var white)) return white;
-        white = sprite.Pixels is { } pixels && AllWhite(pixels, sprite.TextureWidth, sprite.TextureHeight, region);
-        _white[key] = white;
-        return white;
-    }
+    public bool IsWhite(Sprite sprite, Rect region) => Every(_white, sprite, region, white: true);
 
     /// <summary>Raised with the texture key of each generated texture freed because its sprite was released.</summary>
     public event Action<object>? Released;
@@ -90,18 +76,17 @@ internal sealed unsafe class SpriteTextures : IDisposable
         _textures.Clear();
     }
 
-    // Texels partly inside the region count: filtering reads them.
-    private static bool AllOpaque(byte[] rgba, int width, int height, Rect region)
+    private static bool Every(Dictionary<(object Key, Rect Region), bool> cache, Sprite sprite, Rect region, bool white)
     {
-        var (x0, y0) = (Math.Max(0, (int)MathF.Floor(region.X)), Math.Max(0, (int)MathF.Floor(region.Y)));
-        var (x1, y1) = (Math.Min(width, (int)MathF.Ceiling(region.Right)), Math.Min(height, (int)MathF.Ceiling(region.Bottom)));
-        for (var y = y0; y < y1; y++)
-            for (var x = x0; x < x1; x++)
-                if (rgba[(y * width + x) * 4 + 3] != 255) return false;
-        return true;
+        var key = (sprite.TextureKey, region);
+        if (cache.TryGetValue(key, out var every)) return every;
+        every = sprite.Pixels is { } pixels && All(pixels, sprite.TextureWidth, sprite.TextureHeight, region, white);
+        cache[key] = every;
+        return every;
     }
 
-    private static bool AllWhite(byte[] rgba, int width, int height, Rect region)
+    // Texels partly inside the region count: filtering reads them. Each must be opaque, and white too when asked.
+    private static bool All(byte[] rgba, int width, int height, Rect region, bool white)
     {
         var (x0, y0) = (Math.Max(0, (int)MathF.Floor(region.X)), Math.Max(0, (int)MathF.Floor(region.Y)));
         var (x1, y1) = (Math.Min(width, (int)MathF.Ceiling(region.Right)), Math.Min(height, (int)MathF.Ceiling(region.Bottom)));
@@ -109,7 +94,8 @@ internal sealed unsafe class SpriteTextures : IDisposable
             for (var x = x0; x < x1; x++)
             {
                 var i = (y * width + x) * 4;
-                if ((rgba[i] & rgba[i + 1] & rgba[i + 2] & rgba[i + 3]) != 255) return false;
+                var texel = white ? rgba[i] & rgba[i + 1] & rgba[i + 2] & rgba[i + 3] : rgba[i + 3];
+                if (texel != 255) return false;
             }
         return true;
     }
