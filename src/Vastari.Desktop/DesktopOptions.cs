@@ -43,8 +43,8 @@ internal sealed record DesktopOptions
     /// </summary>
     public static DesktopOptions? Parse(string[] args, TextWriter output, TextWriter error, out int exitCode)
     {
-        var dataDir = new Option<string>("--data-dir") { Description = Texts.Help.DataDir(GameDataFolder.Variable, GameDataFolder.Resolve(null)), HelpName = "PASTA" };
-        var seed = new Option<int?>("--seed") { Description = Texts.Help.Seed, HelpName = "N" };
+        var dataDir = new Option<string>("--data-dir") { Description = Texts.Help.DataDir(GameDataFolder.Variable, GameDataFolder.Resolve(null)), HelpName = "PASTA", CustomParser = ParseDataDir };
+        var seed = new Option<int?>("--seed") { Description = Texts.Help.Seed, HelpName = "N", CustomParser = ParseSeed };
         var script = new Option<FileInfo>("--script") { Description = Texts.Help.Script, HelpName = "ARQUIVO" };
         script.AcceptExistingOnly();
         var shot = new Option<string>("--screenshot-on-exit") { Description = Texts.Help.ScreenshotOnExit, HelpName = "ARQUIVO", CustomParser = ParseScreenshot };
@@ -111,6 +111,22 @@ internal sealed record DesktopOptions
             Window = result.GetValue(window),
             LayoutDump = result.GetValue(layoutDump),
         };
+    }
+
+    // An empty value would fall back to the player's real data folder: a script meaning a scratch folder must not get it.
+    private static string? ParseDataDir(ArgumentResult r)
+    {
+        var token = r.Tokens.Count == 1 ? r.Tokens[0].Value : "";
+        if (string.IsNullOrWhiteSpace(token)) r.AddError("--data-dir needs a folder, not an empty name.");
+        return token;
+    }
+
+    private static int? ParseSeed(ArgumentResult r)
+    {
+        var token = r.Tokens.Count == 1 ? r.Tokens[0].Value : "";
+        if (int.TryParse(token, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out var n)) return n;
+        r.AddError($"--seed needs a whole number from {int.MinValue} to {int.MaxValue}, not '{token}'.");
+        return null;
     }
 
     private static int? ParseLevel(ArgumentResult r) => PositiveWholeNumber(r, "--battle", "a level number");

@@ -16,7 +16,7 @@ internal static class ExitCodes
     public const int BrokenContent = 4;
     /// <summary>A command of the input script could not be carried out.</summary>
     public const int ScriptFailed = 5;
-    /// <summary>A screenshot or the frame statistics could not be written.</summary>
+    /// <summary>A file the run was asked to write (a screenshot, the frame statistics, the sound recording, the icon) could not be written.</summary>
     public const int WriteFailed = 6;
     /// <summary>The game failed to start for another reason (the log says why).</summary>
     public const int StartFailed = 7;
@@ -24,6 +24,7 @@ internal static class ExitCodes
     public static int For(RefusalKind kind) => kind switch
     {
         RefusalKind.StoreInUse => StoreInUse,
+        RefusalKind.StoreUnusable => UsageError,
         RefusalKind.BrokenContent => BrokenContent,
         _ => StartFailed,
     };

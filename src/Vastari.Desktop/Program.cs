@@ -8,8 +8,8 @@ WindowsConsole.AttachToParent();
 GameCulture.Apply();
 var options = DesktopOptions.Parse(args, Console.Out, Console.Error, out var exitCode);
 if (options == null) return exitCode;
-if (options.CheckContent) return ContentCheck.Run(Console.Out);
-if (options.WriteIcon != null) return GameIcon.Write(options.WriteIcon, Console.Error);
+if (options.CheckContent) return ContentCheck.Run(Console.Out) == 0 ? ExitCodes.Success : ExitCodes.BrokenContent;
+if (options.WriteIcon != null) return GameIcon.Write(options.WriteIcon, Console.Error) == 0 ? ExitCodes.Success : ExitCodes.WriteFailed;
 InputScript? script = null;
 if (options.ScriptFile != null && !InputScript.TryLoad(options.ScriptFile, out script, out var scriptError))
 {
@@ -58,6 +58,7 @@ var devices = launch == null || options.Battle != null
     ? DesktopDevices.Offline(backend, audio)
     : DesktopDevices.ForGame(backend, audio, product => launch.Run?.Content.GemPacks.FirstOrDefault(p => p.Product == product)?.AndroidPrice);
 using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, devices))
+using (ShutdownSignals.Listen(host))
 {
     if (launch == null)
     {
@@ -74,8 +75,10 @@ using (var host = new GameHost(backend, options.Seed ?? Environment.TickCount, d
         }
     }
 }
-// Read after the host has closed the window: screenshots are written then.
-return launch?.Refusal is { } refusal ? ExitCodes.For(refusal.Kind) : backend.ExitCode;
+// Read after the host has closed the window: screenshots and the sound recording are written then.
+return launch?.Refusal is { } refusal ? ExitCodes.For(refusal.Kind)
+    : backend.ExitCode == ExitCodes.Success && audio is RecordingAudioDevice { WriteFailed: true } ? ExitCodes.WriteFailed
+    : backend.ExitCode;
 
 // The system lacks what the window needs: said on the terminal and in the log (which echoes it), never a crash.
 static int Unavailable(string message)

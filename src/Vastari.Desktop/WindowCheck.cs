@@ -4,7 +4,8 @@ namespace Vastari.Desktop;
 
 /// <summary>
 /// raylib kills the process when its window cannot open (no display, no GLX, no OpenGL 3.3), from inside the call
-/// that opens it; so what the window needs is asked of the system first, and the answer names what is missing.
+/// that opens it; so what the window needs is asked of the system first (X11 and GLX, or Windows and WGL), and the
+/// answer names what is missing.
 /// </summary>
 internal static class WindowCheck
 {
@@ -15,6 +16,7 @@ internal static class WindowCheck
     /// <summary>What keeps the window from opening on this system, or null when nothing does.</summary>
     public static string? Problem()
     {
+        if (OperatingSystem.IsWindows()) return WglProbe.Problem();
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return null;
         var display = Environment.GetEnvironmentVariable("DISPLAY");
         var wayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY");

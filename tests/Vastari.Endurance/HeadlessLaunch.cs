@@ -5,12 +5,13 @@ namespace Vastari.Endurance;
 
 /// <summary>
 /// One launch of the whole game headless on a data folder, as far as the lobby, and from its stage into the
-/// settings screen and back when the stage is open (that screen is where stored volumes are written back):
-/// what it reported about the saved files, what it threw, and how far it got.
+/// settings screen and back when the stage is open (that screen is where stored volumes are written back), then
+/// one change of progress if asked (<see cref="ProgressChange"/>): what it reported about the saved files, what
+/// it threw, and how far it got.
 /// </summary>
 public sealed record HeadlessLaunch(IReadOnlyList<StoreProblem> Problems, Exception? Crash, bool ReachedLobby, bool VisitedSettings = false)
 {
-    public static HeadlessLaunch On(string folder, int seed = 3)
+    public static HeadlessLaunch On(string folder, int seed = 3, string? change = null)
     {
         var problems = new List<StoreProblem>();
         Action<StoreProblem> note = problems.Add;
@@ -22,7 +23,9 @@ public sealed record HeadlessLaunch(IReadOnlyList<StoreProblem> Problems, Except
             if (run == null) return new(problems, null, false);
             var reached = host.StepUntil(() => SceneManager.ActiveSceneName == SceneCatalog.LobbyName, 2_000);
             host.Step(10);
-            return new(problems, null, reached, reached && VisitSettings(host));
+            var visited = reached && VisitSettings(host);
+            if (reached && change != null) ProgressChange.Make(change, run);
+            return new(problems, null, reached, visited);
         }
         catch (Exception e)
         {

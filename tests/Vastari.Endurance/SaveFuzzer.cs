@@ -9,8 +9,10 @@ namespace Vastari.Endurance;
 /// <summary>
 /// Save fuzzing: a data folder played once for real (a hatch, a won battle, the music switched off and a
 /// volume stored), then for each case a copy of it with one file damaged, launched headless to the lobby.
-/// The game must not crash, must reach the lobby, and must never overwrite what it could not read: a file
-/// reported damaged is kept aside byte for byte, a value reported unreadable stays stored as it was.
+/// After the load each launch makes one change of progress (a hatch, a purchase or a win). The game must not
+/// crash, must reach the lobby, and must never lose what it could not read: a file reported damaged is kept
+/// aside byte for byte, a value reported unreadable stays stored as it was or is kept aside byte for byte
+/// before it is replaced, and the last good copy is not refreshed from a store with such a value.
 /// </summary>
 public sealed class SaveFuzzer : IDisposable
 {
@@ -52,8 +54,14 @@ public sealed class SaveFuzzer : IDisposable
             var damaged = File.ReadAllBytes(target);
             starting?.Invoke(fuzzCase);
             var rows = fuzzCase.File == SaveFiles.Store ? ReadRows(target) : null;
-            var launch = HeadlessLaunch.On(folder);
+            var lastGood = Path.Combine(folder, SaveFiles.LastGood);
+            var lastGoodBefore = fuzzCase.File == SaveFiles.Store ? File.ReadAllBytes(lastGood) : null;
+            var launch = HeadlessLaunch.On(folder, change: ProgressChange.Kinds[i % ProgressChange.Kinds.Length]);
             var (outcome, failure) = Check(fuzzCase, launch, target, damaged, rows);
+            // A launch that found a value it cannot read must not make its last-good copy from that store.
+            if (failure == null && lastGoodBefore != null && launch.Problems.Any(p => p.Kind == StoreProblemKind.Unreadable)
+                && !File.ReadAllBytes(lastGood).AsSpan().SequenceEqual(lastGoodBefore))
+                (outcome, failure) = (SaveFuzzOutcome.Overwritten, "the last good copy was refreshed from a store with an unreadable value");
             report.Add(fuzzCase, outcome, launch.VisitedSettings, failure ?? (outcome == SaveFuzzOutcome.Read ? Changed(rows) : null));
         }
         Directory.Delete(folder, recursive: true);
@@ -85,14 +93,21 @@ public sealed class SaveFuzzer : IDisposable
         }
         var unreadable = launch.Problems
             .Where(p => p.Kind == StoreProblemKind.Unreadable && Path.GetFullPath(p.FilePath) == full)
-            .Select(p => UnreadableKey.Match(p.Detail).Groups[1].Value)
             .ToList();
         if (unreadable.Count > 0 && rows != null)
         {
             var after = ReadRows(target);
-            foreach (var key in unreadable)
-                if (!Equals(after?.GetValueOrDefault(key), rows.GetValueOrDefault(key)))
-                    return (SaveFuzzOutcome.Overwritten, $"\"{key}\" was reported unreadable but its stored value was overwritten: {after?.GetValueOrDefault(key)}");
+            // The change made after the load may replace such a value, but only once its bytes are kept aside.
+            foreach (var problem in unreadable)
+            {
+                var key = problem.Key ?? UnreadableKey.Match(problem.Detail).Groups[1].Value;
+                var before = rows.GetValueOrDefault(key);
+                if (Equals(after?.GetValueOrDefault(key), before)) continue;
+                if (problem.SetAsidePath is not { } copy || !File.Exists(copy))
+                    return (SaveFuzzOutcome.Overwritten, $"\"{key}\" was reported unreadable and replaced without a copy aside: {after?.GetValueOrDefault(key)}");
+                if (!File.ReadAllBytes(copy).AsSpan().SequenceEqual(Bytes(before.Item2)))
+                    return (SaveFuzzOutcome.Overwritten, $"\"{key}\" was reported unreadable and its copy aside ({Path.GetFileName(copy)}) differs from what was stored");
+            }
             return (SaveFuzzOutcome.KeptUnreadable, null);
         }
         // The settings are only read at a launch: a file rewritten without a report was overwritten unread.
@@ -157,6 +172,15 @@ public sealed class SaveFuzzer : IDisposable
             return null;
         }
     }
+
+    // A stored value's bytes as a copy aside holds them: text as UTF-8, numbers as invariant text.
+    private static byte[] Bytes(object? value) => value switch
+    {
+        null => [],
+        byte[] blob => blob,
+        double d => System.Text.Encoding.UTF8.GetBytes(d.ToString("R", CultureInfo.InvariantCulture)),
+        _ => System.Text.Encoding.UTF8.GetBytes(Convert.ToString(value, CultureInfo.InvariantCulture) ?? ""),
+    };
 
     private static string Text(object value) => value is DBNull ? "NULL" : Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 

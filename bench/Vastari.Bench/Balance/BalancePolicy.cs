@@ -11,9 +11,6 @@ internal abstract class BalancePolicy
 
     public int Actions { get; private set; }
 
-    /// <summary>The bag this player brings to each battle; fresh records each time.</summary>
-    public virtual List<Item> Bag() => new();
-
     public void TurnChanged(BattleUnit unit) => _playerTurn = unit.IsPlayerUnit;
 
     public void Act(BattleSystem system)

@@ -5,21 +5,29 @@ using Vastari.Platform;
 namespace Vastari.Bench.Balance;
 
 /// <summary>
-/// Plays every level of the shipped content headless, through the real battle state machine, with the
-/// party a player would have after winning every earlier level once (<see cref="PlayerProgress"/>), once
-/// per starter, for three players: skilled (<see cref="SkilledPolicy"/>), naive (<see cref="NaivePolicy"/>)
-/// and skilled with shop items (<see cref="ShopperPolicy"/>). Prints per level the win rate and the rate of
-/// wins in which the lead never fainted.
-/// Usage: balance [battles per starter and level, default 60].
+/// Plays whole campaigns of the shipped content headless, through the real battle state machine and the
+/// save data's own experience sharing (<see cref="CampaignPlayer"/>): N campaigns per starter for each kind
+/// of player — skilled (<see cref="SkilledPolicy"/>), naive (<see cref="NaivePolicy"/>), random presses
+/// (<see cref="RandomPolicy"/>) and a budget shopper (<see cref="BudgetPolicy"/>). The first campaign of each
+/// kind is played at 1× to measure how long a player's action lasts. Prints per level the first-try win
+/// rate and the battles spent, then the campaign's totals.
+/// Usage: balance [--campaign N (default 10)] [--seed S (default 1)] [--json FILE].
 /// </summary>
 public sealed class BalanceTool : IBenchTool
 {
     public string Name => "balance";
-    public string Description => "win rates per level for a skilled, a naive and an item-using player at plausible party levels";
+    public string Description => "whole campaigns per starter for a skilled, a naive, a random and a budget player: first-try rates, battles, minutes";
 
     public int Run(string[] args)
     {
-        var battles = args.Length > 0 && int.TryParse(args[0], out var n) && n > 0 ? n : 60;
+        var campaigns = Option(args, "--campaign", 10);
+        var seed = Option(args, "--seed", 1);
+        var json = Array.IndexOf(args, "--json") is var j and >= 0 && j + 1 < args.Length ? args[j + 1] : null;
+        if (campaigns <= 0)
+        {
+            Console.Error.WriteLine("usage: balance [--campaign N] [--seed S] [--json FILE]");
+            return 2;
+        }
         Log.Console = false;
         // As in the game: debug lines are neither kept nor built.
         Log.HistoryLevel = LogLevel.Info;
@@ -33,47 +41,24 @@ public sealed class BalanceTool : IBenchTool
         using var store = new ScratchStore();
         var watch = Stopwatch.StartNew();
         var starters = content.FirstEgg!._monsterBase.Select(m => m.Base).ToList();
-        Console.WriteLine($"{battles} battles per starter and level; starters {string.Join(", ", starters.Select(s => s.MonsterName))}");
-        var players = new (string Name, Func<BalancePolicy> Create)[]
-        {
-            ("skilled (best expected damage, no items)", () => new SkilledPolicy()),
-            ("naive (first affordable move; no item, defence or switch)", () => new NaivePolicy()),
-            ("skilled with shop items (2 large potions, 1 large drink, 1 brute force)", () => new ShopperPolicy(content)),
-        };
-        var allWinnable = true;
-        foreach (var (name, create) in players)
-        {
-            Console.WriteLine();
-            Console.WriteLine(name);
-            Console.WriteLine($"{"level",-6} {"boss",-4} {"enemies",-36} {"win %",6} {"lead %",6} {"win % per starter",-18} {"actions",7}  party (first starter)");
-            var progress = starters.Select((s, i) => new PlayerProgress(content, s, 100 + i)).ToList();
-            foreach (var level in content.LevelManifest.AllLevels)
-            {
-                var rates = new List<double>();
-                var clean = 0;
-                var actions = 0;
-                foreach (var player in progress)
+        var played = new List<(PlayerKind Kind, MonsterBase Starter, CampaignPlayer Player, bool AtOneX)>();
+        foreach (var kind in Enum.GetValues<PlayerKind>())
+            for (var s = 0; s < starters.Count; s++)
+                for (var c = 0; c < campaigns; c++)
                 {
-                    var wins = 0;
-                    for (var b = 0; b < battles; b++)
-                    {
-                        var (won, leadFainted, count) = BalanceArena.Play(create(), player.BattleCopy(), level.EnemyParty, content.BattleSettings!, seed: level.LevelID * 1000 + b);
-                        if (won) wins++;
-                        if (won && !leadFainted) clean++;
-                        actions += count;
-                    }
-                    rates.Add(100.0 * wins / battles);
+                    var atOneX = s == 0 && c == 0;
+                    var player = new CampaignPlayer(content, kind, starters[s], seed * 1_000_003 + ((int)kind * 100 + s) * 1000 + c, atOneX);
+                    player.Play();
+                    played.Add((kind, starters[s], player, atOneX));
                 }
-                allWinnable &= rates.All(r => r > 0);
-                var total = battles * progress.Count;
-                var enemies = string.Join(" ", level.EnemyParty.EnemyMonsters.Select(m => $"{m.Base.Name}{m.Level}"));
-                var party = string.Join(" ", progress[0].Party.Select(m => $"{m.Base.Name}{m.Level}"));
-                Console.WriteLine($"{level.LevelID,-6} {(level.BossLevel ? "sim" : ""),-4} {enemies,-36} {rates.Average(),6:0.0} {100.0 * clean / total,6:0.0} " +
-                    $"{string.Join("/", rates.Select(r => r.ToString("0"))),-18} {actions / (double)total,7:0.0}  {party}");
-                foreach (var player in progress) player.Win(level);
-            }
-        }
-        Console.WriteLine($"every level winnable by every player: {(allWinnable ? "yes" : "no")}; {watch.Elapsed.TotalSeconds:0.0} s");
+        var report = CampaignReport.Build(content, played.Select(p => (p.Kind, p.Starter.MonsterName, p.Player, p.AtOneX)).ToList());
+        Console.WriteLine($"{campaigns} campaigns per starter and kind (seed {seed}); starters {string.Join(", ", starters.Select(s => s.MonsterName))}");
+        report.Print(Console.Out);
+        if (json != null) File.WriteAllText(json, report.Json());
+        Console.WriteLine($"{watch.Elapsed.TotalSeconds:0.0} s");
         return 0;
     }
+
+    private static int Option(string[] args, string name, int fallback) =>
+        Array.IndexOf(args, name) is var i and >= 0 && i + 1 < args.Length ? int.TryParse(args[i + 1], out var n) ? n : -1 : fallback;
 }

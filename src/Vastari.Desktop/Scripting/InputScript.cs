@@ -134,6 +134,8 @@ internal sealed class InputScript
 
     private const int QuotedLength = 60;
 
+    private const int MaxWaitSeconds = 86_400;
+
     private static ScriptCommand? ParseWait(string argument, int line, out string problem)
     {
         problem = "";
@@ -145,7 +147,12 @@ internal sealed class InputScript
             return new(ScriptVerb.WaitFrames, "", n, line);
         var seconds = a.EndsWith('s') ? a[..^1] : a;
         if (frames == null && double.TryParse(seconds, NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s >= 0 && double.IsFinite(s))
-            return new(ScriptVerb.WaitSeconds, "", s, line);
+        {
+            // Past a day the wait is a typo (1e300s), and a run that never ends is no test.
+            if (s <= MaxWaitSeconds) return new(ScriptVerb.WaitSeconds, "", s, line);
+            problem = $"'wait {Shorten(argument)}' is longer than a day: a script waits at most {MaxWaitSeconds} s.";
+            return null;
+        }
         problem = $"'wait {Shorten(argument)}' needs seconds ('wait 1.5s'), frames ('wait 30 frames') or an object ('wait for NAME').";
         return null;
     }

@@ -1,4 +1,6 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Vastari.Desktop.Text;
 
@@ -14,18 +16,46 @@ internal static class FontFileCheck
     /// <summary>Why the file cannot be used as a font, or null when raylib can read it.</summary>
     public static string? Problem(string path)
     {
-        byte[] data;
         try
         {
             if (new FileInfo(path).Length > MaxBytes) return "it is larger than 64 MB";
-            data = File.ReadAllBytes(path);
+            return Read(path) is { } data ? Problem(data) : "it is larger than 64 MB";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return e.Message;
         }
-        return Problem(data);
     }
+
+    // At most the size limit, whatever the file is: a device such as /dev/zero never ends and reports no size,
+    // and a pipe with no writer would block the open. Null past the limit.
+    private static byte[]? Read(string path)
+    {
+        using var stream = OpenWithoutWaiting(path);
+        using var data = new MemoryStream();
+        var chunk = new byte[64 * 1024];
+        int read;
+        while ((read = stream.Read(chunk)) > 0)
+        {
+            if (data.Length + read > MaxBytes) return null;
+            data.Write(chunk, 0, read);
+        }
+        return data.ToArray();
+    }
+
+    private static FileStream OpenWithoutWaiting(string path)
+    {
+        if (!OperatingSystem.IsLinux()) return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        var fd = open(path, ReadOnlyNonBlocking);
+        if (fd < 0) throw new IOException($"it cannot be opened (errno {Marshal.GetLastPInvokeError()})");
+        return new FileStream(new SafeFileHandle(fd, ownsHandle: true), FileAccess.Read, bufferSize: 0);
+    }
+
+    // O_RDONLY | O_NONBLOCK | O_CLOEXEC, the same on Linux for x64 and arm64.
+    private const int ReadOnlyNonBlocking = 0x800 | 0x80000;
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 
     internal static string? Problem(ReadOnlySpan<byte> data)
     {

@@ -13,6 +13,9 @@ public sealed class RecordingAudioDevice(IAudioDevice inner, string wavPath) : I
 
     public string Name => inner.Name + " (recording)";
 
+    /// <summary>True once disposing could not write the recording (the program then exits with a failure).</summary>
+    public bool WriteFailed { get; private set; }
+
     public void Play(AudioSource source)
     {
         inner.Play(source);
@@ -43,6 +46,7 @@ public sealed class RecordingAudioDevice(IAudioDevice inner, string wavPath) : I
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
+            WriteFailed = true;
             Log.Error($"The sound recording '{wavPath}' cannot be written: {e.Message}");
         }
     }

@@ -75,10 +75,39 @@ public static class Log
                     if (level >= LogLevel.Warning) System.Console.Error.WriteLine(line);
                     else System.Console.WriteLine(line);
                 }
-                _file?.WriteLine($"{DateTime.UtcNow:O} {line}");
+                if (_file != null) WriteToFile($"{DateTime.UtcNow:O} {line}");
             }
         }
         Written?.Invoke(entry);
+    }
+
+    // Logging never stops the game: a file that can no longer be written (a full disk) is dropped for the run,
+    // said once on the terminal.
+    private static void WriteToFile(string line)
+    {
+        try
+        {
+            _file!.WriteLine(line);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
+        {
+            var name = (_file!.BaseStream as FileStream)?.Name;
+            DropFile();
+            System.Console.Error.WriteLine($"[WARNING] The log file {name} cannot be written ({e.Message}); the rest of this run is not logged to it.");
+        }
+    }
+
+    private static void DropFile()
+    {
+        try
+        {
+            _file?.Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // What was left in its buffer could not be written either: it is the line already reported.
+        }
+        _file = null;
     }
 
     private static void Remember(LogEntry entry)
@@ -97,8 +126,7 @@ public static class Log
     {
         lock (_gate)
         {
-            _file?.Dispose();
-            _file = null;
+            DropFile();
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -114,11 +142,7 @@ public static class Log
     /// <summary>Stops writing the log file.</summary>
     public static void CloseFile()
     {
-        lock (_gate)
-        {
-            _file?.Dispose();
-            _file = null;
-        }
+        lock (_gate) DropFile();
     }
 
     /// <summary>Forgets the in-memory history (a new host starts clean).</summary>

@@ -13,14 +13,36 @@ internal static class SceneChanges
     /// </summary>
     internal static int Structure { get; private set; }
 
-    /// <summary>Moves with <see cref="Structure"/> and also when anything is moved or resized (<see cref="NoteLayout"/>).</summary>
+    /// <summary>
+    /// Moves with <see cref="Structure"/> and when something that layout reads changes (<see cref="NoteLayoutInput"/>):
+    /// a rect's size or anchors, a text, a sprite, a layout setting. A rect that only moves leaves it: layout
+    /// places children by their sizes, never by where they stand.
+    /// </summary>
+    internal static int LayoutInputs { get; private set; }
+
+    /// <summary>Moves with <see cref="LayoutInputs"/> and also when anything is moved (<see cref="NoteLayout"/>).</summary>
     internal static int Version { get; private set; }
 
     internal static void NoteStructure()
     {
         Structure++;
+        LayoutInputs++;
+        Version++;
+    }
+
+    internal static void NoteLayoutInput()
+    {
+        LayoutInputs++;
         Version++;
     }
 
     internal static void NoteLayout() => Version++;
+
+    /// <summary>Sets a property that layout reads, noting a layout change only when the value differs.</summary>
+    internal static void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        NoteLayoutInput();
+    }
 }

@@ -73,10 +73,16 @@ public sealed class GameHost : IDisposable
     /// <summary>Asks the loop to stop after the current frame.</summary>
     public void Quit() => IsQuitRequested = true;
 
-    /// <summary>Runs frames until the window closes or <see cref="Quit"/> is called.</summary>
+    /// <summary>
+    /// Asked when the player closes the window (not on <see cref="Quit"/>): false keeps the game running, so it
+    /// can ask the player first (and call <see cref="Quit"/> once answered). Null closes at once.
+    /// </summary>
+    public Func<bool>? CloseRequested { get; set; }
+
+    /// <summary>Runs frames until the window closes (and <see cref="CloseRequested"/> agrees) or <see cref="Quit"/> is called.</summary>
     public void Run()
     {
-        while (!IsQuitRequested && !Backend.ShouldClose) RunFrame(Backend.NextFrameDelta());
+        while (!IsQuitRequested && !(Backend.ShouldClose && (CloseRequested?.Invoke() ?? true))) RunFrame(Backend.NextFrameDelta());
     }
 
     /// <summary>Runs one frame lasting <paramref name="unscaledDelta"/> real seconds.</summary>

@@ -5,12 +5,19 @@ namespace Vastari.Platform;
 /// <summary>
 /// The desktop's analytics services: every report is appended as one JSON object per line to a file in
 /// the data folder, e.g. <c>{"time":"…","service":"event","name":"level_start","parameters":[{"name":"level","value":"L1"}]}</c>.
-/// A file that cannot be written is reported once in the log; the game goes on either way.
+/// A file that cannot be written is reported once in the log; the game goes on either way. Past 1 MB the file
+/// is moved to <see cref="PreviousFileName"/> (replacing the one before), as the game's log is, so it never grows without end.
 /// </summary>
 public sealed class JsonLinesAnalyticsLog : IEventAnalytics, ICustomEventAnalytics
 {
     /// <summary>The file name inside the data folder.</summary>
     public const string FileName = "analytics.jsonl";
+
+    /// <summary>The file the log is moved to once it passes <see cref="RotateAt"/>.</summary>
+    public const string PreviousFileName = "analytics.previous.jsonl";
+
+    /// <summary>The size past which the file is moved aside.</summary>
+    public const long RotateAt = 1 << 20;
 
     private readonly Func<DateTimeOffset> _clock;
     private bool _failed;
@@ -66,8 +73,13 @@ public sealed class JsonLinesAnalyticsLog : IEventAnalytics, ICustomEventAnalyti
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
-            using var file = new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-            buffer.WriteTo(file);
+            long length;
+            using (var file = new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
+            {
+                buffer.WriteTo(file);
+                length = file.Length;
+            }
+            if (length > RotateAt) File.Move(Path, System.IO.Path.Combine(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!, PreviousFileName), overwrite: true);
             _failed = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -7,8 +7,10 @@ namespace Vastari.Platform;
 /// The player's progress: typed values by string key in one SQLite file (<see cref="FileName"/>) in the
 /// data folder. Every set is written through at once as its own durable transaction, or, inside a
 /// <see cref="Batch"/>, with the batch's other sets in one; reads come from memory. A wrong-typed value
-/// reads as the caller's default; a failed write keeps the value for this run and is retried with the
-/// next set. Main thread only.
+/// reads as the caller's default, and its stored bytes are copied aside before anything may replace them; a
+/// failed write keeps the value for this run and is retried with the next set. The last-good copy is made
+/// from the file as opened, just before the run first changes it (or at close), unless a value in it could
+/// not be read. Main thread only.
 /// </summary>
 public sealed class KeyValueStore : IDisposable
 {
@@ -22,7 +24,12 @@ public sealed class KeyValueStore : IDisposable
     private readonly SaveDatabase? _database;
     private readonly StoreLock _lock;
     private readonly HashSet<string> _unreadableReported = new(StringComparer.Ordinal);
+    // Stored values that cannot be read (reported by a reader, or not what their kind says), by key: the value as
+    // the file holds it and its copy aside, null until made. A key leaves once a new value of it is stored.
+    private readonly Dictionary<string, (StoreValue Stored, string? Copy)> _unreadable = new(StringComparer.Ordinal);
     private bool _writesFailing;
+    private bool _lastGoodDue;
+    private string? _lastFailure;
     private int _batchDepth;
 
     private KeyValueStore(string path, OpenedStore opened, StoreLock held)
@@ -32,6 +39,12 @@ public sealed class KeyValueStore : IDisposable
         _database = opened.Database;
         _values = opened.Values;
         DamageFound = opened.Damage;
+        _lastGoodDue = opened.LastGoodDue;
+        foreach (var (key, value) in _values)
+            if (!value.IsWellFormed()) _unreadable[key] = (value, null);
+        if (_unreadable.Count == 0) return;
+        _lastGoodDue = false;
+        Log.Warning($"The save store {path} holds values that are not what their kind says ({string.Join(", ", _unreadable.Keys)}); its last good copy is not refreshed from it.");
     }
 
     /// <summary>The store the game uses, opened by the host at launch with <see cref="OpenCurrent"/>.</summary>
@@ -73,7 +86,8 @@ public sealed class KeyValueStore : IDisposable
 
     /// <summary>
     /// Opens the store of any folder (created if missing). A damaged file is moved aside and reported, and
-    /// the last good copy restored; throws <see cref="StoreInUseException"/> when another process holds it.
+    /// the last good copy restored; throws <see cref="StoreInUseException"/> when another process holds it and
+    /// <see cref="StoreUnusableException"/> when its path holds something else (see <see cref="StoreFileIn"/>).
     /// </summary>
     public static KeyValueStore Open(string folder)
     {
@@ -86,7 +100,7 @@ public sealed class KeyValueStore : IDisposable
         {
             Log.Warning($"The data folder {full} cannot be created: {e.Message}");
         }
-        var path = Path.Combine(full, FileName);
+        var path = StoreFileIn(full);
         var held = StoreLock.Take(path);
         try
         {
@@ -97,6 +111,27 @@ public sealed class KeyValueStore : IDisposable
             held.Dispose();
             throw;
         }
+    }
+
+    /// <summary>
+    /// The store file of <paramref name="folder"/>: <see cref="FileName"/> in it, or the file that name links to
+    /// (a link's own few bytes are no store). Throws <see cref="StoreUnusableException"/> when that path is a
+    /// folder or a link to nothing, which the store must neither open nor replace.
+    /// </summary>
+    public static string StoreFileIn(string folder)
+    {
+        var path = Path.Combine(Path.GetFullPath(folder), FileName);
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget is { } linked)
+        {
+            var target = entry.ResolveLinkTarget(returnFinalTarget: true);
+            if (target is null || !target.Exists && !Directory.Exists(target.FullName))
+                throw new StoreUnusableException(path, StoreUnusableReason.LinkToNothing, $"{path} is a link to {linked}, which does not exist");
+            if (Directory.Exists(target.FullName)) throw new StoreUnusableException(path, StoreUnusableReason.LinkToFolder, $"{path} is a link to the folder {target.FullName}, not to a store file");
+            return target.FullName;
+        }
+        if (Directory.Exists(path)) throw new StoreUnusableException(path, StoreUnusableReason.Folder, $"{path} is a folder, not a store file");
+        return path;
     }
 
     /// <summary>Every key with its kind and value as invariant text, for tools that compare whole stored states.</summary>
@@ -194,6 +229,39 @@ public sealed class KeyValueStore : IDisposable
     /// <summary>True while a <see cref="Batch"/> is open: sets are held until it ends.</summary>
     public bool InBatch => _batchDepth > 0;
 
+    /// <summary>
+    /// Runs <paramref name="change"/> in a batch and returns null once it is stored, or why it could not be
+    /// stored: then every value it set reads as before again and nothing of it is retried later, so the caller
+    /// undoes its own side and tells the player. Inside another batch the outer one decides (null). A store
+    /// of a folder that cannot be written keeps the change for this run, as every set there (null).
+    /// </summary>
+    public string? TryBatch(Action change)
+    {
+        if (InBatch || IsReadOnly)
+        {
+            change();
+            return null;
+        }
+        var values = new Dictionary<string, StoreValue>(_values, StringComparer.Ordinal);
+        var pending = new Dictionary<string, StoreValue?>(_pending, StringComparer.Ordinal);
+        _lastFailure = null;
+        using (Batch()) change();
+        if (_lastFailure is not { } failure) return null;
+        Restore(_values, values);
+        Restore(_pending, pending);
+        return failure;
+    }
+
+    /// <summary>True when values set this run are not stored yet (writes failed); they are lost if the game ends now.</summary>
+    public bool HasUnsavedChanges => !IsReadOnly && _pending.Count > 0;
+
+    /// <summary>Tries again to store every value not stored yet; true when nothing is left unsaved.</summary>
+    public bool RetrySaving()
+    {
+        if (_pending.Count > 0 && !IsReadOnly && !InBatch) Flush(string.Join(", ", _pending.Keys));
+        return !HasUnsavedChanges;
+    }
+
     internal void EndBatch()
     {
         if (--_batchDepth > 0 || _pending.Count == 0) return;
@@ -209,14 +277,12 @@ public sealed class KeyValueStore : IDisposable
         Flush(key);
     }
 
-    /// <summary>Closes the file (a batch still open is stored first) and releases the folder for another run.</summary>
+    /// <summary>Closes the file (a batch still open, and values not yet stored, are tried once more first) and releases the folder for another run.</summary>
     public void Dispose()
     {
-        if (_batchDepth > 0)
-        {
-            _batchDepth = 0;
-            if (_pending.Count > 0) Flush(string.Join(", ", _pending.Keys));
-        }
+        _batchDepth = 0;
+        if (_pending.Count > 0 && _database is not null) Flush(string.Join(", ", _pending.Keys));
+        RefreshLastGoodIfDue();
         _database?.Dispose();
         _lock.Dispose();
         if (ReferenceEquals(_current, this)) _current = null;
@@ -234,7 +300,8 @@ public sealed class KeyValueStore : IDisposable
 
     /// <summary>
     /// Tells the player (once per key and run) that the value stored under <paramref name="key"/> cannot be
-    /// used (<paramref name="what"/> says why, for the log); the stored value stays as it is.
+    /// used (<paramref name="what"/> says why, for the log): its bytes are copied aside at once (the problem
+    /// names the copy), the stored value stays as it is, and the last-good copy is not refreshed this run.
     /// </summary>
     public void ReportUnreadable(string key, string what)
     {
@@ -244,7 +311,51 @@ public sealed class KeyValueStore : IDisposable
             Log.Warning(char.ToUpperInvariant(detail[0]) + detail[1..] + ".");
             return;
         }
-        StoreEvents.Report(new StoreProblem(StoreProblemKind.Unreadable, FilePath, detail));
+        _lastGoodDue = false;
+        if (!_unreadable.ContainsKey(key) && _values.TryGetValue(key, out var stored)) _unreadable[key] = (stored, null);
+        var copy = KeepAside(key);
+        StoreEvents.Report(new StoreProblem(StoreProblemKind.Unreadable, FilePath, detail + (copy is null ? "" : $", a copy as {copy}"), copy, Key: key));
+    }
+
+    // The copy aside of an unreadable value, made on first need; null when it cannot be written.
+    private string? KeepAside(string key)
+    {
+        if (!_unreadable.TryGetValue(key, out var entry)) return null;
+        if (entry.Copy is not null || _database is null) return entry.Copy;
+        try
+        {
+            _unreadable[key] = entry with { Copy = UnreadableCopy.Keep(FilePath, key, entry.Stored) };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The unreadable value \"{key}\" could not be copied aside: {e.Message}");
+        }
+        return _unreadable[key].Copy;
+    }
+
+    // Before a value that could not be read is replaced, its bytes are kept aside (and the player told, if no
+    // reader did); the reason nothing may be written when a copy cannot be made, else null.
+    private string? KeepReplacedAside()
+    {
+        foreach (var key in _pending.Keys.Where(_unreadable.ContainsKey).ToList())
+        {
+            if (!_unreadableReported.Contains(key)) ReportUnreadable(key, $"is {_unreadable[key].Stored.Describe()}, not what its kind says, and is being replaced");
+            if (KeepAside(key) is null) return $"the unreadable value \"{key}\" could not be copied aside before it is replaced";
+        }
+        return null;
+    }
+
+    private void RefreshLastGoodIfDue()
+    {
+        if (!_lastGoodDue || _database is null) return;
+        _lastGoodDue = false;
+        StoreOpener.RefreshLastGood(_database, FilePath + StoreOpener.LastGoodSuffix);
+    }
+
+    private static void Restore<T>(Dictionary<string, T> target, Dictionary<string, T> saved)
+    {
+        target.Clear();
+        foreach (var (key, value) in saved) target[key] = value;
     }
 
     private static float? AsFloat(object? raw) => raw switch
@@ -267,11 +378,14 @@ public sealed class KeyValueStore : IDisposable
         if (_batchDepth > 0) return;
         // Everything not yet stored goes in one transaction, so the first set after a full disk clears
         // stores every current value, not only the latest.
-        var failure = _database is null ? "the data folder cannot be written" : _database.Write(_pending);
+        if (_database is not null) RefreshLastGoodIfDue();
+        var failure = _database is null ? "the data folder cannot be written" : KeepReplacedAside() ?? _database.Write(_pending);
+        _lastFailure = failure;
         if (failure is null)
         {
             if (_writesFailing) Log.Info($"The save store writes again; {_pending.Count} pending values stored.");
             _writesFailing = false;
+            foreach (var stored in _pending.Keys) _unreadable.Remove(stored);
             _pending.Clear();
             return;
         }

@@ -67,7 +67,7 @@ internal sealed class SaveDatabase : IDisposable
         catch (SqliteCallException e) when (e.Code is SQLITE_BUSY or SQLITE_LOCKED)
         {
             handle?.Dispose();
-            throw new StoreInUseException(folder, e);
+            throw new StoreInUseException(folder, e, FileHolder.Of(path));
         }
         catch (SqliteCallException e) when (IsCannotWrite(e))
         {

@@ -30,7 +30,7 @@ internal sealed class StoreLock : IDisposable
         }
         catch (IOException e) when (_heldElsewhere.Contains(e.HResult & 0xFFFF))
         {
-            throw new StoreInUseException(Path.GetDirectoryName(path)!, e);
+            throw new StoreInUseException(Path.GetDirectoryName(path)!, e, FileHolder.Of(path + Suffix));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -2,8 +2,8 @@ namespace Vastari.Platform;
 
 /// <summary>
 /// Opens the store file of a data folder: keeps the files before recovery when a journal is left over,
-/// checks the file, moves a damaged file aside (never deleting it), restores the last-good copy, and after
-/// a clean open refreshes that copy.
+/// checks the file, moves a damaged file aside (never deleting it), restores the last-good copy, and says
+/// whether the file opened may become the last-good copy (the store makes it before its first change).
 /// </summary>
 internal static class StoreOpener
 {
@@ -41,7 +41,9 @@ internal static class StoreOpener
         if (kept is not null) Log.Info($"The save store {path} has a leftover journal; the files before it is applied are kept as {kept} and {kept}-wal.");
         try
         {
-            return Load(path, lastGood, restoredMissing, refreshLastGood: kept is null);
+            // A journal that applies and leaves a file passing every check is a verified recovery: the files
+            // before it are kept, so the result may become the last-good copy like any sound file.
+            return Load(path, restoredMissing);
         }
         catch (StoreDamagedException e)
         {
@@ -70,7 +72,7 @@ internal static class StoreOpener
         StoreEvents.Report(problem);
         try
         {
-            return Load(path, lastGood, problem, refreshLastGood: true);
+            return Load(path, problem);
         }
         catch (StoreDamagedException e) when (restored is not null)
         {
@@ -78,7 +80,7 @@ internal static class StoreOpener
         }
     }
 
-    private static OpenedStore Load(string path, string lastGood, StoreProblem? damage, bool refreshLastGood)
+    private static OpenedStore Load(string path, StoreProblem? damage)
     {
         var database = SaveDatabase.Open(path);
         if (database is null) return new OpenedStore(null, new Dictionary<string, StoreValue>(StringComparer.Ordinal), damage);
@@ -97,10 +99,8 @@ internal static class StoreOpener
             database.Dispose();
             return new OpenedStore(null, values, damage);
         }
-        // Only a file that passed its check, opened without a journal to apply, becomes the last-good copy:
-        // a new empty store or a journal of unknown origin must not replace a copy that is known good.
-        if (refreshLastGood && database.WasChecked) RefreshLastGood(database, lastGood);
-        return new OpenedStore(database, values, damage);
+        // Only a file that passed its check becomes the last-good copy: a new empty store must not replace one.
+        return new OpenedStore(database, values, damage, LastGoodDue: database.WasChecked);
     }
 
     private static OpenedStore ReadOnly(string path, string lastGood)
@@ -138,7 +138,8 @@ internal static class StoreOpener
         }
     }
 
-    private static void RefreshLastGood(SaveDatabase database, string lastGood)
+    /// <summary>Replaces the last-good copy beside the store with a copy of <paramref name="database"/>, as one file.</summary>
+    public static void RefreshLastGood(SaveDatabase database, string lastGood)
     {
         var temporary = DurableFile.TemporaryPathFor(lastGood);
         try

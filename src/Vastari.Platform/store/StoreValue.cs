@@ -24,6 +24,30 @@ internal readonly record struct StoreValue(StoreValueKind Kind, object? Raw)
         _ => StoreValueKind.Unknown,
     };
 
+    /// <summary>True when the raw value is what its kind says (JSON text that parses, a whole number for an int…).</summary>
+    public bool IsWellFormed() => (Kind, Raw) switch
+    {
+        (StoreValueKind.Int, long) => true,
+        (StoreValueKind.Float, double or long) => true,
+        (StoreValueKind.Bool, long n) => n is 0 or 1,
+        (StoreValueKind.String, string) => true,
+        (StoreValueKind.Json, string json) => ParsesAsJson(json),
+        _ => false,
+    };
+
+    private static bool ParsesAsJson(string json)
+    {
+        try
+        {
+            using var _ = System.Text.Json.JsonDocument.Parse(json);
+            return true;
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>A short description for a warning: the kind and the start of the value.</summary>
     public string Describe()
     {

@@ -9,9 +9,9 @@ namespace Vastari.Platform;
 /// </summary>
 public sealed class ContentSizeFitter : Component, ILayoutController
 {
-    public FitMode HorizontalFit { get; set; }
+    public FitMode HorizontalFit { get; set => SceneChanges.Set(ref field, value); }
 
-    public FitMode VerticalFit { get; set; }
+    public FitMode VerticalFit { get; set => SceneChanges.Set(ref field, value); }
 
     int ILayoutController.Order => 0;
 

@@ -10,13 +10,13 @@ public sealed class GridLayoutGroup : LayoutGroup
 {
     private int _constraintCount = 2;
 
-    public Vector2 CellSize { get; set; } = new(100f);
+    public Vector2 CellSize { get; set => SceneChanges.Set(ref field, value); } = new(100f);
 
-    public Vector2 Spacing { get; set; }
+    public Vector2 Spacing { get; set => SceneChanges.Set(ref field, value); }
 
-    public GridConstraint Constraint { get; set; }
+    public GridConstraint Constraint { get; set => SceneChanges.Set(ref field, value); }
 
-    public int ConstraintCount { get => _constraintCount; set => _constraintCount = Math.Max(1, value); }
+    public int ConstraintCount { get => _constraintCount; set => SceneChanges.Set(ref _constraintCount, Math.Max(1, value)); }
 
     public override Vector2 PreferredSize
     {

@@ -107,6 +107,8 @@ public sealed class Label : Graphic, ILayoutSource
         if (EqualityComparer<T>.Default.Equals(field, value)) return;
         field = value;
         _version++;
+        // A label's text and font decide the size it asks of its layout group.
+        SceneChanges.NoteLayoutInput();
     }
 
     private static int PixelSize(int size, float scale) => Math.Max(1, (int)MathF.Round(size * scale));

@@ -12,9 +12,9 @@ public abstract class LayoutGroup : Component, ILayoutController, ILayoutSource
     private readonly List<RectTransform> _children = new();
     private RectTransform? _rect;
 
-    public Padding Padding { get; set; }
+    public Padding Padding { get; set => SceneChanges.Set(ref field, value); }
 
-    public Alignment ChildAlignment { get; set; } = Alignment.TopLeft;
+    public Alignment ChildAlignment { get; set => SceneChanges.Set(ref field, value); } = Alignment.TopLeft;
 
     /// <summary>The group's rect (added when missing).</summary>
     public RectTransform Rect => _rect is { IsAlive: true } r ? r : _rect = RectTransform.Of(SceneObject);

@@ -3,7 +3,9 @@ namespace Vastari.Platform;
 /// <summary>
 /// Runs every enabled layout controller, parents before children, so that each one sees its own
 /// final size before it places its children. Setting a rect to the value it already has changes
-/// nothing, so a pass over an unchanged screen invalidates no cached rect.
+/// nothing, so a pass over an unchanged screen invalidates no cached rect. A pass is skipped while nothing
+/// that layout reads has changed since the last one (a rect, a text, a layout setting, the scene's shape):
+/// every such change moves <see cref="SceneChanges.LayoutInputs"/>.
 /// </summary>
 internal sealed class LayoutPass
 {
@@ -11,29 +13,33 @@ internal sealed class LayoutPass
     private readonly List<(int Key, ILayoutController Controller)> _ordered = new();
     private bool _running;
     private int _orderedAt = -1;
+    private int _settledAt = -1;
 
     internal void Add(ILayoutController c)
     {
         if (_controllers.Contains(c)) return;
         _controllers.Add(c);
-        _orderedAt = -1;
+        _orderedAt = _settledAt = -1;
     }
 
     internal void Remove(ILayoutController c)
     {
-        if (_controllers.Remove(c)) _orderedAt = -1;
+        if (_controllers.Remove(c)) _orderedAt = _settledAt = -1;
     }
 
     internal void Run()
     {
         // A controller that reads a rect during the pass must not start the pass again.
-        if (_running || _controllers.Count == 0) return;
+        if (_running || _controllers.Count == 0 || _settledAt == SceneChanges.LayoutInputs) return;
         _running = true;
+        // The version before the pass: a pass that still moved something runs again next frame, until one moves nothing.
+        var before = SceneChanges.LayoutInputs;
         try
         {
             // Depths change only with the shape of the scene: the order is kept until then.
             if (_orderedAt != SceneChanges.Structure) Order();
             foreach (var (_, c) in _ordered) c.ApplyLayout();
+            _settledAt = SceneChanges.LayoutInputs == before ? before : -1;
         }
         finally { _running = false; }
     }

@@ -15,12 +15,12 @@ public abstract class LinearLayoutGroup : LayoutGroup
     private readonly List<Vector2> _sizes = new();
     private readonly List<float> _give = new();
 
-    public float Spacing { get; set; }
+    public float Spacing { get; set => SceneChanges.Set(ref field, value); }
 
-    public bool ControlChildWidth { get; set; }
-    public bool ControlChildHeight { get; set; }
-    public bool ChildForceExpandWidth { get; set; }
-    public bool ChildForceExpandHeight { get; set; }
+    public bool ControlChildWidth { get; set => SceneChanges.Set(ref field, value); }
+    public bool ControlChildHeight { get; set => SceneChanges.Set(ref field, value); }
+    public bool ChildForceExpandWidth { get; set => SceneChanges.Set(ref field, value); }
+    public bool ChildForceExpandHeight { get; set => SceneChanges.Set(ref field, value); }
 
     /// <summary>0: a row (x is the main axis); 1: a column.</summary>
     protected abstract int MainAxis { get; }

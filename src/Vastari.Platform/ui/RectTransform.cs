@@ -31,15 +31,16 @@ public sealed class RectTransform : Component
     private Rect _screenRect;
     private float _scale = 1f;
     private int _stamp;
+    private int _checkedAt = -1;
 
     /// <summary>The element's rect on this object, added when missing.</summary>
     public static RectTransform Of(SceneObject obj) => obj.GetComponent<RectTransform>() ?? obj.AddComponent<RectTransform>();
 
-    public Vector2 AnchorMin { get => _anchorMin; set => Set(ref _anchorMin, value); }
-    public Vector2 AnchorMax { get => _anchorMax; set => Set(ref _anchorMax, value); }
-    public Vector2 Pivot { get => _pivot; set => Set(ref _pivot, value); }
-    public Vector2 AnchoredPosition { get => _anchoredPosition; set => Set(ref _anchoredPosition, value); }
-    public Vector2 SizeDelta { get => _sizeDelta; set => Set(ref _sizeDelta, value); }
+    public Vector2 AnchorMin { get => _anchorMin; set => Set(ref _anchorMin, value, resizes: true); }
+    public Vector2 AnchorMax { get => _anchorMax; set => Set(ref _anchorMax, value, resizes: true); }
+    public Vector2 Pivot { get => _pivot; set => Set(ref _pivot, value, resizes: false); }
+    public Vector2 AnchoredPosition { get => _anchoredPosition; set => Set(ref _anchoredPosition, value, resizes: false); }
+    public Vector2 SizeDelta { get => _sizeDelta; set => Set(ref _sizeDelta, value, resizes: true); }
 
     /// <summary>The rectangle on screen, in pixels.</summary>
     public Rect ScreenRect { get { Validate(); return _screenRect; } }
@@ -124,16 +125,21 @@ public sealed class RectTransform : Component
     /// <summary>The parent's rect, or null at the top of a UI tree.</summary>
     internal RectTransform? ParentRect { get { Validate(); return _parentRect; } }
 
-    private void Set(ref Vector2 field, Vector2 value)
+    private void Set(ref Vector2 field, Vector2 value, bool resizes)
     {
         if (field == value) return;
         field = value;
         _version++;
-        SceneChanges.NoteLayout();
+        if (resizes) SceneChanges.NoteLayoutInput();
+        else SceneChanges.NoteLayout();
     }
 
     private void Validate()
     {
+        // Nothing a rect depends on (its fields, its parents, the screen, the tree's shape) changes without moving
+        // the scene's version, so a rect checked at this version is still right and the walk up to the canvas is skipped.
+        if (_checkedAt == SceneChanges.Version && _stamp != 0) return;
+        _checkedAt = SceneChanges.Version;
         var parentTransform = Transform.Parent;
         if (parentTransform != _cachedParentTransform || (_parentRect != null && !_parentRect.IsAlive) || (_parentRect == null && parentTransform != null))
         {

@@ -10,8 +10,8 @@ namespace Vastari.Platform;
 /// </summary>
 public sealed class StackLayoutGroup : LayoutGroup
 {
-    public bool ControlChildWidth { get; set; } = true;
-    public bool ControlChildHeight { get; set; } = true;
+    public bool ControlChildWidth { get; set => SceneChanges.Set(ref field, value); } = true;
+    public bool ControlChildHeight { get; set => SceneChanges.Set(ref field, value); } = true;
 
     /// <summary>The largest preferred size among the children, padding included.</summary>
     public override Vector2 PreferredSize

@@ -8,7 +8,7 @@ internal static class MoveLoader
         var moves = new Dictionary<string, MoveBase>();
         var top = file.Top(problems);
         if (top == null) return moves;
-        var entries = new List<(JsonEntry Entry, string Effect)>();
+        var entries = new List<(JsonEntry Entry, string Effect, MoveBase Move)>();
         foreach (var entry in top.Entries("moves", "asset"))
         {
             var asset = entry.Text("asset");
@@ -40,16 +40,30 @@ internal static class MoveLoader
                 }
             }
             if (AssetNames.Check(entry, "asset", asset, moves.ContainsKey(asset))) moves.Add(asset, move);
-            entries.Add((entry, effectName));
+            entries.Add((entry, effectName, move));
+        }
+        foreach (var (entry, _, move) in entries)
+        {
+            var better = entries.Select(e => e.Move).FirstOrDefault(other => StrictlyBetter(other, move));
+            if (better != null)
+                entry.Problem("damage", $"strictly worse than '{((Vastari.Platform.DataAsset)better).Name}' ({better.Damage} damage for {better.StaminaCost} energy, same element and stats)");
         }
         // A battle side finds a move's effect as the first of its effects whose name contains the
         // particle's name, so no move effect's name may sit inside another's.
         var used = entries.Select(e => e.Effect).Where(effects.ContainsKey).Distinct().ToList();
-        foreach (var (entry, effect) in entries)
+        foreach (var (entry, effect, _) in entries)
         {
             var wider = used.FirstOrDefault(other => other != effect && effect.Length > 0 && other.Contains(effect, StringComparison.Ordinal));
             if (wider != null) entry.Problem("effect", $"'{effect}' is part of the name '{wider}', so the battle could show that effect instead");
         }
         return moves;
     }
+
+    // A move no player should ever pick: another of the same element, hitting through the same stats (damage
+    // reads only physical against the rest), does at least as much for no more energy, and is better in one.
+    private static bool StrictlyBetter(MoveBase other, MoveBase move) =>
+        other != move && other.Type == move.Type
+        && (other.Categorie == AttackCategories.Physical) == (move.Categorie == AttackCategories.Physical)
+        && other.Damage >= move.Damage && other.StaminaCost <= move.StaminaCost
+        && (other.Damage > move.Damage || other.StaminaCost < move.StaminaCost);
 }

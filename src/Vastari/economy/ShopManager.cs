@@ -56,21 +56,24 @@ public sealed class ShopManager : SceneSingleton<ShopManager>
     }
 
     /// <summary>
-    /// Buys the offer of the confirmation window: grants it, reports it, takes its price and closes the window.
-    /// Every changed amount is stored in one batch, so a crash keeps the whole purchase or none of it.
+    /// Buys the offer of the confirmation window: grants it, takes its price, reports it and closes the window.
+    /// Every changed amount is stored in one batch, so a crash keeps the whole purchase or none of it; a batch
+    /// that cannot be stored refuses the purchase, nothing spent, and the player is told why.
     /// </summary>
     public void ConfirmBuyButton()
     {
         if (_currentItem == null) return;
-        var definition = _currentItem.Base;
-        using (Store.Batch())
+        var offer = _currentItem;
+        var definition = offer.Base;
+        var bought = SaveData.Instance!.StoreAsOne(Texts.SaveProblems.PurchaseRefused, () =>
         {
-            Grant(_currentItem);
-            Services.EventAnalytics.LogEvent(AnalyticsNames.EventSpendVirtualCurrency,
-                new AnalyticsParameter(AnalyticsNames.ParameterItemName, ((DataAsset)definition).Name));
+            Grant(offer);
             if (definition.IsGem) Wallet.Add(_gemVariable, SaveKeys.GemAmount, -definition.Price);
             else Wallet.Add(_coinVariable, SaveKeys.CoinAmount, -definition.Price);
-        }
+        });
+        if (bought)
+            Services.EventAnalytics.LogEvent(AnalyticsNames.EventSpendVirtualCurrency,
+                new AnalyticsParameter(AnalyticsNames.ParameterItemName, ((DataAsset)definition).Name));
         _windowConfirmation.SetActive(false);
     }
 

@@ -53,7 +53,9 @@ public sealed class BrokeEgg : Component
         _monsterInfoElement.SetActive(true);
         _monsterInfoElement.GetComponent<MonsterInfo>()?.FillInfos(hatchling);
         MonstersEvents.OnEggBrokeEvent?.Invoke(hatchling);
-        _buttonObj.SetActive(false);
+        // A hatch that could not be stored is taken back: no card, and the egg is still there to tap.
+        if (SaveData.Instance.WasRefused(hatchling)) _monsterInfoElement.SetActive(false);
+        else _buttonObj.SetActive(false);
     }
 
     private void ShowClicks() => _textClickCount.Text = clicksToBroke.ToString(CultureInfo.InvariantCulture);

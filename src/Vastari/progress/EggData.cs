@@ -5,7 +5,8 @@ namespace Vastari;
 /// <summary>
 /// An egg pool. A hatchling is the pool record itself, not a copy, so it becomes the collection entry.
 /// Draws avoid owned species (and, for the second and third monster, owned primary types) and visit
-/// every position once before any repeats.
+/// every position once before any repeats. A record the player already holds is never handed out again:
+/// a new level-1 monster of that position's species hatches instead.
 /// </summary>
 public sealed class EggData : DataAsset
 {
@@ -13,9 +14,35 @@ public sealed class EggData : DataAsset
     private int _randomIndex;
     private List<int>? _tempIndexList;
     internal PlayerData? _playerData;
+    // Pools that take this one's draws over once a level is won, in rising level order: new species join the eggs as the map opens.
+    internal List<(int Level, EggData Pool)> _laterPools = new();
+    // The species of each position as authored: a hatched record may evolve, and a repeat hatches the base form.
+    private MonsterBase[]? _authoredSpecies;
 
-    /// <summary>Draws a hatchling the player may get; a pool of one gives its record every time.</summary>
+    /// <summary>Draws a hatchling the player may get; a pool of one gives its record (or, once owned, a new one of its species) every time.</summary>
     public Monster GetRandomMonster()
+    {
+        var pool = PoolAfter(id => KeyValueStore.Current.GetBool(SaveKeys.LevelCompleted(id), false));
+        return pool == this ? DrawHatchling() : pool.GetRandomMonster();
+    }
+
+    /// <summary>The pool that draws for this one: the later pool of the highest level won, else this pool.</summary>
+    internal EggData PoolAfter(Func<int, bool> levelCompleted) =>
+        _laterPools.LastOrDefault(p => levelCompleted(p.Level)).Pool ?? this;
+
+    private Monster DrawHatchling()
+    {
+        _authoredSpecies ??= _monsterBase.Select(m => m.Base).ToArray();
+        var drawn = Draw();
+        // Owning every record makes any record acceptable; handing out an owned one again would put that
+        // very monster in the collection twice and spend the egg on nothing.
+        if (!SaveData.Instance!.MonstersCollection.Contains(drawn)) return drawn;
+        var fresh = new Monster { Base = _authoredSpecies[_monsterBase.IndexOf(drawn)], Level = 1 };
+        fresh.Init();
+        return fresh;
+    }
+
+    private Monster Draw()
     {
         if (_monsterBase.Count == 1) return _monsterBase[0];
         // The owned monsters do not change during a draw, so once every position has been refused no

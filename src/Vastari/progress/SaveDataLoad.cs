@@ -17,7 +17,8 @@ public sealed partial class SaveData
     /// Loads collection, bag, party, favourite and wallet, each key into new records whose species or
     /// definition comes from the stored id, with values brought into range. An absent or unreadable key leaves
     /// its field as it was (an unreadable one is reported and kept in the store); a monster of an unknown
-    /// species is kept stored but not loaded, a bag entry of an unknown item is skipped. Nothing is stored here.
+    /// species is kept stored but not loaded, a bag entry of an unknown item is skipped; an unreadable collection
+    /// holds the party and the favourite. Nothing is stored here.
     /// </summary>
     public void LoadGameSaved()
     {
@@ -31,7 +32,18 @@ public sealed partial class SaveData
             else if (Resolve(SaveKeys.FavoriteMonster, saved.BaseId, monsterManifest.allBaseMonsters, "species", "kept stored") is { } species)
                 _favoriteMonster = saved.ToMonster(species, SaveKeys.FavoriteMonster);
         }
+        // The party and the favourite are owned monsters: with the collection unreadable they are what is known of
+        // it, and without them in it the next hatch would take the player for a new one (a fourth party member,
+        // a new favourite) and store a collection that contradicts both.
+        if (_storedNotLoaded.Contains(SaveKeys.MonstersCollection)) KeepOwnedInCollection();
         playerData.LoadGameSaved();
+    }
+
+    private void KeepOwnedInCollection()
+    {
+        foreach (var owned in _party.Append(_favoriteMonster))
+            if (owned != null && !_monstersCollection.Any(m => m.baseID == owned.baseID && m.Level == owned.Level && m.Exp == owned.Exp))
+                _monstersCollection.Add(owned);
     }
 
     private List<Monster>? LoadMonsters(string key)

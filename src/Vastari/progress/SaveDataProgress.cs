@@ -7,20 +7,25 @@ public sealed partial class SaveData
     /// <summary>
     /// Keeps a hatched monster when an egg is left to spend: the egg count drops, the monster joins the
     /// collection, the first becomes the favourite and the first three join the party. Everything it stores
-    /// is one batch.
+    /// is one batch; a batch that cannot be stored undoes the hatch (<see cref="WasRefused"/>), the egg kept.
     /// </summary>
     public void GotNewMonster(Monster _monster)
     {
+        _refusedHatch = null;
         if (playerData.EggAmount <= 0) return;
-        using var batch = Store.Batch();
-        playerData.EggAmount -= 1;
-        Store.SetInt(SaveKeys.EggAmount, playerData.EggAmount);
-        _monstersCollection.Add(_monster);
-        Services.CustomEventAnalytics.CustomEvent("New_Monster" + _monster.Base.Name);
-        _monster.baseID = monsterManifest.GetMyID(_monster.Base);
-        StoreMonsters(SaveKeys.MonstersCollection, _monstersCollection, changed: true);
-        if (_monstersCollection.Count == 1) ChangeFavoriteMonster(_monster, true);
-        if (_monstersCollection.Count <= 3) AddMonsterToParty(_monster);
+        var kept = StoreAsOne(Texts.SaveProblems.HatchRefused, () =>
+        {
+            playerData.EggAmount -= 1;
+            Store.SetInt(SaveKeys.EggAmount, playerData.EggAmount);
+            _monstersCollection.Add(_monster);
+            _monster.baseID = monsterManifest.GetMyID(_monster.Base);
+            StoreMonsters(SaveKeys.MonstersCollection, _monstersCollection, changed: true);
+            if (_monstersCollection.Count == 1) ChangeFavoriteMonster(_monster, true);
+            // The party has three slots: one already full (say, beside a collection that could not be read) takes no fourth.
+            if (_monstersCollection.Count <= 3 && _party.Count < 3) AddMonsterToParty(_monster);
+        });
+        if (kept) Services.CustomEventAnalytics.CustomEvent("New_Monster" + _monster.Base.Name);
+        else _refusedHatch = _monster;
     }
 
     /// <summary>

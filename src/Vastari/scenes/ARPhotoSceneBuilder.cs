@@ -14,12 +14,13 @@ public static class ARPhotoSceneBuilder
     /// <summary>The favourite's size against the room (its models are about 1.2 units tall).</summary>
     public static readonly Vector3 MonsterScale = new(0.45f);
 
-    private static readonly Vector2 CornerButton = new(200f, 90f);
 
     public static void Build()
     {
         var camera = new SceneObject("AR Camera").AddComponent<Camera>();
-        camera.FieldOfView = 68f; // a phone camera held upright
+        // A phone camera held upright; the room stays as wide on a narrower upright window.
+        var fit = camera.SceneObject.AddComponent<AspectFit>();
+        (fit.FieldOfView, fit.ReferenceAspect) = (68f, 9f / 16f);
         camera.NearClip = 0.05f;
         camera.FarClip = 50f;
         camera.Background = ScenePalette.PhotoBackdrop;
@@ -42,31 +43,25 @@ public static class ARPhotoSceneBuilder
     // The controls help, and the placed monster's name with its gestures (shown only while placed).
     private static SceneObject TopPanels(Canvas canvas, ARPhotoManager photo)
     {
-        var help = new PanelWidget { Name = "HelpPanel", Anchor = Alignment.Top, At = new(0f, Spacing.ScreenEdge), Size = new(680f, 56f) }.AddTo(canvas);
-        new TextWidget
+        // Across the top, inside the screen's edges, as tall as its text.
+        var help = new PanelWidget
         {
-            Name = "Help", Text = Texts.Photo.WalkHelp, Font = FontScale.Detail, Color = Palette.TextSoft,
-            Align = Alignment.Center, Fill = new Padding(10f, 0f, 10f, 0f),
-        }.AddTo(help);
+            Name = "HelpPanel", Anchor = Alignment.Top, At = Vector2.UnitY * Spacing.ScreenEdge, Stretch = Axes.Horizontal, Margin = new Padding(Spacing.SidePanel - 20f, 0f, Spacing.SidePanel - 20f, 0f),
+        }.AddTo(canvas);
+        new ColumnLayout { StretchChildren = true, FitHeight = true, Padding = new Padding(Spacing.Caption * 2f) }.On(help);
+        new TextWidget { Name = "Help", Text = Texts.Photo.WalkHelp, Font = FontScale.Detail, Color = Palette.TextSoft, Align = Alignment.Center, Wrap = true }.AddTo(help);
 
-        var placed = new PanelWidget { Name = "FeedbackImages", Anchor = Alignment.Top, At = new(0f, 96f), Size = new(560f, 120f) }.AddTo(canvas);
-        photo.monsterName = new TextWidget
-        {
-            Name = "MonsterName", Font = FontScale.Title, Color = Palette.Gold, Align = Alignment.Center, BestFit = true,
-            Anchor = Alignment.Top, At = new(0f, 10f), Size = new(520f, 54f),
-        }.AddTo(placed);
-        new TextWidget
-        {
-            Name = "Gestures", Text = Texts.Photo.GestureHelp, Font = FontScale.Detail, Color = Palette.TextSoft, Align = Alignment.Center,
-            Anchor = Alignment.Bottom, At = new(0f, -14f), Size = new(520f, 34f),
-        }.AddTo(placed);
+        var placed = new PanelWidget { Name = "FeedbackImages", Anchor = Alignment.Top, At = Vector2.UnitY * (Spacing.UnderHeader - 28f), Size = new Vector2(Sizes.PhotoPanel, 0f) }.AddTo(canvas);
+        new ColumnLayout { StretchChildren = true, FitHeight = true, Spacing = Spacing.Caption, Padding = new Padding(Spacing.PanelInset, Spacing.Caption * 2f, Spacing.PanelInset, Spacing.Stack) }.On(placed);
+        photo.monsterName = new TextWidget { Name = "MonsterName", Font = FontScale.Title, Color = Palette.Gold, Align = Alignment.Center, BestFit = true, MinFont = FontScale.Body }.AddTo(placed);
+        new TextWidget { Name = "Gestures", Text = Texts.Photo.GestureHelp, Font = FontScale.Detail, Color = Palette.TextSoft, Align = Alignment.Center, Wrap = true }.AddTo(placed);
         return placed.SceneObject;
     }
 
     // Texts.Photo.PlaceHint, pulsing while a placement point exists; a tap on it places like any tap on the view.
     private static SceneObject PlacementHint(Canvas canvas)
     {
-        var hint = new PanelWidget { Name = "ClickFeedback", Style = HintPanel, Anchor = Alignment.Bottom, At = new(0f, -200f), Size = new(420f, 70f) }.AddTo(canvas);
+        var hint = new PanelWidget { Name = "ClickFeedback", Style = HintPanel, Anchor = Alignment.Bottom, At = Vector2.UnitY * (-Sizes.PhotoButton.Y - 90f), Size = Sizes.PhotoHint }.AddTo(canvas);
         hint.RaycastTarget = false;
         var text = new TextWidget { Name = "Text", Text = Texts.Photo.PlaceHint, Font = FontScale.Control, Align = Alignment.Center, Fill = new Padding(0f) }.AddTo(hint);
         var fill = hint.Transform.GetChild(0).SceneObject.GetComponent<Image>()!;
@@ -91,17 +86,17 @@ public static class ARPhotoSceneBuilder
         photo.resetButton = new ButtonWidget
         {
             Name = "ResetButton", Caption = Texts.Photo.Reset, Style = SecondaryButton with { Font = FontScale.Control },
-            Anchor = Alignment.BottomLeft, At = new(Spacing.ScreenEdge, -40f), Size = CornerButton,
+            Anchor = Alignment.BottomLeft, At = new Vector2(Spacing.ScreenEdge, -Spacing.SidePanel), Size = Sizes.PhotoCornerButton,
         }.AddTo(canvas);
         photo.photoButton = new ButtonWidget
         {
             Name = "PhotoButton", Caption = Texts.Photo.TakePhoto, Style = PrimaryButton with { Font = FontScale.Title },
-            Anchor = Alignment.Bottom, At = new(0f, -40f), Size = new(220f, 110f),
+            Anchor = Alignment.Bottom, At = -Vector2.UnitY * Spacing.SidePanel, Size = Sizes.PhotoButton,
         }.AddTo(canvas);
         photo.exitButton = new ButtonWidget
         {
             Name = "ExitButton", Caption = Texts.Photo.Exit, Style = SecondaryButton with { Font = FontScale.Control },
-            Anchor = Alignment.BottomRight, At = new(-Spacing.ScreenEdge, -40f), Size = CornerButton,
+            Anchor = Alignment.BottomRight, At = new Vector2(-Spacing.ScreenEdge, -Spacing.SidePanel), Size = Sizes.PhotoCornerButton,
         }.AddTo(canvas);
     }
 

@@ -11,11 +11,11 @@ namespace Vastari;
 /// </summary>
 internal static class BattleSceneActions
 {
-    private static readonly Vector2 MoveCell = new(408f, 66f);
-    private static readonly Vector2 CommandCell = new(186f, 66f);
-    private static readonly Vector2 BagCell = new(236f, 78f);
-    private static readonly Vector2 Gap = new(12f, 8f);
-    private static readonly Vector2 CategoryChip = new(60f, 30f);
+    private static readonly Vector2 MoveCell = Sizes.MoveSlot;
+    private static readonly Vector2 CommandCell = Sizes.Command;
+    private static readonly Vector2 BagCell = Sizes.BagEntry;
+    private static readonly Vector2 Gap = new(Spacing.Stack - 2f, Spacing.Caption + 2f);
+    private static readonly Vector2 CategoryChip = Sizes.CategoryChip;
 
     public sealed record MoveSlots(List<Button> Buttons, List<Label> Names, List<Label> Costs, List<SceneObject> Physical, List<SceneObject> Magical);
 
@@ -27,7 +27,8 @@ internal static class BattleSceneActions
         // Along the bottom from edge to edge, whatever the window's width.
         var bar = new PanelWidget
         {
-            Name = "ActionBar", Anchor = Alignment.Bottom, At = new(0f, -12f), Size = new(0f, 190f), Stretch = Axes.Horizontal, Margin = new Padding(12f, 0f, 12f, 0f),
+            Name = "ActionBar", Anchor = Alignment.Bottom, At = Vector2.UnitY * (-Spacing.Stack + 2f), Size = Vector2.UnitY * Sizes.ActionBar, Stretch = Axes.Horizontal,
+            Margin = new Padding(Spacing.Stack - 2f, 0f, Spacing.Stack - 2f, 0f),
         }.AddTo(canvas);
         new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, Padding = new Padding(Spacing.HudEdge, Spacing.Caption, Spacing.HudEdge, Spacing.Caption) }.On(bar);
 
@@ -66,7 +67,7 @@ internal static class BattleSceneActions
         new TextWidget
         {
             Name = "Key", Text = (index + 1).ToString(CultureInfo.InvariantCulture), Font = FontScale.Caption, Color = Palette.TextSoft,
-            Floats = true, Anchor = Alignment.TopLeft, At = new Vector2(Spacing.Caption, 2f), Size = new Vector2(Spacing.Row, FontScale.Caption * 1.2f),
+            Floats = true, Anchor = Alignment.TopLeft, At = new Vector2(Spacing.Caption, 2f), Size = new Vector2(Spacing.Row, FontScale.Caption * 1.5f),
         }.AddTo(button);
         ChipWidget Category(string chip, string caption, Color color) => new() { Name = chip, Caption = caption, Color = color, Size = CategoryChip };
         var physical = Category("Physical", Texts.Battle.PhysicalShort, Palette.Physical).AddTo(button).SceneObject;
@@ -94,7 +95,7 @@ internal static class BattleSceneActions
     {
         var canvas = CanvasController.Managed("Party", CanvasType.Battle_Party);
         UiScreens.Dimmer(canvas);
-        var panel = new PanelWidget { Name = "PartyPanel", At = new(0f, -20f), Size = new(780f, 400f) }.AddTo(canvas);
+        var panel = new PanelWidget { Name = "PartyPanel", At = -Vector2.UnitY * Spacing.Row, Size = Sizes.BattlePanel }.AddTo(canvas);
         PanelColumn(panel);
         new TitleBar { Text = Texts.Battle.SwitchTitle, Font = FontScale.Heading }.AddTo(panel);
         var message = new TextWidget
@@ -116,18 +117,20 @@ internal static class BattleSceneActions
     private static PartyMemberUI Slot(Component parent, int monsterId)
     {
         var button = new ButtonWidget { Name = "Slot" + monsterId, Style = CardButton, Size = Sizes.PartySlot }.AddTo(parent);
+        // Its parts say it all: the button's own caption stays out of the column.
+        button.Caption!.SceneObject.SetActive(false);
         new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, Padding = new Padding(Spacing.Stack) }.On(button);
         var member = button.SceneObject.AddComponent<PartyMemberUI>();
         member.monsterID = monsterId;
         var header = new ElementWidget { Name = "Header" }.AddTo(button);
         new RowLayout { Spacing = Spacing.Stack, SizeChildren = true }.On(header);
-        member._monsterPhoto = new IconWidget { Name = "Photo", TakesClicks = true, Size = Sizes.PartyPhoto }.AddTo(header);
+        member._monsterPhoto = new IconWidget { Name = "Photo", TakesClicks = true, Size = Sizes.PartyPhoto, Fixed = true }.AddTo(header);
         var info = new ElementWidget { Name = "Info", Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(header);
         new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, ChildAlignment = Alignment.TopLeft }.On(info);
         member._nameText = new TextWidget { Name = "Name", BestFit = true }.AddTo(info);
-        member.levelText = new LevelTag { Name = "Level", Size = new Vector2(0f, FontScale.Body * 1.25f) }.AddTo(info);
-        member.hpSlider = new Meter { Name = "Hp", Caption = Texts.Common.Hp, Style = HpBar, BarHeight = 14f, ValueWidth = 0f, Size = new Vector2(0f, FontScale.Caption * 1.25f) }.AddTo(button).Bar;
-        member.staminaSlider = new Meter { Name = "Stamina", Caption = Texts.Common.Stamina, Style = StaminaBar, BarHeight = 12f, ValueWidth = 0f, Size = new Vector2(0f, FontScale.Caption * 1.25f) }.AddTo(button).Bar;
+        member.levelText = new LevelTag { Name = "Level", Size = Sizes.Line(FontScale.Body) }.AddTo(info);
+        member.hpSlider = new Meter { Name = "Hp", Caption = Texts.Common.Hp, Style = HpBar, BarHeight = 14f, ValueWidth = 0f, Size = Sizes.Line(FontScale.Caption) }.AddTo(button).Bar;
+        member.staminaSlider = new Meter { Name = "Stamina", Caption = Texts.Common.Stamina, Style = StaminaBar, BarHeight = 12f, ValueWidth = 0f, Size = Sizes.Line(FontScale.Caption) }.AddTo(button).Bar;
         button.onClick.AddListener(member.ChangeMonster);
         Switch(button, CanvasType.Battle_Block_Input);
         return member;
@@ -139,7 +142,7 @@ internal static class BattleSceneActions
     {
         var canvas = CanvasController.Managed("Bag", CanvasType.Battle_Iten);
         UiScreens.Dimmer(canvas);
-        var panel = new PanelWidget { Name = "BagPanel", At = new(0f, -20f), Size = new(780f, 420f) }.AddTo(canvas);
+        var panel = new PanelWidget { Name = "BagPanel", At = -Vector2.UnitY * Spacing.Row, Size = Sizes.BattlePanel with { Y = Sizes.BattlePanel.Y + Spacing.Row } }.AddTo(canvas);
         PanelColumn(panel);
         new TitleBar { Text = Texts.Battle.Bag, Font = FontScale.Heading }.AddTo(panel);
         var empty = new TextWidget { Name = "EmptyBag", Text = Texts.Battle.EmptyBag, Color = Palette.TextSoft, Align = Alignment.Center, Floats = true, Fill = new Padding(Spacing.PanelInset) }.AddTo(panel);
@@ -163,14 +166,14 @@ internal static class BattleSceneActions
         template.AddComponent<Button>().TargetGraphic = background;
         var entry = template.AddComponent<BagItemUI>();
         new RowLayout { Spacing = Spacing.Caption * 2f, SizeChildren = true, ChildAlignment = Alignment.Left, Padding = new Padding(Spacing.Caption * 2f) }.On(root);
-        entry.iconHolder = new IconWidget { Name = "Icon", TakesClicks = true, Size = Sizes.ItemIcon }.AddTo(root);
+        entry.iconHolder = new IconWidget { Name = "Icon", TakesClicks = true, Size = Sizes.ItemIcon, Fixed = true }.AddTo(root);
         var text = new ElementWidget { Name = "Text", Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(root);
         new ColumnLayout { Spacing = 0f, StretchChildren = true, ChildAlignment = Alignment.Left }.On(text);
         entry.nameHolder = new TextWidget { Name = "Name", Font = FontScale.Small, BestFit = true }.AddTo(text);
         entry.qtdHolder = new LabelledValue
         {
             Name = "Quantity", CaptionName = "Times", Caption = Texts.Common.Times, CaptionFont = FontScale.Small, CaptionColor = Palette.TextSoft,
-            Font = FontScale.Body, Align = Alignment.Left, Gap = 0f, Size = new Vector2(0f, FontScale.Body * 1.25f),
+            Font = FontScale.Body, Align = Alignment.Left, Gap = 0f, Size = Sizes.Line(FontScale.Body),
         }.AddTo(text);
         return template;
     }
@@ -182,7 +185,7 @@ internal static class BattleSceneActions
     private static Button BackButton(Component panel) => new ButtonWidget
     {
         Name = "BackButton", Caption = Texts.Common.Back, Style = SecondaryButton, Floats = true,
-        Anchor = Alignment.Bottom, At = new Vector2(0f, -Spacing.Stack), Size = Sizes.PanelBackButton,
+        Anchor = Alignment.Bottom, At = -Vector2.UnitY * Spacing.Stack, Size = Sizes.PanelBackButton,
     }.AddTo(panel);
 
     private static void Switch(Button button, CanvasType type) =>

@@ -11,9 +11,12 @@ namespace Vastari;
 /// </summary>
 internal static class BattleSceneHud
 {
-    public static readonly Vector2 PanelSize = new(440f, 132f);
-    private const float PartyPhoto = 52f;
-    private static readonly Vector2 BoostChip = new(76f, 30f);
+    public static readonly Vector2 PanelSize = Sizes.StatusPanel;
+    private const float PartyPhoto = Sizes.Icon;
+    private static readonly Vector2 BoostChip = Sizes.BoostChip;
+    // The arena is framed from the window's middle: the player's model left of it, the enemy's right.
+    private const float PlayerSide = -300f;
+    private const float EnemySide = 240f;
 
     public sealed record Parts(Canvas Canvas, BattleHUD Player, BattleHUD Enemy, SceneObject Critical, List<Image> PartyPhotos, SceneObject CameraFlash);
 
@@ -22,7 +25,7 @@ internal static class BattleSceneHud
         var canvas = UiScreens.Screen("HUD");
         var (player, enemy) = StatusPanels(canvas, playerUnit, enemyUnit);
         // On a backing of its own: the sky behind it is nearly as light as the gold.
-        var titleBack = new PanelWidget { Name = "LevelTitleBack", Anchor = Alignment.Top, At = new(0f, 14f), Size = new(220f, 44f) }.AddTo(canvas);
+        var titleBack = new PanelWidget { Name = "LevelTitleBack", Anchor = Alignment.Top, At = Vector2.UnitY * Spacing.Stack, Size = Sizes.LevelTitle }.AddTo(canvas);
         new TextWidget
         {
             Name = "LevelTitle", Text = title, Font = FontScale.Large, Color = Palette.Gold, Align = Alignment.Center, BestFit = true, Fill = new Padding(Spacing.Caption, 2f, Spacing.Caption, 2f),
@@ -45,12 +48,12 @@ internal static class BattleSceneHud
 
         // Floating numbers sit over the models, from the middle of the window, as the arena is framed from it: the
         // enemy's on the right, the player's on the left.
-        player.playerDamage = Floating(canvas, "PlayerDamage", new Vector2(-300f, -50f), FontScale.FloatingDamage, Palette.Damage);
-        player.playerHeal = Floating(canvas, "PlayerHeal", new Vector2(-300f, -112f), FontScale.FloatingHeal, Palette.Heal);
-        enemy.enemyDamage = Floating(canvas, "EnemyDamage", new Vector2(240f, -62f), FontScale.FloatingDamage, Palette.Damage);
-        enemy.enemyHeal = Floating(canvas, "EnemyHeal", new Vector2(240f, -122f), FontScale.FloatingHeal, Palette.Heal);
-        Word(canvas, "PlayerWord", new Vector2(-300f, 4f), enemyPanel: false, enemyUnit);
-        Word(canvas, "EnemyWord", new Vector2(240f, -10f), enemyPanel: true, playerUnit);
+        player.playerDamage = Floating(canvas, "PlayerDamage", new Vector2(PlayerSide, -50f), FontScale.FloatingDamage, Palette.Damage);
+        player.playerHeal = Floating(canvas, "PlayerHeal", new Vector2(PlayerSide, -112f), FontScale.FloatingHeal, Palette.Heal);
+        enemy.enemyDamage = Floating(canvas, "EnemyDamage", new Vector2(EnemySide, -62f), FontScale.FloatingDamage, Palette.Damage);
+        enemy.enemyHeal = Floating(canvas, "EnemyHeal", new Vector2(EnemySide, -122f), FontScale.FloatingHeal, Palette.Heal);
+        Word(canvas, "PlayerWord", new Vector2(PlayerSide, 4f), enemyPanel: false, enemyUnit);
+        Word(canvas, "EnemyWord", new Vector2(EnemySide, -10f), enemyPanel: true, playerUnit);
         // The drivers' camera effect: a brief white flash over the arena, for authored animation events.
         var flash = new ImageWidget { Name = "CameraFlash", Color = Palette.Flash, TakesClicks = false, Fill = Padding.Zero }.AddTo(canvas);
         flash.SceneObject.SetActive(false);
@@ -86,7 +89,7 @@ internal static class BattleSceneHud
 
         // A row: the photo, then a column of the name and level, the two meters and the turn badge.
         new RowLayout { Spacing = Spacing.Stack, SizeChildren = true, Padding = new Padding(Spacing.Stack) }.On(panel);
-        var frame = new ImageWidget { Name = "PhotoFrame", Color = Palette.PhotoFrame, Sprite = SpriteFactory.RoundedPanel(10), Size = Sizes.StatusPhoto }.AddTo(panel);
+        var frame = new ImageWidget { Name = "PhotoFrame", Color = Palette.PhotoFrame, Sprite = SpriteFactory.RoundedPanel(10), Size = Sizes.StatusPhoto, Fixed = true }.AddTo(panel);
         var photo = new IconWidget { Name = "Photo", TakesClicks = true, Fill = new Padding(2f) }.AddTo(frame);
         photo.SceneObject.AddComponent<PhotoHitFlash>();
         hud._monsterPhoto = photo;
@@ -96,9 +99,9 @@ internal static class BattleSceneHud
         var header = new ElementWidget { Name = "Header" }.AddTo(info);
         new RowLayout { Spacing = Spacing.Caption, SizeChildren = true }.On(header);
         hud.nameText = new TextWidget { Name = "Name", Font = FontScale.Large, BestFit = true, Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(header);
-        hud.levelText = new LevelTag { Name = "Level", Size = new Vector2(0f, FontScale.Body * 1.25f) }.AddTo(header);
+        hud.levelText = new LevelTag { Name = "Level", Size = Sizes.Line(FontScale.Body) }.AddTo(header);
 
-        var line = new Vector2(0f, FontScale.Small * 1.25f);
+        var line = Sizes.Line(FontScale.Small);
         (hud.hpSlider, hud._lifeValue) = new Meter { Name = "Hp", Caption = Texts.Common.Hp, Style = HpBar, BarHeight = 18f, Size = line }.AddTo(info);
         (hud.staminaSlider, hud._staminaValue) = new Meter { Name = "Stamina", Caption = Texts.Common.Stamina, Style = StaminaBar, BarHeight = 14f, Size = line }.AddTo(info);
 

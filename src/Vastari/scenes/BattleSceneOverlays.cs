@@ -18,7 +18,7 @@ internal static class BattleSceneOverlays
         var canvas = CanvasController.Managed("BlockInput", CanvasType.Battle_Block_Input);
         // Invisible, but on top of the HUD: it takes every click while an action runs.
         new ImageWidget { Name = "Blocker", Color = Color.Clear, Fill = Padding.Zero }.AddTo(canvas);
-        var strip = new PanelWidget { Name = "Waiting", Anchor = Alignment.Bottom, At = new(0f, -12f), Size = new(320f, 44f) }.AddTo(canvas);
+        var strip = new PanelWidget { Name = "Waiting", Anchor = Alignment.Bottom, At = Vector2.UnitY * (-Spacing.Stack + 2f), Size = Sizes.WaitStrip }.AddTo(canvas);
         new TextWidget
         {
             Name = "Text", Text = Texts.Battle.Wait, Font = FontScale.Detail, Color = Palette.TextSoft, Align = Alignment.Center, BestFit = true, Fill = new Padding(Spacing.Caption),
@@ -29,7 +29,7 @@ internal static class BattleSceneOverlays
     {
         var canvas = CanvasController.Managed("Presentation", CanvasType.Battle_Presentation);
         UiScreens.Dimmer(canvas, Palette.LightDim);
-        var panel = new PanelWidget { Name = "Banner", At = new(0f, 120f), Size = new(760f, 0f) }.AddTo(canvas);
+        var panel = new PanelWidget { Name = "Banner", At = Vector2.UnitY * (Spacing.UnderHeader - 4f), Size = new Vector2(Sizes.Banner, 0f) }.AddTo(canvas);
         Column(panel, stretch: true);
         // It starts the scene on this canvas, so it sits outside it: a hidden canvas's components do not start.
         var presentation = new SceneObject("BattlePresentation").AddComponent<BattlePresentation>();
@@ -46,7 +46,7 @@ internal static class BattleSceneOverlays
     {
         var canvas = CanvasController.Managed("Pause", CanvasType.Battle_Pause, UiLayer.Pause);
         UiScreens.Dimmer(canvas);
-        var panel = new PanelWidget { Name = "PausePanel", Size = new(440f, 0f) }.AddTo(canvas);
+        var panel = new PanelWidget { Name = "PausePanel", Size = new Vector2(Sizes.StatusPanel.X, 0f) }.AddTo(canvas);
         Column(panel, stretch: false);
         new TitleBar { Text = Texts.Battle.Paused, Font = FontScale.Title }.AddTo(panel);
         var menu = canvas.SceneObject.AddComponent<PauseMenu>();
@@ -68,7 +68,7 @@ internal static class BattleSceneOverlays
     {
         var canvas = CanvasController.Managed("Win", CanvasType.Battle_Win, UiLayer.EndScreen);
         UiScreens.Dimmer(canvas);
-        var panel = new PanelWidget { Name = "WinPanel", Size = new(960f, 600f) }.AddTo(canvas);
+        var panel = new PanelWidget { Name = "WinPanel", Size = Sizes.WinPanel }.AddTo(canvas);
         Column(panel, stretch: false);
         new TitleBar { Text = Texts.Battle.Victory, Font = FontScale.Banner }.AddTo(panel);
 
@@ -97,7 +97,7 @@ internal static class BattleSceneOverlays
     {
         var canvas = CanvasController.Managed("Lose", CanvasType.Battle_Lose, UiLayer.EndScreen);
         UiScreens.Dimmer(canvas, Palette.DefeatDim);
-        var panel = new PanelWidget { Name = "LosePanel", Size = new(720f, 340f) }.AddTo(canvas);
+        var panel = new PanelWidget { Name = "LosePanel", Size = Sizes.LosePanel }.AddTo(canvas);
         Column(panel, stretch: true);
         new TitleBar { Text = Texts.Battle.Defeat, Font = FontScale.Numeral, Color = Palette.Warning }.AddTo(panel);
         Line(panel, "Message", Texts.Battle.DefeatMessage, FontScale.Body, Palette.TextSoft).Wrap = true;
@@ -147,7 +147,7 @@ internal static class BattleSceneOverlays
         new ColumnLayout { Spacing = Spacing.Caption, Padding = new Padding(Spacing.PanelInset, Spacing.Caption * 2f, Spacing.PanelInset, 0f) }.On(root);
         var info = root.SceneObject.AddComponent<MonsterInfoVictory>();
         (info._myIndex, info._cardType) = (index, true);
-        info._monsterFrameColor = new ImageWidget { Name = "Frame", TakesClicks = false, Size = Sizes.CardPortrait }.AddTo(root);
+        info._monsterFrameColor = new ImageWidget { Name = "Frame", TakesClicks = false, Size = Sizes.CardPortrait, Fixed = true }.AddTo(root);
         info._maskPosition = info._monsterFrameColor.Transform;
         var inner = Sizes.VictoryCard.X - 2f * Spacing.PanelInset;
         info._monsterName = new TextWidget { Name = "Name", Align = Alignment.Center, BestFit = true, Size = new Vector2(inner, 0f) }.AddTo(root);
@@ -158,11 +158,11 @@ internal static class BattleSceneOverlays
         card.expText = new TextWidget { Name = "ExpText", Font = FontScale.Micro, Color = Palette.TextSoft, Align = Alignment.Center, Size = new Vector2(inner, 0f) }.AddTo(root);
         card.evolveMark = new ChipWidget
         {
-            Name = "Evolve", Caption = Texts.Battle.ReadyToEvolve, Color = Palette.Magical, Floats = true, Anchor = Alignment.Bottom, At = new Vector2(0f, Sizes.TabOverhang),
+            Name = "Evolve", Caption = Texts.Battle.ReadyToEvolve, Color = Palette.Magical, Floats = true, Anchor = Alignment.Bottom, At = Vector2.UnitY * Sizes.TabOverhang,
         }.AddTo(root).SceneObject;
         card.faintedMark = new ChipWidget
         {
-            Name = "Fainted", Caption = Texts.Battle.FaintedMark, Color = Palette.Fainted, Floats = true, Anchor = Alignment.Top, At = new Vector2(0f, -Sizes.TabOverhang),
+            Name = "Fainted", Caption = Texts.Battle.FaintedMark, Color = Palette.Fainted, Floats = true, Anchor = Alignment.Top, At = -Vector2.UnitY * Sizes.TabOverhang,
         }.AddTo(root).SceneObject;
         return card;
     }

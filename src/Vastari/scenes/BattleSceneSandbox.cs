@@ -14,8 +14,8 @@ public static class BattleSceneSandbox
     /// <summary>The sandbox has no lobby: leaving the battle ends it.</summary>
     internal static readonly BattleExit Exit = new(Texts.Common.Leave, Texts.Common.Leave, End);
 
-    /// <summary>The sandbox's own save store folder.</summary>
-    public static string ScratchFolder => Path.Combine(Path.GetTempPath(), "vastari-battle-sandbox");
+    /// <summary>The start of the name of each run's own scratch folder, in the temporary folder.</summary>
+    public const string ScratchPrefix = "vastari-battle-sandbox-";
 
     /// <summary>
     /// Starts loading the content on a worker, as the game's launch does; once <see cref="GameLaunch.Show"/> has put
@@ -37,20 +37,22 @@ public static class BattleSceneSandbox
         if (level == null)
             throw new LaunchRefusedException(RefusalKind.BrokenContent, Texts.Launch.SandboxNoLevel(levelId),
                 $"The battle cannot start: the content has no level {levelId}.");
-        // A store of its own, emptied at every start: the sandbox's writes never reach a saved game.
+        // A new store in a folder of this run's own, removed when the run ends: the sandbox's writes never reach a
+        // saved game, and two sandboxes at once never touch each other's files.
         KeyValueStore.CloseCurrent();
+        string scratch;
         try
         {
-            if (Directory.Exists(ScratchFolder)) Directory.Delete(ScratchFolder, recursive: true);
-            KeyValueStore.OpenCurrent(ScratchFolder);
+            scratch = Directory.CreateTempSubdirectory(ScratchPrefix).FullName;
+            KeyValueStore.OpenCurrent(scratch);
         }
         catch (Exception e) when (e is StoreInUseException or IOException or UnauthorizedAccessException)
         {
             throw new LaunchRefusedException(e is StoreInUseException ? RefusalKind.StoreInUse : RefusalKind.Failed,
-                Texts.Launch.SandboxFolderInUse(ScratchFolder),
-                $"The battle cannot start: its scratch folder {ScratchFolder} cannot be reset ({e.Message}).", e);
+                Texts.Launch.SandboxFolderInUse(Path.GetTempPath()),
+                $"The battle cannot start: no scratch folder can be made in {Path.GetTempPath()} ({e.Message}).", e);
         }
-        var run = new GameRun(content);
+        var run = new GameRun(content, scratch);
         content.LevelManifest.UpdateLevel(level);
         // The win and lose screens go back into the battle through the loading screen.
         SceneManager.Register(SceneCatalog.LoadingName, LoadingSceneBuilder.Build);

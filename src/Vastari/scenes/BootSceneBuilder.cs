@@ -18,6 +18,7 @@ public static class BootSceneBuilder
         save.itensManifest = content.ItemManifest;
         BootSceneAudio.Build(content.LevelManifest, content.Sounds);
         SaveNotice();
+        UnsavedChangesDialog();
         CaptureToolBuilder.Build();
         new SceneObject("FirstScene").AddComponent<FirstScene>();
     }
@@ -29,17 +30,45 @@ public static class BootSceneBuilder
         var notice = root.AddComponent<SaveProblemNotice>();
         var canvas = UiScreens.Screen("SaveNoticeCanvas", UiLayer.Notice, root.Transform);
         var dimmer = UiScreens.Dimmer(canvas);
-        var panel = new PanelWidget { Name = "Panel", Size = new(640f, 260f) }.AddTo(dimmer);
-        var message = new TextWidget
+        // The message over its button, the panel as tall as the message needs.
+        var panel = new PanelWidget { Name = "Panel", Size = new System.Numerics.Vector2(UiTheme.Sizes.NoticeWidth, 0f) }.AddTo(dimmer);
+        new ColumnLayout
         {
-            Name = "Message", Font = UiTheme.FontScale.Large, Align = Alignment.Center, Wrap = true,
-            Anchor = Alignment.Top, At = new(0f, 36f), Size = new(580f, 110f),
-        }.AddTo(panel);
-        var ok = new ButtonWidget { Name = "OkButton", Caption = Texts.Common.Ok, Anchor = Alignment.Bottom, At = new(0f, -28f), Size = new(200f, 60f) }.AddTo(panel);
+            Spacing = UiTheme.Spacing.Row, StretchChildren = true, FitHeight = true, Padding = new Padding(UiTheme.Spacing.SidePanel - 10f, UiTheme.Spacing.SidePanel - 4f, UiTheme.Spacing.SidePanel - 10f, UiTheme.Spacing.ScreenEdge),
+        }.On(panel);
+        var message = new TextWidget { Name = "Message", Font = UiTheme.FontScale.Large, Align = Alignment.Center, Wrap = true }.AddTo(panel);
+        var buttons = new ElementWidget { Name = "Buttons" }.AddTo(panel);
+        new RowLayout { ChildAlignment = Alignment.Center, SizeChildren = true }.On(buttons);
+        var ok = new ButtonWidget { Name = "OkButton", Caption = Texts.Common.Ok, Size = UiTheme.Sizes.MenuButton with { X = UiTheme.Sizes.CounterButton.X } }.AddTo(buttons);
         ok.onClick.AddListener(notice, n => n.Close());
         canvas.onBack.AddListener(notice, n => n.Close());
         notice.notice = canvas.SceneObject;
         notice.message = message;
+        canvas.SceneObject.SetActive(false);
+    }
+
+    // Asked before the window closes with progress not yet stored: above every screen, like the notice.
+    private static void UnsavedChangesDialog()
+    {
+        var root = new SceneObject("UnsavedChangesGuard");
+        var guard = root.AddComponent<UnsavedChangesGuard>();
+        var canvas = UiScreens.Screen("UnsavedCanvas", UiLayer.Notice, root.Transform);
+        var panel = new PanelWidget { Name = "Panel", Size = new(720f, 300f) }.AddTo(UiScreens.Dimmer(canvas));
+        guard.message = new TextWidget
+        {
+            Name = "Message", Font = UiTheme.FontScale.Large, Align = Alignment.Center, Wrap = true,
+            Anchor = Alignment.Top, At = new(0f, 30f), Size = new(660f, 150f),
+        }.AddTo(panel);
+        var buttons = new ElementWidget { Name = "Buttons", Anchor = Alignment.Bottom, At = new(0f, -28f), Size = new(660f, 60f) }.AddTo(panel);
+        new RowLayout { ChildAlignment = Alignment.Center }.On(buttons);
+        var retry = new ButtonWidget { Name = "RetrySavingButton", Caption = Texts.SaveProblems.Retry, Style = UiTheme.PrimaryButton, Size = new(210f, 60f) }.AddTo(buttons);
+        retry.onClick.AddListener(guard, g => g.Retry());
+        var quit = new ButtonWidget { Name = "LeaveUnsavedButton", Caption = Texts.SaveProblems.LeaveWithoutSaving, Style = UiTheme.DangerButton, Size = new(210f, 60f) }.AddTo(buttons);
+        quit.onClick.AddListener(guard, g => g.QuitWithoutSaving());
+        var back = new ButtonWidget { Name = "KeepPlayingButton", Caption = Texts.SaveProblems.BackToGame, Style = UiTheme.SecondaryButton, Size = new(210f, 60f) }.AddTo(buttons);
+        back.onClick.AddListener(guard, g => g.Close());
+        canvas.onBack.AddListener(guard, g => g.Close());
+        guard.dialog = canvas.SceneObject;
         canvas.SceneObject.SetActive(false);
     }
 }

@@ -57,6 +57,13 @@ public static class GameBoot
             $"The game cannot start: the content has {load.Problems.Count} problem(s).");
     }
 
+    /// <summary>
+    /// True when <paramref name="holder"/> is a copy of this game: this very process, or a program whose executable
+    /// or assembly is named after the game (Vastari.Desktop, or a Vastari.*.dll run by dotnet).
+    /// </summary>
+    public static bool IsGame(FileHolder? holder) =>
+        holder != null && (holder.IsThisProcess || holder.CommandLine.Any(part => Path.GetFileName(part).StartsWith(Texts.GameName + ".", StringComparison.Ordinal)));
+
     /// <summary>The game's log file in the data folder, named to the player when the game cannot start.</summary>
     public const string GameLogName = "vastari.log";
 
@@ -70,7 +77,13 @@ public static class GameBoot
         }
         catch (StoreInUseException e)
         {
-            throw new LaunchRefusedException(RefusalKind.StoreInUse, Texts.Launch.StoreInUse(e.Folder), "The game cannot start: " + e.Message, e);
+            var byTheGame = IsGame(e.Holder);
+            throw new LaunchRefusedException(RefusalKind.StoreInUse, Texts.Launch.StoreInUse(e.Folder, byTheGame, e.Holder?.Name, e.Holder?.Pid ?? 0),
+                "The game cannot start: " + (byTheGame ? $"Another running game holds the save store in {e.Folder}." : e.Message), e);
+        }
+        catch (StoreUnusableException e)
+        {
+            throw new LaunchRefusedException(RefusalKind.StoreUnusable, Texts.Launch.StoreUnusable(e.StorePath, e.Reason), "The game cannot start: " + e.Message, e);
         }
         var run = new GameRun(load.Content);
         GameScenes.Register(load.Content);

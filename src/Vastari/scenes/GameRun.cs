@@ -5,11 +5,14 @@ namespace Vastari;
 /// <summary>One run of the game: its content, active until disposed, and the open save store.</summary>
 public sealed class GameRun : IDisposable
 {
+    private readonly string? _scratchFolder;
     private bool _disposed;
 
-    internal GameRun(GameContent content)
+    /// <param name="scratchFolder">A folder of this run only (the battle sandbox's store), removed when it ends.</param>
+    internal GameRun(GameContent content, string? scratchFolder = null)
     {
         Content = content;
+        _scratchFolder = scratchFolder;
         content.Activate();
     }
 
@@ -22,5 +25,14 @@ public sealed class GameRun : IDisposable
         _disposed = true;
         Content.Deactivate();
         KeyValueStore.CloseCurrent();
+        if (_scratchFolder == null) return;
+        try
+        {
+            Directory.Delete(_scratchFolder, recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The scratch folder {_scratchFolder} could not be removed: {e.Message}");
+        }
     }
 }

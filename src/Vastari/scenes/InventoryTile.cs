@@ -22,7 +22,7 @@ internal static class InventoryTile
         tile._focus.SetActive(false);
         // A row: the icon, a column of the name and the description, and a column of the count and the value.
         new RowLayout { Spacing = Spacing.Stack, SizeChildren = true, ChildAlignment = Alignment.Left, Padding = new Padding(Spacing.Stack, Spacing.Caption * 2f, Spacing.Row, Spacing.Caption * 2f) }.On(root);
-        tile._itemIcon = new IconWidget { Name = "Icon", Size = new Vector2(Sizes.TileIcon), MinSize = new Vector2(Sizes.TileIcon), MaxSize = new Vector2(Sizes.TileIcon) }.AddTo(root);
+        tile._itemIcon = new IconWidget { Name = "Icon", Size = new Vector2(Sizes.TileIcon), Fixed = true }.AddTo(root);
         var text = new ElementWidget { Name = "Text", Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(root);
         new ColumnLayout { Spacing = 0f, StretchChildren = true, ChildAlignment = Alignment.TopLeft }.On(text);
         tile._nameText = new TextWidget { Name = "Name", Font = FontScale.Large, BestFit = true, MinFont = FontScale.Small }.AddTo(text);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vastari.Platform;
 using static Vastari.UiTheme;
 
@@ -24,22 +25,23 @@ public static class LoadingSceneBuilder
     private static LoadingScreen Create()
     {
         var canvas = UiScreens.Screen("Loading");
+        // The name, the message, the bar and the percentage, down the middle of the window.
         UiScreens.Backdrop(canvas, Palette.LoadingBackdrop);
         new TextWidget
         {
             Name = "Title", Text = Texts.Loading.Title, Font = FontScale.Display, Color = Palette.Gold, Align = Alignment.Center,
-            At = new(0f, -110f), Size = new(800f, 96f),
+            At = Vector2.UnitY * -110f, Size = Sizes.Line(FontScale.Display, 1.33f) with { X = Sizes.LoadingWidth },
         }.AddTo(canvas);
         var message = new TextWidget
         {
             Name = "Message", Text = Texts.Loading.Message, Font = FontScale.Lead, Color = Palette.TextSoft, Align = Alignment.Center,
-            At = new(0f, 10f), Size = new(600f, 48f),
+            At = Vector2.UnitY * 10f, Size = Sizes.Line(FontScale.Lead, 1.5f) with { X = Sizes.LoadingWidth },
         }.AddTo(canvas);
-        var bar = new BarWidget { Name = "Progress", Style = StaminaBar, WholeNumbers = false, Anchor = Alignment.Center, At = new(0f, 70f), Size = new(560f, 22f) }.AddTo(canvas);
+        var bar = new BarWidget { Name = "Progress", Style = StaminaBar, WholeNumbers = false, Anchor = Alignment.Center, At = Vector2.UnitY * 70f, Size = Sizes.LoadingBar }.AddTo(canvas);
         var percent = new TextWidget
         {
             Name = "Percent", Text = "0%", Font = FontScale.Detail, Color = Palette.TextSoft, Align = Alignment.Center,
-            At = new(0f, 110f), Size = new(200f, 32f),
+            At = Vector2.UnitY * 110f, Size = Sizes.Line(FontScale.Detail, 1.45f) with { X = Sizes.LoadingWidth },
         }.AddTo(canvas);
         var screen = canvas.SceneObject.AddComponent<LoadingScreen>();
         screen._progressBar = bar;

@@ -6,6 +6,9 @@ public enum RefusalKind
     /// <summary>Another running game holds the save store of the data folder.</summary>
     StoreInUse,
 
+    /// <summary>The data folder's save store path holds a folder or a link to nothing; nothing was touched.</summary>
+    StoreUnusable,
+
     /// <summary>The content has problems (or the battle sandbox's level is not in it).</summary>
     BrokenContent,
 

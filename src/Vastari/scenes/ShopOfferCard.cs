@@ -24,7 +24,7 @@ internal static class ShopOfferCard
     /// <summary>A bank offer built in place: the authored offer of <paramref name="offer"/>.</summary>
     public static void Bank(Component row, Item offer, GameContent content)
     {
-        var card = new ElementWidget { Name = ((DataAsset)offer.Base).Name, Size = Size }.AddTo(row).SceneObject;
+        var card = new ElementWidget { Name = ((DataAsset)offer.Base).Name, Size = Size, Fixed = true }.AddTo(row).SceneObject;
         var slot = card.AddComponent<ShopBankItem>();
         slot._item = offer;
         Fill(card, slot, content).onClick.AddListener(slot, s => s.BuyCoin());
@@ -45,18 +45,18 @@ internal static class ShopOfferCard
         slot._gemVariable = content.PlayerData.GemAmount;
         slot._playerData = content.PlayerData;
         Column(root);
-        slot._iconItem = new IconWidget { Name = "Icon", MinSize = new(Sizes.OfferIcon), MaxSize = new(Sizes.OfferIcon) }.AddTo(root);
+        slot._iconItem = new IconWidget { Name = "Icon", Size = new(Sizes.OfferIcon), Fixed = true }.AddTo(root);
         slot._itemName = new TextWidget { Name = "Name", Font = FontScale.Small, Align = Alignment.Center, BestFit = true, MinFont = FontScale.Micro }.AddTo(root);
         // Each label as wide as its text, so the pair stays centred whatever the number; the room left goes here, so
         // the price keeps to the bottom.
-        var gives = new ElementWidget { Name = "Gives", Grow = System.Numerics.Vector2.UnitY }.AddTo(root);
+        var gives = new ElementWidget { Name = "Gives", Size = new(0f, FontScale.Body * 1.3f), Grow = System.Numerics.Vector2.UnitY }.AddTo(root);
         new RowLayout { Spacing = 2f, ChildAlignment = Alignment.Center, SizeChildren = true }.On(gives);
         new TextWidget { Name = "Plus", Text = Texts.Common.Plus, Color = Palette.Heal, Align = Alignment.Right }.AddTo(gives);
         slot._value = new TextWidget { Name = "Value", Color = Palette.Heal }.AddTo(gives);
         var price = new ElementWidget { Name = "Price" }.AddTo(root);
         new RowLayout { Spacing = Spacing.Caption, ChildAlignment = Alignment.Center, SizeChildren = true }.On(price);
-        slot._iconGold = new IconWidget { Name = "Coin", Sprite = content.Icons.Coin, MinSize = new(Sizes.PriceIcon), MaxSize = new(Sizes.PriceIcon) }.AddTo(price);
-        slot._iconGem = new IconWidget { Name = "Gem", Sprite = content.Icons.Gem, MinSize = new(Sizes.PriceIcon), MaxSize = new(Sizes.PriceIcon) }.AddTo(price);
+        slot._iconGold = new IconWidget { Name = "Coin", Sprite = content.Icons.Coin, Size = new(Sizes.PriceIcon), Fixed = true }.AddTo(price);
+        slot._iconGem = new IconWidget { Name = "Gem", Sprite = content.Icons.Gem, Size = new(Sizes.PriceIcon), Fixed = true }.AddTo(price);
         slot._price = new TextWidget { Name = "Amount", Font = FontScale.Emphasis }.AddTo(price);
         return button;
     }

@@ -11,7 +11,7 @@ internal static class StartSceneCards
     public static void Face(MonsterInfo card, Component parent)
     {
         new ColumnLayout { Spacing = 2f, Padding = new Padding(Spacing.Caption * 2f, Spacing.Caption * 2f, Spacing.Caption * 2f, Spacing.Caption) }.On(parent);
-        card._monsterFrameColor = new ImageWidget { Name = "Frame", Size = Sizes.CardFrame, TakesClicks = false }.AddTo(parent);
+        card._monsterFrameColor = new ImageWidget { Name = "Frame", Size = Sizes.CardFrame, Fixed = true, TakesClicks = false }.AddTo(parent);
         card._maskPosition = card._monsterFrameColor.Transform;
         var line = new Vector2(Sizes.CardLine, 0f);
         card._monsterName = new TextWidget { Name = "Name", Font = FontScale.Body, Align = Alignment.Center, BestFit = true, MinSize = line, MaxSize = line with { Y = -1f } }.AddTo(parent);

@@ -12,15 +12,16 @@ namespace Vastari;
 internal static class StartSceneDetail
 {
     private const int MoveSlots = 4;
-    private static readonly GridLayout StatGrid = new() { Cell = new(280f, 36f), Gap = new(16f, 2f), Columns = 2 };
-    private static readonly GridLayout MoveGrid = new() { Cell = new(280f, 44f), Gap = new(16f, 8f), Columns = 2 };
+    private static readonly GridLayout StatGrid = new() { Cell = Sizes.StatCell, Gap = new Vector2(Spacing.HudEdge, 2f), Columns = 2 };
+    private static readonly GridLayout MoveGrid = new() { Cell = Sizes.StatCell with { Y = Sizes.MoveLine }, Gap = new Vector2(Spacing.HudEdge, Spacing.Caption + 2f), Columns = 2 };
 
     public static void Build(GameContent content, SceneObject detailRig)
     {
         var canvas = CanvasController.Managed("MonsterDetail", CanvasType.MonsterDetail);
         DetailCamera(canvas, detailRig);
-        var side = new ImageWidget { Name = "Side", Color = Palette.DetailSide, Anchor = Alignment.Right, Size = new(640f, 720f) }.AddTo(canvas);
-        side.Rect.Stretch(new Vector2(0.5f, 0f), Vector2.One);
+        // The right half of the window, whatever its shape.
+        var side = new ImageWidget { Name = "Side", Color = Palette.DetailSide, Fill = Padding.Zero }.AddTo(canvas);
+        side.Rect.Stretch(Vector2.UnitX / 2f, Vector2.One);
 
         // The right side is a column: name, level and element, description, stats, experience, evolution and moves;
         // the evolve control keeps to its bottom.
@@ -32,7 +33,7 @@ internal static class StartSceneDetail
         details._levelText = new LabelledValue
         {
             Name = "Level", Caption = Texts.Common.Level, Font = FontScale.Large, CaptionColor = Palette.Text, ValueColor = Palette.Text, Align = Alignment.Left,
-            Size = new Vector2(0f, FontScale.Large * 1.25f),
+            Size = Sizes.Line(FontScale.Large),
         }.AddTo(identity);
         details._monsterType = new TextWidget { Name = "Element", Font = FontScale.Large, Color = Palette.TextSoft, BestFit = true, Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(identity);
         details._description = new TextWidget
@@ -58,7 +59,9 @@ internal static class StartSceneDetail
         var aim = rig.Transform.Position + new Vector3(1.35f, 0.8f, 0f);
         camera.Transform.Position = aim + new Vector3(0f, 0.55f, -4.4f);
         camera.Transform.LookAt(aim);
-        (camera.FieldOfView, camera.Depth, camera.Background) = (40f, 1, Palette.DetailCamera);
+        (camera.Depth, camera.Background) = (1, Palette.DetailCamera);
+        // The model keeps to the open left half on a narrower window too.
+        camera.SceneObject.AddComponent<AspectFit>().FieldOfView = 40f;
     }
 
     // The star and "Favoritar" while the monster is not the favourite; the star and "Favorito" once it is. It sits
@@ -117,9 +120,9 @@ internal static class StartSceneDetail
     {
         var experience = Line(side, "ExpLine");
         new TextWidget { Name = "ExpCaption", Text = Texts.Detail.Experience, Color = Palette.TextSoft, Size = Sizes.DetailCaption, MinSize = Sizes.DetailCaption }.AddTo(experience);
-        details._expToNextLevelBar = new BarWidget { Name = "ExpBar", Style = ExperienceBar, Size = new Vector2(0f, Sizes.Bar), Grow = Vector2.UnitX, MaxSize = new Vector2(-1f, Sizes.Bar) }.AddTo(experience);
+        details._expToNextLevelBar = new BarWidget { Name = "ExpBar", Style = ExperienceBar, Size = Vector2.UnitY * Sizes.Bar, Grow = Vector2.UnitX, MaxSize = new Vector2(-1f, Sizes.Bar) }.AddTo(experience);
         var evolve = Line(side, "EvolveLine");
-        new TextWidget { Name = "EvolveCaption", Text = Texts.Detail.EvolvesAt, Color = Palette.TextSoft, Size = Sizes.DetailCaption, MinSize = Sizes.DetailCaption }.AddTo(evolve);
+        details._evolveCaption = new TextWidget { Name = "EvolveCaption", Text = Texts.Detail.EvolvesAt, Color = Palette.TextSoft, Size = Sizes.DetailCaption, MinSize = Sizes.DetailCaption }.AddTo(evolve);
         details._levelToEvolve = new TextWidget { Name = "EvolveLevel", Color = Palette.Gold, BestFit = true, Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(evolve);
     }
 
@@ -136,6 +139,7 @@ internal static class StartSceneDetail
             var slot = new ButtonWidget { Name = "Move" + (i + 1), Style = CardButton, Size = MoveGrid.Cell }.AddTo(grid);
             slot.Interactable = false;
             slot.Colors = slot.Colors with { Disabled = slot.Colors.Normal };
+            slot.Caption!.SceneObject.SetActive(false);
             new RowLayout { Spacing = Spacing.Caption, ChildAlignment = Alignment.Left, SizeChildren = true, Padding = new Padding(Spacing.Stack - 2f, 0f, Spacing.Caption * 2f, 0f) }.On(slot);
             moves.moveButtons.Add(slot);
             moves.moveNames.Add(new TextWidget { Name = "MoveName", BestFit = true, Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(slot));
@@ -152,7 +156,7 @@ internal static class StartSceneDetail
     {
         var holder = new ElementWidget
         {
-            Name = "Evolve", Floats = true, Anchor = Alignment.Bottom, At = new Vector2(0f, -Spacing.ScreenEdge), Size = new Vector2(0f, Sizes.WideButton.Y),
+            Name = "Evolve", Floats = true, Anchor = Alignment.Bottom, At = -Vector2.UnitY * Spacing.ScreenEdge, Size = Vector2.UnitY * Sizes.WideButton.Y,
             Stretch = Axes.Horizontal, Margin = new Padding(Spacing.ScreenEdge, 0f, Spacing.ScreenEdge, 0f),
         }.AddTo(side);
         new RowLayout { Spacing = Spacing.Row, ChildAlignment = Alignment.Left, SizeChildren = true }.On(holder);

@@ -10,6 +10,9 @@ namespace Vastari;
 /// </summary>
 internal static class StartSceneEgg
 {
+    // A little below the window's middle, clear of the title and hint.
+    private static readonly Vector2 Middle = Vector2.UnitY * Spacing.Row;
+
     /// <summary>Builds the screen; returns the egg's button.</summary>
     public static Button Build(GameContent content)
     {
@@ -19,13 +22,13 @@ internal static class StartSceneEgg
         var hint = new TextWidget
         {
             Name = "Hint", Font = FontScale.Large, Color = Palette.TextSoft, Align = Alignment.Center, BestFit = true, MinFont = FontScale.Small,
-            Anchor = Alignment.Top, At = new Vector2(0f, TitleBar.Bottom(FontScale.ScreenTitle) + Spacing.Caption), Size = new Vector2(0f, FontScale.Large * 1.4f),
+            Anchor = Alignment.Top, At = Vector2.UnitY * (TitleBar.Bottom(FontScale.ScreenTitle) + Spacing.Caption), Size = Sizes.Line(FontScale.Large, 1.4f),
             Stretch = Axes.Horizontal, Margin = new Padding(Spacing.ScreenEdge, 0f, Spacing.ScreenEdge, 0f),
         }.AddTo(canvas);
 
         // In the middle of the screen, in a glowing nest; the hatchling's card takes the same place.
-        new ImageWidget { Name = "Nest", Sprite = EggArt.Nest(), TakesClicks = false, At = new(0f, 20f), Size = new(440f, 440f) }.AddTo(canvas);
-        var egg = new ButtonWidget { Name = "Egg", Sprite = EggArt.Egg(), Tint = Palette.EggTint, Size = new(340f, 340f) }.AddTo(canvas);
+        new ImageWidget { Name = "Nest", Sprite = EggArt.Nest(), TakesClicks = false, At = Middle, Size = Sizes.Nest }.AddTo(canvas);
+        var egg = new ButtonWidget { Name = "Egg", Sprite = EggArt.Egg(), Tint = Palette.EggTint, Size = Sizes.Egg }.AddTo(canvas);
         var crack1 = Crack(egg, "Crack1", EggArt.FirstCrack);
         var crack2 = Crack(egg, "Crack2", EggArt.SecondCrack);
         // Under the egg, a line's height below its bottom, so the count hides with it.
@@ -33,7 +36,7 @@ internal static class StartSceneEgg
         var count = new LabelledValue
         {
             Name = "Count", LineName = "Taps", CaptionName = "Caption", Caption = Texts.Eggs.TapsLeft, CaptionFont = FontScale.Body, CaptionColor = Palette.TextSoft,
-            Font = FontScale.Emphasis, Anchor = Alignment.Bottom, At = new Vector2(0f, 2f * tapsLine), Size = new Vector2(Sizes.WideButton.X, tapsLine),
+            Font = FontScale.Emphasis, Anchor = Alignment.Bottom, At = Vector2.UnitY * 2f * tapsLine, Size = new Vector2(Sizes.WideButton.X, tapsLine),
         }.AddTo(egg);
 
         var card = Card(canvas, content.PlayerData);
@@ -57,7 +60,7 @@ internal static class StartSceneEgg
         new TextWidget
         {
             Name = "CounterHint", Text = Texts.Eggs.NextEgg, Font = FontScale.Small, Color = Palette.TextSoft, Align = Alignment.Center, BestFit = true,
-            Anchor = Alignment.Top, At = new Vector2(0f, -FontScale.Small * 1.6f), Size = new Vector2(Sizes.CounterButton.X, FontScale.Small * 1.4f),
+            Anchor = Alignment.Top, At = Vector2.UnitY * (-FontScale.Small * 1.6f), Size = new Vector2(Sizes.CounterButton.X, FontScale.Small * 1.4f),
         }.AddTo(counter);
 
         var stage = new ButtonWidget
@@ -92,12 +95,12 @@ internal static class StartSceneEgg
     // The hatchling's card, hidden until an egg opens, a column: its species mask in the element's frame, name, element and level.
     private static SceneObject Card(Canvas canvas, PlayerData playerData)
     {
-        var panel = new PanelWidget { Name = "HatchCard", At = new(0f, 20f), Size = new(420f, 420f) }.AddTo(canvas);
+        var panel = new PanelWidget { Name = "HatchCard", At = Middle, Size = Sizes.HatchCard }.AddTo(canvas);
         new ColumnLayout { Spacing = Spacing.Caption, Padding = new Padding(Spacing.PanelInset, Spacing.HudEdge, Spacing.PanelInset, Spacing.HudEdge) }.On(panel);
         var card = panel.SceneObject.AddComponent<MonsterInfo>();
         (card._playerData, card._cardType) = (playerData, true);
         new TitleBar { Text = Texts.Eggs.NewMonster, Font = FontScale.Heading }.AddTo(panel);
-        card._monsterFrameColor = new ImageWidget { Name = "Photo", Size = Sizes.HatchPortrait }.AddTo(panel);
+        card._monsterFrameColor = new ImageWidget { Name = "Photo", Size = Sizes.HatchPortrait, Fixed = true }.AddTo(panel);
         card._maskPosition = card._monsterFrameColor.Transform;
         var line = new Vector2(Sizes.HatchLine, 0f);
         card._monsterName = new TextWidget { Name = "Name", Font = FontScale.Lead, Align = Alignment.Center, BestFit = true, MinSize = line, MaxSize = line with { Y = -1f } }.AddTo(panel);

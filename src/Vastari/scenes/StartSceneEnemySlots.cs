@@ -23,10 +23,10 @@ internal static class StartSceneEnemySlots
             new RowLayout { Spacing = Spacing.Caption, SizeChildren = true, Padding = new Padding(Spacing.Caption) }.On(slot);
             var enemy = slot.SceneObject.AddComponent<MonsterInfoEnemy>();
             enemy._myId = id;
-            enemy._enemyIcon = new IconWidget { Name = "Icon", Size = Portrait, MinSize = Portrait, MaxSize = Portrait }.AddTo(slot);
+            enemy._enemyIcon = new IconWidget { Name = "Icon", Size = Portrait, Fixed = true }.AddTo(slot);
             var info = new ElementWidget { Name = "Info", Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(slot);
             new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, ChildAlignment = Alignment.Left }.On(info);
-            enemy._levelText = new LabelledValue { Name = "Level", Caption = Texts.Common.Level, Align = Alignment.Left, Size = new Vector2(0f, FontScale.Detail * 1.3f) }.AddTo(info);
+            enemy._levelText = new LabelledValue { Name = "Level", Caption = Texts.Common.Level, Align = Alignment.Left, Size = Sizes.Line(FontScale.Detail, 1.3f) }.AddTo(info);
             enemy._monsterType = new TextWidget { Name = "Element", Font = FontScale.Small, Color = Palette.TextSoft, BestFit = true }.AddTo(info);
         }
     }

@@ -55,12 +55,12 @@ internal static class StartSceneInventory
         }.AddTo(canvas);
         new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, Padding = new Padding(Spacing.PanelInset) }.On(panel);
         manager._popUpItem = panel.SceneObject;
-        manager._itemIcon = new IconWidget { Name = "Icon", TakesClicks = true, Size = Sizes.PartyPhoto, MinSize = Sizes.PartyPhoto, MaxSize = Sizes.PartyPhoto }.AddTo(panel);
+        manager._itemIcon = new IconWidget { Name = "Icon", TakesClicks = true, Size = Sizes.PartyPhoto, Fixed = true }.AddTo(panel);
         manager._itemName = new TextWidget { Name = "Name", Font = FontScale.Heading, Color = Palette.Gold, Align = Alignment.Center, BestFit = true, MinFont = FontScale.Body }.AddTo(panel);
         manager._quantityText = new LabelledValue
         {
             Name = "Quantity", LineName = "Count", CaptionName = "Caption", Caption = Texts.Inventory.Quantity, CaptionFont = FontScale.Body, CaptionColor = Palette.TextSoft,
-            Font = FontScale.Emphasis, ValueColor = Palette.Text, Gap = Spacing.Caption, Size = new Vector2(0f, FontScale.Emphasis * 1.25f),
+            Font = FontScale.Emphasis, ValueColor = Palette.Text, Gap = Spacing.Caption, Size = Sizes.Line(FontScale.Emphasis),
         }.AddTo(panel);
         manager._itemDesc = new TextWidget
         {
@@ -70,7 +70,7 @@ internal static class StartSceneInventory
         var detail = new ElementWidget { Name = "ValueLine" }.AddTo(panel);
         new RowLayout { Spacing = Spacing.Caption * 2f, ChildAlignment = Alignment.Center, SizeChildren = true }.On(detail);
         manager._detailObj = detail.SceneObject;
-        manager._iconDetail = new IconWidget { Name = "Icon", MinSize = new Vector2(Sizes.PackIcon), MaxSize = new Vector2(Sizes.PackIcon) }.AddTo(detail);
+        manager._iconDetail = new IconWidget { Name = "Icon", Size = new Vector2(Sizes.PackIcon), Fixed = true }.AddTo(detail);
         manager._valueDetail = new TextWidget { Name = "Value", Font = FontScale.Lead, Color = Palette.Heal }.AddTo(detail);
     }
 }

@@ -21,6 +21,11 @@ internal static class StartSceneLevels
     // How far odd levels sit above the row's middle and even ones below it; the faces still overlap in height, so
     // the straight path piece between two of them meets both.
     private const float Stagger = 80f;
+    // The face's icons, the won check on its corner and the captions above and below it.
+    private const float BossIcon = 140f;
+    private const float LockIcon = 92f;
+    private const float CheckMark = 72f;
+    private static readonly Vector2 Caption = new(Width - 20f, 40f);
     // The pop-up's choices sit this far either side of its middle.
     private static readonly float ChoiceOffset = Sizes.PopUpChoice.X / 2f + Spacing.Row + Spacing.Caption;
 
@@ -33,7 +38,7 @@ internal static class StartSceneLevels
         // Across the screen between the title and "Voltar": a wider window shows more levels.
         var area = new ElementWidget
         {
-            Name = "Map", At = new(0f, -4f), Size = new(0f, 500f), Stretch = Axes.Horizontal, Margin = new Padding(Spacing.SidePanel, 0f, Spacing.SidePanel, 0f),
+            Name = "Map", At = -Vector2.UnitY * 4f, Size = Vector2.UnitY * Sizes.Map, Stretch = Axes.Horizontal, Margin = new Padding(Spacing.SidePanel, 0f, Spacing.SidePanel, 0f),
         }.AddTo(canvas);
         var scroll = Ui.CreateScrollView(area, "LevelScroll", vertical: false, spacing: Gap);
         var mapContent = scroll.Content!;
@@ -59,7 +64,7 @@ internal static class StartSceneLevels
     {
         var canvas = UiScreens.Screen("PopUpLevel", UiLayer.PopUp);
         UiScreens.Dimmer(canvas);
-        var panel = new PanelWidget { Name = "PopUpPanel", Anchor = Alignment.Top, At = new(0f, 16f), Size = new(700f, 500f) }.AddTo(canvas);
+        var panel = new PanelWidget { Name = "PopUpPanel", Anchor = Alignment.Top, At = Vector2.UnitY * Spacing.HudEdge, Size = Sizes.LevelPopUp }.AddTo(canvas);
         new ColumnLayout { Spacing = Spacing.Caption, Padding = new Padding(Spacing.PanelInset, Spacing.Stack, Spacing.PanelInset, Spacing.PanelInset) }.On(panel);
         var info = canvas.SceneObject.AddComponent<LevelPopUpInfo>();
         info._titleText = new TitleBar().AddTo(panel);
@@ -105,11 +110,11 @@ internal static class StartSceneLevels
             new LineShape(Palette.Text, new(0.27f, 0.52f), new(0.43f, 0.68f), 0.1f),
             new LineShape(Palette.Text, new(0.43f, 0.68f), new(0.74f, 0.34f), 0.1f),
         ]);
-        new ImageWidget { Name = "Check", Sprite = check, TakesClicks = false, Anchor = Alignment.Center, At = new(Face / 2f - 6f, -Face / 2f + 6f), Size = new(72f, 72f) }.AddTo(mark);
+        new ImageWidget { Name = "Check", Sprite = check, TakesClicks = false, Anchor = Alignment.Center, At = new(Face / 2f - 6f, -Face / 2f + 6f), Size = new Vector2(CheckMark) }.AddTo(mark);
         new TextWidget
         {
             Name = "Won", Text = Texts.Levels.Won, Font = FontScale.Large, Color = Palette.Completed, Align = Alignment.Center,
-            Anchor = Alignment.Center, At = new(0f, Face / 2f + 32f), Size = new(220f, 40f),
+            Anchor = Alignment.Center, At = Vector2.UnitY * (Face / 2f + 32f), Size = Caption,
         }.AddTo(mark);
         mark.SceneObject.SetActive(false);
         return mark.SceneObject;
@@ -136,14 +141,14 @@ internal static class StartSceneLevels
         new TextWidget
         {
             Name = "Next", Text = Texts.Levels.Next, Font = FontScale.Large, Color = Palette.Gold, Align = Alignment.Center,
-            At = new(0f, -Face / 2f - 34f), Size = new(220f, 40f),
+            At = Vector2.UnitY * (-Face / 2f - 34f), Size = Caption,
         }.AddTo(focus);
         ui._focusActive = focus.SceneObject;
 
         var button = new ButtonWidget { Name = "Button", Size = new(Face, Face) }.AddTo(root);
         ui._levelIDText = button.Caption!;
         ui._levelIDText.FontSize = FontScale.Numeral;
-        ui._bossIcon = new IconWidget { Name = "Boss", Sprite = icons.Boss, Shown = false, Size = new(140f, 140f) }.AddTo(button);
+        ui._bossIcon = new IconWidget { Name = "Boss", Sprite = icons.Boss, Shown = false, Size = new Vector2(BossIcon) }.AddTo(button);
 
         // Opaque, so nothing of the open face shows through. A plain level shows the lock over its number; the
         // lock rides on the number label, so a boss level, which hides that label, shows its boss lock alone.
@@ -153,8 +158,8 @@ internal static class StartSceneLevels
         {
             Name = "LockId", Font = FontScale.Emphasis, Color = Palette.TextSoft, Align = Alignment.Bottom, Size = new(Face - 6f, Face - 20f),
         }.AddTo(locked);
-        new IconWidget { Name = "LockIcon", Sprite = icons.Lock, Anchor = Alignment.Top, At = new(0f, 16f), Size = new(92f, 92f) }.AddTo(ui._lockImageText);
-        ui._lockBossIcon = new IconWidget { Name = "LockBoss", Sprite = icons.BossLock, Shown = false, Size = new(140f, 140f) }.AddTo(locked);
+        new IconWidget { Name = "LockIcon", Sprite = icons.Lock, Anchor = Alignment.Top, At = Vector2.UnitY * Spacing.HudEdge, Size = new Vector2(LockIcon) }.AddTo(ui._lockImageText);
+        ui._lockBossIcon = new IconWidget { Name = "LockBoss", Sprite = icons.BossLock, Shown = false, Size = new Vector2(BossIcon) }.AddTo(locked);
         ui._completedMark = CompletedMark(root);
         (ui._raised, ui._stagger) = ([focus, button.GetComponent<RectTransform>()!, ui._completedMark.GetComponent<RectTransform>()!], Stagger);
         return template;

@@ -26,7 +26,7 @@ internal static class StartSceneParty
         Hint(slots, "Hint", Texts.Party.Hint, FontScale.Body);
         // Registered before the list's own Esc below, so that Esc with the list open only closes the list.
         StartSceneNavigation.BackButton(canvas, CanvasType.MonsterStage, slots);
-        var row = new ElementWidget { Name = "SlotRow", Anchor = Alignment.Top, At = new Vector2(0f, Spacing.UnderHeader), Size = new Vector2(3f * SlotSize.X + 2f * SlotGap, SlotSize.Y) }.AddTo(slots);
+        var row = new ElementWidget { Name = "SlotRow", Anchor = Alignment.Top, At = Vector2.UnitY * Spacing.UnderHeader, Size = new Vector2(3f * SlotSize.X + 2f * SlotGap, SlotSize.Y) }.AddTo(slots);
         new RowLayout { Spacing = SlotGap, ChildAlignment = Alignment.Top }.On(row);
 
         var choices = new ElementWidget { Name = "Choices", Fill = new Padding(0f) }.AddTo(canvas);
@@ -58,14 +58,14 @@ internal static class StartSceneParty
     public static Label Hint(Component parent, string name, string text, int font) => new TextWidget
     {
         Name = name, Text = text, Font = font, Color = Palette.TextSoft, Align = Alignment.Center, BestFit = true, MinFont = FontScale.Caption,
-        Anchor = Alignment.Top, At = new Vector2(0f, TitleBar.Bottom(FontScale.ScreenTitle)), Size = new Vector2(0f, font * 1.35f),
+        Anchor = Alignment.Top, At = Vector2.UnitY * TitleBar.Bottom(FontScale.ScreenTitle), Size = Sizes.Line(font, 1.35f),
         Stretch = Axes.Horizontal, Margin = new Padding(Spacing.ScreenEdge, 0f, Spacing.ScreenEdge, 0f),
     }.AddTo(parent);
 
     /// <summary>A scrolling grid of monster cards between a screen's hint and its bottom buttons, with cards only for the rows in view.</summary>
     public static ScrollRect List(Component parent, string name, GridLayout grid) => new ScrollGridWidget
     {
-        Name = name, Grid = grid, Virtualised = true, Anchor = Alignment.Top, At = new Vector2(0f, Spacing.UnderHeader - 8f), Size = Sizes.CardList,
+        Name = name, Grid = grid, Virtualised = true, Anchor = Alignment.Top, At = Vector2.UnitY * (Spacing.UnderHeader - 8f), Size = Sizes.CardList,
     }.AddTo(parent);
 
     // A numbered slot, a column: its number, then the member's card or the add button that opens the list.
@@ -90,7 +90,7 @@ internal static class StartSceneParty
         });
         slot._addSlot = add.SceneObject;
 
-        var member = new CardWidget { Name = "Member", Size = Sizes.PartyCard }.AddTo(holder);
+        var member = new CardWidget { Name = "Member", Size = Sizes.PartyCard, Fixed = true }.AddTo(holder);
         new StackLayout { Padding = new Padding(0f, Spacing.Row, 0f, 0f), ChildAlignment = Alignment.Top }.On(member).ControlChildHeight = false;
         var card = member.SceneObject.AddComponent<MonsterInfoPartyChoices>();
         (card._playerData, card._cardType) = (content.PlayerData, true);

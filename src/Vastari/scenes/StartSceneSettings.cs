@@ -60,8 +60,8 @@ internal static class StartSceneSettings
         var row = new ElementWidget { Name = name }.AddTo(panel);
         new RowLayout { Spacing = Spacing.Stack, ChildAlignment = Alignment.Left, SizeChildren = true }.On(row);
         new TextWidget { Name = "Caption", Text = caption, Font = FontScale.Large, BestFit = true, MinSize = new Vector2(Sizes.VolumeCaption, 0f), MaxSize = new Vector2(Sizes.VolumeCaption, -1f) }.AddTo(row);
-        var image = new IconWidget { Name = "Icon", Sprite = icon, MinSize = new Vector2(Sizes.VolumeIcon), MaxSize = new Vector2(Sizes.VolumeIcon) }.AddTo(row);
-        var slider = new SliderWidget { Name = "Slider", Style = VolumeSlider, Size = new Vector2(0f, Sizes.Slider), Grow = Vector2.UnitX, MaxSize = new Vector2(-1f, Sizes.Slider) }.AddTo(row);
+        var image = new IconWidget { Name = "Icon", Sprite = icon, Size = new Vector2(Sizes.VolumeIcon), Fixed = true }.AddTo(row);
+        var slider = new SliderWidget { Name = "Slider", Style = VolumeSlider, Size = Vector2.UnitY * Sizes.Slider, Grow = Vector2.UnitX, MaxSize = new Vector2(-1f, Sizes.Slider) }.AddTo(row);
         return (slider, image);
     }
 
@@ -90,7 +90,7 @@ internal static class StartSceneSettings
     // Under the sound panel, the keys and what they do.
     private static void KeyboardList(Canvas canvas)
     {
-        var panel = Panel(canvas, "ControlsPanel", Texts.Settings.Controls, Alignment.TopLeft, LeftPanel + new Vector2(0f, SoundHeight + Spacing.Stack));
+        var panel = Panel(canvas, "ControlsPanel", Texts.Settings.Controls, Alignment.TopLeft, LeftPanel + Vector2.UnitY * (SoundHeight + Spacing.Stack));
         var list = new ElementWidget { Name = "Keys" }.AddTo(panel);
         new ColumnLayout { Spacing = 0f, StretchChildren = true }.On(list);
         for (var i = 0; i < Texts.Settings.Keys.Count; i++)

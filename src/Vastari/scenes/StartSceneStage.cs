@@ -21,12 +21,12 @@ internal static class StartSceneStage
         stage._levelText = new LabelledValue
         {
             Name = "Level", Caption = Texts.Common.Level, Font = FontScale.Large, CaptionColor = Palette.Text, ValueColor = Palette.Text, Align = Alignment.Left,
-            Size = new Vector2(0f, FontScale.Large * 1.3f),
+            Size = Sizes.Line(FontScale.Large, 1.3f),
         }.AddTo(info);
         stage._monsterType = new LabelledValue
         {
             Name = "Element", Caption = Texts.Common.Element, Font = FontScale.Body, CaptionColor = Palette.TextSoft, ValueColor = Palette.TextSoft, Align = Alignment.Left,
-            Size = new Vector2(0f, FontScale.Body * 1.3f),
+            Size = Sizes.Line(FontScale.Body, 1.3f),
         }.AddTo(info);
 
         StartSceneNavigation.Build(canvas);

@@ -32,7 +32,7 @@ internal static class StartSceneWallet
         var cell = new ElementWidget { Name = name }.AddTo(grid);
         new RowLayout { Spacing = Spacing.Caption, ChildAlignment = Alignment.Left, SizeChildren = true }.On(cell);
         var square = new Vector2(Sizes.PriceIcon);
-        new IconWidget { Name = "Icon", Sprite = icon, TakesClicks = true, MinSize = square, MaxSize = square }.AddTo(cell);
+        new IconWidget { Name = "Icon", Sprite = icon, TakesClicks = true, Size = square, Fixed = true }.AddTo(cell);
         var label = new TextWidget { Name = "Amount", Font = FontScale.Detail, Color = Palette.Gold, BestFit = true, Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(cell);
         label.SceneObject.AddComponent<PlayerStatsUpdate>()._intValue = variable;
     }

@@ -30,11 +30,11 @@ internal static class StoreConfirmation
         new RowLayout { Spacing = Spacing.Caption * 2f, ChildAlignment = Alignment.Center, SizeChildren = true }.On(price);
         new TextWidget { Name = "Caption", Text = Texts.Store.For, Color = Palette.TextSoft, Align = Alignment.Right }.AddTo(price);
         var icon = new Vector2(Sizes.ConfirmIcon);
-        infos._iconGold = new IconWidget { Name = "Coin", Sprite = content.Icons.Coin, MinSize = icon, MaxSize = icon }.AddTo(price);
-        infos._iconGem = new IconWidget { Name = "Gem", Sprite = content.Icons.Gem, MinSize = icon, MaxSize = icon }.AddTo(price);
+        infos._iconGold = new IconWidget { Name = "Coin", Sprite = content.Icons.Coin, Size = icon, Fixed = true }.AddTo(price);
+        infos._iconGem = new IconWidget { Name = "Gem", Sprite = content.Icons.Gem, Size = icon, Fixed = true }.AddTo(price);
         infos._price = new TextWidget { Name = "Amount", Font = FontScale.Title }.AddTo(price);
 
-        var buttons = new ElementWidget { Name = "Buttons", Floats = true, Anchor = Alignment.Bottom, At = new Vector2(0f, -Spacing.ScreenEdge), Size = Sizes.PopUpChoice with { X = Sizes.SidePanel } }.AddTo(panel);
+        var buttons = new ElementWidget { Name = "Buttons", Floats = true, Anchor = Alignment.Bottom, At = -Vector2.UnitY * Spacing.ScreenEdge, Size = Sizes.PopUpChoice with { X = Sizes.SidePanel } }.AddTo(panel);
         new RowLayout { ChildAlignment = Alignment.Center }.On(buttons);
         var confirm = new ButtonWidget { Name = "BuyConfirmButton", Caption = Texts.Store.Confirm, Size = Sizes.ConfirmChoice }.AddTo(buttons);
         confirm.onClick.AddListener(shop, s => s.ConfirmBuyButton());

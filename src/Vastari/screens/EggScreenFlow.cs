@@ -35,7 +35,12 @@ public sealed class EggScreenFlow : Component
         Refresh();
     }
 
-    private void OnHatched(Monster _) => Refresh();
+    private void OnHatched(Monster hatchling)
+    {
+        // A refused hatch leaves the egg on screen: the card the egg showed goes away before the hint is chosen.
+        if (SaveData.Instance!.WasRefused(hatchling)) _card.SetActive(false);
+        Refresh();
+    }
 
     private void Refresh()
     {

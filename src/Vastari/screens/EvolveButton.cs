@@ -26,18 +26,20 @@ public sealed class EvolveButton : Component
         _evolveBtn.Interactable = monster.HasNewEvolution && _evolveStone.Value > 0;
     }
 
-    /// <summary>Evolves the detail monster (the save store swaps its species first) and spends one stone, stored as one batch.</summary>
+    /// <summary>Evolves the detail monster (the save store swaps its species first) and spends one stone, stored as one batch or refused.</summary>
     public void EvolveMonster()
     {
         var monster = _playerData.MonsterDetail;
         if (monster?.Base?.NextPhase == null || !_evolveBtn.Interactable) return;
         var store = KeyValueStore.Current;
-        // The new species wherever the monster is kept and the stone spent are stored together or not at all.
-        using (store.Batch())
+        // The new species wherever the monster is kept and the stone spent are stored together or not at all;
+        // an evolution that cannot be stored is undone, the stone kept.
+        var evolved = SaveData.Instance!.StoreAsOne(Texts.SaveProblems.EvolutionRefused, () =>
         {
             monster.EvolveMonster();
             Wallet.Add(_evolveStone, SaveKeys.StoneAmount, -1);
-        }
+        });
+        if (!evolved) return;
         _evolveBtn.Interactable = false;
         if (monster.Base.NextPhase == null) _evolveBtn.SceneObject.SetActive(false);
     }

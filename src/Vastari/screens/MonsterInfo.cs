@@ -27,6 +27,7 @@ public class MonsterInfo : Component
     internal SceneObject? _starElement;
     internal Slider? _expToNextLevelBar;
     internal Label? _levelToEvolve;
+    internal Label? _evolveCaption;
     private Monster? _myMonster;
 
     /// <summary>The card's frame; the species mask sets its sprite.</summary>
@@ -67,7 +68,10 @@ public class MonsterInfo : Component
             _expToNextLevelBar.MaxValue = _monsterInfos.ExpNextLevel;
             _expToNextLevelBar.Value = _monsterInfos.Exp;
         }
-        Show(_levelToEvolve, Texts.Common.LevelNumber(species.EvolveLevel));
+        // A final form's evolution level is a placeholder no monster reaches: it says it is final instead.
+        var final = species.NextPhase == null;
+        Show(_evolveCaption, final ? Texts.Detail.FinalForm : Texts.Detail.EvolvesAt);
+        Show(_levelToEvolve, final ? "" : Texts.Common.LevelNumber(species.EvolveLevel));
     }
 
     /// <summary>Places a copy of a species mask under the card's mask position, keeping the mask's own placement.</summary>

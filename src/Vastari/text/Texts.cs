@@ -54,8 +54,20 @@ public static class Texts
         public static string Unexpected(string logName) =>
             "O jogo não pôde começar por causa de um erro inesperado. Os detalhes estão no arquivo " + logName + ".";
 
-        public static string StoreInUse(string folder) =>
-            $"O {GameName} já está aberto usando a pasta de dados {folder}. Feche a outra janela e tente de novo.";
+        /// <summary>The store is held by another copy of the game, by the program named (with its process), or by one that cannot be named.</summary>
+        public static string StoreInUse(string folder, bool byTheGame, string? program = null, int process = 0) =>
+            byTheGame ? $"O {GameName} já está aberto usando a pasta de dados {folder}. Feche a outra janela e tente de novo."
+            : program is null ? $"Outro programa está usando o progresso salvo na pasta de dados {folder}. Feche-o e tente de novo."
+            : $"O programa {program} (processo {process}) está usando o progresso salvo na pasta de dados {folder}. Feche-o e tente de novo.";
+
+        /// <summary>The store's path holds something else: what is there, and that nothing was changed.</summary>
+        public static string StoreUnusable(string path, StoreUnusableReason reason) =>
+            $"O progresso não pode ser aberto: {path} " + reason switch
+            {
+                StoreUnusableReason.Folder => "é uma pasta, não o arquivo do progresso.",
+                StoreUnusableReason.LinkToFolder => "é um atalho para uma pasta, não para o arquivo do progresso.",
+                _ => "é um atalho para um arquivo que não existe.",
+            } + " Nada foi alterado; mova-o ou escolha outra pasta de dados com --data-dir.";
 
         public static string SandboxNoLevel(int level) => $"O conteúdo do jogo não tem o nível {level}.";
 
@@ -78,14 +90,46 @@ public static class Texts
             $"Não foi possível ler o progresso salvo. Foi restaurada a cópia de {made.ToLocalTime().ToString("dd/MM/yyyy 'às' HH:mm", CultureInfo.InvariantCulture)}: " +
             "o que foi jogado depois disso se perdeu. O arquivo danificado foi guardado.";
 
+        /// <summary>A value that cannot be read, named by what it holds, with where its exact copy was kept (null: not copied).</summary>
+        public static string UnreadableKept(string key, string? copy) =>
+            $"Não foi possível ler {Holding(key)} do progresso salvo, que fica de fora nesta sessão. " + (copy is null
+                ? "Ela continua no arquivo do progresso e não será substituída enquanto não puder ser copiada."
+                : $"Uma cópia exata foi guardada em {copy}; o jogo nunca a apaga.");
+
+        private const string WhyNotSaved = "o progresso não pode ser salvo agora (o disco pode estar cheio ou sem permissão de gravação)";
+        public const string PurchaseRefused = "A compra não foi feita: " + WhyNotSaved + ". Nada foi gasto; libere espaço e tente de novo.";
+        public const string HatchRefused = "O ovo não foi chocado: " + WhyNotSaved + ". O ovo continua com você; libere espaço e tente de novo.";
+        public const string EvolutionRefused = "A evolução não foi feita: " + WhyNotSaved + ". A pedra de evolução continua com você; libere espaço e tente de novo.";
+
+        /// <summary>The dialog asked before the window closes with progress not yet stored.</summary>
+        public const string UnsavedOnClose = "Parte do progresso desta sessão ainda não foi salva: o disco pode estar cheio ou sem permissão de gravação. Se sair agora, ela se perde.";
+        public const string StillNotSaved = "Ainda não foi possível salvar. Libere espaço no disco e tente de novo, ou saia sem salvar.";
+        public const string Retry = "Tentar de novo";
+        public const string LeaveWithoutSaving = "Sair sem salvar";
+        public const string BackToGame = "Voltar ao jogo";
+
         /// <summary>The text for <paramref name="problem"/>; a restore says from when the progress now is.</summary>
         public static string For(StoreProblem problem) => problem.Kind switch
         {
             StoreProblemKind.Damaged when problem.RestoredFrom is { } made => Restored(made),
             StoreProblemKind.Damaged => DamagedNothingRestored,
             StoreProblemKind.ReadOnly => ReadOnly,
+            StoreProblemKind.Unreadable when problem.Key is { } key => UnreadableKept(key, problem.SetAsidePath),
             StoreProblemKind.Unreadable => Unreadable,
             _ => WriteFailed,
+        };
+
+        private static string Holding(string key) => key switch
+        {
+            SaveKeys.MonstersCollection => "a coleção de monstros",
+            SaveKeys.MonstersParty => "a equipe",
+            SaveKeys.FavoriteMonster => "o monstro favorito",
+            SaveKeys.Bag => "a bolsa",
+            SaveKeys.CoinAmount => "a quantidade de moedas",
+            SaveKeys.GemAmount => "a quantidade de gemas",
+            SaveKeys.StoneAmount => "a quantidade de pedras de evolução",
+            SaveKeys.EggAmount => "a quantidade de ovos",
+            _ => $"o valor salvo \"{key}\"",
         };
     }
 
@@ -158,6 +202,7 @@ public static class Texts
         public const string MagicDefense = "Defesa mágica";
         public const string Experience = "Experiência";
         public const string EvolvesAt = "Evolui no";
+        public const string FinalForm = "Forma final";
         public const string Moves = "Golpes";
         public const string Evolve = "Evoluir";
         public const string EvolveHint = "Uma pedra de evolução por evolução.";

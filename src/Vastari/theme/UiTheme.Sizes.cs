@@ -7,6 +7,9 @@ public static partial class UiTheme
     /// <summary>Sizes of the controls that recur across screens, in canvas units.</summary>
     public static class Sizes
     {
+        /// <summary>A line of text in <paramref name="font"/> with a little room (<paramref name="leading"/> times the font): a strip's height, no width of its own.</summary>
+        public static Vector2 Line(float font, float leading = 1.25f) => new(0f, font * leading);
+
         /// <summary>A menu's buttons (the pause menu's entries).</summary>
         public static readonly Vector2 MenuButton = new(320f, 60f);
 
@@ -118,6 +121,49 @@ public static partial class UiTheme
         /// <summary>The wallet header and one amount in it.</summary>
         public static readonly Vector2 Wallet = new(248f, 88f);
         public static readonly Vector2 WalletAmount = new(110f, 33f);
+
+        /// <summary>The battle: the status panel, the level's title, a boost chip, the action bar's height, a move slot, a
+        /// command, a move's category chip, a bag entry, the party and bag panels, the waiting strip, the presentation's
+        /// banner width, and the win and lose panels.</summary>
+        public static readonly Vector2 StatusPanel = new(440f, 132f);
+        public static readonly Vector2 LevelTitle = new(220f, 44f);
+        public static readonly Vector2 BoostChip = new(76f, 30f);
+        public const float ActionBar = 190f;
+        public static readonly Vector2 MoveSlot = new(408f, 66f);
+        public static readonly Vector2 Command = new(186f, 66f);
+        public static readonly Vector2 CategoryChip = new(60f, 30f);
+        public static readonly Vector2 BagEntry = new(236f, 78f);
+        public static readonly Vector2 BattlePanel = new(780f, 400f);
+        public static readonly Vector2 WaitStrip = new(320f, 44f);
+        public const float Banner = 760f;
+        public static readonly Vector2 WinPanel = new(960f, 600f);
+        public static readonly Vector2 LosePanel = new(720f, 340f);
+
+        /// <summary>The details' stat cell and a move's line.</summary>
+        public static readonly Vector2 StatCell = new(280f, 36f);
+        public const float MoveLine = 44f;
+
+        /// <summary>The egg screen's nest, egg and hatch card.</summary>
+        public static readonly Vector2 Nest = new(440f, 440f);
+        public static readonly Vector2 Egg = new(340f, 340f);
+        public static readonly Vector2 HatchCard = new(420f, 420f);
+
+        /// <summary>The level map's height and the level pop-up.</summary>
+        public const float Map = 500f;
+        public static readonly Vector2 LevelPopUp = new(700f, 500f);
+
+        /// <summary>The loading screen's lines and its bar.</summary>
+        public const float LoadingWidth = 800f;
+        public static readonly Vector2 LoadingBar = new(560f, 22f);
+
+        /// <summary>The save notice's width.</summary>
+        public const float NoticeWidth = 640f;
+
+        /// <summary>Photo mode: the placed monster's panel width, the placement hint, the corner buttons and the photo button.</summary>
+        public const float PhotoPanel = 560f;
+        public static readonly Vector2 PhotoHint = new(420f, 70f);
+        public static readonly Vector2 PhotoCornerButton = new(200f, 90f);
+        public static readonly Vector2 PhotoButton = new(220f, 110f);
 
         /// <summary>"Voltar" in a lobby screen's corner.</summary>
         public static readonly Vector2 BackButton = new(220f, 72f);

@@ -5,29 +5,27 @@ namespace Vastari;
 /// <see cref="Spacing"/> and the styles of panels, buttons, bars, cards and rewards.
 /// <para>
 /// To declare a screen, add a builder beside the others (<c>StartSceneBuilder</c> lists the lobby's) that makes its
-/// canvas with <see cref="UiScreens"/> (stacked by <see cref="UiLayer"/>) and its contents with widgets, one
-/// initializer per widget, every colour, font size and style from here (<c>using static Vastari.UiTheme;</c>):
+/// canvas with <see cref="UiScreens"/> (stacked by <see cref="UiLayer"/>) and its contents as a tree of widgets, one
+/// initializer per widget, every colour, font size, size and distance from here (<c>using static Vastari.UiTheme;</c>).
+/// Only a screen's top-level elements are placed by an anchor; what is inside them is laid out by rows, columns,
+/// stacks and grids:
 /// <code>
 /// var canvas = CanvasController.Managed("Store", CanvasType.Store);
-/// var panel = new PanelWidget { Name = "StorePanel", Size = new(700f, 470f) }.AddTo(canvas);
-/// new TextWidget
-/// {
-///     Name = "Title", Text = "Loja", Font = FontScale.ScreenTitle, Color = Palette.Gold, Align = Alignment.Center,
-///     Anchor = Alignment.Top, At = new(0f, 18f), Size = new(640f, 56f),
-/// }.AddTo(panel);
-/// var buy = new ButtonWidget
-/// {
-///     Name = "BuyButton", Caption = "Comprar", Style = PrimaryButton,
-///     Anchor = Alignment.Bottom, At = new(0f, -28f), Size = new(260f, 70f),
-/// }.AddTo(panel);
+/// new TitleBar { Text = Texts.Store.Title }.AddTo(canvas);
+/// var panel = new PanelWidget { Name = "StorePanel", Size = new(700f, 0f) }.AddTo(canvas);
+/// new ColumnLayout { Padding = new Padding(Spacing.PanelInset), FitHeight = true }.On(panel);
+/// new TextWidget { Name = "Question", Text = Texts.Store.Question, Align = Alignment.Center, BestFit = true }.AddTo(panel);
+/// var buttons = new MenuColumn { Entries = [new("BuyButton", Texts.Store.Confirm, PrimaryButton)] }.AddTo(panel);
 /// </code>
 /// Every widget (<see cref="TextWidget"/>, <see cref="PanelWidget"/>, <see cref="ButtonWidget"/>, <see cref="ImageWidget"/>,
-/// <see cref="IconWidget"/>, <see cref="BarWidget"/>, <see cref="ChipWidget"/>, <see cref="ElementWidget"/>) is placed the
-/// same way (<see cref="Widget"/>) and returns the component a builder wires. Rows and grids of like widgets go
-/// under an <see cref="ElementWidget"/> laid out by a <see cref="RowLayout"/> or <see cref="GridLayout"/>, not at
-/// hand-computed offsets; rewards are <see cref="RewardWidget"/>s in a row. A builder keeps what it wires (a
-/// button's <see cref="Vastari.Platform.Button.Caption"/>, a template's parts) in fields rather than finding it by
-/// name later.
+/// <see cref="IconWidget"/>, <see cref="BarWidget"/>, <see cref="ChipWidget"/>, <see cref="ElementWidget"/>, <see cref="CardWidget"/>)
+/// is placed the same way (<see cref="Widget"/>: an anchor, a stretch, or a place in its parent's layout with its minimum,
+/// maximum, growth and share) and returns the component a builder wires. Containers are elements laid out by a
+/// <see cref="RowLayout"/>, <see cref="ColumnLayout"/>, <see cref="StackLayout"/> or <see cref="GridLayout"/>; long
+/// content goes in a <see cref="ScrollGridWidget"/> or a scroll view with its bar. What recurs is a composite:
+/// <see cref="TitleBar"/>, <see cref="LabelledValue"/>, <see cref="LevelTag"/>, <see cref="Meter"/>, <see cref="MenuColumn"/>,
+/// and rewards are <see cref="RewardWidget"/>s in a row. A builder keeps what it wires (a button's
+/// <see cref="Vastari.Platform.Button.Caption"/>, a template's parts) in fields rather than finding it by name later.
 /// </para>
 /// </summary>
 public static partial class UiTheme

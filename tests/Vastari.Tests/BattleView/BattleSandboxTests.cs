@@ -38,13 +38,32 @@ public sealed class BattleSandboxTests
     }
 
     [Fact]
+    public void Each_sandbox_run_has_a_scratch_store_of_its_own_removed_when_it_ends()
+    {
+        // Another sandbox running at the same time.
+        var other = Directory.CreateTempSubdirectory(BattleSceneSandbox.ScratchPrefix).FullName;
+        File.WriteAllText(Path.Combine(other, KeyValueStore.FileName), "another run's store");
+        string scratch;
+        using (var host = TestHost.Start(5))
+        using (Launch(host))
+        {
+            scratch = Path.GetDirectoryName(KeyValueStore.Current.FilePath)!;
+            Assert.NotEqual(other, scratch);
+        }
+
+        Assert.False(Directory.Exists(scratch));
+        Assert.Equal("another run's store", File.ReadAllText(Path.Combine(other, KeyValueStore.FileName)));
+        Directory.Delete(other, recursive: true);
+    }
+
+    [Fact]
     public void The_sandbox_launches_through_one_loading_screen_and_its_first_level_is_won_by_clicks_on_its_own_store()
     {
         using var host = TestHost.Start(5);
         var scenes = new List<string>();
         using var launch = Launch(host, scenes);
         Assert.Equal([SceneCatalog.LoadingName, SceneCatalog.BattleName], scenes);
-        Assert.StartsWith(BattleSceneSandbox.ScratchFolder, KeyValueStore.Current.FilePath);
+        Assert.StartsWith(Path.Combine(Path.GetTempPath(), BattleSceneSandbox.ScratchPrefix), KeyValueStore.Current.FilePath);
 
         WinByClicks(host);
         Assert.NotNull(ScreenInfoUpate.Instance!.inBattlePlayerPhoto!.Sprite);

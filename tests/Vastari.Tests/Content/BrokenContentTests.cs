@@ -6,18 +6,22 @@ public class BrokenContentTests
     public static TheoryData<string, string, string, string, string, string, string> Cases => new()
     {
         // file to break, text, replacement, expected file, entry, field, words of the message
-        { "monsters.json", "\"defense\": 43", "\"defense\": -1", "content/monsters.json", "Brasinha", "stats.defense", "below the minimum 0" },
-        { "monsters.json", "\"defense\": 43", "\"defense\": -1", "content/monsters.json", "Brasinha", "stats.defense", "defence of 4 at level 1; it must be at least 5" },
-        { "monsters.json", "{\"move\": \"Brasa\", \"level\": 1}", "{\"move\": \"Chama\", \"level\": 1}", "content/monsters.json", "Brasinha", "moves[0].move", "no move named 'Chama'" },
+        { "monsters.json", "\"defense\": 48", "\"defense\": -1", "content/monsters.json", "Brasinha", "stats.defense", "below the minimum 0" },
+        { "monsters.json", "\"defense\": 48", "\"defense\": -1", "content/monsters.json", "Brasinha", "stats.defense", "defence of 4 at level 1; it must be at least 5" },
+        { "monsters.json", "{\"move\": \"GarraArdente\", \"level\": 6}", "{\"move\": \"Chama\", \"level\": 6}", "content/monsters.json", "Brasinha", "moves[0].move", "no move named 'Chama'" },
         { "monsters.json", "\"nextPhase\": null", "\"nextPhase\": \"Brasinha\"", "content/monsters.json", "Vulcanor", "nextPhase", "comes back to it" },
         { "monsters.json", "\"nextPhase\": \"Labaredo\"", "\"nextPhase\": \"Labareda\"", "content/monsters.json", "Brasinha", "nextPhase", "no species named 'Labareda'" },
-        { "monsters.json", "{\"move\": \"Investida\", \"level\": 1}, {\"move\": \"Bicada\", \"level\": 1}", "{\"move\": \"Investida\", \"level\": 3}, {\"move\": \"Bicada\", \"level\": 3}",
+        { "monsters.json", "{\"move\": \"Bicada\", \"level\": 1}, {\"move\": \"Investida\", \"level\": 1}", "{\"move\": \"Bicada\", \"level\": 3}, {\"move\": \"Investida\", \"level\": 3}",
             "content/levels.json", "Fase03", "enemies[1].level", "'Piupiu' knows no move at level 2" },
         { "monsters.json", "\"name\": \"Labaredo\"", "\"name\": \"Brasinha\"", "content/monsters.json", "Labaredo", "name", "the display name 'Brasinha' is shared" },
         { "monsters.json", "\"type1\": \"Fogo\"", "\"type1\": \"Agua\"", "content/monsters.json", "Brasinha", "type1", "'Agua' is not one of" },
         { "moves.json", "\"effect\": \"FxBrasa\"", "\"effect\": \"FxNada\"", "content/moves.json", "Brasa", "effect", "no effect named 'FxNada'" },
         { "moves.json", "\"effect\": \"FxBrasa\"", "\"effect\": \"FxImpacto\"", "content/moves.json", "Brasa", "effect", "has no velocity, but the move is a projectile" },
         { "moves.json", "\"id\": 1, \"isProjectile\": true, \"effect\": \"FxBrasa\"", "\"id\": 4, \"isProjectile\": true, \"effect\": \"FxBrasa\"", "content/moves.json", "Brasa", "id", "above the maximum 3" },
+        { "moves.json", "\"categorie\": \"Status\", \"damage\": 65, \"staminaCost\": 9", "\"categorie\": \"Status\", \"damage\": 50, \"staminaCost\": 7",
+            "content/moves.json", "NevoaToxica", "damage", "strictly worse than 'JatoLodo' (55 damage for 6 energy" },
+        { "eggs.json", "\"asset\": \"OvoComum\", \"monsters\"", "\"asset\": \"OvoComum\", \"opensAfterLevel\": 3, \"monsters\"", "content/eggs.json", "(file)", "generalEgg", "cannot open after a level" },
+        { "eggs.json", "\"opensAfterLevel\": 15", "\"opensAfterLevel\": 5", "content/eggs.json", "(file)", "pools", "two pools open after the same level" },
         { "levels.json", "\"id\": 2,", "\"id\": 1,", "content/levels.json", "Fase02", "id", "level id 1 is used by another level" },
         { "levels.json", "\"theme\": \"BatalhaCampo\"", "\"theme\": \"Silencio\"", "content/levels.json", "Fase01", "theme", "no music named 'Silencio'" },
         { "levels.json", "\"coinBonusBoss\": 0, \"eggReward\": 0, \"theme\": \"BatalhaCampo\"", "\"coinBonusBoss\": 50, \"eggReward\": 0, \"theme\": \"BatalhaCampo\"",
@@ -81,7 +85,7 @@ public class BrokenContentTests
         { "levels.json", "\"id\": 1,", "\"id\": 1000000000000,", ["content/levels.json: Fase01: id: 1000000000000 is above the maximum 2147483647"] },
         { "monsters.json", "\"asset\"", "\"asset\" \"x\"", [
             "content/monsters.json: (file): not valid JSON (line 3): '\"' is invalid after a property name. Expected a ':'.",
-            "content: (references): 117 names of entries in other files are not checked until the files above can be read"] },
+            "content: (references): 212 names of entries in other files are not checked until the files above can be read"] },
     };
 
     [Theory]

@@ -25,6 +25,38 @@ public class DesignTests
     }
 
     [Fact]
+    public void EvolutionsAreStrongerAndEveryMonsterCanAlwaysAct()
+    {
+        foreach (var species in Species.Where(s => s.NextPhase != null))
+        {
+            var (before, after) = (At(species, species.EvolveLevel), At(species.NextPhase!, species.EvolveLevel));
+            foreach (var (stat, was, now) in Stats(before).Zip(Stats(after), (a, b) => (a.Name, a.Value, b.Value)))
+                Assert.True(now >= 1.15 * was, $"{species.NextPhase!.Name} has {stat} {now} at level {species.EvolveLevel}, {species.Name} {was}");
+        }
+        // Out of energy, a monster still has a move on its four buttons.
+        foreach (var species in Species)
+            for (var level = 1; level <= 40; level++)
+                Assert.True(At(species, level).Moves.Take(4).Any(m => m.Base.StaminaCost == 0), $"{species.Name} at level {level} has no free move on its buttons");
+    }
+
+    [Fact]
+    public void EachLinesStrongestMoveArrivesByLevelSixteenAndEverySpeciesCanBeHad()
+    {
+        var firsts = Species.Where(s => Species.All(o => o.NextPhase != s)).ToList();
+        foreach (var line in firsts.Select(f => Chain(f).ToList()))
+        {
+            var strongest = line.SelectMany(s => s.LearnableMoves).MaxBy(m => m.Base.Damage)!.Base;
+            var arrives = line.Select((s, i) => (Species: s, From: i == 0 ? 1 : line[i - 1].EvolveLevel))
+                .SelectMany(f => f.Species.LearnableMoves.Where(m => m.Base == strongest).Select(m => Math.Max(f.From, m.Level))).Min();
+            Assert.True(arrives <= 16, $"{line[0].Name}'s line learns {strongest.Name} at level {arrives}");
+        }
+        var hatched = Game.EggPools.Values.SelectMany(p => p._monsterBase).Select(m => m.Base).ToHashSet();
+        var obtainable = hatched.SelectMany(Chain).ToHashSet();
+        Assert.Equal(Species.Select(s => s.Name).Order(), obtainable.Select(s => s.Name).Order());
+        Assert.True(firsts.Count >= 12 && Species.Count >= 32, $"{Species.Count} species in {firsts.Count} lines");
+    }
+
+    [Fact]
     public void MovesCoverEveryElementAndCategoryWithAnimationAndEffect()
     {
         var moves = Game.Moves.Values.ToList();
@@ -139,6 +171,16 @@ public class DesignTests
         }
         Assert.Equal(SoundBank.Events.Order(), Game.Sounds.Effects.Keys.Order());
     }
+
+    private static Monster At(MonsterBase species, int level)
+    {
+        var monster = new Monster { Base = species, Level = level };
+        monster.Init();
+        return monster;
+    }
+
+    private static (string Name, int Value)[] Stats(Monster m) =>
+        [("HP", m.MaxHp), ("energy", m.MaxStamina), ("attack", m.Attack), ("defence", m.Defense), ("magic attack", m.MgAttack), ("magic defence", m.MgDefense), ("speed", m.Speed)];
 
     private static IEnumerable<MonsterBase> Chain(MonsterBase first)
     {

@@ -44,7 +44,7 @@ public class IdLockTests
               ]
             }
             """);
-        copy.Replace("manifests.json", "\"Pinguito\", \"Imperagelo\"", "\"Pinguito\", \"Imperagelo\", \"Novato\"");
+        copy.Replace("manifests.json", "\"Morcegao\", \"Noctuvo\"", "\"Morcegao\", \"Noctuvo\", \"Novato\"");
         copy.Replace("models/monsters.json", "  ]\n}", """
             ,
                 { "species": "Novato", "plan": "slime", "scale": 0.8, "palette": {"primary": "#AAAAAA", "secondary": "#DDDDDD", "accent": "#555555"}, "extras": [] }

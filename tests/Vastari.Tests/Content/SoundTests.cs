@@ -49,7 +49,7 @@ public class SoundTests
     {
         var music = ContentLoader.Load().Content.Sounds.Music.Values.ToList();
 
-        Assert.Equal(6, music.Count);
+        Assert.Equal(14, music.Count);
         foreach (var clip in music)
         {
             var s = clip.Samples.ToArray();

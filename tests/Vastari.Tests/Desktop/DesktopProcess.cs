@@ -64,9 +64,11 @@ internal static class DesktopProcess
             foreach (var a in command[1..]) start.ArgumentList.Add(a);
         }
         foreach (var a in args) start.ArgumentList.Add(a);
-        // The content cache of the games the tests start is the test run's own, never the user's (nor another build's,
-        // which would replace it).
-        start.Environment["XDG_CACHE_HOME"] = ContentCache;
+        // The content cache of a game the tests start is never the user's: it sits beside the run's data folder, so each
+        // test's games share one as a player's launches do and no other test's game (another build, a published one,
+        // replaces the cache of its own build) touches it; runs without a data folder share the test run's.
+        var dataDir = args.IndexOf("--data-dir");
+        start.Environment["XDG_CACHE_HOME"] = dataDir >= 0 && dataDir + 1 < args.Count ? args[dataDir + 1] + ".cache" : ContentCache;
         foreach (var (key, value) in environment ?? new Dictionary<string, string?>()) start.Environment[key] = value;
 
         using var process = Process.Start(start)!;

@@ -11,7 +11,7 @@ public sealed class BagTests
     [Fact]
     public void Every_item_bought_reaches_the_bag_works_in_battle_and_the_bag_screen_shows_what_is_left()
     {
-        using var lobby = Lobby.Start(coins: 5000);
+        using var lobby = Lobby.Start(coins: 10_000);
         var w = lobby.World;
         lobby.Open(CanvasType.Store);
         foreach (var asset in BagOffers.Prepend("PocaoPequena")) Assert.True(lobby.Buy(asset), asset);

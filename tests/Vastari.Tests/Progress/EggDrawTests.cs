@@ -61,6 +61,49 @@ public class EggDrawTests
         Assert.Equal(pool._monsterBase, drawn.OrderBy(m => pool._monsterBase.IndexOf(m)));
     }
 
+    // Every record of the pool is already in the collection (one of them trained and evolved since): each
+    // egg brings a new level-1 monster of a pool species, never a record the player holds.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void WhenEveryPoolRecordIsOwnedANewLevelOneRecordHatches(int poolSize)
+    {
+        var authored = new[] { Fire("Brasa"), Plant("Broto"), Ice("Floco") }.Take(poolSize).ToArray();
+        var pool = Pool("Ovos", 1, authored);
+        using var w = Owning();
+        w.Save._monstersCollection = pool._monsterBase.ToList();
+        pool.GetRandomMonster();   // the pool's species as authored are taken on the first draw
+        var trained = pool._monsterBase[0];
+        trained.Level = 9;
+        trained.Base = Fire("Chama");
+
+        var drawn = Enumerable.Range(0, 6).Select(_ => pool.GetRandomMonster()).ToList();
+
+        Assert.All(drawn, m => Assert.DoesNotContain(m, w.Save._monstersCollection));
+        Assert.All(drawn, m => Assert.Equal((1, 0), (m.Level, m.Exp)));
+        Assert.All(drawn, m => Assert.Contains(m.Base, authored));
+        Assert.Equal(authored.Select(s => s.Name).Order(), drawn.Select(m => m.Base.Name).Distinct().Order());
+    }
+
+    [Fact]
+    public void ALaterPoolDrawsOnceItsLevelIsWonAndTheHighestWonLevelsPoolWins()
+    {
+        var general = Pool("Ovos", 1, Fire("Brasa"));
+        var forest = Pool("OvosFloresta", 1, Plant("Broto"));
+        var ancient = Pool("OvosAntigos", 1, Ice("Floco"));
+        general._laterPools = [(5, forest), (15, ancient)];
+        using var w = Owning();
+        string Drawn() => general.GetRandomMonster().Base.Name;
+
+        Assert.Equal("Brasa", Drawn());
+        KeyValueStore.Current.SetBool(SaveKeys.LevelCompleted(4), true);
+        Assert.Equal("Brasa", Drawn());
+        KeyValueStore.Current.SetBool(SaveKeys.LevelCompleted(15), true);
+        Assert.Equal("Floco", Drawn());
+        KeyValueStore.Current.SetBool(SaveKeys.LevelCompleted(5), true);
+        Assert.Equal("Floco", Drawn());
+    }
+
     [Fact]
     public void EachPositionIsDrawnOnceBeforeAnyRepeatsAcrossDraws()
     {

@@ -139,7 +139,8 @@ public class LoadTests
 
         w.Relaunch();
 
-        Assert.Equal(key != SaveKeys.MonstersCollection ? [2] : Array.Empty<int>(), w.Save.MonstersCollection.Select(m => m.Level));
+        // An unreadable collection still holds what is known to be owned: the party and the favourite.
+        Assert.Equal(key != SaveKeys.MonstersCollection ? [2] : [3, 4], w.Save.MonstersCollection.Select(m => m.Level));
         Assert.Equal(key != SaveKeys.MonstersParty ? [3] : Array.Empty<int>(), w.Save.Party.Select(m => m.Level));
         Assert.Equal(key != SaveKeys.FavoriteMonster ? 4 : null, w.Save.FavoriteMonster?.Level);
         Assert.Equal(key != SaveKeys.Bag ? [5] : Array.Empty<int>(), w.Save.Bag.Select(i => i.Quantity));

@@ -101,6 +101,18 @@ public sealed class CollectionScreenTests
     }
 
     [Fact]
+    public void A_final_form_says_so_instead_of_an_evolution_level()
+    {
+        using var w = LobbyWorld.WithMonsters(1);
+        var monster = w.Save.MonstersCollection[0];
+        while (monster.Base.NextPhase != null) monster.Base = monster.Base.NextPhase;
+        w.OpenDetails(monster);
+
+        Assert.Equal(Texts.Detail.FinalForm, w.Host.ReadLabel("MonsterDetail/Side/EvolveLine/EvolveCaption"));
+        Assert.Equal("", w.Host.ReadLabel("MonsterDetail/Side/EvolveLine/EvolveLevel"));
+    }
+
+    [Fact]
     public void The_details_show_every_stat_and_one_slot_per_move()
     {
         using var w = LobbyWorld.WithMonsters(1);

@@ -103,7 +103,7 @@ public sealed class GameLaunchTests : IDisposable
         Assert.Equal(refusal, launch.Refusal?.Kind);
         Assert.Null(launch.Run);
         Assert.False(host.Host.IsQuitRequested, "the reason stays up for the player to read");
-        Assert.Equal(shown ?? Texts.Launch.StoreInUse(_folder), host.ReadLabel("Message"));
+        Assert.Equal(shown ?? Texts.Launch.StoreInUse(_folder, byTheGame: true), host.ReadLabel("Message"));
         Assert.False(host.Get("Progress").ActiveSelf);
         Assert.Equal(SceneCatalog.LoadingName, SceneManager.ActiveSceneName);
         Assert.Contains(Log.History, e => e.Level == LogLevel.Error && e.Message.Contains(message));

@@ -30,6 +30,9 @@ public sealed class ScreenLayoutTests
         {
             Switch(w, screen);
             Check(problems, screen.ToString());
+            if (screen != CanvasType.Store) continue;
+            Assert.True(w.Click("BankTab"));
+            Check(problems, "bank");
         }
         Assert.True(w.Click(w.LevelButton(1).GetComponentInChildren<Button>()!));
         Check(problems, "level pop-up");
@@ -52,6 +55,21 @@ public sealed class ScreenLayoutTests
             Switch(w, screen);
             Check(problems, screen.ToString());
         }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Fact]
+    public void Photo_mode_and_its_share_panel_fit_every_upright_window()
+    {
+        using var w = Vastari.Tests.Ar.ArPhotoWorld.Start();
+        Screen.Resize(LayoutCheck.Upright[0].Width, LayoutCheck.Upright[0].Height);
+        var problems = new List<string>();
+        Check(problems, "photo mode", LayoutCheck.Upright);
+        var picture = Path.Combine(Path.GetTempPath(), "vastari-layout-" + Guid.NewGuid().ToString("N") + ".png");
+        new DesktopShareSheet(Texts.Share.Sheet).ShareFile(picture);
+        w.Host.Step();
+        Assert.NotNull(SceneObject.Find(DesktopShareSheet.ObjectName));
+        Check(problems, "share panel", LayoutCheck.Upright);
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 }

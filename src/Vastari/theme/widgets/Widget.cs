@@ -38,6 +38,9 @@ public abstract record Widget
     /// <summary>Its size as a fraction of the group's inner size on each axis (negative: none).</summary>
     public Vector2? Share { get; init; }
 
+    /// <summary>Keeps <see cref="Size"/> under a layout group whatever its content asks for (a picture whose sprite comes later).</summary>
+    public bool Fixed { get; init; }
+
     /// <summary>Placed by its own anchor even under a layout group, which leaves it out: a tab on a card's edge, a panel's corner button.</summary>
     public bool Floats { get; init; }
 
@@ -49,9 +52,10 @@ public abstract record Widget
             rect.Place(Anchor, At, Size);
             if (Stretch != Axes.None) Span(rect);
         }
-        if (MinSize is null && MaxSize is null && Grow is null && Share is null && !Floats) return rect;
+        if (MinSize is null && MaxSize is null && Grow is null && Share is null && !Floats && !Fixed) return rect;
         var e = rect.SceneObject.GetComponent<LayoutElement>() ?? rect.SceneObject.AddComponent<LayoutElement>();
         e.IgnoreLayout = Floats;
+        if (Fixed) (e.MinWidth, e.MinHeight, e.MaxWidth, e.MaxHeight) = (Size.X, Size.Y, Size.X, Size.Y);
         if (MinSize is { } min) (e.MinWidth, e.MinHeight) = (min.X, min.Y);
         if (MaxSize is { } max) (e.MaxWidth, e.MaxHeight) = (max.X, max.Y);
         if (Grow is { } grow)

@@ -25,6 +25,28 @@ public sealed class LogTests : IDisposable
         Assert.Equal(["fresh"], Log.History.Select(l => l.Message));
     }
 
+    [Fact]
+    public void A_log_file_that_can_no_longer_be_written_is_dropped_with_one_message_and_logging_goes_on()
+    {
+        // The device that answers every write with "no space left", as a full disk does.
+        var terminal = new StringWriter();
+        var before = Console.Error;
+        Console.SetError(terminal);
+        try
+        {
+            Log.OpenFile("/dev/full");
+            for (var i = 0; i < 3; i++) Log.Info($"line {i}");
+            Log.Warning("still logging");
+        }
+        finally
+        {
+            Log.CloseFile();
+            Console.SetError(before);
+        }
+        Assert.Single(terminal.ToString().Split('\n'), l => l.Contains("The log file /dev/full cannot be written"));
+        Assert.Equal("still logging", Log.History[^1].Message);
+    }
+
     private sealed class Counted
     {
         internal int formatted;

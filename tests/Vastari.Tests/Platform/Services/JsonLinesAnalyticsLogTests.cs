@@ -19,6 +19,24 @@ public sealed class JsonLinesAnalyticsLogTests : IDisposable
         File.ReadAllLines(path).Select(l => JsonDocument.Parse(l).RootElement).ToArray();
 
     [Fact]
+    public void Past_its_size_limit_the_log_is_moved_aside_once_replacing_the_one_before_and_goes_on_afresh()
+    {
+        var path = Path.Combine(_folder, JsonLinesAnalyticsLog.FileName);
+        var previous = Path.Combine(_folder, JsonLinesAnalyticsLog.PreviousFileName);
+        File.WriteAllText(previous, "the older log\n");
+        File.WriteAllText(path, new string('x', (int)JsonLinesAnalyticsLog.RotateAt) + "\n");
+        var log = new JsonLinesAnalyticsLog(path, () => Noon);
+
+        log.CustomEvent("MatchWin");
+        log.CustomEvent("New_MonsterFlamo");
+
+        var moved = File.ReadAllLines(previous);
+        Assert.Equal((2, (int)JsonLinesAnalyticsLog.RotateAt), (moved.Length, moved[0].Length));
+        Assert.Contains("MatchWin", moved[1]);
+        Assert.Equal(["New_MonsterFlamo"], ReadLines(path).Select(l => l.GetProperty("name").GetString()));
+    }
+
+    [Fact]
     public void Each_report_is_one_json_line_with_its_parameters_in_order()
     {
         var path = Path.Combine(_folder, "sub", JsonLinesAnalyticsLog.FileName);

@@ -120,7 +120,9 @@ public sealed class KeyValueStoreTests
         }
         Assert.Equal(before, StoreFolder.Sql(folder.StoreFile, "SELECT quote(kind) || quote(value) FROM entries WHERE key = 'Planted'"));
         var told = Assert.Single(folder.Problems);
-        Assert.Equal((StoreProblemKind.Unreadable, Texts.SaveProblems.Unreadable), (told.Kind, Texts.SaveProblems.For(told)));
+        Assert.Equal((StoreProblemKind.Unreadable, "Planted"), (told.Kind, told.Key));
+        Assert.True(File.Exists(told.SetAsidePath), "the stored bytes are copied aside");
+        Assert.Equal(Texts.SaveProblems.UnreadableKept("Planted", told.SetAsidePath), Texts.SaveProblems.For(told));
     }
 
     [Fact]

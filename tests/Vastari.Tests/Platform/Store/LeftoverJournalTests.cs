@@ -60,21 +60,22 @@ public sealed class LeftoverJournalTests
     [Theory]
     [InlineData("this store's crash", 150)]
     [InlineData("another save", 777777)]
-    public void A_journal_that_applies_is_applied_after_the_files_are_kept_and_the_last_good_copy_is_not_refreshed_from_it(string source, int coins)
+    public void A_journal_that_applies_is_applied_after_the_files_are_kept_and_the_verified_result_becomes_the_last_good_copy(string source, int coins)
     {
         using var folder = new StoreFolder();
         LeaveJournal(folder, source);
         var originals = Hashes(folder.StoreFile);
-        var lastGood = File.ReadAllBytes(folder.LastGood);
 
         using (var store = KeyValueStore.Open(folder.Path))
         {
             Assert.Equal(coins, store.GetInt("CoinAmount"));
             Assert.Null(store.DamageFound);
+            store.SetInt("CoinAmount", coins + 1);
         }
 
         Assert.Equal(originals, Hashes(folder.StoreFile + ".before-recovery"));
-        Assert.Equal(lastGood, File.ReadAllBytes(folder.LastGood));
+        // The copy is of the recovered file as opened, before this run's change.
+        using (var copy = KeyValueStore.Open(folder.Snapshot(folder.LastGood))) Assert.Equal(coins, copy.GetInt("CoinAmount"));
         Assert.Empty(folder.Problems);
     }
 

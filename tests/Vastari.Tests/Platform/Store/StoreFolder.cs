@@ -31,12 +31,14 @@ internal sealed class StoreFolder : IDisposable
     /// Copies the store's files as they are on disk right now into a new folder, as a crash at this moment
     /// would leave them, so a fresh reader can open them while the writer still holds the original.
     /// </summary>
-    public string Snapshot()
+    /// <param name="file">The store file to copy (its "-wal" with it); the folder's own by default.</param>
+    public string Snapshot(string? file = null)
     {
+        file ??= StoreFile;
         var copy = Directory.CreateTempSubdirectory("vastari-snapshot-").FullName;
         foreach (var suffix in new[] { "", "-wal" })
-            if (File.Exists(StoreFile + suffix))
-                File.Copy(StoreFile + suffix, System.IO.Path.Combine(copy, KeyValueStore.FileName + suffix));
+            if (File.Exists(file + suffix))
+                File.Copy(file + suffix, System.IO.Path.Combine(copy, KeyValueStore.FileName + suffix));
         _snapshots.Add(copy);
         return copy;
     }

@@ -38,6 +38,33 @@ public sealed class StoreWriteFailureTests
         Assert.Single(folder.Problems);
     }
 
+    [Fact]
+    public void A_batch_that_cannot_be_stored_reads_as_before_and_is_never_stored_later_while_earlier_failed_sets_still_are()
+    {
+        using var folder = new StoreFolder();
+        using var store = KeyValueStore.Open(folder.Path);
+        store.SetInt("CoinAmount", 10);
+        var database = store.Database!.Handle;
+        database.Scalar("PRAGMA query_only = 1");
+        store.SetInt("GemAmount", 5); // fails: kept for the run and retried
+
+        var failure = store.TryBatch(() =>
+        {
+            store.SetInt("CoinAmount", 4);
+            store.SetString("Bag", "[potion]");
+        });
+
+        Assert.NotNull(failure);
+        Assert.Equal(10, store.GetInt("CoinAmount"));
+        Assert.False(store.HasKey("Bag"));
+        Assert.Equal(5, store.GetInt("GemAmount"));
+        Assert.True(store.HasUnsavedChanges);
+        database.Scalar("PRAGMA query_only = 0");
+        Assert.True(store.RetrySaving());
+        using var later = KeyValueStore.Open(folder.Snapshot());
+        Assert.Equal((10, 5, false), (later.GetInt("CoinAmount"), later.GetInt("GemAmount"), later.HasKey("Bag")));
+    }
+
     [MountFact]
     public void On_a_really_full_disk_the_store_opens_reads_reports_failed_sets_and_stores_them_once_space_returns()
     {

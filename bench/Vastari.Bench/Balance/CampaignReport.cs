@@ -1,0 +1,89 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Vastari.Bench.Balance;
+
+/// <summary>
+/// The figures of a set of campaigns: per level and kind of player the first-try win rate (of the campaigns
+/// that reached the level) and the battles spent on it (replays on the way included); per kind the battles of
+/// a whole campaign, its minutes of battle at 1× and the campaigns stuck (and the levels they stuck at); per level the skilled party's mean level at its first try; per starter the naive player's
+/// first-try rates on levels 4–7.
+/// </summary>
+internal sealed class CampaignReport
+{
+    private static readonly int[] StarterLevels = [4, 5, 6, 7];
+    private readonly JsonObject _root;
+    private readonly List<string> _lines = new();
+
+    private CampaignReport(JsonObject root) => _root = root;
+
+    public static CampaignReport Build(GameContent content, List<(PlayerKind Kind, string Starter, CampaignPlayer Player, bool AtOneX)> played)
+    {
+        var kinds = Enum.GetValues<PlayerKind>();
+        string Key(PlayerKind k) => k.ToString().ToLowerInvariant();
+        var levels = new JsonArray();
+        var table = new List<string> { $"{"level",-5} {"boss",-4} {"enemies",-40} first try % {string.Join("/", kinds.Select(Key)),-28} battles{"",-12} party (skilled)" };
+        foreach (var level in content.LevelManifest.AllLevels)
+        {
+            var firstTry = new JsonObject();
+            var battles = new JsonObject();
+            foreach (var kind in kinds)
+            {
+                var mine = played.Where(p => p.Kind == kind).Select(p => p.Player).ToList();
+                var reached = mine.Where(p => p.Attempts.Any(a => a.Target == level.LevelID)).ToList();
+                firstTry[Key(kind)] = Round(Rate(reached, level.LevelID));
+                battles[Key(kind)] = Round(reached.Count == 0 ? 0 : reached.Average(p => p.Attempts.Count(a => a.Target == level.LevelID)));
+            }
+            var skilled = played.Where(p => p.Kind == PlayerKind.Skilled).Select(p => p.Player.Attempts.FirstOrDefault(a => a.Target == level.LevelID && a.FirstTry))
+                .Where(a => a.Target == level.LevelID).ToList();
+            var partyLevel = Round(skilled.Count == 0 ? 0 : skilled.Average(a => a.PartyLevel));
+            levels.Add(new JsonObject { ["level"] = level.LevelID, ["boss"] = level.BossLevel, ["firstTry"] = firstTry, ["battles"] = battles, ["partyLevelSkilled"] = partyLevel });
+            var enemies = string.Join(" ", level.EnemyParty.EnemyMonsters.Select(m => $"{m.Base.Name}{m.Level}"));
+            table.Add($"{level.LevelID,-5} {(level.BossLevel ? "sim" : ""),-4} {enemies,-40} {string.Join(" ", kinds.Select(k => Percent(firstTry[Key(k)]!))),-40} " +
+                $"{string.Join(" ", kinds.Select(k => ((double)battles[Key(k)]!).ToString("0.0"))),-19} {partyLevel:0.0}");
+        }
+        var campaign = new JsonObject { ["battles"] = new JsonObject(), ["minutes1x"] = new JsonObject(), ["stuck"] = new JsonObject(), ["stuckAt"] = new JsonObject(), ["secondsPerAction1x"] = new JsonObject() };
+        foreach (var kind in kinds)
+        {
+            var mine = played.Where(p => p.Kind == kind).ToList();
+            var timed = mine.Where(p => p.AtOneX).SelectMany(p => p.Player.Attempts).ToList();
+            var secondsPerAction = timed.Sum(a => a.Outcome.Seconds) / Math.Max(1, timed.Sum(a => a.Outcome.Actions));
+            campaign["battles"]![Key(kind)] = Round(mine.Average(p => p.Player.Attempts.Count));
+            campaign["minutes1x"]![Key(kind)] = Round(mine.Average(p => p.Player.Attempts.Sum(a => a.Outcome.Actions)) * secondsPerAction / 60);
+            campaign["stuck"]![Key(kind)] = mine.Count(p => p.Player.Stuck);
+            var stuckAt = new JsonObject();
+            foreach (var g in mine.Where(p => p.Player.Stuck).GroupBy(p => p.Player.Attempts[^1].Target).OrderBy(g => g.Key)) stuckAt[g.Key.ToString()] = g.Count();
+            campaign["stuckAt"]![Key(kind)] = stuckAt;
+            campaign["secondsPerAction1x"]![Key(kind)] = Round(secondsPerAction);
+        }
+        var starters = new JsonObject();
+        foreach (var name in played.Select(p => p.Starter).Distinct())
+        {
+            var naive = played.Where(p => p.Kind == PlayerKind.Naive && p.Starter == name).Select(p => p.Player).ToList();
+            var entry = new JsonObject { ["level5FirstTryNaive"] = Round(Rate(naive.Where(p => p.Attempts.Any(a => a.Target == 5)).ToList(), 5)) };
+            foreach (var l in StarterLevels) entry[$"level{l}FirstTryNaive"] ??= Round(Rate(naive.Where(p => p.Attempts.Any(a => a.Target == l)).ToList(), l));
+            starters[name] = entry;
+        }
+        var report = new CampaignReport(new JsonObject { ["levels"] = levels, ["campaign"] = campaign, ["starters"] = starters });
+        report._lines.AddRange(table);
+        report._lines.Add("");
+        report._lines.Add($"campaign   {string.Join("  ", kinds.Select(k => $"{Key(k)}: {campaign["battles"]![Key(k)]} battles, {campaign["minutes1x"]![Key(k)]} min at 1×, {campaign["stuck"]![Key(k)]} stuck"))}");
+        report._lines.Add($"starters   {string.Join("  ", starters.Select(s => $"{s.Key}: naive first try 4–7 " + string.Join("/", StarterLevels.Select(l => Percent(s.Value![$"level{l}FirstTryNaive"]!)))))}");
+        return report;
+    }
+
+    public void Print(TextWriter output)
+    {
+        foreach (var line in _lines) output.WriteLine(line);
+    }
+
+    public string Json() => _root.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
+
+    // The share of the campaigns that reached the level whose first try at it was won.
+    private static double Rate(List<CampaignPlayer> reached, int level) =>
+        reached.Count == 0 ? 0 : reached.Count(p => p.Attempts.First(a => a.Target == level && !a.Replay).Outcome.Won) / (double)reached.Count;
+
+    private static double Round(double value) => Math.Round(value, 3);
+
+    private static string Percent(JsonNode node) => (100 * (double)node).ToString("0").PadLeft(3);
+}
