@@ -31,21 +31,15 @@ internal static class DesktopProcess
 
     internal const string DefaultScreen = "-screen 0 1280x720x24";
 
-    // Display numbers handed out by this test run, from a base of its own so runs of other processes seldom meet it.
-    private static int _nextDisplay = 1000 + Environment.ProcessId % 2000 * 16;
+    private static int _nextServer = 100 + Random.Shared.Next(0, 50_000);
 
     /// <summary>
-    /// A display number no other run of these tests is given and that no X server holds now: the tests that start
-    /// windows run side by side, and xvfb-run's own choice (-a) lets two that start at once take the same number.
+    /// xvfb-run's arguments for a virtual display of <paramref name="server"/>. xvfb-run -a takes the first free display from
+    /// its start number, and two runs that look at once take the same one: each run starts its search at a display of its
+    /// own, so parallel tests (and parallel test runs) miss each other.
     /// </summary>
-    internal static string FreeDisplay()
-    {
-        while (true)
-        {
-            var n = Interlocked.Increment(ref _nextDisplay);
-            if (!File.Exists($"/tmp/.X{n}-lock") && !File.Exists($"/tmp/.X11-unix/X{n}")) return n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        }
-    }
+    internal static string[] XvfbArguments(string server = DefaultScreen) =>
+        ["-a", "-n", Interlocked.Add(ref _nextServer, 7).ToString(System.Globalization.CultureInfo.InvariantCulture), "-s", server];
 
     private static Result RunOnce(List<string> args, bool xvfb, IDictionary<string, string?>? environment, int timeoutSeconds, string? program, string? workingDirectory,
         string xvfbServer)
@@ -56,7 +50,7 @@ internal static class DesktopProcess
         if (xvfb)
         {
             start.FileName = XvfbRun ?? throw new InvalidOperationException("xvfb-run is not installed.");
-            foreach (var a in new[] { "-n", FreeDisplay(), "-s", xvfbServer }.Concat(command)) start.ArgumentList.Add(a);
+            foreach (var a in XvfbArguments(xvfbServer).Concat(command)) start.ArgumentList.Add(a);
         }
         else
         {

@@ -64,7 +64,7 @@ public sealed class StartupFailureTests : IDisposable
         var empty = Path.Combine(_dir, "empty.so");
         File.WriteAllBytes(empty, []);
         var command = $"mount --bind '{empty}' \"$(readlink -f {alsa})\" && exec \"$@\"";
-        var run = DesktopProcess.Run(["-m", "sh", "-c", command, "sh", DesktopProcess.XvfbRun!, "-n", DesktopProcess.FreeDisplay(), "-s", DesktopProcess.DefaultScreen,
+        var run = DesktopProcess.Run(["-m", "sh", "-c", command, "sh", DesktopProcess.XvfbRun!, .. DesktopProcess.XvfbArguments(),
             "dotnet", DesktopProcess.ExecutablePath, "--data-dir", Data, "--frames", "5"], xvfb: false, program: "unshare");
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
         var log = File.ReadAllLines(Path.Combine(Data, "vastari.log"));
