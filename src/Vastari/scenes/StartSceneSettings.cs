@@ -90,13 +90,14 @@ internal static class StartSceneSettings
     // Under the sound panel, the keys and what they do.
     private static void KeyboardList(Canvas canvas)
     {
-        // It reaches down to just above "Voltar" and "Sair do jogo"; where that leaves too little room, the lines shrink.
+        // It reaches down to just above "Voltar" and "Sair do jogo", with tighter gaps than the other panels: in a wide
+        // window that is little room for all the lines, which shrink to fit it.
         var panel = new PanelWidget
         {
             Name = "ControlsPanel", Anchor = Alignment.TopLeft, At = LeftPanel, Size = PanelWidth, Stretch = Axes.Vertical,
-            Margin = new Padding(0f, LeftPanel.Y + SoundHeight + Spacing.Stack, 0f, Spacing.ScreenEdge + Sizes.BackButton.Y + Spacing.Stack),
+            Margin = new Padding(0f, LeftPanel.Y + SoundHeight + Spacing.Caption, 0f, Spacing.ScreenEdge + Sizes.BackButton.Y + Spacing.Caption),
         }.AddTo(canvas);
-        PanelColumn(panel, Texts.Settings.Controls, fitHeight: false);
+        PanelColumn(panel, Texts.Settings.Controls, fitHeight: false, gap: Spacing.Caption);
         var list = new ElementWidget { Name = "Keys", Grow = Vector2.UnitY, MinSize = Vector2.Zero }.AddTo(panel);
         new ColumnLayout { Spacing = 0f, StretchChildren = true }.On(list);
         for (var i = 0; i < Texts.Settings.Keys.Count; i++)
@@ -104,7 +105,7 @@ internal static class StartSceneSettings
             new TextWidget
             {
                 Name = "Key" + (i + 1), Text = Texts.Settings.Keys[i], Font = FontScale.Small, Color = Palette.TextSoft, BestFit = true, MinFont = FontScale.Micro,
-                MinSize = new Vector2(-1f, Sizes.Line(FontScale.Micro).Y),
+                MinSize = Sizes.Line(FontScale.Micro) with { X = -1f },
             }.AddTo(list);
         }
     }
@@ -114,17 +115,17 @@ internal static class StartSceneSettings
     private static Image Panel(Canvas canvas, string name, string heading, Alignment corner, Vector2 at, float height = 0f)
     {
         var panel = new PanelWidget { Name = name, Anchor = corner, At = at, Size = PanelWidth with { Y = height } }.AddTo(canvas);
-        PanelColumn(panel, heading, fitHeight: height <= 0f);
+        PanelColumn(panel, heading, fitHeight: height <= 0f, gap: Spacing.HudEdge);
         return panel;
     }
 
-    // A panel's column: its heading, then its lines.
-    private static void PanelColumn(Image panel, string heading, bool fitHeight)
+    // A panel's column: its heading, then its lines; gap is the space above and below them and after the heading.
+    private static void PanelColumn(Image panel, string heading, bool fitHeight, float gap)
     {
         new ColumnLayout
         {
-            StretchChildren = true, FitHeight = fitHeight, Spacing = Spacing.Caption * 2f,
-            Padding = new Padding(Spacing.ScreenEdge, Spacing.HudEdge, Spacing.ScreenEdge, Spacing.HudEdge),
+            StretchChildren = true, FitHeight = fitHeight, Spacing = gap * 0.75f,
+            Padding = new Padding(Spacing.ScreenEdge, gap, Spacing.ScreenEdge, gap),
         }.On(panel);
         new TextWidget { Name = "Heading", Text = heading, Font = FontScale.Heading, Color = Palette.Gold, BestFit = true, MinFont = FontScale.Body }.AddTo(panel);
     }
