@@ -173,13 +173,13 @@ public static class Texts
     public static class Eggs
     {
         public const string Title = "Chocadeira";
-        public const string TapsLeft = "Toques restantes:";
+        public const string TapsLeft = "Cliques restantes:";
         public const string NextEgg = "Próximo ovo";
         public const string ToStage = "Ir para o palco";
         public const string NewMonster = "Novo monstro!";
         public const string NoEggs = "Sem ovos. Vença níveis para ganhar mais!";
-        public const string Tap = "Toque no ovo para chocá-lo!";
-        public const string TapCounter = "Toque no contador de ovos para chocar o próximo.";
+        public const string Tap = "Clique no ovo para chocá-lo!";
+        public const string TapCounter = "Clique no contador de ovos para chocar o próximo.";
     }
 
     /// <summary>The collection.</summary>
@@ -320,17 +320,17 @@ public static class Texts
         public const string Understood = "Entendi";
 
         public const string Welcome = "Bem-vindo a Vastari! Cada ovo da chocadeira guarda um monstro para a sua equipe.";
-        public const string TapEgg = "Toque no ovo até ele se abrir. Quando houver mais ovos, o contador no canto traz o próximo.";
-        public const string FirstStage = "Este é o palco do seu monstro favorito. Toque em Mapa e vença o nível 1!";
+        public const string TapEgg = "Clique no ovo até ele se abrir. Quando houver mais ovos, o contador no canto traz o próximo.";
+        public const string FirstStage = "Este é o palco do seu monstro favorito. Clique em Mapa e vença o nível 1!";
 
         public const string Stage = "Este é o palco: aqui fica o seu monstro favorito. Arraste-o para girá-lo.";
-        public const string ToCollection = "Toque em Coleção para ver todos os seus monstros.";
-        public const string Collection = "Toque num monstro para ver atributos e golpes, escolher o favorito e evoluí-lo.";
-        public const string ToParty = "Volte ao palco e toque em Equipe.";
+        public const string ToCollection = "Clique em Coleção para ver todos os seus monstros.";
+        public const string Collection = "Clique num monstro para ver atributos e golpes, escolher o favorito e evoluí-lo.";
+        public const string ToParty = "Volte ao palco e clique em Equipe.";
         public const string Party = "Até três monstros lutam na equipe, na ordem dos espaços. Troque quem entra quando quiser.";
-        public const string ToStore = "Volte ao palco e toque em Loja.";
+        public const string ToStore = "Volte ao palco e clique em Loja.";
         public const string Store = "Moedas e gemas compram curas, energia, ovos e pedras de evolução.";
-        public const string ToMap = "Toque em Mapa, escolha um nível aberto e lute com a sua equipe.";
+        public const string ToMap = "Clique em Mapa, escolha um nível aberto e lute com a sua equipe.";
 
         public const string Map = "Cada primeira vitória abre o próximo nível e paga moedas, gemas e às vezes ovos. Os vencidos ganham um visto.";
 
