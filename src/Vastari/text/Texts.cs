@@ -214,6 +214,7 @@ public static class Texts
         public const string Title = Common.Party;
         public const string Hint = "A equipe luta nesta ordem. Limpe a equipe para escolher de novo.";
         public const string Clear = "Limpar equipe";
+        public const string ClearQuestion = "Tirar todos os monstros da equipe? Eles continuam na sua coleção.";
         public const string ChoicesTitle = "Escolha quem entra na equipe";
         public const string Add = "+ Adicionar";
     }
