@@ -29,6 +29,7 @@ public class ShopItemSlot : Component
     protected override void OnEnable()
     {
         _button = GetComponent<Button>();
+        _button?.onRefused.AddListener(Refused);
         ValidatePrice();
         Subscribe(() => ref _coinVariable.Changed, AmountChanged);
         Subscribe(() => ref _gemVariable.Changed, AmountChanged);
@@ -63,6 +64,17 @@ public class ShopItemSlot : Component
     public void BuyItem()
     {
         if (_currentItem != null) ShopManager.Instance!.CallConfirmWindows(_currentItem);
+    }
+
+    protected override void OnDisable() => _button?.onRefused.RemoveListener(Refused);
+
+    // An offer the wallet cannot pay says how much is missing.
+    private void Refused()
+    {
+        if (_currentItem == null) return;
+        var definition = _currentItem.Base;
+        var owned = definition.IsGem ? _gemVariable.Value : _coinVariable.Value;
+        if (owned < definition.Price) BriefMessage.Instance?.Show(Texts.Store.CannotPay(definition.Price - owned, definition.IsGem, definition.Name));
     }
 
     private void AmountChanged(int _) => ValidatePrice();

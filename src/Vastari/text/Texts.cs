@@ -230,6 +230,10 @@ public static class Texts
         public const string Enemies = "Adversários:";
         public const string EmptyParty = "Equipe Vazia";
 
+        /// <summary>A press on a locked level: "O nível 5 abre quando você vencer o nível 4."</summary>
+        public static string Locked(int level) =>
+            string.Create(CultureInfo.InvariantCulture, $"O nível {level} abre quando você vencer o nível {level - 1}.");
+
         /// <summary>The pop-up's heading: "Nível 3", or "Chefe! Nível 3" for a boss.</summary>
         public static string PopUpTitle(int level, bool boss) => (boss ? "Chefe! " : "") + Common.LevelNumber(level);
     }
@@ -249,6 +253,11 @@ public static class Texts
     public static class Store
     {
         public const string Title = Navigation.Store;
+
+        /// <summary>A press on an offer the wallet cannot pay: "Faltam 340 moedas para Poção Grande."</summary>
+        public static string CannotPay(int missing, bool gems, string offer) =>
+            string.Create(CultureInfo.InvariantCulture, $"Faltam {missing} {(gems ? (missing == 1 ? "gema" : "gemas") : (missing == 1 ? "moeda" : "moedas"))} para {offer}.");
+
         public const string InBattle = "Batalha";
         public const string Boost = "Reforços";
         public const string Monsters = "Ovos e pedras";
