@@ -20,20 +20,45 @@ internal static class SceneChanges
     /// </summary>
     internal static int LayoutInputs { get; private set; }
 
+    /// <summary>
+    /// The value <see cref="LayoutInputs"/> had at the last layout input no single element owns (the scene's
+    /// shape, a layout setting): every layout controller redoes its work after it. Changes noted on one object
+    /// (<see cref="NoteLayoutInput(Transform)"/>) leave it, so only the controllers above them redo theirs.
+    /// </summary>
+    internal static int LayoutEverywhere { get; private set; }
+
     /// <summary>Moves with <see cref="LayoutInputs"/> and also when anything is moved (<see cref="NoteLayout"/>).</summary>
     internal static int Version { get; private set; }
 
     internal static void NoteStructure()
     {
         Structure++;
-        LayoutInputs++;
-        Version++;
+        NoteLayoutInput();
     }
 
     internal static void NoteLayoutInput()
     {
         LayoutInputs++;
         Version++;
+        LayoutEverywhere = LayoutInputs;
+    }
+
+    /// <summary>
+    /// Something layout reads changed on <paramref name="at"/> alone (its size, text or sprite, whether it is shown):
+    /// the layout controllers there and above it, whose sizes may follow from it, redo their work; the rest are left.
+    /// </summary>
+    internal static void NoteLayoutInput(Transform at)
+    {
+        LayoutInputs++;
+        Version++;
+        for (var t = at; t != null; t = t.Parent) t.LayoutChangedAt = LayoutInputs;
+    }
+
+    /// <summary>An object was shown or hidden: the scene's shape moves, and layout redoes the work of what holds it.</summary>
+    internal static void NoteShown(Transform at)
+    {
+        Structure++;
+        NoteLayoutInput(at);
     }
 
     internal static void NoteLayout() => Version++;

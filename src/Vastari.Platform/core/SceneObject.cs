@@ -75,7 +75,7 @@ public sealed class SceneObject
     {
         if (_activeSelf == value) return;
         _activeSelf = value;
-        SceneChanges.NoteStructure();
+        SceneChanges.NoteShown(Transform);
         UpdateActiveInHierarchy();
     }
 

@@ -29,6 +29,9 @@ public sealed class Transform
     // The list itself, for engine loops that should not box an enumerator.
     internal List<Transform> ChildList => _children;
 
+    /// <summary>The value of <see cref="SceneChanges.LayoutInputs"/> when something layout reads last changed on this object or below it.</summary>
+    internal int LayoutChangedAt { get; set; }
+
     public int ChildCount => _children.Count;
 
     public Transform GetChild(int index) => _children[index];

@@ -36,14 +36,14 @@ public sealed class Canvas : Component
     public Vector2 ReferenceResolution
     {
         get => _referenceResolution;
-        set { _referenceResolution = Vector2.Max(value, Vector2.One); SceneChanges.NoteLayout(); }
+        set { _referenceResolution = Vector2.Max(value, Vector2.One); SceneChanges.NoteLayoutInput(); }
     }
 
     /// <summary>Null fits the reference inside the window; 0 scales with the window width, 1 with its height, in between a logarithmic blend.</summary>
     public float? MatchWidthOrHeight
     {
         get => _match;
-        set { _match = value is { } m ? Math.Clamp(m, 0f, 1f) : null; SceneChanges.NoteLayout(); }
+        set { _match = value is { } m ? Math.Clamp(m, 0f, 1f) : null; SceneChanges.NoteLayoutInput(); }
     }
 
     /// <summary>Higher orders draw above lower ones and take the pointer first.</summary>

@@ -9,6 +9,10 @@ namespace Vastari.Platform;
 /// </summary>
 public sealed class ContentSizeFitter : Component, ILayoutController
 {
+    private RectTransform? _rect;
+    private int _appliedAt = -1;
+    private Vector2 _appliedSpan;
+
     public FitMode HorizontalFit { get; set => SceneChanges.Set(ref field, value); }
 
     public FitMode VerticalFit { get; set => SceneChanges.Set(ref field, value); }
@@ -22,9 +26,13 @@ public sealed class ContentSizeFitter : Component, ILayoutController
     void ILayoutController.ApplyLayout()
     {
         if (HorizontalFit == FitMode.Unconstrained && VerticalFit == FitMode.Unconstrained) return;
-        var rect = RectTransform.Of(SceneObject);
-        var content = LayoutSizes.Content(SceneObject);
+        var rect = _rect is { IsAlive: true } r ? r : _rect = RectTransform.Of(SceneObject);
         var span = rect.AnchorSpan;
+        // The fit follows from the element's content and the part of its parent it spans: left alone while neither changed.
+        if (_appliedAt >= Math.Max(SceneChanges.LayoutEverywhere, Transform.LayoutChangedAt) && span == _appliedSpan) return;
+        _appliedAt = SceneChanges.LayoutInputs;
+        _appliedSpan = span;
+        var content = LayoutSizes.Content(rect);
         var delta = rect.SizeDelta;
         if (HorizontalFit == FitMode.PreferredSize && content.X >= 0f) delta.X = content.X - span.X;
         if (VerticalFit == FitMode.PreferredSize && content.Y >= 0f) delta.Y = content.Y - span.Y;

@@ -18,16 +18,13 @@ public sealed class GridLayoutGroup : LayoutGroup
 
     public int ConstraintCount { get => _constraintCount; set => SceneChanges.Set(ref _constraintCount, Math.Max(1, value)); }
 
-    public override Vector2 PreferredSize
+    protected override Vector2 Measure()
     {
-        get
-        {
-            var n = Children().Count;
-            var cols = Columns(n, Rect.Size.X);
-            var rows = n == 0 ? 0 : (n + cols - 1) / cols;
-            var width = Constraint == GridConstraint.Flexible ? Rect.Size.X : Span(cols, CellSize.X, Spacing.X) + Padding.Horizontal;
-            return new Vector2(width, Span(rows, CellSize.Y, Spacing.Y) + Padding.Vertical);
-        }
+        var n = Children().Count;
+        var cols = Columns(n, Rect.Size.X);
+        var rows = n == 0 ? 0 : (n + cols - 1) / cols;
+        var width = Constraint == GridConstraint.Flexible ? Rect.Size.X : Span(cols, CellSize.X, Spacing.X) + Padding.Horizontal;
+        return new Vector2(width, Span(rows, CellSize.Y, Spacing.Y) + Padding.Vertical);
     }
 
     /// <summary>Columns used for <paramref name="count"/> children in a group <paramref name="width"/> wide.</summary>

@@ -10,9 +10,9 @@ public sealed class Image : Graphic, ILayoutSource
 {
     private float _fillAmount = 1f;
 
-    public Sprite? Sprite { get; set => SceneChanges.Set(ref field, value); }
+    public Sprite? Sprite { get; set { if (field == value) return; field = value; SceneChanges.NoteLayoutInput(Transform); } }
 
-    public ImageType Type { get; set => SceneChanges.Set(ref field, value); }
+    public ImageType Type { get; set { if (field == value) return; field = value; SceneChanges.NoteLayoutInput(Transform); } }
 
     /// <summary>With <see cref="ImageType.Simple"/> and a sprite: fit inside the rect, centred, keeping the sprite's proportions.</summary>
     public bool PreserveAspect { get; set; }

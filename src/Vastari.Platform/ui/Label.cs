@@ -108,7 +108,7 @@ public sealed class Label : Graphic, ILayoutSource
         field = value;
         _version++;
         // A label's text and font decide the size it asks of its layout group.
-        SceneChanges.NoteLayoutInput();
+        SceneChanges.NoteLayoutInput(Transform);
     }
 
     private static int PixelSize(int size, float scale) => Math.Max(1, (int)MathF.Round(size * scale));

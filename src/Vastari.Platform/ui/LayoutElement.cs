@@ -38,5 +38,10 @@ public sealed class LayoutElement : Component
     public float FlexibleHeight { get; set => SceneChanges.Set(ref field, value); }
 
     /// <summary>When true, groups leave the element where it is and do not count it.</summary>
-    public bool IgnoreLayout { get; set => SceneChanges.Set(ref field, value); }
+    public bool IgnoreLayout
+    {
+        get;
+        // Which children a group counts is part of the scene's shape.
+        set { if (field == value) return; field = value; SceneChanges.NoteStructure(); }
+    }
 }

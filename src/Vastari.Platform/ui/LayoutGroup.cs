@@ -11,6 +11,11 @@ public abstract class LayoutGroup : Component, ILayoutController, ILayoutSource
 {
     private readonly List<RectTransform> _children = new();
     private RectTransform? _rect;
+    private int _childrenAt = -1;
+    private Vector2 _preferred;
+    private int _preferredAt = -1;
+    private int _appliedAt = -1;
+    private Vector2 _appliedSize;
 
     public Padding Padding { get; set => SceneChanges.Set(ref field, value); }
 
@@ -22,13 +27,35 @@ public abstract class LayoutGroup : Component, ILayoutController, ILayoutSource
     int ILayoutController.Order => 1;
 
     /// <summary>The size the children need, padding included.</summary>
-    public abstract Vector2 PreferredSize { get; }
+    public Vector2 PreferredSize
+    {
+        get
+        {
+            // Nested groups ask their children again on every level above them: measured once until something layout reads changes.
+            if (_preferredAt == SceneChanges.LayoutInputs) return _preferred;
+            _preferred = Measure();
+            _preferredAt = SceneChanges.LayoutInputs;
+            return _preferred;
+        }
+    }
+
+    /// <summary>Works out <see cref="PreferredSize"/> from the children as they are now.</summary>
+    protected abstract Vector2 Measure();
 
     protected internal override void OnEnable() => UiSystem.Active?.Layout.Add(this);
 
     protected internal override void OnDisable() => UiSystem.Active?.Layout.Remove(this);
 
-    void ILayoutController.ApplyLayout() => Arrange(Rect.Size, Children());
+    void ILayoutController.ApplyLayout()
+    {
+        // What the children get follows from the group's size and what is inside it: left alone while neither changed.
+        var rect = Rect;
+        var size = rect.Size;
+        if (_appliedAt >= Math.Max(SceneChanges.LayoutEverywhere, Transform.LayoutChangedAt) && size == _appliedSize) return;
+        _appliedAt = SceneChanges.LayoutInputs;
+        _appliedSize = size;
+        Arrange(size, Children());
+    }
 
     /// <summary>Places <paramref name="children"/> in a rect of <paramref name="size"/> canvas units.</summary>
     protected abstract void Arrange(Vector2 size, List<RectTransform> children);
@@ -36,6 +63,10 @@ public abstract class LayoutGroup : Component, ILayoutController, ILayoutSource
     /// <summary>The children that take part, in sibling order (the list is reused).</summary>
     protected List<RectTransform> Children()
     {
+        // Who takes part changes only with the scene's shape (shown, hidden, reordered, a rect or a layout element
+        // added or removed, a child leaving layout).
+        if (_childrenAt == SceneChanges.Structure) return _children;
+        _childrenAt = SceneChanges.Structure;
         _children.Clear();
         var children = Transform.Children;
         for (var i = 0; i < children.Count; i++)

@@ -10,7 +10,7 @@ namespace Vastari.Platform;
 internal sealed class LayoutPass
 {
     private readonly List<ILayoutController> _controllers = new();
-    private readonly List<(int Key, ILayoutController Controller)> _ordered = new();
+    private readonly List<(int Key, int Added, ILayoutController Controller)> _ordered = new();
     private bool _running;
     private int _orderedAt = -1;
     private int _settledAt = -1;
@@ -38,7 +38,7 @@ internal sealed class LayoutPass
         {
             // Depths change only with the shape of the scene: the order is kept until then.
             if (_orderedAt != SceneChanges.Structure) Order();
-            foreach (var (_, c) in _ordered) c.ApplyLayout();
+            foreach (var (_, _, c) in _ordered) c.ApplyLayout();
             _settledAt = SceneChanges.LayoutInputs == before ? before : -1;
         }
         finally { _running = false; }
@@ -47,14 +47,13 @@ internal sealed class LayoutPass
     private void Order()
     {
         _ordered.Clear();
-        foreach (var c in _controllers) _ordered.Add((Depth(c.Transform) * 2 + c.Order, c));
-        for (var i = 1; i < _ordered.Count; i++)
+        for (var i = 0; i < _controllers.Count; i++)
         {
-            var x = _ordered[i];
-            var j = i - 1;
-            while (j >= 0 && _ordered[j].Key > x.Key) { _ordered[j + 1] = _ordered[j]; j--; }
-            _ordered[j + 1] = x;
+            var c = _controllers[i];
+            _ordered.Add((Depth(c.Transform) * 2 + c.Order, i, c));
         }
+        // Controllers at the same depth keep the order they were added in.
+        _ordered.Sort(static (a, b) => a.Key != b.Key ? a.Key.CompareTo(b.Key) : a.Added.CompareTo(b.Added));
         _orderedAt = SceneChanges.Structure;
     }
 

@@ -6,12 +6,11 @@ namespace Vastari.Platform;
 internal static class LayoutSizes
 {
     /// <summary>What the element's content asks for (text, sprite, a group's children); negative axes ask nothing.</summary>
-    internal static Vector2 Content(SceneObject o)
+    internal static Vector2 Content(RectTransform rt)
     {
         var result = new Vector2(-1f);
-        var components = o.Components;
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is ILayoutSource source && components[i] is { Enabled: true, IsAlive: true }) result = Vector2.Max(result, source.PreferredSize);
+        var sources = rt.LayoutSources;
+        for (var i = 0; i < sources.Count; i++) result = Vector2.Max(result, sources[i].PreferredSize);
         return result;
     }
 
@@ -21,7 +20,7 @@ internal static class LayoutSizes
     /// </summary>
     internal static Vector2 Preferred(RectTransform rt, Vector2 inner)
     {
-        var content = Content(rt.SceneObject);
+        var content = Content(rt);
         var current = rt.LayoutSize;
         var pref = new Vector2(content.X >= 0f ? content.X : current.X, content.Y >= 0f ? content.Y : current.Y);
         if (Element(rt) is not { } e) return pref;
@@ -54,5 +53,5 @@ internal static class LayoutSizes
 
     internal static bool Ignored(RectTransform rt) => Element(rt) is { IgnoreLayout: true };
 
-    private static LayoutElement? Element(RectTransform rt) => rt.GetComponent<LayoutElement>() is { Enabled: true } e ? e : null;
+    private static LayoutElement? Element(RectTransform rt) => rt.LayoutElement;
 }

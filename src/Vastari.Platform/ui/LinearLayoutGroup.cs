@@ -25,23 +25,20 @@ public abstract class LinearLayoutGroup : LayoutGroup
     /// <summary>0: a row (x is the main axis); 1: a column.</summary>
     protected abstract int MainAxis { get; }
 
-    public override Vector2 PreferredSize
+    protected override Vector2 Measure()
     {
-        get
+        var children = Children();
+        var main = MainAxis;
+        var inner = Inner(Rect.LayoutSize);
+        var total = Vector2.Zero;
+        foreach (var c in children)
         {
-            var children = Children();
-            var main = MainAxis;
-            var inner = Inner(Rect.LayoutSize);
-            var total = Vector2.Zero;
-            foreach (var c in children)
-            {
-                var s = ChildSize(c, inner);
-                total = main == 0 ? new Vector2(total.X + s.X, MathF.Max(total.Y, s.Y)) : new Vector2(MathF.Max(total.X, s.X), total.Y + s.Y);
-            }
-            var gaps = Math.Max(0, children.Count - 1) * Spacing;
-            total += main == 0 ? new Vector2(gaps, 0f) : new Vector2(0f, gaps);
-            return total + new Vector2(Padding.Horizontal, Padding.Vertical);
+            var s = ChildSize(c, inner);
+            total = main == 0 ? new Vector2(total.X + s.X, MathF.Max(total.Y, s.Y)) : new Vector2(MathF.Max(total.X, s.X), total.Y + s.Y);
         }
+        var gaps = Math.Max(0, children.Count - 1) * Spacing;
+        total += main == 0 ? new Vector2(gaps, 0f) : new Vector2(0f, gaps);
+        return total + new Vector2(Padding.Horizontal, Padding.Vertical);
     }
 
     protected override void Arrange(Vector2 size, List<RectTransform> children)

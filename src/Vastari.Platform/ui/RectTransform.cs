@@ -33,6 +33,10 @@ public sealed class RectTransform : Component
     private int _stamp;
     private int _checkedAt = -1;
 
+    private readonly List<ILayoutSource> _layoutSources = new();
+    private LayoutElement? _layoutElement;
+    private int _lookedUpAt = -1;
+
     /// <summary>The element's rect on this object, added when missing.</summary>
     public static RectTransform Of(SceneObject obj) => obj.GetComponent<RectTransform>() ?? obj.AddComponent<RectTransform>();
 
@@ -122,15 +126,45 @@ public sealed class RectTransform : Component
         SceneChanges.NoteStructure();
     }
 
+    /// <summary>The enabled layout element on this object, if any.</summary>
+    internal LayoutElement? LayoutElement { get { LookUpLayoutComponents(); return _layoutElement; } }
+
+    /// <summary>The enabled components on this object that ask for a size (text, sprite, a layout group), in component order.</summary>
+    internal List<ILayoutSource> LayoutSources { get { LookUpLayoutComponents(); return _layoutSources; } }
+
     /// <summary>The parent's rect, or null at the top of a UI tree.</summary>
     internal RectTransform? ParentRect { get { Validate(); return _parentRect; } }
+
+    // Components are added, enabled, disabled and destroyed only with a move of the scene's shape, so the lookup
+    // holds until then; layout asks for it several times per child per pass.
+    private void LookUpLayoutComponents()
+    {
+        if (_lookedUpAt == SceneChanges.Structure) return;
+        _lookedUpAt = SceneChanges.Structure;
+        _layoutElement = null;
+        _layoutSources.Clear();
+        var elementSeen = false;
+        var components = SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (!c.IsAlive) continue;
+            // The first layout element decides: a disabled one leaves the object without one.
+            if (c is LayoutElement e && !elementSeen)
+            {
+                elementSeen = true;
+                if (e.Enabled) _layoutElement = e;
+            }
+            if (c is ILayoutSource source && c.Enabled) _layoutSources.Add(source);
+        }
+    }
 
     private void Set(ref Vector2 field, Vector2 value, bool resizes)
     {
         if (field == value) return;
         field = value;
         _version++;
-        if (resizes) SceneChanges.NoteLayoutInput();
+        if (resizes) SceneChanges.NoteLayoutInput(Transform);
         else SceneChanges.NoteLayout();
     }
 

@@ -14,15 +14,12 @@ public sealed class StackLayoutGroup : LayoutGroup
     public bool ControlChildHeight { get; set => SceneChanges.Set(ref field, value); } = true;
 
     /// <summary>The largest preferred size among the children, padding included.</summary>
-    public override Vector2 PreferredSize
+    protected override Vector2 Measure()
     {
-        get
-        {
-            var inner = Inner(Rect.LayoutSize);
-            var size = Vector2.Zero;
-            foreach (var c in Children()) size = Vector2.Max(size, LayoutSizes.Preferred(c, inner));
-            return size + new Vector2(Padding.Horizontal, Padding.Vertical);
-        }
+        var inner = Inner(Rect.LayoutSize);
+        var size = Vector2.Zero;
+        foreach (var c in Children()) size = Vector2.Max(size, LayoutSizes.Preferred(c, inner));
+        return size + new Vector2(Padding.Horizontal, Padding.Vertical);
     }
 
     protected override void Arrange(Vector2 size, List<RectTransform> children)

@@ -58,7 +58,10 @@ public static class StartSceneBuilder
         light.ShadowStrength = 0.5f;
         RenderSettings.AmbientColor = ScenePalette.Ambient;
 
-        new SceneObject("StageFloor").AddComponent<ModelRenderer>().SetModel(new ModelDefinition
+        // Scenery: drawn without the rim light of moving models, which washes a floor seen at a grazing angle out to white.
+        var floor = new SceneObject("StageFloor").AddComponent<ModelRenderer>();
+        floor.Static = true;
+        floor.SetModel(new ModelDefinition
         {
             Name = "StageFloor",
             Parts =
