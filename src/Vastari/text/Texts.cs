@@ -307,8 +307,7 @@ public static class Texts
         public static readonly IReadOnlyList<string> Keys =
         [
             "1 a 4 — golpes na batalha",
-            "D — defender",
-            "T — tabela de tipos na batalha",
+            "D — defender; T — tabela de tipos",
             "Esc — pausar a batalha ou voltar",
             "Tab e setas — passar de um botão a outro",
             "Enter ou Espaço — apertar o botão escolhido",
