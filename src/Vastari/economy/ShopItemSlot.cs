@@ -16,6 +16,8 @@ public class ShopItemSlot : Component
     internal Label? _value;
     // The offer's name, so a card reads without its icon.
     internal Label? _itemName;
+    // What the offer does, in words, so "+25" has a unit and a meaning.
+    internal Label? _effect;
     internal Image? _iconItem;
     internal Image? _iconGem;
     internal Image? _iconGold;
@@ -45,6 +47,7 @@ public class ShopItemSlot : Component
         if (_value != null) _value.Text = definition.Value.ToString("0.", CultureInfo.InvariantCulture);
         if (_iconItem != null) _iconItem.Sprite = definition.Icon;
         if (_itemName != null) _itemName.Text = definition.Name;
+        if (_effect != null) _effect.Text = OfferWords.For(_itemInfos);
         var hidden = definition.IsGem ? _iconGold : _iconGem;
         hidden?.SceneObject.SetActive(false);
     }

@@ -254,6 +254,21 @@ public static class Texts
     {
         public const string Title = Navigation.Store;
 
+        public const string EggWords = "Um ovo para chocar";
+        public const string StoneWords = "Evolui um monstro pronto";
+        public const string Attack = "ataque";
+        public const string MagicAttack = "ataque mágico";
+        public const string Defense = "defesa";
+        public const string MagicDefense = "defesa mágica";
+
+        public static string HealWords(int value) => string.Create(CultureInfo.InvariantCulture, $"Recupera {value} PV");
+
+        public static string StaminaWords(int value) => string.Create(CultureInfo.InvariantCulture, $"Recupera {value} EN");
+
+        public static string BoostWords(int percent, string stat) => string.Create(CultureInfo.InvariantCulture, $"+{percent}% de {stat} nesta batalha");
+
+        public static string CoinsWords(int value) => string.Create(CultureInfo.InvariantCulture, $"+{value} moedas");
+
         /// <summary>A press on an offer the wallet cannot pay: "Faltam 340 moedas para Poção Grande."</summary>
         public static string CannotPay(int missing, bool gems, string offer) =>
             string.Create(CultureInfo.InvariantCulture, $"Faltam {missing} {(gems ? (missing == 1 ? "gema" : "gemas") : (missing == 1 ? "moeda" : "moedas"))} para {offer}.");
