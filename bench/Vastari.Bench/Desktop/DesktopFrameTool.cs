@@ -110,8 +110,9 @@ public sealed partial class DesktopFrameTool : IBenchTool
         start.FileName = display ? "dotnet" : "xvfb-run";
         if (!display) foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet" }) start.ArgumentList.Add(a);
         start.ArgumentList.Add(dll);
-        // The same size as the bare loop's window, whatever the monitor.
-        foreach (var a in new[] { "--window", "1280x720" }.Concat(args)) start.ArgumentList.Add(a);
+        // The game at the same size as the bare loop's window, whatever the monitor; the bench's own children take no such flag.
+        var game = Path.GetFileName(dll) == "Vastari.Desktop.dll";
+        foreach (var a in (game ? ["--window", "1280x720"] : Array.Empty<string>()).Concat(args)) start.ArgumentList.Add(a);
         // Each data folder gets a content cache of its own, so a fresh folder starts as a new player's first start would.
         var dataDir = Array.IndexOf(args, "--data-dir");
         if (dataDir >= 0) start.Environment["XDG_CACHE_HOME"] = args[dataDir + 1] + ".cache";
