@@ -15,6 +15,9 @@ public sealed class MonsterInfoDetails : MonsterInfo
     internal ScreenInfoUpate _movesUpdate = null!;
     /// <summary>Shown while the monster is not the favourite.</summary>
     internal SceneObject _favotireText = null!;
+    // The species shown before an evolution swaps it: the record already holds the new one when it is announced.
+    private string _shownSpecies = "";
+    private string? _evolvedMessage;
 
     protected override void OnEnable()
     {
@@ -31,18 +34,28 @@ public sealed class MonsterInfoDetails : MonsterInfo
         if (monster.Base.MonsterModel != null) GameController.Instance?.ChangeDetailModel(monster.Base.MonsterModel);
     }
 
-    /// <summary>After an evolution: the labels and moves at once, the model after the animation.</summary>
+    public override void FillInfos(Monster _monsterInfos)
+    {
+        base.FillInfos(_monsterInfos);
+        if (_monsterInfos.Base != null) _shownSpecies = _monsterInfos.Base.MonsterName;
+    }
+
+    /// <summary>After an evolution: the labels and moves at once, the model and the message naming the new form after the animation.</summary>
     public void UpdateInfos(Monster _monster)
     {
+        var from = _shownSpecies;
         FillInfos(_monster);
+        _evolvedMessage = Texts.Detail.Evolved(from, _shownSpecies);
         _movesUpdate.SetUIMoveInfo(MyMonster!);
         Invoke(nameof(ChangeMonsterModel), _evolveTimeAnim);
     }
 
-    /// <summary>Shows the (by now evolved) species' model on the detail camera.</summary>
+    /// <summary>Shows the (by now evolved) species' model on the detail camera and names the new form.</summary>
     public void ChangeMonsterModel()
     {
         if (MyMonster?.Base.MonsterModel is { } model) GameController.Instance!.ChangeDetailModel(model);
+        if (_evolvedMessage != null) BriefMessage.Instance?.Show(_evolvedMessage);
+        _evolvedMessage = null;
     }
 
     /// <summary>Makes the shown monster the favourite; its stage model is built hidden while the detail model is on screen.</summary>

@@ -206,6 +206,7 @@ public static class Texts
         public const string Moves = "Golpes";
         public const string Evolve = "Evoluir";
         public const string EvolveHint = "Uma pedra de evolução por evolução.";
+        public static string Evolved(string from, string to) => from + " evoluiu para " + to + "!";
     }
 
     /// <summary>The party screen.</summary>

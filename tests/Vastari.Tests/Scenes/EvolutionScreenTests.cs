@@ -43,7 +43,8 @@ public sealed class EvolutionScreenTests
     public void Evolving_spends_one_stone_refreshes_at_once_swaps_the_model_after_the_animation_and_is_stored()
     {
         using var w = ReadyOrNot(2, true, out var monster);
-        var next = monster.Base.NextPhase!;
+        var (before, next) = (monster.Base, monster.Base.NextPhase!);
+        var message = w.Host.Get("BriefMessage/MessageBox");
         var details = w.Host.Get("MonsterDetail").GetComponent<MonsterInfoDetails>()!;
         SceneObject ShownModel() => w.Host.Get("MonsterDetailCamera").Transform.Children.Single(c => c.SceneObject.ActiveSelf).SceneObject;
 
@@ -61,8 +62,11 @@ public sealed class EvolutionScreenTests
 
         w.Host.StepSeconds(details._evolveTimeAnim * 0.8f);
         Assert.NotEqual(next.MonsterModel!.Name, ShownModel().Name);
+        Assert.False(message.ActiveSelf, "the new form was named before the ceremony ended");
         w.Host.StepSeconds(details._evolveTimeAnim * 0.4f);
         Assert.Equal(next.MonsterModel!.Name, ShownModel().Name);
+        Assert.True(message.ActiveSelf);
+        Assert.Equal($"{before.MonsterName} evoluiu para {next.MonsterName}!", w.Host.ReadLabel("BriefMessage/MessageBox/Message"));
 
         // The evolved favourite was built hidden behind the details and stands on the stage once they are left.
         w.Host.PressKey(UiKey.Escape);
