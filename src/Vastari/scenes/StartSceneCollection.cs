@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vastari.Platform;
 using static Vastari.UiTheme;
 
@@ -5,7 +6,7 @@ namespace Vastari;
 
 /// <summary>
 /// The collection screen: a scrolling grid with one card per owned monster (its mask in the element's frame,
-/// name, level, element and the favourite's star). The star button makes a monster the favourite; the card
+/// name, level, element, the favourite's star and a tab when it is ready to evolve). The star button makes a monster the favourite; the card
 /// itself opens its details.
 /// </summary>
 internal static class StartSceneCollection
@@ -43,6 +44,10 @@ internal static class StartSceneCollection
         StartSceneCards.Face(card, root);
         var star = StartSceneCards.Star(card, root, content.Icons, button: true);
         star.GetComponent<Button>()!.onClick.AddListener(card, c => c.ChangeFavoriteMonster());
+        card._evolveMark = new ChipWidget
+        {
+            Name = "Evolve", Caption = Texts.Battle.ReadyToEvolve, Color = Palette.Magical, Floats = true, Anchor = Alignment.Bottom, At = Vector2.UnitY * Sizes.TabOverhang,
+        }.AddTo(root).SceneObject;
         return template;
     }
 }

@@ -101,6 +101,23 @@ public sealed class CollectionScreenTests
     }
 
     [Fact]
+    public void Only_the_cards_of_monsters_ready_to_evolve_wear_the_evolve_tab()
+    {
+        using var w = LobbyWorld.WithMonsters(3);
+        var owned = w.Save.MonstersCollection;
+        owned[1].Level = owned[1].Base.EvolveLevel;
+        owned[1].CheckNewEvolution();
+        var final = owned[2].Base;
+        while (final.NextPhase != null) final = final.NextPhase;
+        owned[2] = new Monster { Base = final, Level = final.EvolveLevel, HasNewEvolution = true };
+
+        Assert.True(w.Click("CollectionButton"));
+        w.Host.Step();
+        var marked = w.CollectionCards().ToDictionary(c => c.MyMonster!, c => c._evolveMark!.ActiveSelf);
+        Assert.Equal([false, true, false], owned.Select(m => marked[m]));
+    }
+
+    [Fact]
     public void A_final_form_says_so_instead_of_an_evolution_level()
     {
         using var w = LobbyWorld.WithMonsters(1);
