@@ -13,8 +13,8 @@ internal static class StartSceneMessage
         var box = new PanelWidget { Name = "MessageBox", Anchor = Alignment.Bottom, At = new Vector2(0f, -Sizes.BackButton.Y - 2f * Spacing.ScreenEdge), Size = Sizes.ConfirmPanel with { Y = Sizes.BackButton.Y } }.AddTo(canvas);
         box.RaycastTarget = false;
         var brief = canvas.SceneObject.AddComponent<BriefMessage>();
-        brief.box = box.SceneObject;
-        brief.message = new TextWidget { Name = "Message", Color = Palette.Warning, Align = Alignment.Center, BestFit = true, MinFont = FontScale.Small, Fill = new Padding(Spacing.Caption) }.AddTo(box);
+        (brief.box, brief.refusal, brief.news) = (box.SceneObject, Palette.Warning, Palette.Gold);
+        brief.message = new TextWidget { Name = "Message", Align = Alignment.Center, BestFit = true, MinFont = FontScale.Small, Fill = new Padding(Spacing.Caption) }.AddTo(box);
         box.SceneObject.SetActive(false);
     }
 }

@@ -54,7 +54,7 @@ public sealed class MonsterInfoDetails : MonsterInfo
     public void ChangeMonsterModel()
     {
         if (MyMonster?.Base.MonsterModel is { } model) GameController.Instance!.ChangeDetailModel(model);
-        if (_evolvedMessage != null) BriefMessage.Instance?.Show(_evolvedMessage);
+        if (_evolvedMessage != null) BriefMessage.Instance?.Announce(_evolvedMessage);
         _evolvedMessage = null;
     }
 
