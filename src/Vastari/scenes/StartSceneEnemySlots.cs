@@ -4,7 +4,7 @@ using static Vastari.UiTheme;
 
 namespace Vastari;
 
-/// <summary>The level pop-up's row of enemy slots, one per possible enemy: its portrait, level and element.</summary>
+/// <summary>The level pop-up's row of enemy slots, one per possible enemy: its portrait, name, level and element.</summary>
 internal static class StartSceneEnemySlots
 {
     private static readonly Vector2 Slot = new(190f, 112f);
@@ -18,7 +18,7 @@ internal static class StartSceneEnemySlots
         new RowLayout { ChildAlignment = Alignment.Center }.On(row);
         foreach (var id in Enum.GetValues<EnemyID>())
         {
-            // A row: the portrait, then a column of the level and the element.
+            // A row: the portrait, then a column of the name, the level and the element.
             var slot = new CardWidget { Name = "Enemy" + ((int)id + 1), Size = Slot }.AddTo(row);
             new RowLayout { Spacing = Spacing.Caption, SizeChildren = true, Padding = new Padding(Spacing.Caption) }.On(slot);
             var enemy = slot.SceneObject.AddComponent<MonsterInfoEnemy>();
@@ -26,6 +26,7 @@ internal static class StartSceneEnemySlots
             enemy._enemyIcon = new IconWidget { Name = "Icon", Size = Portrait, Fixed = true }.AddTo(slot);
             var info = new ElementWidget { Name = "Info", Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(slot);
             new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, ChildAlignment = Alignment.Left }.On(info);
+            enemy._monsterName = new TextWidget { Name = "Name", Font = FontScale.Body, Color = Palette.Text, BestFit = true, MinFont = FontScale.Small }.AddTo(info);
             enemy._levelText = new LabelledValue { Name = "Level", Caption = Texts.Common.Level, Align = Alignment.Left, Size = Sizes.Line(FontScale.Detail, 1.3f) }.AddTo(info);
             enemy._monsterType = new TextWidget { Name = "Element", Font = FontScale.Small, Color = Palette.TextSoft, BestFit = true }.AddTo(info);
         }

@@ -7,6 +7,7 @@ namespace Vastari;
 public sealed class MonsterInfoEnemy : Component
 {
     internal EnemyID _myId;
+    internal Label _monsterName = null!;
     internal Label _levelText = null!;
     internal Image _enemyIcon = null!;
     internal Label _monsterType = null!;
@@ -26,6 +27,7 @@ public sealed class MonsterInfoEnemy : Component
         }
         SceneObject.SetActive(true);
         var enemy = _enemyParty.EnemyMonsters[index];
+        _monsterName.Text = enemy.Base.MonsterName;
         _levelText.Text = enemy.Level.ToString(CultureInfo.InvariantCulture);
         _enemyIcon.Sprite = enemy.Base.MonsterPhoto;
         _monsterType.Text = enemy.Base.Type1.ToString();

@@ -22,6 +22,7 @@ public sealed class PopUpEnemyTests
         var shown = Slots(w).Where(s => s.SceneObject.ActiveSelf).ToArray();
         var party = level.EnemyParty.EnemyMonsters;
         Assert.Equal(enemies, shown.Length);
+        Assert.Equal(party.Select(m => m.Base.MonsterName), shown.Select(s => s._monsterName.Text));
         Assert.Equal(party.Select(m => m.Level.ToString()), shown.Select(s => s._levelText.Text));
         Assert.Equal(party.Select(m => m.Base.Type1.ToString()), shown.Select(s => s._monsterType.Text));
         Assert.Equal(party.Select(m => m.Base.MonsterPhoto), shown.Select(s => s._enemyIcon.Sprite));
