@@ -49,10 +49,15 @@ public sealed class LevelData : DataAsset
     /// <summary>(id + total enemy level × <see cref="partyAliveBonus"/>) × 20 + boss bonus; a completed level pays half and no eggs.</summary>
     public void CalculateCoinReward()
     {
-        _coinReward = (LevelID + _enemyParty.GetTotalLevel() * partyAliveBonus) * 20 + _coinBonusBoss;
-        if (!levelComplete) return;
-        _coinReward /= 2;
-        _eggReward = 0;
+        _coinReward = CoinRewardWith(partyAliveBonus);
+        if (levelComplete) _eggReward = 0;
+    }
+
+    /// <summary>The coins a win would pay with <paramref name="aliveBonus"/> (2 with no monster fainted, 1 after one has), changing nothing.</summary>
+    public int CoinRewardWith(int aliveBonus)
+    {
+        var coins = (LevelID + _enemyParty.GetTotalLevel() * aliveBonus) * 20 + _coinBonusBoss;
+        return levelComplete ? coins / 2 : coins;
     }
 
     /// <summary>The authored gems for a first win; 0 once the level is completed.</summary>

@@ -79,6 +79,7 @@ internal static class StartSceneLevels
         var egg = new RewardWidget { Name = "Egg", Style = CompactReward, Icon = content.Icons.Egg }.AddTo(rewards);
         egg.Text = Texts.Common.Egg;
         reward._egg = egg.Transform.Parent!.SceneObject;
+        reward._terms = new TextWidget { Name = "RewardTerms", Font = FontScale.Small, Color = Palette.TextSoft, BestFit = true, MinFont = FontScale.Micro }.AddTo(panel);
 
         noParty = new TextWidget { Name = "NoParty", Font = FontScale.Large, Color = Palette.Warning, Align = Alignment.Center, BestFit = true, MinFont = FontScale.Body }.AddTo(panel);
         // The two choices along the bottom: closing on the left, fighting on the right.

@@ -235,6 +235,15 @@ public static class Texts
         public static string Locked(int level) =>
             string.Create(CultureInfo.InvariantCulture, $"O nível {level} abre quando você vencer o nível {level - 1}.");
 
+        /// <summary>What a win pays, in words: the first win pays the whole reward, later wins only the coins; a faint lowers them.</summary>
+        public static string RewardTerms(bool firstWin, int fainted)
+        {
+            var coins = fainted.ToString(CultureInfo.InvariantCulture);
+            return firstWin
+                ? $"A primeira vitória paga tudo isto; com um monstro desmaiado, {coins} moedas."
+                : $"Já vencido: cada nova vitória paga só as moedas; com um monstro desmaiado, {coins}.";
+        }
+
         /// <summary>The pop-up's heading: "Nível 3", or "Chefe! Nível 3" for a boss.</summary>
         public static string PopUpTitle(int level, bool boss) => (boss ? "Chefe! " : "") + Common.LevelNumber(level);
     }

@@ -26,6 +26,7 @@ internal sealed class LevelMap
         var gems = new SceneObject("Gems", map.PopUp.Transform);
         map.Rewards._gemText = new SceneObject("GemText", gems.Transform).AddComponent<Label>();
         map.Rewards._egg = new SceneObject("Egg", map.PopUp.Transform);
+        map.Rewards._terms = new SceneObject("RewardTerms", map.PopUp.Transform).AddComponent<Label>();
         map.Controller = new SceneObject("LevelController").AddComponent<LevelController>();
         map.Controller._levelTemplate = ButtonTemplate();
         map.Controller._instantiatePosition = map.Content.Transform;

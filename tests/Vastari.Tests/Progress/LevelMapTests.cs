@@ -45,6 +45,16 @@ public class LevelMapTests
         Assert.Equal(!refused, map.Fight.Interactable);
         Assert.Equal(message, map.NoParty.Text);
         Assert.Equal(("660", "7", true, true), (map.Rewards._coinText.Text, map.Rewards._gemText.Text, map.Rewards._gemText.Transform.Parent!.SceneObject.ActiveSelf, map.Rewards._egg.ActiveSelf));
+        Assert.Equal("A primeira vitória paga tudo isto; com um monstro desmaiado, 360 moedas.", map.Rewards._terms.Text);
+        AFaintedWinPays(level, 360);
+    }
+
+    // The words name what the win screen then pays after a faint: (3 + 15 × 1) × 20, halved once won.
+    private static void AFaintedWinPays(LevelData level, int coins)
+    {
+        level.partyAliveBonus = 1;
+        level.CalculateCoinReward();
+        Assert.Equal(coins, level.CoinReward);
     }
 
     [Fact]
@@ -59,6 +69,8 @@ public class LevelMapTests
         map.Buttons[0].InvokeLevelEvent();
 
         Assert.Equal(("330", false, false), (map.Rewards._coinText.Text, map.Rewards._gemText.Transform.Parent!.SceneObject.ActiveSelf, map.Rewards._egg.ActiveSelf));
+        Assert.Equal("Já vencido: cada nova vitória paga só as moedas; com um monstro desmaiado, 180.", map.Rewards._terms.Text);
+        AFaintedWinPays(level, 180);
     }
 
     [Fact]
