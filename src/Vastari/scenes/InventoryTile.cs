@@ -17,7 +17,11 @@ internal static class InventoryTile
         var tile = template.AddComponent<InventoryUI>();
         button.onClick.AddListener(tile, t => t.OnClickItem());
         var root = RectTransform.Of(template);
-        tile._focus = new ImageWidget { Name = "Focus", Color = Palette.Focus, Sprite = SpriteFactory.RoundedPanel(Card.Radius), TakesClicks = false, Fill = new Padding(-4f) }.AddTo(root).SceneObject;
+        // The highlight is a ring around a lighter face: a fill of the ring's colour would sit under the tile's
+        // gold and light text and wash it out.
+        var focus = new ImageWidget { Name = "Focus", Color = Palette.Focus, Sprite = SpriteFactory.RoundedPanel(Card.Radius), TakesClicks = false, Floats = true, Fill = new Padding(-4f) }.AddTo(root);
+        new ImageWidget { Name = "Face", Color = Palette.CardChosen, Sprite = SpriteFactory.RoundedPanel(Card.Radius), TakesClicks = false, Fill = new Padding(4f) }.AddTo(focus);
+        tile._focus = focus.SceneObject;
         tile._focus.Transform.SetAsFirstSibling();
         tile._focus.SetActive(false);
         // A row: the icon, a column of the name and the description, and a column of the count and the value.

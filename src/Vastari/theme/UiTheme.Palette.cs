@@ -87,6 +87,8 @@ public static partial class UiTheme
         public static readonly Gradient StoreBackdrop = new(new(0.42f, 0.26f, 0.2f), new(0.14f, 0.08f, 0.08f));
         public static readonly Gradient BagBackdrop = new(new(0.22f, 0.3f, 0.46f), new(0.07f, 0.1f, 0.17f));
         public static readonly Color Focus = new(1f, 0.83f, 0.3f, 0.9f);
+        /// <summary>The face of a chosen bag tile inside its focus ring: a lighter card, dark enough for the tile's light text.</summary>
+        public static readonly Color CardChosen = new(0.22f, 0.33f, 0.56f);
         public static readonly Gradient LoadingBackdrop = new(new(0.16f, 0.22f, 0.42f), new(0.05f, 0.07f, 0.14f));
     }
 }

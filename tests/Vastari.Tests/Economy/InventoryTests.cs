@@ -47,6 +47,42 @@ public sealed class InventoryTests
     }
 
     [Fact]
+    public void The_chosen_tile_keeps_its_text_readable_over_its_highlight()
+    {
+        using var lobby = Lobby.Start();
+        lobby.Save.Bag = [Entry(lobby, "PocaoGrande", 3), Entry(lobby, "ForcaBruta", 2)];
+        lobby.Open(CanvasType.Inventory);
+        var tile = Tiles(lobby)[1];
+        var labels = tile.GetComponentsInChildren<Label>();
+        var placed = labels.Select(l => RectTransform.Of(l.SceneObject).ScreenRect).ToArray();
+        Assert.True(lobby.World.Click(tile.GetComponent<Button>()!));
+        Assert.True(tile.Focus.ActiveSelf);
+        lobby.Host.Step();
+        // The highlight lies over the tile; it takes no place in the tile's row.
+        Assert.Equal(placed, labels.Select(l => RectTransform.Of(l.SceneObject).ScreenRect));
+
+        // The highlight's layers lie over the whole tile, under its text, in drawing order.
+        var behind = tile.GetComponent<Image>()!.Color;
+        foreach (var layer in tile.Focus.GetComponentsInChildren<Image>())
+            behind = Over(layer.Color, behind);
+        var texts = tile.GetComponentsInChildren<Label>().Where(l => l.Text.Length > 0).ToArray();
+        Assert.NotEmpty(texts);
+        foreach (var text in texts)
+            Assert.True(Contrast(text.Color, behind) >= 3.0, $"'{text.Text}' reads at {Contrast(text.Color, behind):0.00}:1 over the highlight");
+    }
+
+    private static Color Over(Color top, Color under) =>
+        new(top.R * top.A + under.R * (1f - top.A), top.G * top.A + under.G * (1f - top.A), top.B * top.A + under.B * (1f - top.A));
+
+    private static double Contrast(Color a, Color b)
+    {
+        static double Channel(float c) => c <= 0.03928 ? c / 12.92 : Math.Pow((c + 0.055) / 1.055, 2.4);
+        static double Luminance(Color c) => 0.2126 * Channel(c.R) + 0.7152 * Channel(c.G) + 0.0722 * Channel(c.B);
+        var (x, y) = (Luminance(a), Luminance(b));
+        return (Math.Max(x, y) + 0.05) / (Math.Min(x, y) + 0.05);
+    }
+
+    [Fact]
     public void An_empty_bag_shows_the_hint_and_leaves_the_pop_up_as_it_was_or_hidden_when_no_item_ever_filled_it()
     {
         using var lobby = Lobby.Start();
