@@ -54,8 +54,11 @@ internal static class SceneChanges
         for (var t = at; t != null; t = t.Parent) t.LayoutChangedAt = LayoutInputs;
     }
 
-    /// <summary>An object was shown or hidden: the scene's shape moves, and layout redoes the work of what holds it.</summary>
-    internal static void NoteShown(Transform at)
+    /// <summary>
+    /// The scene's shape changed at <paramref name="at"/> in a way layout sees only there (an object shown or hidden,
+    /// a canvas shown): layout redoes the work of what holds it.
+    /// </summary>
+    internal static void NoteStructure(Transform at)
     {
         Structure++;
         NoteLayoutInput(at);

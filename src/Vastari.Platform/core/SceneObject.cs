@@ -75,7 +75,7 @@ public sealed class SceneObject
     {
         if (_activeSelf == value) return;
         _activeSelf = value;
-        SceneChanges.NoteShown(Transform);
+        SceneChanges.NoteStructure(Transform);
         UpdateActiveInHierarchy();
     }
 
