@@ -27,6 +27,16 @@ public sealed class CapturedImage
         return new CapturedImage(width, height, bytes);
     }
 
+    /// <summary>
+    /// Sets every pixel's alpha to full. A render target keeps the alpha of what was blended into it last
+    /// (a shadow leaves it below 1), which a picture file would show as see-through.
+    /// </summary>
+    public CapturedImage MakeOpaque()
+    {
+        for (var i = 3; i < Rgba.Length; i += 4) Rgba[i] = 255;
+        return this;
+    }
+
     /// <summary>The RGBA value at pixel (x, y) from the top-left.</summary>
     public (byte R, byte G, byte B, byte A) Pixel(int x, int y)
     {

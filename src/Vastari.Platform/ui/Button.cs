@@ -9,6 +9,9 @@ public sealed class Button : Selectable, IPointerClickHandler
     /// <summary>The click listeners.</summary>
     public CallbackList onClick = new();
 
+    /// <summary>Listeners run when the shown button is clicked or pressed while it is not interactable, so it can say why.</summary>
+    public CallbackList onRefused = new();
+
     /// <summary>Raised with the button after any button's click listeners have run (a scene's click sound listens here).</summary>
     public static Action<Button>? Pressed;
 
@@ -17,10 +20,14 @@ public sealed class Button : Selectable, IPointerClickHandler
 
     public void OnPointerClick(PointerEvent e) => Press();
 
-    /// <summary>Clicks the button as the player would: nothing happens unless it is interactable and shown.</summary>
+    /// <summary>Clicks the button as the player would: nothing happens unless it is interactable and shown (a shown, disabled one refuses).</summary>
     public void Press()
     {
-        if (!IsInteractable) return;
+        if (!IsInteractable)
+        {
+            if (Enabled && IsAlive && SceneObject.ActiveInHierarchy) onRefused.Invoke();
+            return;
+        }
         onClick.Invoke();
         Pressed?.Invoke(this);
     }

@@ -31,7 +31,7 @@ public sealed class CameraCapture : Component
     public void Capture()
     {
         FollowTheView();
-        var image = FrameCapture.ReadCamera(Camera);
+        var image = FrameCapture.ReadCamera(Camera).MakeOpaque();
         // A new run counts from 0 again: the prints of earlier runs are kept, not overwritten.
         while (File.Exists(PathFor(fileCounter))) fileCounter++;
         var number = fileCounter++;

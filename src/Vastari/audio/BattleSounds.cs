@@ -25,7 +25,10 @@ public sealed class BattleSounds : SoundHooks
         Subscribe(() => ref BattleEvents.OnChangeBattleEnemy, Switch);
         Subscribe(() => ref BattleEvents.OnWinBattle, Win);
         Subscribe(() => ref BattleEvents.OnLoseBattle, Lose);
+        Subscribe(() => ref BattleEvents.OnMoveRefused, Refuse);
     }
+
+    private void Refuse(Move move) => Play("refuse");
 
     // A move without an element of its own sounds as a normal one.
     private void Attack(Move move) =>

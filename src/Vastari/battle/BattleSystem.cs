@@ -63,19 +63,13 @@ public sealed partial class BattleSystem : SceneSingleton<BattleSystem>
         StartSequence(PerformDefenseAction(playerUnit));
     }
 
-    /// <summary>
-    /// The player sent in another party monster: after a faint it acts first, otherwise the enemy gets the turn.
-    /// It fights from now on; its status panel changes when its model replaces the other's, and the next turn
-    /// begins after that.
-    /// </summary>
+    /// <summary>The player sent in another party monster: after a faint it acts first, otherwise the enemy gets the turn.</summary>
     public void ChangeMonster(Monster monster)
     {
         BattleEvents.PlayerChose();
-        var next = state == BattleState.PLAYERTURN ? EnemyMove() : PlayerTurn();
-        state = BattleState.BUSY;
-        playerUnit.SendIn(monster);
+        playerUnit.Setup(monster);
         Screen.SetUIMoveInfo(playerUnit.Monster);
-        StartSequence(SwapThen(next));
+        StartSequence(state == BattleState.PLAYERTURN ? EnemyMove() : PlayerTurn());
     }
 
     /// <summary>The player used a bag item; the player's unit applies its effect on the same hook.</summary>

@@ -41,13 +41,6 @@ public sealed partial class BattleSystem
         state = BattleState.PLAYERTURN;
     }
 
-    private IEnumerator SwapThen(IEnumerator next)
-    {
-        yield return Wait.Seconds(AnimationBase.SwapSeconds);
-        playerUnit.ShowOnHud();
-        yield return next;
-    }
-
     private IEnumerator PerformAttackMove()
     {
         state = BattleState.BUSY;

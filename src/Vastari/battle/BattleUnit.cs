@@ -39,17 +39,11 @@ public sealed class BattleUnit : Component
         else Subscribe(() => ref BattleEvents.OnChangeBattleEnemy, Setup);
     }
 
-    /// <summary>Puts a monster on the unit and fills the status panel with it.</summary>
+    /// <summary>Puts a monster on the unit and fills the status panel with it; its stats are the monster's plus this battle's boost totals.</summary>
     public void Setup(Monster _monster)
     {
-        SendIn(_monster);
-        ShowOnHud();
-    }
-
-    /// <summary>Puts a monster on the unit, leaving the status panel as it was; its stats are the monster's plus this battle's boost totals.</summary>
-    public void SendIn(Monster _monster)
-    {
         Monster = _monster;
+        hud.SetHUD(_monster);
         unitName = _monster.Base.MonsterName;
         attack = _monster.Attack + _attackingBoost;
         defense = _monster.Defense + _defenseBoost;
@@ -57,13 +51,7 @@ public sealed class BattleUnit : Component
         mgDefense = _monster.MgDefense + _mgDefenseBoost;
         speed = _monster.Speed;
         model = _monster.Base.MonsterModel;
-    }
-
-    /// <summary>Fills the status panel with the monster on the unit.</summary>
-    public void ShowOnHud()
-    {
-        hud.SetHUD(Monster);
-        ScreenInfoUpate.Instance!.UpdateMonsterStatus(Monster, isPlayerUnit);
+        ScreenInfoUpate.Instance!.UpdateMonsterStatus(_monster, isPlayerUnit);
     }
 
     /// <summary>Toggles the defence: multiplies both defences by <paramref name="value"/>, or divides them back.</summary>

@@ -16,8 +16,8 @@ public abstract class AnimationBase : Component
     public static readonly int Attack3 = Animator.StringToHash("attack3");
     public static readonly int Attack4 = Animator.StringToHash("attack4");
 
-    /// <summary>Seconds from a change of monster to its model replacing the other's; the status panel changes with it.</summary>
-    public const float SwapSeconds = 1f;
+    /// <summary>Seconds from the start or a change of monster to its model being shown.</summary>
+    public const float ModelDelay = 1f;
 
     internal BattleSystem? battleSystem;
     internal BattleUnit? battleUnit;
@@ -61,10 +61,10 @@ public abstract class AnimationBase : Component
     /// <summary>Starts the hit reaction, <see cref="animDamageDelay"/> after the opponent's attack.</summary>
     public void TakeDamage(Move _move) => StartSequence(Damage());
 
-    /// <summary>(Re)creates the side's model <see cref="SwapSeconds"/> from now, from the unit's model at that moment.</summary>
+    /// <summary>(Re)creates the side's model <see cref="ModelDelay"/> from now, from the unit's model at that moment.</summary>
     public IEnumerator GetCurrentPlayer()
     {
-        yield return Wait.Seconds(SwapSeconds);
+        yield return Wait.Seconds(ModelDelay);
         foreach (var child in Transform.Children.ToList()) SceneObject.Destroy(child.SceneObject);
         if (battleUnit?.model == null) yield break;
         // The holder's local rotation becomes the model's world rotation, whatever the holder's parent does.

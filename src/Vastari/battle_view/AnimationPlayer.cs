@@ -6,6 +6,9 @@ namespace Vastari;
 /// <summary>The player's model holder: also swaps the model when the player sends in another monster.</summary>
 public sealed class AnimationPlayer : AnimationBase
 {
+    /// <summary>Seconds the model that left stays after a swap; the new one appears <see cref="AnimationBase.ModelDelay"/> after it.</summary>
+    internal float removeDelay = 0.5f;
+
     protected override void SubscribeSide()
     {
         Subscribe(() => ref BattleEvents.OnChangeBattleMonster, ChangeMonster);
@@ -15,6 +18,16 @@ public sealed class AnimationPlayer : AnimationBase
         Subscribe(() => ref BattleEvents.OnEnemyAttack, TakeDamage);
     }
 
-    // The model that left stays until the new one replaces it, so the arena is never empty.
-    private void ChangeMonster(Monster monster) => StartSequence(GetCurrentPlayer());
+    /// <summary>Removes the model that left, <see cref="removeDelay"/> after the swap.</summary>
+    public IEnumerator RemoveMonster()
+    {
+        yield return Wait.Seconds(removeDelay);
+        RemoveFirstChild();
+    }
+
+    private void ChangeMonster(Monster monster)
+    {
+        StartSequence(GetCurrentPlayer());
+        StartSequence(RemoveMonster());
+    }
 }

@@ -14,6 +14,9 @@ public sealed class BagItemUI : Component
     internal Item? item;
     // The item's name beside its icon, so the player knows what each entry is.
     internal Label? nameHolder;
+    /// <summary>Shown while the item would do nothing for the monster in battle.</summary>
+    internal SceneObject? wastedMark;
+    internal WastedItemConfirm? confirm;
 
     // The entry wires its own button: entries are copies of a template, and each copy must use itself.
     protected override void Awake() => GetComponent<Button>()?.onClick.AddListener(UseItem);
@@ -28,8 +31,23 @@ public sealed class BagItemUI : Component
         if (nameHolder != null) nameHolder.Text = _item.Base.Name;
     }
 
-    /// <summary>Uses one of the item: counts down, announces the use, and removes the entry at zero.</summary>
+    protected override void LateUpdate()
+    {
+        if (wastedMark != null && item != null) wastedMark.SetActive(Wasted() != null);
+    }
+
+    private string? Wasted() =>
+        item != null && SaveData.Instance?.MonsterInBattle is { } monster ? WastedItemConfirm.WhyWasted(item, monster) : null;
+
+    /// <summary>Uses one of the item; one that would do nothing now asks first.</summary>
     public void UseItem()
+    {
+        if (confirm != null && Wasted() is { } why) confirm.Ask(this, why);
+        else Spend();
+    }
+
+    /// <summary>Counts down, announces the use, and removes the entry at zero.</summary>
+    internal void Spend()
     {
         var n = int.TryParse(qtdHolder.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
         n--;

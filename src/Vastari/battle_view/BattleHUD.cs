@@ -16,6 +16,9 @@ public sealed class BattleHUD : Component
     internal Label? _staminaValue;
     internal Label? _lifeValue;
     internal Image? _monsterPhoto;
+    // The monster's element, so the player can pick a move that fares well against it.
+    internal Image? _element;
+    internal Label? _elementName;
     internal SceneObject _enemyTurnFeedback = null!;
     internal SceneObject _playerTurnFeedback = null!;
     internal Label? enemyHeal;
@@ -57,6 +60,8 @@ public sealed class BattleHUD : Component
         staminaSlider.MaxValue = monster.MaxStamina;
         staminaSlider.Value = monster.Stamina;
         if (_monsterPhoto != null) _monsterPhoto.Sprite = monster.Base.MonsterPhoto;
+        if (_element != null) _element.Color = ElementLook.Of(monster.Base.Type1);
+        if (_elementName != null) _elementName.Text = ElementLook.Name(monster.Base.Type1);
         if (_lifeValue != null) _lifeValue.Text = Digits(monster.HP);
         if (_staminaValue != null) _staminaValue.Text = Digits(monster.Stamina);
     }

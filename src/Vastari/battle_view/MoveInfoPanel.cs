@@ -11,12 +11,40 @@ public sealed class MoveInfoPanel : Component
     internal List<Button> moveButtons = new();
     internal Label info = null!;
     internal string hint = Texts.Battle.MoveHint;
+    private const float RefusalSeconds = 2f;
+    private double _refusedUntil = double.MinValue;
+    // The label's own colour, read once: a refusal tints it until it expires, even across a hide and show.
+    private Color? _color;
+
+    protected override void OnEnable()
+    {
+        _color ??= info.Color;
+        _refusedUntil = double.MinValue;
+        Subscribe(() => ref BattleEvents.OnMoveRefused, Refused);
+    }
 
     protected override void LateUpdate()
     {
         var monster = SaveData.Instance?.MonsterInBattle;
         var index = moveButtons.FindIndex(b => b.SceneObject.ActiveInHierarchy && (b.IsHovered || b.IsFocused));
-        info.Text = monster != null && index >= 0 && index < monster.Moves.Count ? Describe(monster.Moves[index]) : hint;
+        if (GameTime.Time < _refusedUntil) return;
+        info.Color = _color ?? info.Color;
+        var enemy = BattleSystem.Instance?.enemyUnit?.Monster;
+        info.Text = monster != null && index >= 0 && index < monster.Moves.Count ? Describe(monster.Moves[index]) + Against(monster.Moves[index], enemy) : hint;
+    }
+
+    /// <summary>How the move fares against <paramref name="enemy"/>, in words; nothing at ×1 or without an enemy.</summary>
+    public static string Against(Move move, Monster? enemy) =>
+        enemy == null ? "" : Texts.Battle.Against(TypeChart.GetElementEffect(move.Base.Type, enemy.Base.Type1), enemy.Base.MonsterName);
+
+    // A move the monster cannot pay says so here, beside the buttons, for a moment.
+    private void Refused(Move move)
+    {
+        var monster = SaveData.Instance?.MonsterInBattle;
+        if (monster == null) return;
+        info.Text = Texts.Battle.NotEnoughStamina(move.Base.Name, move.StaminaCost, monster.Stamina);
+        info.Color = UiTheme.Palette.Warning;
+        _refusedUntil = GameTime.Time + RefusalSeconds;
     }
 
     /// <summary>"Brasa — Fogo · Mágico · Poder 40 · Custo 5 EN".</summary>

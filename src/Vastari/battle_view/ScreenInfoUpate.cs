@@ -52,6 +52,8 @@ public sealed class ScreenInfoUpate : SceneSingleton<ScreenInfoUpate>
             physicalAttack[i].SetActive(physical);
             magicAttack[i].SetActive(!physical);
         }
+        // A controller without party photo slots (the collection's details screen) only lists moves.
+        if (photos.Count > 0) SetupInBatlePhoto(true, monster);
     }
 
     /// <summary>Puts <paramref name="m"/>'s photo into the first empty party photo slot; with none left it is dropped.</summary>

@@ -9,6 +9,9 @@ namespace Vastari;
 public sealed class VictoryCards : Component
 {
     internal List<VictoryCard> cards = new();
+    /// <summary>What the win changed (level-ups, moves learnt, evolutions now possible), from the start's snapshot.</summary>
+    internal PartyProgress? progress;
+    internal Label? news;
 
     protected override void OnEnable()
     {
@@ -17,5 +20,6 @@ public sealed class VictoryCards : Component
         {
             if (card.info._myIndex < party.Count) card.Mark(party[card.info._myIndex]);
         }
+        if (news != null && progress != null) news.Text = string.Join("  ·  ", progress.News());
     }
 }

@@ -42,6 +42,9 @@ public static class BattleEvents
     /// <summary>The player chose what to do (a move, defend, an item or a switch): nobody waits for a choice until the next turn begins.</summary>
     public static Action? OnPlayerChose;
 
+    /// <summary>The player pressed a move the monster in battle cannot pay; nothing else happens.</summary>
+    public static Action<Move>? OnMoveRefused;
+
     /// <summary>The player's model offers its projectile launch anchor.</summary>
     public static Action<Transform>? OnPlayerNewProjectilePos;
 
@@ -83,6 +86,8 @@ public static class BattleEvents
     public static void BoostDefense(int _amount) => OnBoostDefense?.Invoke(_amount);
     public static void ChangeTurn(BattleUnit _unit) => OnChangeTurn?.Invoke(_unit);
     public static void PlayerChose() => OnPlayerChose?.Invoke();
+
+    public static void MoveRefused(Move move) => OnMoveRefused?.Invoke(move);
     public static void PlayerNewProjectilePos(Transform newPos) => OnPlayerNewProjectilePos?.Invoke(newPos);
     public static void EnemyNewProjectilePos(Transform newPos) => OnEnemyNewProjectilePos?.Invoke(newPos);
     public static void Defend(BattleUnit _unit) => OnDefend?.Invoke(_unit);

@@ -16,6 +16,8 @@ internal static class BattleSceneActions
     private static readonly Vector2 BagCell = Sizes.BagEntry;
     private static readonly Vector2 Gap = new(Spacing.Stack - 2f, Spacing.Caption + 2f);
     private static readonly Vector2 CategoryChip = Sizes.CategoryChip;
+    private static readonly Vector2 ElementChip = Sizes.ElementChip;
+    private static readonly Vector2 MarkCell = Sizes.EffectMark;
 
     public sealed record MoveSlots(List<Button> Buttons, List<Label> Names, List<Label> Costs, List<SceneObject> Physical, List<SceneObject> Magical);
 
@@ -72,12 +74,16 @@ internal static class BattleSceneActions
         ChipWidget Category(string chip, string caption, Color color) => new() { Name = chip, Caption = caption, Color = color, Size = CategoryChip };
         var physical = Category("Physical", Texts.Battle.PhysicalShort, Palette.Physical).AddTo(button).SceneObject;
         var magical = Category("Magical", Texts.Battle.MagicalShort, Palette.Magical).AddTo(button).SceneObject;
+        var marks = button.SceneObject.AddComponent<MoveMarks>();
+        marks.element = new ChipWidget { Name = "Element", Caption = "", Color = Palette.Elements[0], Size = ElementChip }.AddTo(button);
+        marks.elementName = marks.element.SceneObject.GetComponentInChildren<Label>()!;
         // The caption takes the room between the category and the cost, shrinking for a long name.
         var name = button.Caption!;
         name.Transform.SetAsLastSibling();
         (name.Alignment, name.FontSize) = (Alignment.Left, FontScale.Large);
         var flexible = name.SceneObject.AddComponent<LayoutElement>();
         (flexible.FlexibleWidth, flexible.MinWidth) = (1f, 0f);
+        marks.mark = new TextWidget { Name = "Mark", Font = FontScale.Large, Align = Alignment.Center, Size = MarkCell }.AddTo(button);
         var cost = new TextWidget { Name = "Cost", Font = FontScale.Large, Align = Alignment.Right }.AddTo(button);
         new TextWidget { Name = "CostUnit", Text = Texts.Common.Stamina, Font = FontScale.Caption, Color = Palette.Stamina }.AddTo(button);
         button.SceneObject.AddComponent<MoveButton>()._noStaminaText = cost;
@@ -136,7 +142,7 @@ internal static class BattleSceneActions
         return member;
     }
 
-    public sealed record BagPanel(SceneObject Entries, SceneObject EntryTemplate);
+    public sealed record BagPanel(SceneObject Entries, SceneObject EntryTemplate, Button Back, Button KeepItem);
 
     public static BagPanel BagCanvas()
     {
@@ -153,7 +159,10 @@ internal static class BattleSceneActions
         hint.hint = empty.SceneObject;
         var back = BackButton(panel);
         Switch(back, CanvasType.none);
-        return new BagPanel(entries.SceneObject, EntryTemplate());
+        var template = EntryTemplate();
+        var (confirm, keep) = WastedConfirm(canvas);
+        template.GetComponent<BagItemUI>()!.confirm = confirm;
+        return new BagPanel(entries.SceneObject, template, back, keep);
     }
 
     /// <summary>The template of one bag entry: icon, name and count; pressing it uses one item.</summary>
@@ -170,12 +179,33 @@ internal static class BattleSceneActions
         var text = new ElementWidget { Name = "Text", Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(root);
         new ColumnLayout { Spacing = 0f, StretchChildren = true, ChildAlignment = Alignment.Left }.On(text);
         entry.nameHolder = new TextWidget { Name = "Name", Font = FontScale.Small, BestFit = true }.AddTo(text);
+        entry.wastedMark = new ChipWidget { Name = "Wasted", Caption = Texts.Battle.WastedMark, Color = Palette.Warning.WithAlpha(0.85f), Floats = true, Anchor = Alignment.BottomRight, At = new Vector2(-Spacing.Caption, -Spacing.Caption) }.AddTo(root).SceneObject;
+        entry.wastedMark.SetActive(false);
         entry.qtdHolder = new LabelledValue
         {
             Name = "Quantity", CaptionName = "Times", Caption = Texts.Common.Times, CaptionFont = FontScale.Small, CaptionColor = Palette.TextSoft,
             Font = FontScale.Body, Align = Alignment.Left, Gap = 0f, Size = Sizes.Line(FontScale.Body),
         }.AddTo(text);
         return template;
+    }
+
+    // Over the bag: the reason an item would do nothing now, and the choice to use it anyway or keep it.
+    private static (WastedItemConfirm Confirm, Button Keep) WastedConfirm(Component canvas)
+    {
+        var holder = new ElementWidget { Name = "WastedConfirm", Floats = true, Fill = Padding.Zero }.AddTo(canvas);
+        UiScreens.Dimmer(holder);
+        var panel = new PanelWidget { Name = "WastedPanel", Size = new(600f, 260f) }.AddTo(holder);
+        var confirm = holder.SceneObject.AddComponent<WastedItemConfirm>();
+        new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, Padding = new Padding(Spacing.PanelInset, Spacing.ScreenEdge, Spacing.PanelInset, Spacing.ScreenEdge) }.On(panel);
+        confirm.question = new TextWidget { Name = "Question", Align = Alignment.Center, BestFit = true, MinFont = FontScale.Small, Grow = Vector2.UnitY }.AddTo(panel);
+        var buttons = new ElementWidget { Name = "Buttons", Size = Sizes.PopUpChoice with { X = Sizes.SidePanel } }.AddTo(panel);
+        new RowLayout { ChildAlignment = Alignment.Center, Spacing = Spacing.Stack }.On(buttons);
+        new ButtonWidget { Name = "UseAnyway", Caption = Texts.Battle.UseAnywayButton, Style = DefendButton, Size = Sizes.ConfirmChoice }.AddTo(buttons)
+            .onClick.AddListener(confirm, c => c.Confirm());
+        var keep = new ButtonWidget { Name = "KeepItem", Caption = Texts.Common.Cancel, Style = SecondaryButton, Size = Sizes.ConfirmChoice }.AddTo(buttons);
+        keep.onClick.AddListener(confirm, c => c.Cancel());
+        holder.SceneObject.SetActive(false);
+        return (confirm, keep);
     }
 
     // A panel's contents one under the other, the title first.

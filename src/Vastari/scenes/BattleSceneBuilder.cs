@@ -104,6 +104,8 @@ public static class BattleSceneBuilder
             keys.moveButtons = controls.Moves.Buttons;
             keys.defendButton = controls.Defend;
             keys.pauseMenu = pause.Menu;
+            keys.backButtons = [bag.KeepItem, bag.Back, party.Back.GetComponent<Button>()!];
+            keys.typeChart = BattleSceneOverlays.TypeChartCanvas();
         }
         else
         {

@@ -27,6 +27,7 @@ internal static class BattleSceneEffects
         var explosions = new Dictionary<EffectDefinition, SceneObject>();
         Flourish("Player", enemySide: false, attacker: enemyUnit, BattleSceneArena.PlayerSpot, assets.SideEffects.Hits);
         Flourish("Enemy", enemySide: true, attacker: playerUnit, BattleSceneArena.EnemySpot, assets.SideEffects.Hits);
+        Swap(playerUnit, BattleSceneArena.PlayerSpot);
         return
         [
             Side("PlayerEffects", isPlayer: true, playerMonsters, BattleSceneArena.PlayerSpot, BattleSceneArena.EnemySpot, assets, explosions),
@@ -128,6 +129,39 @@ internal static class BattleSceneEffects
         flourish.critical = Copy(root, effects.Critical.Template, side + "Critico", at);
         flourish.superEffective = Copy(root, effects.SuperEffective.Template, side + "SuperEficaz", at);
         flourish.notEffective = Copy(root, effects.NotEffective.Template, side + "PoucoEficaz", at);
+    }
+
+    /// <summary>The switch's recall and arrival effects on the player's spot, one pair per element in its colours.</summary>
+    private static void Swap(BattleUnit playerUnit, Vector3 at)
+    {
+        var root = new SceneObject("SwapFlourish");
+        var swap = root.AddComponent<SwapFlourish>();
+        swap.playerUnit = playerUnit;
+        foreach (var type in Enum.GetValues<MonsterType>())
+        {
+            var (core, glow, deep) = ElementPalette.For(type);
+            swap.recall[type] = Effect(root, "Recolher" + type, at,
+                // A column rising from the monster, done before its model goes half a second after the switch.
+                new ParticleEmitter { Kind = EmitterKind.Ring, Count = 40, LifetimeMin = 0.3f, LifetimeMax = 0.45f, SpeedMin = -1.6f, SpeedMax = -1.2f,
+                    StartSize = 0.32f, EndSize = 0.04f, StartColor = glow, EndColor = deep with { A = 0f }, Radius = 0.9f, Gravity = -6f, Offset = new Vector3(0f, 0.2f, 0f) },
+                new ParticleEmitter { Kind = EmitterKind.Burst, Count = 36, Delay = 0.05f, LifetimeMin = 0.25f, LifetimeMax = 0.4f, SpeedMin = 1.5f, SpeedMax = 3f,
+                    StartSize = 0.28f, EndSize = 0.02f, StartColor = core, EndColor = glow with { A = 0f }, Radius = 0.4f, Spread = 25f, Offset = new Vector3(0f, 0.6f, 0f) });
+            swap.arrival[type] = Effect(root, "Chegada" + type, at,
+                new ParticleEmitter { Kind = EmitterKind.Ring, Count = 36, LifetimeMin = 0.4f, LifetimeMax = 0.6f, SpeedMin = 2f, SpeedMax = 3f,
+                    StartSize = 0.18f, EndSize = 0.02f, StartColor = glow, EndColor = core with { A = 0f }, Radius = 0.3f, Offset = new Vector3(0f, 0.1f, 0f) },
+                new ParticleEmitter { Kind = EmitterKind.Burst, Count = 24, Delay = 0.05f, LifetimeMin = 0.35f, LifetimeMax = 0.6f, SpeedMin = 1f, SpeedMax = 2.2f,
+                    StartSize = 0.2f, EndSize = 0.02f, StartColor = core, EndColor = deep with { A = 0f }, Radius = 0.2f, Offset = new Vector3(0f, 0.7f, 0f) });
+        }
+    }
+
+    private static SceneObject Effect(SceneObject root, string name, Vector3 at, params ParticleEmitter[] emitters)
+    {
+        var fx = new SceneObject(name, root.Transform);
+        fx.Transform.Position = at;
+        var particles = fx.AddComponent<ParticleEffect>();
+        foreach (var emitter in emitters) particles.AddEmitter(emitter);
+        fx.SetActive(false);
+        return fx;
     }
 
     private static BattleParticles.Fx Fx(SceneObject root, string name, EffectDefinition effect, Vector3 at) =>

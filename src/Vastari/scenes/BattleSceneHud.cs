@@ -99,6 +99,8 @@ internal static class BattleSceneHud
         var header = new ElementWidget { Name = "Header" }.AddTo(info);
         new RowLayout { Spacing = Spacing.Caption, SizeChildren = true }.On(header);
         hud.nameText = new TextWidget { Name = "Name", Font = FontScale.Large, BestFit = true, Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(header);
+        hud._element = new ChipWidget { Name = "Element", Caption = "", Color = Palette.Elements[0], Size = Sizes.Line(FontScale.Body) with { X = Sizes.ElementChip.X } }.AddTo(header);
+        hud._elementName = hud._element.SceneObject.GetComponentInChildren<Label>();
         hud.levelText = new LevelTag { Name = "Level", Size = Sizes.Line(FontScale.Body) }.AddTo(header);
 
         var line = Sizes.Line(FontScale.Small);

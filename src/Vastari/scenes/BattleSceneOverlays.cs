@@ -85,12 +85,28 @@ internal static class BattleSceneOverlays
         new RowLayout { ChildAlignment = Alignment.Center }.On(cards);
         var victory = panel.SceneObject.AddComponent<VictoryCards>();
         for (var i = 0; i < 3; i++) victory.cards.Add(Card(cards, i));
+        victory.news = Line(panel, "News", "", FontScale.Small, Palette.Gold);
+        victory.news.Wrap = true;
+        // Outside the win canvas, which is hidden when the battle starts.
+        victory.progress = new SceneObject("PartyProgress").AddComponent<PartyProgress>();
 
         var controls = EndControls(panel, levels, exit);
         var next = EndChoices(panel, controls, "NextLevelButton", Texts.Battle.NextLevel);
         next.onClick.AddListener(controls.ToNextLevel);
         controls.nextLevelButton = next.SceneObject;
         return new WinParts(rewards.SceneObject, coins, gems, egg.Transform.Parent!.SceneObject);
+    }
+
+    /// <summary>The type chart over the battle, shown by T; the battle goes on under it.</summary>
+    public static SceneObject TypeChartCanvas()
+    {
+        // Above the tutorial's hints too: the player asked for it.
+        var canvas = UiScreens.Screen("Types", UiLayer.Tutorial + 1);
+        UiScreens.Dimmer(canvas);
+        var panel = TypeChartPanel.Build(canvas, "ChartPanel");
+        new TextWidget { Name = "Close", Text = Texts.Types.Close, Font = FontScale.Small, Color = Palette.TextSoft, Align = Alignment.Center, Size = Sizes.Line(FontScale.Small) with { X = panel.Rect.SizeDelta.X } }.AddTo(panel);
+        canvas.SceneObject.SetActive(false);
+        return canvas.SceneObject;
     }
 
     public static void LoseCanvas(LevelDataManifest levels, BattleExit exit)

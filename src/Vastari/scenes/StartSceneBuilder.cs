@@ -34,6 +34,7 @@ public static class StartSceneBuilder
         StartSceneWallet.Build(content);
         StartSceneTutorial.Build(content);
         StartSceneSettings.Build(content, light);
+        StartSceneTypes.Build();
 
         new SceneObject("GameController").AddComponent<GameController>()._monsterDetailCamera = detail;
         // Created last: it registers every canvas above when it wakes.
@@ -56,7 +57,10 @@ public static class StartSceneBuilder
         light.ShadowStrength = 0.5f;
         RenderSettings.AmbientColor = ScenePalette.Ambient;
 
-        new SceneObject("StageFloor").AddComponent<ModelRenderer>().SetModel(new ModelDefinition
+        // Scenery: drawn without the rim light of moving models, which washes a floor seen at a grazing angle out to white.
+        var floor = new SceneObject("StageFloor").AddComponent<ModelRenderer>();
+        floor.Static = true;
+        floor.SetModel(new ModelDefinition
         {
             Name = "StageFloor",
             Parts =

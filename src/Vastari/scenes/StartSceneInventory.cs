@@ -55,6 +55,8 @@ internal static class StartSceneInventory
         }.AddTo(canvas);
         new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, Padding = new Padding(Spacing.PanelInset) }.On(panel);
         manager._popUpItem = panel.SceneObject;
+        // Hidden until an item fills it: unfilled, its icons would draw as blank squares.
+        panel.SceneObject.SetActive(false);
         manager._itemIcon = new IconWidget { Name = "Icon", TakesClicks = true, Size = Sizes.PartyPhoto, Fixed = true }.AddTo(panel);
         manager._itemName = new TextWidget { Name = "Name", Font = FontScale.Heading, Color = Palette.Gold, Align = Alignment.Center, BestFit = true, MinFont = FontScale.Body }.AddTo(panel);
         manager._quantityText = new LabelledValue

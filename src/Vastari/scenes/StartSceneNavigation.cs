@@ -22,6 +22,7 @@ internal static class StartSceneNavigation
         new("StoreButton", Texts.Navigation.Store, CanvasType.Store),
         new("PhotoModeButton", Texts.Navigation.Photo, CanvasType.none, SceneCatalog.PhotoName),
         new("SettingsButton", Texts.Navigation.Settings, CanvasType.Settings),
+        new("TypesButton", Texts.Types.Title, CanvasType.TypeChart),
     ];
 
     /// <summary>The stage's grid of screen buttons, under the wallet on the right; the map's is the primary one.</summary>

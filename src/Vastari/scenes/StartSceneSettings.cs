@@ -90,11 +90,23 @@ internal static class StartSceneSettings
     // Under the sound panel, the keys and what they do.
     private static void KeyboardList(Canvas canvas)
     {
-        var panel = Panel(canvas, "ControlsPanel", Texts.Settings.Controls, Alignment.TopLeft, LeftPanel + Vector2.UnitY * (SoundHeight + Spacing.Stack));
-        var list = new ElementWidget { Name = "Keys" }.AddTo(panel);
+        // It reaches down to just above "Voltar" and "Sair do jogo"; where that leaves too little room, the lines shrink.
+        var panel = new PanelWidget
+        {
+            Name = "ControlsPanel", Anchor = Alignment.TopLeft, At = LeftPanel, Size = PanelWidth, Stretch = Axes.Vertical,
+            Margin = new Padding(0f, LeftPanel.Y + SoundHeight + Spacing.Stack, 0f, Spacing.ScreenEdge + Sizes.BackButton.Y + Spacing.Stack),
+        }.AddTo(canvas);
+        PanelColumn(panel, Texts.Settings.Controls, fitHeight: false);
+        var list = new ElementWidget { Name = "Keys", Grow = Vector2.UnitY, MinSize = Vector2.Zero }.AddTo(panel);
         new ColumnLayout { Spacing = 0f, StretchChildren = true }.On(list);
         for (var i = 0; i < Texts.Settings.Keys.Count; i++)
-            new TextWidget { Name = "Key" + (i + 1), Text = Texts.Settings.Keys[i], Font = FontScale.Small, Color = Palette.TextSoft, BestFit = true, MinFont = FontScale.Micro }.AddTo(list);
+        {
+            new TextWidget
+            {
+                Name = "Key" + (i + 1), Text = Texts.Settings.Keys[i], Font = FontScale.Small, Color = Palette.TextSoft, BestFit = true, MinFont = FontScale.Micro,
+                MinSize = new Vector2(-1f, Sizes.Line(FontScale.Micro).Y),
+            }.AddTo(list);
+        }
     }
 
     // A panel of the settings at a corner under the header, as tall as what it holds unless given a height: its
@@ -102,12 +114,18 @@ internal static class StartSceneSettings
     private static Image Panel(Canvas canvas, string name, string heading, Alignment corner, Vector2 at, float height = 0f)
     {
         var panel = new PanelWidget { Name = name, Anchor = corner, At = at, Size = PanelWidth with { Y = height } }.AddTo(canvas);
+        PanelColumn(panel, heading, fitHeight: height <= 0f);
+        return panel;
+    }
+
+    // A panel's column: its heading, then its lines.
+    private static void PanelColumn(Image panel, string heading, bool fitHeight)
+    {
         new ColumnLayout
         {
-            StretchChildren = true, FitHeight = height <= 0f, Spacing = Spacing.Caption * 2f,
+            StretchChildren = true, FitHeight = fitHeight, Spacing = Spacing.Caption * 2f,
             Padding = new Padding(Spacing.ScreenEdge, Spacing.HudEdge, Spacing.ScreenEdge, Spacing.HudEdge),
         }.On(panel);
         new TextWidget { Name = "Heading", Text = heading, Font = FontScale.Heading, Color = Palette.Gold, BestFit = true, MinFont = FontScale.Body }.AddTo(panel);
-        return panel;
     }
 }

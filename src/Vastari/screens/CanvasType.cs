@@ -25,4 +25,5 @@ public enum CanvasType
     Settings = 19,
     EggScreen = 20,
     MonsterDetail = 21,
+    TypeChart = 22,
 }

@@ -298,6 +298,7 @@ public static class Texts
         [
             "1 a 4 — golpes na batalha",
             "D — defender",
+            "T — tabela de tipos na batalha",
             "Esc — pausar a batalha ou voltar",
             "Tab e setas — passar de um botão a outro",
             "Enter ou Espaço — apertar o botão escolhido",
@@ -341,6 +342,17 @@ public static class Texts
         public const string BattleRewards = "Cada vitória dá experiência à equipe; a primeira vitória de cada nível também paga a recompensa.";
     }
 
+    /// <summary>The type chart, in the lobby and over the battle.</summary>
+    public static class Types
+    {
+        public const string Title = "Tipos";
+        public const string Open = "Tabela de tipos";
+        public const string Legend = "Golpe de um elemento (à esquerda) contra um monstro de outro (no alto): ×2 super eficaz, ×½ pouco eficaz.";
+        public const string Corner = "golpe / alvo";
+        public const string Plain = "—";
+        public const string Close = "Fechar (T)";
+    }
+
     /// <summary>The battle: its controls, panels and overlays.</summary>
     public static class Battle
     {
@@ -382,6 +394,36 @@ public static class Texts
         public const string SuperEffective = "Super eficaz!";
         public const string NotVeryEffective = "Pouco eficaz…";
         public const string Critical = "Crítico!";
+        public const string WastedMark = "Sem efeito agora";
+        public const string NoUseInBattle = "Este item não tem efeito em batalha.";
+        public const string UseAnywayButton = "Usar mesmo assim";
+        public const string StrongMark = "×2";
+
+        public static string LevelUp(string monster, int level) => string.Create(CultureInfo.InvariantCulture, $"{monster} subiu para o nível {level}!");
+
+        public static string LearntMove(string monster, string move) => $"{monster} aprendeu {move}!";
+
+        public static string NowReadyToEvolve(string monster) => $"{monster}: {ReadyToEvolve}";
+
+        public static string FullLifeAndEnergy(string monster) => $"{monster} já está com a vida e a energia cheias.";
+
+        public static string FullEnergy(string monster) => $"{monster} já está com a energia cheia.";
+
+        /// <summary>The wasted-item question: the reason, then "Usar Poção mesmo assim?".</summary>
+        public static string UseAnyway(string why, string item) => $"{why}\nUsar {item} mesmo assim?";
+        public const string WeakMark = "×½";
+
+        /// <summary>Why a move button refused: "Energia insuficiente: Brasa custa 8 EN, você tem 3."</summary>
+        public static string NotEnoughStamina(string move, int cost, int have) =>
+            string.Create(CultureInfo.InvariantCulture, $"Energia insuficiente: {move} custa {cost} EN, você tem {have}.");
+
+        /// <summary>How a move fares against the enemy, in words, after its line; empty at ×1.</summary>
+        public static string Against(float effect, string enemy) => effect switch
+        {
+            > 1f => $" · Super eficaz contra {enemy} (×2)",
+            < 1f => $" · Pouco eficaz contra {enemy} (×½)",
+            _ => "",
+        };
 
         /// <summary>The presentation's banner: "Batalha!" without a level, else the level, marked when a boss.</summary>
         public static string Banner(int? level, bool boss) =>

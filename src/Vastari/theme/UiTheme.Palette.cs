@@ -45,6 +45,15 @@ public static partial class UiTheme
         public static readonly Color Heal = new(0.35f, 1f, 0.45f);
         public static readonly Color Physical = new(0.93f, 0.55f, 0.2f);
         public static readonly Color Magical = new(0.62f, 0.42f, 0.95f);
+        /// <summary>The elements' tags, dark enough under white text: Normal, Fogo, Planta, Gelo, Voador, Venenoso.</summary>
+        public static readonly Color[] Elements =
+        [
+            new(0.5f, 0.46f, 0.4f), new(0.85f, 0.3f, 0.08f), new(0.22f, 0.56f, 0.16f),
+            new(0.18f, 0.46f, 0.85f), new(0.1f, 0.56f, 0.52f), new(0.55f, 0.2f, 0.7f),
+        ];
+        /// <summary>A move's "×2" against the enemy, and its "×½".</summary>
+        public static readonly Color Strong = new(1f, 0.85f, 0.2f);
+        public static readonly Color Weak = new(0.6f, 0.75f, 1f);
         public static readonly Color Critical = new(0.95f, 0.45f, 0.1f);
         public static readonly Color PlayerTurn = new(0.85f, 0.62f, 0.1f);
         public static readonly Color EnemyTurn = new(0.78f, 0.22f, 0.2f);

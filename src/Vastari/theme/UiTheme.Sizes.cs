@@ -132,6 +132,10 @@ public static partial class UiTheme
         public static readonly Vector2 MoveSlot = new(408f, 66f);
         public static readonly Vector2 Command = new(186f, 66f);
         public static readonly Vector2 CategoryChip = new(60f, 30f);
+        /// <summary>A move's or a monster's element tag, wide enough for "Venenoso".</summary>
+        public static readonly Vector2 ElementChip = new(86f, 30f);
+        /// <summary>A move's "×2" or "×½" against the enemy.</summary>
+        public static readonly Vector2 EffectMark = new(40f, 30f);
         public static readonly Vector2 BagEntry = new(236f, 78f);
         public static readonly Vector2 BattlePanel = new(780f, 400f);
         public static readonly Vector2 WaitStrip = new(320f, 44f);

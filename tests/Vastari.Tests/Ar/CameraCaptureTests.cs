@@ -61,6 +61,15 @@ public sealed class CameraCaptureTests : IDisposable
     }
 
     [Fact]
+    public void A_print_is_opaque_where_the_view_left_its_target_see_through()
+    {
+        _view.Background = new Color(0.2f, 0.4f, 0.6f, 0.77f); // what a shadow blended in last leaves behind
+        PressCaptureKey();
+        var print = ImageResult.FromMemory(File.ReadAllBytes(Path.Combine(Prints, "0.png")), ColorComponents.RedGreenBlueAlpha);
+        Assert.Equal(new byte[] { 51, 102, 153, 255 }, print.Data[..4]);
+    }
+
+    [Fact]
     public void Prints_of_an_earlier_run_are_kept_and_a_print_that_cannot_be_written_gives_its_number_back()
     {
         Directory.CreateDirectory(Prints);

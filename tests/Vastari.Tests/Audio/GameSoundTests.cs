@@ -103,4 +103,23 @@ public sealed class GameSoundTests
         Assert.Equal(levels.CurrentLevel!.SoundTheme!.Name, SoundController.Instance!.GetBackgroundMusic()!.Clip!.Name);
         Assert.True(SoundController.Instance.GetBackgroundMusic()!.IsPlaying);
     }
+
+    [Fact]
+    public void A_refused_move_plays_the_refusal_sound()
+    {
+        using var w = GameWorld.Start();
+        w.UntilScene(SceneCatalog.LobbyName);
+        w.Hatch();
+        w.Content.LevelManifest.UpdateLevel(w.Content.LevelManifest.AllLevels[0]);
+        SceneLoader.Load(SceneCatalog.BattleName);
+        w.UntilScene(SceneCatalog.BattleName);
+        w.StepUntil(() => BattleSystem.Instance is { State: BattleState.PLAYERTURN } && CanvasManager.Instance?.LastActiveCanvas?.canvasType == CanvasType.none, "the player's turn");
+        SaveData.Instance!.MonsterInBattle!.Stamina = 0;
+        CanvasManager.Instance!.SwitchCanvas(CanvasType.Battle_Block_Input);
+        CanvasManager.Instance.SwitchCanvas(CanvasType.none);
+        w.Host.Step(2);
+        w.Host.Audio.Clear();
+        Assert.False(w.Click("Move1"));
+        Assert.Equal(["Recusa"], Effects(w));
+    }
 }

@@ -141,18 +141,25 @@ public sealed class AnimationDriverTests : IDisposable
         Assert.Equal("Enemy", next.Tag);
     }
 
-    [Fact]
-    public void A_player_swap_keeps_the_old_model_until_the_new_one_replaces_it()
+    [Theory]
+    [InlineData(null)] // half a second unless authored
+    [InlineData(0.2f)]
+    public void A_player_swap_removes_the_old_model_after_its_delay_and_shows_the_new_one_after_one_second(float? authored)
     {
+        if (authored is { } d) _player.removeDelay = d;
+        var delay = authored ?? 0.5f;
         StartBattle();
         var old = _player.Transform.GetChild(0).SceneObject;
         _playerUnit.model = BattleModels.Template("Second");
 
         BattleEvents.ChangeBattleMonster(Monster(Species(), 3));
-        _host.StepSeconds(AnimationBase.SwapSeconds - 0.05f);
+        _host.StepSeconds(delay - 0.05f);
         Assert.True(old.IsAlive);
         _host.StepSeconds(0.07f);
         Assert.False(old.IsAlive);
+        Assert.Equal(0, _player.Transform.ChildCount);
+
+        _host.StepSeconds(AnimationBase.ModelDelay - delay);
         Assert.Equal("Second", _player.Transform.GetChild(0).SceneObject.Name);
     }
 

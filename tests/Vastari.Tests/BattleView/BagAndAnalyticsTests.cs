@@ -46,7 +46,7 @@ public sealed class BagAndAnalyticsTests
             for (var press = 1; press <= pressesToRemove; press++)
             {
                 Assert.False(entry.SceneObject.PendingDestroy);
-                entry.UseItem();
+                entry.Spend();
                 Assert.Equal(press, uses);
             }
         }
@@ -61,6 +61,7 @@ public sealed class BagAndAnalyticsTests
         var potion = Item(ItemType.heal, 20, "Poção", quantity: 1);
         using var w = BattleSceneWorld.Start([Champion()], [Wall()], [potion]);
         w.UntilPlayerTurn();
+        w.Save.MonsterInBattle!.HP -= 10;
         Assert.True(w.Click("BagButton"));
         w.Host.Step();
         Assert.True(w.Host.Click(Entries(w).Single().GetComponent<Button>()!));
@@ -69,6 +70,49 @@ public sealed class BagAndAnalyticsTests
         w.UntilPlayerTurn();
         Assert.True(w.Click("BagButton"));
         Assert.True(w.Host.Get("EmptyBag").ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(ItemType.heal, 0, 0, "Campeão já está com a vida e a energia cheias.")]
+    [InlineData(ItemType.heal, 10, 0, null)]
+    [InlineData(ItemType.heal, 0, 10, null)] // a potion gives back energy too
+    [InlineData(ItemType.stamina, 0, 0, "Campeão já está com a energia cheia.")]
+    [InlineData(ItemType.stamina, 10, 0, "Campeão já está com a energia cheia.")]
+    [InlineData(ItemType.stamina, 0, 10, null)]
+    [InlineData(ItemType.AttackBoost, 0, 0, null)]
+    [InlineData(ItemType.None, 10, 10, "Este item não tem efeito em batalha.")]
+    public void An_item_that_would_do_nothing_now_is_marked_and_asks_before_it_is_spent(ItemType type, int hpLost, int staminaLost, string? why)
+    {
+        var item = Item(type, 20, "Frasco", quantity: 2);
+        using var w = BattleSceneWorld.Start([Champion()], [Wall()], [item]);
+        w.UntilPlayerTurn();
+        var mine = w.Save.MonsterInBattle!;
+        (mine.HP, mine.Stamina) = (mine.HP - hpLost, mine.Stamina - staminaLost);
+        Assert.True(w.Click("BagButton"));
+        w.Host.Step();
+        var entry = Entries(w).Single();
+        Assert.Equal(why != null, entry.wastedMark!.ActiveSelf);
+        var dialog = w.Host.Get("WastedConfirm");
+
+        Assert.True(w.Host.Click(entry.GetComponent<Button>()!));
+        if (why == null)
+        {
+            Assert.False(dialog.ActiveSelf);
+            Assert.Equal(CanvasType.Battle_Block_Input, w.Shown);
+            return;
+        }
+        Assert.True(dialog.ActiveSelf);
+        Assert.Equal($"{why}\nUsar Frasco mesmo assim?", dialog.GetComponent<WastedItemConfirm>()!.question.Text);
+        Assert.Equal((CanvasType.Battle_Iten, 2), (w.Shown!.Value, w.Save.Bag.Single().Quantity));
+
+        Assert.True(w.Click("KeepItem"));
+        Assert.False(dialog.ActiveSelf);
+        Assert.Equal((CanvasType.Battle_Iten, "2"), (w.Shown!.Value, entry.qtdHolder.Text));
+
+        Assert.True(w.Host.Click(entry.GetComponent<Button>()!));
+        Assert.True(w.Click("UseAnyway"));
+        Assert.Equal((CanvasType.Battle_Block_Input, "1"), (w.Shown!.Value, entry.qtdHolder.Text));
+        Assert.Equal(1, w.Save.Bag.Single().Quantity);
     }
 
     [Fact]
@@ -80,7 +124,7 @@ public sealed class BagAndAnalyticsTests
         for (var i = 0; i < 2; i++)
         {
             w.UntilPlayerTurn();
-            Entries(w)[0].UseItem();
+            Entries(w)[0].Spend();
         }
         w.UntilPlayerTurn();
         mine.HP = 1;

@@ -60,6 +60,76 @@ public sealed class BattleControlsTests
         Assert.False(w.Host.Get("Move4").ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(MonsterType.Planta, "×2", "Super eficaz contra Alvo (×2)")]
+    [InlineData(MonsterType.Fogo, "×½", "Pouco eficaz contra Alvo (×½)")]
+    [InlineData(MonsterType.Normal, "", null)]
+    public void Each_move_shows_its_element_and_how_it_fares_against_the_enemy_on_the_button_and_in_words(MonsterType enemyType, string mark, string? words)
+    {
+        var target = Monster(Species("Alvo", maxHp: 255, maxStamina: 100, attack: 0, defense: 255, mgDefense: 255, type1: enemyType, moves: [(Tap, 1)]), 60);
+        using var w = BattleSceneWorld.Start([Caster()], [target]);
+        w.UntilPlayerTurn();
+        w.Host.Step();
+        var marks = Enumerable.Range(1, 3).Select(i => w.Get<MoveMarks>("Move" + i)).ToList();
+        Assert.Equal(["Normal", "Fogo", "Normal"], marks.Select(m => m.elementName.Text));
+        Assert.Equal(["", mark, ""], marks.Select(m => m.mark.Text));
+        Assert.NotEqual(marks[0].element.Color, marks[1].element.Color);
+        Assert.Equal(("Fogo", enemyType.ToString()), (w.System.playerUnit.Hud._elementName!.Text, w.System.enemyUnit.Hud._elementName!.Text));
+        Assert.Equal(marks[1].element.Color, w.System.playerUnit.Hud._element!.Color);
+
+        var info = w.Host.Get("MoveInfo").GetComponent<Label>()!;
+        UiSystem.Active!.UpdateLayout();
+        UiSystem.Active.PointerMoved(RectTransform.Of(w.Host.Get("Move2")).ScreenRect.Center);
+        w.Host.Step();
+        Assert.StartsWith("Chama — Fogo", info.Text);
+        if (words == null) Assert.DoesNotContain("eficaz", info.Text);
+        else Assert.EndsWith(words, info.Text);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_move_the_monster_cannot_pay_answers_a_click_or_its_key_and_changes_nothing_else(bool byKey)
+    {
+        using var w = BattleSceneWorld.Start([Caster()], [Wall()]);
+        var refused = new List<string>();
+        void Refused(Move m) => refused.Add(m.Base.Name);
+        BattleEvents.OnMoveRefused += Refused;
+        try
+        {
+            w.UntilPlayerTurn();
+            w.Save.MonsterInBattle!.Stamina = 6;
+            ShowActionsAgain(w);
+            w.Host.Step();
+            var info = w.Host.Get("MoveInfo").GetComponent<Label>()!;
+            if (byKey)
+            {
+                InputInjector.PressKey(Key.Digit2);
+                w.Host.Step();
+                InputInjector.ReleaseKey(Key.Digit2);
+            }
+            else Assert.False(w.Click("Move2"), "the move looked usable");
+            w.Host.Step();
+
+            Assert.Equal(["Chama"], refused);
+            Assert.Equal("Energia insuficiente: Chama custa 12 EN, você tem 6.", info.Text);
+            Assert.Equal(CanvasType.none, w.Shown);
+            Assert.Equal(BattleState.PLAYERTURN, w.System.State);
+            var hintColor = UiTheme.Palette.TextSoft;
+            ShowActionsAgain(w); // hidden and shown while the refusal shows
+            w.Host.StepSeconds(2.1f);
+            Assert.DoesNotContain("Energia", info.Text);
+            Assert.Equal(hintColor, info.Color);
+
+            Assert.True(w.Click("Move1")); // affordable: no refusal
+            Assert.Single(refused);
+        }
+        finally
+        {
+            BattleEvents.OnMoveRefused -= Refused;
+        }
+    }
+
     [Fact]
     public void Keys_choose_moves_and_defend_like_clicks()
     {

@@ -2,6 +2,7 @@ using Vastari;
 using Vastari.Platform;
 using Xunit;
 using static Vastari.Tests.Battle.BattleContent;
+using TestContent = Vastari.Tests.Rules.TestContent;
 
 namespace Vastari.Tests.BattleView;
 
@@ -47,6 +48,25 @@ public sealed class BattleSceneFlowTests
         Assert.Equal([lead, reserve], cards.Take(2).Select(c => c.MyMonster));
         Assert.Equal(["Campeão", "Reserva"], cards.Take(2).Select(c => c._monsterName!.Text));
         Assert.Equal([false, true], cards.Take(2).Select(c => c.Transform.Find("Fainted")!.SceneObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_win_screen_says_who_levelled_up_the_moves_learnt_and_who_became_ready_to_evolve()
+    {
+        var learnt = TestContent.MoveDef("Chama", power: 30, cost: 5, type: MonsterType.Fogo);
+        var sprout = TestContent.Monster(TestContent.Species("Brotinho", maxHp: 200, attack: 255, evolveLevel: 4, nextPhase: TestContent.Species("Brotão"), moves: [(Strike, 1), (learnt, 4)]), 3);
+        sprout.Exp = sprout.Base.GetExpForLevel(4) - 1;
+        var steady = Champion("Firme");
+        using var w = BattleSceneWorld.Start([sprout, steady], [Weakling()]);
+        while (w.Shown != CanvasType.Battle_Win)
+        {
+            w.StepUntil(() => w.Shown == CanvasType.Battle_Win || (w.Shown == CanvasType.none && w.System.State == BattleState.PLAYERTURN), "a turn or the win");
+            if (w.Shown == CanvasType.none) Assert.True(w.Click("Move1"));
+        }
+        w.Host.Step(2);
+
+        Assert.Equal(4, sprout.Level);
+        Assert.Equal("Brotinho subiu para o nível 4!  ·  Brotinho aprendeu Chama!  ·  Brotinho: Pronto para evoluir!", w.Host.ReadLabel("Win/WinPanel/News"));
     }
 
     [Fact]

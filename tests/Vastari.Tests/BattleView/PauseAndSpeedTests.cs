@@ -35,6 +35,26 @@ public sealed class PauseAndSpeedTests
     }
 
     [Fact]
+    public void Esc_backs_out_of_the_bag_and_party_panels_to_the_moves_and_pauses_over_a_forced_swap()
+    {
+        using var w = BattleSceneWorld.Start([Weakling("Fraco"), Champion("Reserva")], [Champion("Algoz")]);
+        w.UntilPlayerTurn();
+        foreach (var panel in new[] { ("BagButton", CanvasType.Battle_Iten), ("PartyButton", CanvasType.Battle_Party) })
+        {
+            Assert.True(w.Click(panel.Item1));
+            w.Host.Step();
+            Assert.Equal(panel.Item2, w.Shown);
+            Press(w, Key.Escape);
+            Assert.Equal((CanvasType.none, 1f), (w.Shown!.Value, GameTime.TimeScale));
+        }
+
+        Assert.True(w.Click("DefendButton"));
+        w.StepUntil(() => w.Shown == CanvasType.Battle_Party, "the forced swap");
+        Press(w, Key.Escape);
+        Assert.Equal((CanvasType.Battle_Pause, 0f), (w.Shown!.Value, GameTime.TimeScale));
+    }
+
+    [Fact]
     public void A_window_sent_to_the_background_pauses_the_battle_and_coming_back_leaves_it_paused()
     {
         using var w = BattleSceneWorld.Start([Champion()], [Wall()]);

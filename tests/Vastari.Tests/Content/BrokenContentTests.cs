@@ -35,7 +35,7 @@ public class BrokenContentTests
         { "models/monsters.json", "\"primary\": \"#E8552B\"", "\"primary\": \"laranja\"", "content/models/monsters.json", "Brasinha", "palette.primary", "is not a colour" },
         { "models/monsters.json", "\"parent\": \"brush\", \"shape\": \"Cone\"", "\"parent\": \"rabo\", \"shape\": \"Cone\"", "content/models/monsters.json", "Brasinha", "extras", "hangs from 'rabo'" },
         { "models/clips.json", "{ \"name\": \"celebrate\"", "{ \"name\": \"festa\"", "content/models/clips.json", "ground", "clips", "has no clip 'celebrate'" },
-        { "audio/music.json", "[C3:2 G3:2 A2:2 E3:2 F2:2 C3:2 G2:2 D3:2]*2", "[C3:2 G3:2 A2:2 E3:2 F2:2 C3:2 G2:2 D3:1]*2", "content/audio/music.json", "Lobby", "voices[1].notes", "last 30 beats; the track lasts 32" },
+        { "audio/music.json", "[C3:2 G3:2 A2:2 E3:2 F2:2 C3:2 G2:2 D3:2]*2", "[C3:2 G3:2 A2:2 E3:2 F2:2 C3:2 G2:2 D3:1]*2", "content/audio/music.json", "Lobby", "voices[1].notes", "last 62 beats; the track lasts 64" },
         { "audio/music.json", "E5:1 G5:1 E5:1 C5:1", "E5:1 H5:1 E5:1 C5:1", "content/audio/music.json", "Lobby", "voices[0].notes", "'H5' is not a pitch" },
         { "audio/effects.json", "\"shutter\": \"Obturador\"", "\"shutter\": \"Clique\"", "content/audio/effects.json", "(file)", "events.shutter", "no effect named 'Clique'" },
         { "icons.json", "\"values\": [32, 38, 14], \"color\": \"#E53935\"", "\"values\": [32, 38], \"color\": \"#E53935\"", "content/icons.json", "IconPocaoPequena", "shapes[2].values", "a circle takes 3 numbers" },

@@ -45,7 +45,7 @@ public class SoundTests
     }
 
     [Fact]
-    public void EveryTrackLoopsWithoutAJump()
+    public void EveryTrackLoopsWithoutAJumpAndItsSecondHalfIsANewSection()
     {
         var music = ContentLoader.Load().Content.Sounds.Music.Values.ToList();
 
@@ -57,6 +57,11 @@ public class SoundTests
             var seam = MathF.Abs(s[0] - s[^1]);
             Assert.True(seam <= largestStep, $"{clip.Name}: the loop seam jumps {seam}, more than any step inside ({largestStep})");
             Assert.True(s.Max(MathF.Abs) <= 0.9f + 1e-4f, $"{clip.Name} clips");
+            // A track repeating one section twice would loop as often as a track half its length.
+            var half = s.Length / 2;
+            var change = Math.Sqrt(Enumerable.Range(0, half).Average(i => (double)(s[i] - s[half + i]) * (s[i] - s[half + i])));
+            var loudness = Math.Sqrt(s.Average(x => (double)x * x));
+            Assert.True(change > 0.5 * loudness, $"{clip.Name}: its second half differs from its first by {change}, against a loudness of {loudness}");
         }
     }
 

@@ -47,12 +47,14 @@ public sealed class InventoryTests
     }
 
     [Fact]
-    public void An_empty_bag_shows_the_hint_and_leaves_the_pop_up_as_it_was_or_hides_it_when_nothing_was_ever_stored()
+    public void An_empty_bag_shows_the_hint_and_leaves_the_pop_up_as_it_was_or_hidden_when_no_item_ever_filled_it()
     {
         using var lobby = Lobby.Start();
+        lobby.Save.StoreBag();
+        Assert.True(lobby.Store.HasKey(SaveKeys.Bag), "an empty bag stored: the screen reads it back and finds nothing");
         lobby.Open(CanvasType.Inventory);
         Assert.Empty(Tiles(lobby));
-        Assert.Equal(lobby.Store.HasKey(SaveKeys.Bag), lobby.Host.Get("PopUpItem").ActiveSelf);
+        Assert.False(lobby.Host.Get("Inventory/PopUpItem").ActiveSelf);
         Assert.True(lobby.Host.Get("EmptyBag").ActiveSelf);
 
         lobby.Save.Bag = [Entry(lobby, "PocaoPequena", 1)];

@@ -13,8 +13,8 @@ public class EventHookTests
     {
         var hooks = typeof(BattleEvents).GetFields(BindingFlags.Public | BindingFlags.Static);
         var raises = typeof(BattleEvents).GetMethods(BindingFlags.Public | BindingFlags.Static).Where(m => !m.IsSpecialName).ToArray();
-        Assert.Equal(21, hooks.Length);
-        Assert.Equal(21, raises.Length);
+        Assert.Equal(22, hooks.Length);
+        Assert.Equal(22, raises.Length);
         var expectedHook = new Dictionary<string, string> { ["Attack"] = "OnPlayerAttack", ["MonsterDied"] = "OnMonsterDie" };
 
         foreach (var raise in raises)

@@ -10,13 +10,13 @@ public sealed record SoundBank(IReadOnlyDictionary<string, AudioClip> Music, Aud
 {
     /// <summary>
     /// The game events that have a sound: hits, critical hits, heals, boosts, faints, rewards, egg taps and hatching, buttons,
-    /// purchases, the shutter, an attack of each element, defending, switching monsters, winning, losing and evolving.
+    /// purchases, the shutter, an attack of each element, defending, switching monsters, winning, losing, evolving and a refused action.
     /// </summary>
     public static readonly string[] Events =
     [
         "hit", "critical", "heal", "boost", "faint", "reward", "eggTap", "eggHatch", "button", "purchase", "shutter",
         .. Enum.GetValues<MonsterType>().Where(t => t != MonsterType.None).Select(AttackEvent),
-        "defend", "switch", "win", "lose", "evolve",
+        "defend", "switch", "win", "lose", "evolve", "refuse",
     ];
 
     /// <summary>The event of an attack with a move of <paramref name="element"/> ("attackFogo").</summary>

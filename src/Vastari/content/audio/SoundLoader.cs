@@ -11,17 +11,7 @@ internal static class SoundLoader
 
     public static SoundBank Load(string folder, ContentProblems problems, GeneratedCache cache)
     {
-        var instrumentsFile = ContentFile.Read(folder, "audio/instruments.json", problems);
-        var top = instrumentsFile.Top(problems);
-        var sampleRate = top?.Int("sampleRate", 8000, 96000) ?? 22050;
-        var instruments = new Dictionary<string, Instrument>();
-        foreach (var entry in top?.Entries("instruments", "name") ?? [])
-        {
-            var name = entry.Text("name");
-            var instrument = new Instrument(name, entry.Enum<Waveform>("wave"), entry.Float("attack", 0.001f), entry.Float("decay", 0.001f),
-                entry.Float("sustain", 0f, 1f), entry.Float("release", 0.001f), entry.Float("volume", 0f, 1f), entry.OptionalFloat("pitchDrop", 1f, 0.01f, 1f));
-            if (AssetNames.Check(entry, "name", name, instruments.ContainsKey(name))) instruments.Add(name, instrument);
-        }
+        var (sampleRate, instruments) = Instruments(folder, problems);
         var synth = new Synthesizer(sampleRate);
         var jobs = new List<SoundJob>();
         var music = new Dictionary<string, AudioClip>();
@@ -57,6 +47,23 @@ internal static class SoundLoader
             }
         }
         return new SoundBank(music, Track(musicTop, "lobby", music), Track(musicTop, "ar", music), byEvent);
+    }
+
+    /// <summary>The sample rate and the instruments of audio/instruments.json.</summary>
+    public static (int SampleRate, Dictionary<string, Instrument> Instruments) Instruments(string folder, ContentProblems problems)
+    {
+        var top = ContentFile.Read(folder, "audio/instruments.json", problems).Top(problems);
+        var sampleRate = top?.Int("sampleRate", 8000, 96000) ?? 22050;
+        var instruments = new Dictionary<string, Instrument>();
+        foreach (var entry in top?.Entries("instruments", "name") ?? [])
+        {
+            var name = entry.Text("name");
+            var instrument = new Instrument(name, entry.Enum<Waveform>("wave"), entry.Float("attack", 0.001f), entry.Float("decay", 0.001f),
+                entry.Float("sustain", 0f, 1f), entry.Float("release", 0.001f), entry.Float("volume", 0f, 1f), entry.OptionalFloat("pitchDrop", 1f, 0.01f, 1f),
+                entry.OptionalFloat("cutoff", 0f, 20f, 20000f));
+            if (AssetNames.Check(entry, "name", name, instruments.ContainsKey(name))) instruments.Add(name, instrument);
+        }
+        return (sampleRate, instruments);
     }
 
     // Every clip is made when first played or made ahead (SoundBank.RenderInBackground), from the cache when it holds

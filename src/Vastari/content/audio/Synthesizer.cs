@@ -4,15 +4,26 @@ namespace Vastari;
 
 /// <summary>
 /// Renders voices of notes into samples. For a loop every note is mixed round the buffer (a tail that
-/// passes the end continues at the start), so the loop point is as smooth as any other sample.
+/// passes the end continues at the start), so the loop point is as smooth as any other sample. Pitched
+/// waves are band-limited (<see cref="Wavetables"/>) and noise is low-pass filtered, both under
+/// <see cref="BandLimit"/>: what a device's resampling would mirror back down stays out of the mix.
 /// </summary>
 internal sealed class Synthesizer
 {
     /// <summary>The mix's default peak, just short of clipping.</summary>
     public const float Headroom = 0.9f;
+    // Noise's default corner: a hiss, not a hash of every frequency up to the limit.
+    private const float NoiseCutoff = 6000f;
     private readonly int _sampleRate;
 
-    public Synthesizer(int sampleRate) => _sampleRate = sampleRate;
+    public Synthesizer(int sampleRate)
+    {
+        _sampleRate = sampleRate;
+        BandLimit = MathF.Min(0.4f * sampleRate, 9000f);
+    }
+
+    /// <summary>No harmonic reaches above this (hertz), and noise is cut from this corner at the latest.</summary>
+    public float BandLimit { get; }
 
     /// <summary>
     /// Mixes the voices. A loop lasts exactly <paramref name="loopBeats"/>; a one-shot lasts until its last
@@ -40,7 +51,7 @@ internal sealed class Synthesizer
         var secondsPerBeat = 60f / bpm;
         var length = loopBeats is { } beats
             ? (int)MathF.Round(beats * secondsPerBeat * _sampleRate)
-            : voices.SelectMany(v => v.Notes.Select(n => (int)MathF.Ceiling(((n.Start + n.Beats) * secondsPerBeat + v.Instrument.Release) * _sampleRate))).DefaultIfEmpty(1).Max();
+            : voices.SelectMany(v => v.Notes.Select(n => (int)MathF.Ceiling(((n.Start + n.Beats) * secondsPerBeat + v.Instrument.ReleaseTime) * _sampleRate))).DefaultIfEmpty(1).Max();
         return Math.Max(1, length);
     }
 
@@ -50,9 +61,9 @@ internal sealed class Synthesizer
     {
         var gate = note.Beats * secondsPerBeat;
         var start = (int)MathF.Round(note.Start * secondsPerBeat * _sampleRate);
-        var count = (int)MathF.Ceiling((gate + instrument.Release) * _sampleRate);
+        var count = (int)MathF.Ceiling((gate + instrument.ReleaseTime) * _sampleRate);
         var phase = 0f;
-        var noise = seed * 2654435761u;
+        var noise = new FilteredNoise(seed, MathF.Min(instrument.Cutoff > 0f ? instrument.Cutoff : NoiseCutoff, BandLimit), _sampleRate);
         for (var i = 0; i < count; i++)
         {
             var index = start + i;
@@ -63,10 +74,15 @@ internal sealed class Synthesizer
             }
             var t = i / (float)_sampleRate;
             var f = Pitch(instrument, note, frequency, t, gate);
+            var value = instrument.Wave switch
+            {
+                Waveform.sine => MathF.Sin(phase * MathF.Tau),
+                Waveform.noise => noise.Next(),
+                var wave => Wavetables.Sample(wave, phase, f, BandLimit),
+            };
             phase += f / _sampleRate;
             phase -= MathF.Floor(phase);
-            noise = noise * 1664525u + 1013904223u;
-            buffer[index] += Oscillator(instrument.Wave, phase, noise) * instrument.Envelope(t, gate) * instrument.Volume;
+            buffer[index] += value * instrument.Envelope(t, gate) * instrument.Volume;
         }
     }
 
@@ -76,13 +92,4 @@ internal sealed class Synthesizer
         if (instrument.PitchDrop < 1f) frequency *= 1f - (1f - instrument.PitchDrop) * Math.Min(1f, t / instrument.Decay);
         return frequency;
     }
-
-    private static float Oscillator(Waveform wave, float phase, uint noise) => wave switch
-    {
-        Waveform.sine => MathF.Sin(phase * MathF.Tau),
-        Waveform.square => phase < 0.5f ? 1f : -1f,
-        Waveform.triangle => 1f - 4f * MathF.Abs(phase - 0.5f),
-        Waveform.saw => 2f * phase - 1f,
-        _ => (noise >> 8) / 8388608f - 1f,
-    };
 }
