@@ -13,6 +13,9 @@ internal static class SceneChanges
     /// </summary>
     internal static int Structure { get; private set; }
 
+    /// <summary>Moves when a component is added, enabled, disabled or destroyed (and so with <see cref="Structure"/>).</summary>
+    internal static int Components { get; private set; }
+
     /// <summary>
     /// Moves with <see cref="Structure"/> and when something that layout reads changes (<see cref="NoteLayoutInput"/>):
     /// a rect's size or anchors, a text, a sprite, a layout setting. A rect that only moves leaves it: layout
@@ -34,6 +37,12 @@ internal static class SceneChanges
     {
         Structure++;
         NoteLayoutInput();
+    }
+
+    internal static void NoteComponents()
+    {
+        Components++;
+        NoteStructure();
     }
 
     internal static void NoteLayoutInput()

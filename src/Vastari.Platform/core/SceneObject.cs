@@ -92,7 +92,7 @@ public sealed class SceneObject
         _components.Add(component);
         _quiet = false;
         _hasLifecycle |= !component.Kind.Passive;
-        SceneChanges.NoteStructure();
+        SceneChanges.NoteComponents();
         World?.Refresh(component);
         return component;
     }

@@ -139,12 +139,11 @@ public sealed class RectTransform : Component
     /// <summary>The parent's rect, or null at the top of a UI tree.</summary>
     internal RectTransform? ParentRect { get { Validate(); return _parentRect; } }
 
-    // Components are added, enabled, disabled and destroyed only with a move of the scene's shape, so the lookup
-    // holds until then; layout asks for it several times per child per pass.
+    // Layout asks for these several times per child per pass; they hold until a component somewhere changes.
     private void LookUpLayoutComponents()
     {
-        if (_lookedUpAt == SceneChanges.Structure) return;
-        _lookedUpAt = SceneChanges.Structure;
+        if (_lookedUpAt == SceneChanges.Components) return;
+        _lookedUpAt = SceneChanges.Components;
         _layoutElement = null;
         _layoutSource = null;
         _moreLayoutSources?.Clear();
