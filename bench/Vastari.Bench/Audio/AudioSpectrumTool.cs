@@ -8,11 +8,12 @@ namespace Vastari.Bench.Audio;
 
 /// <summary>
 /// Measures a 16-bit mono WAV (a <c>--record-audio</c> recording): the energy above 15 kHz against the whole
-/// (Hann-windowed spectra of 4096 samples, half overlapping, summed), that energy band by band, and the largest click, as the largest
-/// second difference of the samples (a step shows there whatever the pitch; a smooth wave of frequency f and
-/// amplitude a stays under a·(2πf/rate)²) with its time and the 99.9th percentile for scale.
-/// <c>--clip NAME</c> measures a track or effect of content/audio as synthesised. With <c>--notes</c>, renders one note of every instrument of content/audio at a low, a middle and a high
-/// pitch and gives the largest step from silence to a note's first sample and from its last sample to silence.
+/// (Hann-windowed spectra of 4096 samples, half overlapping, summed), that energy band by band, and the largest
+/// click, as the largest second difference of the samples (a step shows there whatever the pitch; a smooth wave
+/// of frequency f and amplitude a stays under a·(2πf/rate)²) with its time and the 99.9th percentile for scale.
+/// <c>--clip NAME</c> measures a track or effect of content/audio as synthesised, with the CPU time it took.
+/// <c>--notes</c> renders one note of every instrument at a low, a middle and a high pitch and gives the
+/// largest step from the silence before a note into it and from it into the silence after.
 /// </summary>
 public sealed class AudioSpectrumTool : IBenchTool
 {
@@ -92,10 +93,10 @@ public sealed class AudioSpectrumTool : IBenchTool
             foreach (var pitch in new[] { "C2", "A4", "C7" })
             {
                 var samples = synth.Render([(instrument, NoteParser.Parse(pitch + ":0.5", out _, out _))], 60f, loopBeats: null, peak: float.MaxValue);
-                var step = MathF.Max(MathF.Abs(samples[0]), MathF.Abs(samples[^1]));
+                var step = EdgeStep(samples);
                 if (step >= worst) (worst, where) = (step, $"{instrument.Name} {pitch}");
             }
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{instruments.Count} instruments at C2, A4 and C7: largest step from silence into a note or out of it {worst:0.000000} ({where})"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{instruments.Count} instruments at C2, A4 and C7: largest step from silence into a note or from a note into silence: {worst:0.000000} ({where})"));
         return 0;
     }
 
@@ -140,4 +141,7 @@ public sealed class AudioSpectrumTool : IBenchTool
         }
         throw new InvalidDataException($"{path} has no data");
     }
+
+    // The step from the silence before a note into its first two samples (the first is at the envelope's zero) and from its last into the silence after.
+    private static float EdgeStep(float[] s) => new[] { MathF.Abs(s[0]), MathF.Abs(s[1] - s[0]), MathF.Abs(s[^1]) }.Max();
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 
@@ -7,14 +6,15 @@ namespace Vastari.Bench.Desktop;
 /// <summary>
 /// The real game (the battle sandbox, and the lobby's egg screen on a fresh data folder) against a bare
 /// Raylib-cs loop drawing the same triangles, quads and texts, in alternating child processes (1280×720,
-/// vsync off), both timed by the game's --frame-stats; then start-up and peak memory.
-/// Runs under the current display, or starts each child under xvfb-run when there is none.
+/// vsync off), both timed by the game's --frame-stats; then start-up and peak memory. Besides wall time per
+/// frame it compares CPU time per steady frame (every thread of the process), which other load on the machine
+/// moves far less. Runs under the current display, or starts each child under xvfb-run when there is none.
 /// </summary>
 public sealed partial class DesktopFrameTool : IBenchTool
 {
     public string Name => "desktop";
 
-    public string Description => "Game frames vs a bare raylib loop at equal load, start-up, peak RSS, allocations [--scene battle|lobby|all] [--frames N] [--rounds N]";
+    public string Description => "Game frames vs a bare raylib loop at equal load, start-up, peak RSS, allocations [--scene battle|lobby|all] [--frames N] [--rounds N] [--json FILE]";
 
     public int Run(string[] args)
     {
@@ -24,19 +24,21 @@ public sealed partial class DesktopFrameTool : IBenchTool
         var frames = Option(args, "--frames", 2000);
         var rounds = Option(args, "--rounds", 5);
         var scene = Text(args, "--scene", "all");
+        var jsonPath = Text(args, "--json", "");
         var self = typeof(DesktopFrameTool).Assembly.Location;
-        var game = Path.Combine(Path.GetDirectoryName(self)!, "Vastari.Desktop.dll");
         var work = Directory.CreateTempSubdirectory("vastari-bench-").FullName;
         try
         {
             Console.WriteLine($"{frames} frames per run, {rounds} rounds; each round runs the game, then the bare loop at the load the game drew.");
+            var results = new SortedDictionary<string, SceneComparison>(StringComparer.Ordinal);
             if (scene is "battle" or "all")
-                Compare("battle", rounds, self, work, frames, stats => RunChild(game, "--battle", "1", "--seed", "5", "--no-vsync", "--frames", Int(frames), "--frame-stats", stats));
+                results["battle"] = Compare("battle", rounds, self, work, frames, stats => GameChild.Game("--battle", "1", "--seed", "5", "--no-vsync", "--frames", GameChild.Int(frames), "--frame-stats", stats));
             if (scene is "lobby" or "all")
-                Compare("lobby (egg screen, fresh data folder)", rounds, self, work, frames, stats =>
-                    RunChild(game, "--data-dir", Path.ChangeExtension(stats, ".data"), "--seed", "5", "--no-vsync", "--frames", Int(frames), "--frame-stats", stats));
-            WarmStart(game, work);
+                results["lobby"] = Compare("lobby (egg screen, fresh data folder)", rounds, self, work, frames, stats =>
+                    GameChild.Game("--data-dir", Path.ChangeExtension(stats, ".data"), "--seed", "5", "--no-vsync", "--frames", GameChild.Int(frames), "--frame-stats", stats));
+            WarmStart(work);
             BareStart(self);
+            if (jsonPath != "") DesktopComparisonFile.Write(jsonPath, results);
         }
         finally
         {
@@ -45,7 +47,7 @@ public sealed partial class DesktopFrameTool : IBenchTool
         return 0;
     }
 
-    private static void Compare(string label, int rounds, string self, string work, int frames, Action<string> runGame)
+    private static SceneComparison Compare(string label, int rounds, string self, string work, int frames, Action<string> runGame)
     {
         var ours = new List<FrameStatsFile>();
         var bare = new List<FrameStatsFile>();
@@ -55,28 +57,32 @@ public sealed partial class DesktopFrameTool : IBenchTool
             runGame(gameStats);
             ours.Add(FrameStatsFile.Read(gameStats));
             var bareStats = Path.Combine(work, $"bare-{r}.json");
-            RunChild(self, ["desktop", "--child", "bare", .. SceneLoad.Of(ours[^1]).ToArgs(), Int(frames), bareStats]);
+            GameChild.Run(self, ["desktop", "--child", "bare", .. SceneLoad.Of(ours[^1]).ToArgs(), GameChild.Int(frames), bareStats]);
             bare.Add(FrameStatsFile.Read(bareStats));
         }
         var ratios = ours.Zip(bare, (o, b) => o.FrameMsMedian / b.FrameMsMedian).ToList();
+        var cpuRatios = ours.Zip(bare, (o, b) => o.CpuMsPerFrame / b.CpuMsPerFrame).ToList();
         Console.WriteLine($"{label}: {ours[^1].Triangles} triangles, {ours[^1].Quads} quads, {ours[^1].Texts} texts a frame");
         Console.WriteLine($"  game  frame median {Spread(ours.Select(s => s.FrameMsMedian))} ms, p95 {Spread(ours.Select(s => s.FrameMsP95))} ms, draw calls {ours[^1].DrawCalls}, peak RSS {Spread(ours.Select(s => s.PeakRssMb), "0")} MB");
         Console.WriteLine($"  game  bytes allocated per frame: median {Spread(ours.Select(s => s.BytesPerFrameMedian), "0")}, max {Spread(ours.Select(s => s.BytesPerFrameMax), "0")}, frames that allocated {Spread(ours.Select(s => (double)s.FramesThatAllocated), "0")}");
         Console.WriteLine($"  bare  frame median {Spread(bare.Select(s => s.FrameMsMedian))} ms, p95 {Spread(bare.Select(s => s.FrameMsP95))} ms, draw calls {bare[^1].DrawCalls}, peak RSS {Spread(bare.Select(s => s.PeakRssMb), "0")} MB");
         Console.WriteLine($"  ratio game/bare per round {Spread(ratios, "0.000")}; ratio of the medians {Median(ours.Select(s => s.FrameMsMedian)) / Median(bare.Select(s => s.FrameMsMedian)):0.000}");
+        Console.WriteLine($"  CPU per steady frame: game {Spread(ours.Select(s => s.CpuMsPerFrame))} ms, bare {Spread(bare.Select(s => s.CpuMsPerFrame))} ms, ratio per round {Spread(cpuRatios, "0.000")}");
         Console.WriteLine($"  start-up: content ready {Spread(ours.Select(s => s.ContentReadyS ?? double.NaN), "0.000")} s, first frame {Spread(ours.Select(s => s.FirstFrameS), "0.000")} s, input ready {Spread(ours.Select(s => s.InputReadyS ?? double.NaN), "0.000")} s");
+        return new SceneComparison(Median(cpuRatios), Median(ratios), Median(ours.Select(s => s.PeakRssMb)), (int)Median(ours.Select(s => (double)s.FramesThatAllocated)),
+            (int)Median(ours.Select(s => (double)s.SteadyFrames)), Median(ours.Select(s => s.FirstFrameS)), ours.All(s => s.InputReadyS != null) ? Median(ours.Select(s => s.InputReadyS!.Value)) : null);
     }
 
     // Later starts of one data folder: the first run fills the content cache and is not counted. Each runs past
     // the frame statistics' first second, which a few hundred quick lobby frames would not.
-    private static void WarmStart(string game, string work)
+    private static void WarmStart(string work)
     {
         var data = Path.Combine(work, "warm.data");
         var runs = new List<FrameStatsFile>();
         for (var i = 0; i <= 5; i++)
         {
             var stats = Path.Combine(work, $"warm-{i}.json");
-            RunChild(game, "--data-dir", data, "--seed", "5", "--no-vsync", "--frames", "2000", "--frame-stats", stats);
+            GameChild.Game("--data-dir", data, "--seed", "5", "--no-vsync", "--frames", "2000", "--frame-stats", stats);
             if (i > 0) runs.Add(FrameStatsFile.Read(stats));
         }
         Console.WriteLine($"warm start (content cache filled), 5 runs: content ready {Spread(runs.Select(s => s.ContentReadyS ?? double.NaN), "0.000")} s, first frame {Spread(runs.Select(s => s.FirstFrameS), "0.000")} s, peak RSS {Spread(runs.Select(s => s.PeakRssMb), "0")} MB");
@@ -86,7 +92,7 @@ public sealed partial class DesktopFrameTool : IBenchTool
     {
         var first = new List<double>();
         for (var i = 0; i < 5; i++)
-            first.Add(double.Parse(FirstFrame().Match(RunChild(self, "desktop", "--child", "start")).Groups[1].Value, CultureInfo.InvariantCulture));
+            first.Add(double.Parse(FirstFrame().Match(GameChild.Run(self, "desktop", "--child", "start")).Groups[1].Value, CultureInfo.InvariantCulture));
         Console.WriteLine($"bare raylib window: first frame {Spread(first, "0.000")} s");
     }
 
@@ -102,28 +108,6 @@ public sealed partial class DesktopFrameTool : IBenchTool
         var sorted = values.Order().ToArray();
         return sorted[sorted.Length / 2];
     }
-
-    private static string RunChild(string dll, params string[] args)
-    {
-        var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        var display = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-        start.FileName = display ? "dotnet" : "xvfb-run";
-        if (!display) foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet" }) start.ArgumentList.Add(a);
-        start.ArgumentList.Add(dll);
-        // The same size as the bare loop's window, whatever the monitor.
-        foreach (var a in new[] { "--window", "1280x720" }.Concat(args)) start.ArgumentList.Add(a);
-        // Each data folder gets a content cache of its own, so a fresh folder starts as a new player's first start would.
-        var dataDir = Array.IndexOf(args, "--data-dir");
-        if (dataDir >= 0) start.Environment["XDG_CACHE_HOME"] = args[dataDir + 1] + ".cache";
-        using var p = Process.Start(start)!;
-        var output = p.StandardOutput.ReadToEndAsync();
-        var error = p.StandardError.ReadToEndAsync();
-        p.WaitForExit();
-        if (p.ExitCode != 0) throw new InvalidOperationException($"{Path.GetFileName(dll)} {string.Join(' ', args)} exited {p.ExitCode}: {error.Result}");
-        return output.Result;
-    }
-
-    private static string Int(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static int Option(string[] args, string name, int fallback)
     {

@@ -8,8 +8,8 @@ namespace Vastari.Desktop.Render;
 /// soft-edged bands, so forms read as painted planes rather than gradients), a rim light on the edges
 /// of moving models turned from the camera, ambient, and distance fog towards the sky's horizon colour. Colours are the
 /// material colour times the vertex colour (merged meshes carry each part's colour per vertex). The
-/// light term, rim and fog are worked out per vertex; only the banding is per fragment, a few
-/// instructions, since a software rasterizer is bound by fragment work. Loaded once; materials share it.
+/// light term, rim and fog are worked out per vertex; only the banding is per fragment, three
+/// clamped ramps, since a software rasterizer is bound by fragment work. Loaded once; materials share it.
 /// </summary>
 internal sealed class LightingShader : IDisposable
 {
@@ -56,7 +56,7 @@ internal sealed class LightingShader : IDisposable
         out vec4 finalColor;
         void main()
         {
-            float band = 0.4 * smoothstep(-0.3, -0.2, fragLambert) + 0.35 * smoothstep(0.25, 0.35, fragLambert) + 0.15 * smoothstep(0.75, 0.85, fragLambert);
+            float band = 0.4 * clamp(fragLambert * 10.0 + 2.5, 0.0, 1.0) + 0.35 * clamp(fragLambert * 10.0 - 3.0, 0.0, 1.0) + 0.15 * clamp(fragLambert * 10.0 - 8.0, 0.0, 1.0);
             vec3 lit = fragColor.rgb * (ambientColor + lightColor * band) + lightColor * (rimStrength * fragRim);
             finalColor = vec4(mix(lit, fogColor, fragFog * fragFog), fragColor.a);
         }

@@ -23,8 +23,11 @@ internal sealed class ModelMesh : IDisposable
     /// <summary>The frame it was last drawn in, so meshes of models no longer shown can be let go.</summary>
     public int LastDrawn { get; set; }
 
-    /// <summary>Builds the meshes from a built renderer of the model (its part objects give the hierarchy).</summary>
-    public static ModelMesh Build(ModelRenderer renderer, PrimitiveLibrary primitives)
+    /// <summary>
+    /// Builds the meshes from a built renderer of the model (its part objects give the hierarchy); <paramref name="coarse"/>
+    /// builds them of the low-detail primitives (the outline's hull, which only shows as a sliver round the silhouette).
+    /// </summary>
+    public static ModelMesh Build(ModelRenderer renderer, PrimitiveLibrary primitives, bool coarse = false)
     {
         var model = renderer.Model!;
         var parts = renderer.PartTransforms;
@@ -43,7 +46,7 @@ internal sealed class ModelMesh : IDisposable
         {
             for (var i = 0; i < parts.Count; i++)
                 if (bone[i] == b && model.Parts[i].Visible)
-                    primitives.AddTo(builder, model.Parts[i].Shape, model.Parts[i].Size, toBone[i], model.Parts[i].Color);
+                    primitives.AddTo(builder, model.Parts[i].Shape, model.Parts[i].Size, toBone[i], model.Parts[i].Color, coarse);
             var meshes = builder.Build();
             if (meshes.Length > 0) bones.Add((b, meshes));
         }

@@ -11,15 +11,16 @@ internal sealed class ModelMeshCache(PrimitiveLibrary primitives) : IDisposable
 {
     private const int UnusedFrames = 600;
 
-    private readonly Dictionary<ModelDefinition, ModelMesh> _meshes = new();
+    private readonly Dictionary<(ModelDefinition, bool Coarse), ModelMesh> _meshes = new();
     private int _frame;
 
-    public ModelMesh Get(ModelRenderer renderer)
+    /// <summary>The model's merged meshes; <paramref name="coarse"/> gives them in low detail, for its outline.</summary>
+    public ModelMesh Get(ModelRenderer renderer, bool coarse = false)
     {
-        if (!_meshes.TryGetValue(renderer.Model!, out var mesh))
+        if (!_meshes.TryGetValue((renderer.Model!, coarse), out var mesh))
         {
-            mesh = ModelMesh.Build(renderer, primitives);
-            _meshes.Add(renderer.Model!, mesh);
+            mesh = ModelMesh.Build(renderer, primitives, coarse);
+            _meshes.Add((renderer.Model!, coarse), mesh);
         }
         mesh.LastDrawn = _frame;
         return mesh;

@@ -6,8 +6,8 @@ namespace Vastari.Desktop.Render;
 /// <summary>
 /// Ink outlines by the inverted hull: a mesh drawn again with its front faces culled, pushed out along its
 /// normals by a fixed number of pixels and filled with a dark shade of its own colours. Only the sliver
-/// round the silhouette survives the depth test, so it costs the mesh's vertices again but little fill,
-/// far less on a software rasterizer than an edge pass over the whole screen.
+/// round the silhouette survives the depth test, so it costs little fill, far less on a software rasterizer
+/// than an edge pass over the whole screen; the hull is the model in low detail, a third of its vertices.
 /// </summary>
 internal sealed class OutlinePass : IDisposable
 {

@@ -22,6 +22,10 @@ internal sealed unsafe class PrimitiveGeometry
     public ushort[] Indices { get; }
     public Matrix4x4 Normalise { get; }
 
+    /// <summary>Geometry built by hand, already filling the unit box centred on the origin.</summary>
+    public static PrimitiveGeometry FromArrays(Vector3[] positions, Vector3[] normals, ushort[] indices) =>
+        new(positions, normals, indices, Matrix4x4.Identity);
+
     /// <summary>Reads a generated mesh's triangles (it stays loaded); <paramref name="normalise"/> is kept as given.</summary>
     public static PrimitiveGeometry FromMesh(Mesh mesh, Matrix4x4 normalise)
     {

@@ -8,7 +8,8 @@ namespace Vastari.Desktop.Render;
 /// <summary>
 /// The primitives' indexed geometry, normalised to fill the unit box centred on the origin, and one GPU
 /// mesh of each for drawing a part alone with the shared lighting shader. Resolutions keep a battle (two
-/// models of about a dozen parts) near 20k triangles.
+/// models of about a dozen parts) near 20k triangles; scenery takes coarse spheres, cones and cylinders, as
+/// it has many small pieces.
 /// </summary>
 internal sealed unsafe class PrimitiveLibrary : IDisposable
 {
@@ -18,6 +19,7 @@ internal sealed unsafe class PrimitiveLibrary : IDisposable
     private readonly Dictionary<PrimitiveShape, (PrimitiveGeometry Geometry, Mesh Mesh)> _shapes = new();
     private readonly (PrimitiveGeometry Geometry, Mesh Mesh) _capsuleBody;
     private readonly (PrimitiveGeometry Geometry, Mesh Mesh) _hemisphere;
+    private readonly Dictionary<PrimitiveShape, PrimitiveGeometry> _coarse = new();
     private Material _material;
 
     public PrimitiveLibrary(LightingShader shader)
@@ -32,6 +34,11 @@ internal sealed unsafe class PrimitiveLibrary : IDisposable
         // The capsule's pieces are placed by their own matrices (see Pieces), not fitted to the unit box.
         _capsuleBody = Load(Raylib.GenMeshCylinder(0.5f, 1f, 18), fit: false);
         _hemisphere = Load(Raylib.GenMeshHemiSphere(0.5f, 7, 18), fit: false);
+        var sphere = Raylib.GenMeshSphere(0.5f, 8, 12);
+        _coarse[PrimitiveShape.Sphere] = PrimitiveGeometry.FromMesh(sphere, Normaliser(sphere, torus: false));
+        Raylib.UnloadMesh(sphere);
+        _coarse[PrimitiveShape.Cone] = CoarseGeometry.Cone();
+        _coarse[PrimitiveShape.Cylinder] = CoarseGeometry.Cylinder();
     }
 
     /// <summary>Draws <paramref name="shape"/> filling <paramref name="size"/> around the origin of <paramref name="world"/> (engine space).</summary>
@@ -48,10 +55,16 @@ internal sealed unsafe class PrimitiveLibrary : IDisposable
 
     /// <summary>
     /// Adds <paramref name="shape"/> filling <paramref name="size"/> around the origin of <paramref name="placement"/>
-    /// (engine space, relative to whatever the built mesh is drawn at) to <paramref name="builder"/>.
+    /// (engine space, relative to whatever the built mesh is drawn at) to <paramref name="builder"/>; <paramref name="coarse"/>
+    /// takes the low-detail sphere, cone and cylinder.
     /// </summary>
-    public void AddTo(MeshBuilder builder, PrimitiveShape shape, Vector3 size, Matrix4x4 placement, Color color)
+    public void AddTo(MeshBuilder builder, PrimitiveShape shape, Vector3 size, Matrix4x4 placement, Color color, bool coarse = false)
     {
+        if (coarse && _coarse.TryGetValue(shape, out var low))
+        {
+            builder.Add(low, Mirror * Matrix4x4.CreateScale(size) * placement * Mirror, ToRaylib(color));
+            return;
+        }
         var count = PieceCount(shape, size);
         for (var i = 0; i < count; i++)
         {

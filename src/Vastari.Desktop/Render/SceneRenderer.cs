@@ -9,16 +9,19 @@ using Color = Vastari.Platform.Color;
 namespace Vastari.Desktop.Render;
 
 /// <summary>
-/// Draws the 3D world through one camera: the sky, the static models merged into one batch, every other
-/// model one merged mesh per bone with an ink outline, blob shadows under models, particles, then the 3D
-/// text labels over them. Knows nothing of the UI beyond the screen rects it will cover.
+/// Draws the 3D world through one camera: the static models merged into one batch, every other model one
+/// merged mesh per bone with an ink outline, the sky where nothing stands, blob shadows under models,
+/// particles, then the 3D text labels over them. Knows nothing of the UI beyond the screen rects it will cover.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
     /// <summary>Width of the moving models' ink outlines at a 720-pixel-high picture; it grows with the picture.</summary>
-    private const float OutlinePixels = 1.6f;
+    private const float OutlinePixels = 2f;
 
     private const float RimStrength = 0.5f;
+
+    /// <summary>Just in front of the far plane in clip space: behind everything drawn, in front of the cleared depth.</summary>
+    private const float SkyDepth = 0.9999f;
 
     private readonly LightingShader _shader = new();
     private readonly OutlinePass _outline = new();
@@ -60,7 +63,7 @@ internal sealed class SceneRenderer : IDisposable
     /// </summary>
     public void Draw(Camera camera, int width, int height, IReadOnlyList<Rect>? occluders = null)
     {
-        if (camera.Clear == CameraClear.SolidColor) DrawSky(camera.Background.WithAlpha(1f), width, height);
+        if (camera.Clear == CameraClear.SolidColor) Raylib.ClearBackground(PrimitiveLibrary.ToRaylib(camera.Background.WithAlpha(1f)));
         var view = ToRaylib(camera);
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetClipPlanes(camera.NearClip, camera.FarClip);
@@ -79,6 +82,7 @@ internal sealed class SceneRenderer : IDisposable
         for (var i = 0; i < active.Count; i++)
             if (!active[i].Static) DrawMerged(active[i], outline: true);
         _outline.End();
+        if (camera.Clear == CameraClear.SolidColor) DrawSky(camera.Background.WithAlpha(1f));
         var light = Light.Main;
         if (light != null && light.ShadowStrength > 0f)
         {
@@ -166,23 +170,40 @@ internal sealed class SceneRenderer : IDisposable
         _shader.SetLight(WorldSpace.ToRaylib(light.Direction), new Vector3(c.R, c.G, c.B) * light.Intensity, ambientRgb);
     }
 
-    // The sky: a clear to the horizon colour, then the gradient from the top down to the middle of the picture,
-    // drawn opaque (the ground covers the lower half, and blending every sky pixel costs on a software rasterizer).
-    private static void DrawSky(Color horizon, int width, int height)
+    // The sky's gradient from the top of the picture down to its middle, over the horizon colour the clear left. Drawn
+    // after everything opaque, at the far plane with the depth test on, so only the pixels still showing sky are
+    // shaded: on a software rasterizer a quad over half the screen costs its every pixel.
+    private static void DrawSky(Color horizon)
     {
-        Raylib.ClearBackground(PrimitiveLibrary.ToRaylib(horizon));
         if (RenderSettings.SkyTop is not { } top) return;
         Rlgl.DrawRenderBatchActive();
+        var modelView = Rlgl.GetMatrixModelview();
+        var projection = Rlgl.GetMatrixProjection();
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.SetMatrixProjection(Matrix4x4.Identity);
         Rlgl.DisableColorBlend();
-        Raylib.DrawRectangleGradientV(0, 0, width, height / 2, PrimitiveLibrary.ToRaylib(top.WithAlpha(1f)), PrimitiveLibrary.ToRaylib(horizon));
+        Rlgl.DisableDepthMask();
+        var (high, low) = (PrimitiveLibrary.ToRaylib(top.WithAlpha(1f)), PrimitiveLibrary.ToRaylib(horizon));
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(high.R, high.G, high.B, 255);
+        Rlgl.Vertex3f(-1f, 1f, SkyDepth);
+        Rlgl.Color4ub(low.R, low.G, low.B, 255);
+        Rlgl.Vertex3f(-1f, 0f, SkyDepth);
+        Rlgl.Vertex3f(1f, 0f, SkyDepth);
+        Rlgl.Color4ub(high.R, high.G, high.B, 255);
+        Rlgl.Vertex3f(1f, 1f, SkyDepth);
+        Rlgl.End();
         Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
         Rlgl.EnableColorBlend();
+        Rlgl.SetMatrixModelView(modelView);
+        Rlgl.SetMatrixProjection(projection);
     }
 
     private void DrawMerged(ModelRenderer renderer, bool outline = false)
     {
         if (renderer.Model == null || renderer.Pivot == null) return;
-        foreach (var (part, meshes) in _models.Get(renderer).Bones)
+        foreach (var (part, meshes) in _models.Get(renderer, coarse: outline).Bones)
         {
             var bone = ModelMesh.BoneTransform(renderer, part);
             if (!bone.SceneObject.ActiveInHierarchy) continue;

@@ -7,7 +7,8 @@ namespace Vastari.Desktop.Render;
 /// <summary>
 /// Every shown static model (scenery) merged into world-space meshes that share one material, so the
 /// whole arena costs a draw call or two. Rebuilt whenever the set of static models or where one stands
-/// changes, so a static model that moves after all is still drawn where it is. Opaque parts are drawn
+/// changes, so a static model that moves after all is still drawn where it is. Scenery is built from the
+/// coarse primitives. Opaque parts are drawn
 /// with blending off: scenery covers most of the screen, and a software rasterizer blends every fragment
 /// it is asked to (an opaque fragment comes out the same either way).
 /// </summary>
@@ -59,7 +60,7 @@ internal sealed class StaticBatch(PrimitiveLibrary primitives) : IDisposable
             var parts = r.Model!.Parts;
             for (var p = 0; p < parts.Count; p++)
                 if (parts[p].Visible && r.PartTransforms[p].SceneObject.ActiveInHierarchy)
-                    primitives.AddTo(parts[p].Color.A < 1f ? translucent : opaque, parts[p].Shape, parts[p].Size, r.PartTransforms[p].LocalToWorld, parts[p].Color);
+                    primitives.AddTo(parts[p].Color.A < 1f ? translucent : opaque, parts[p].Shape, parts[p].Size, r.PartTransforms[p].LocalToWorld, parts[p].Color, coarse: true);
         }
         _opaque = opaque.Build();
         _translucent = translucent.Build();

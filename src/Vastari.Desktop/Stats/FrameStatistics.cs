@@ -6,8 +6,9 @@ namespace Vastari.Desktop.Stats;
 
 /// <summary>
 /// Collects each presented frame's wall time, GL draw calls, triangles, UI quads and texts and the bytes
-/// the main thread allocated, plus the start-up marks, and writes them at exit as one JSON object. Frame
-/// figures skip the first second after the first presented frame (window warm-up, loading screen).
+/// the main thread allocated, the process's CPU time over those frames, plus the start-up marks, and writes
+/// them at exit as one JSON object. Frame figures skip the first second after the first presented frame
+/// (window warm-up, loading screen).
 /// <paramref name="takesInput"/> says whether the screen now takes the player's input.
 /// </summary>
 internal sealed class FrameStatistics(string path, Func<bool> takesInput)
@@ -23,8 +24,13 @@ internal sealed class FrameStatistics(string path, Func<bool> takesInput)
     private long _firstPresent;
     private long _lastPresent;
     private long _lastAllocated;
+    // CPU time of every thread of the process (the GL driver's render threads too) at the present before the
+    // first steady frame and at the last one: on a software renderer it holds steady where wall time swings with load.
+    private TimeSpan? _steadyCpuStart;
+    private TimeSpan _lastCpu;
     private double? _firstFrameS;
     private double? _inputReadyS;
+    private long _allocatedBeforeFirstFrame;
     private int _frames;
 
     /// <summary>Call right after a frame is presented, with what that frame drew.</summary>
@@ -37,9 +43,11 @@ internal sealed class FrameStatistics(string path, Func<bool> takesInput)
         {
             _firstFrameS = ProcessClock.SecondsSinceStart();
             _firstPresent = now;
+            _allocatedBeforeFirstFrame = GC.GetTotalAllocatedBytes();
         }
         else if (Stopwatch.GetElapsedTime(_firstPresent, now).TotalSeconds > WarmUpSeconds)
         {
+            _steadyCpuStart ??= _lastCpu;
             _frameMs.Add((float)Stopwatch.GetElapsedTime(_lastPresent, now).TotalMilliseconds);
             _drawCalls.Add(GlDrawCounter.DrawCalls);
             _triangles.Add(GlDrawCounter.Triangles);
@@ -49,6 +57,7 @@ internal sealed class FrameStatistics(string path, Func<bool> takesInput)
         }
         if (_inputReadyS == null && takesInput()) _inputReadyS = ProcessClock.SecondsSinceStart();
         _lastPresent = now;
+        _lastCpu = Environment.CpuUsage.TotalTime;
         _lastAllocated = GC.GetAllocatedBytesForCurrentThread();
         GlDrawCounter.Reset();
     }
@@ -81,6 +90,8 @@ internal sealed class FrameStatistics(string path, Func<bool> takesInput)
         Number(json, "frameMsP95", Percentile(ms, 0.95));
         Number(json, "frameMsP99", Percentile(ms, 0.99));
         Number(json, "frameMsMax", ms.Length > 0 ? ms[^1] : null);
+        json.WriteNumber("steadyFrames", ms.Length);
+        Number(json, "cpuMsPerFrame", _steadyCpuStart is { } start && ms.Length > 0 ? (_lastCpu - start).TotalMilliseconds / ms.Length : null);
         Number(json, "drawCallsMedian", Median(_drawCalls));
         Number(json, "trianglesMedian", Median(_triangles));
         Number(json, "quadsMedian", Median(_quads));
@@ -88,6 +99,7 @@ internal sealed class FrameStatistics(string path, Func<bool> takesInput)
         Number(json, "contentReadyS", ContentLoader.LastFinishedUtc is { } loaded ? ProcessClock.SecondsAt(loaded) : null);
         Number(json, "firstFrameS", _firstFrameS);
         Number(json, "inputReadyS", _inputReadyS);
+        Number(json, "allocatedMbBeforeFirstFrame", _allocatedBeforeFirstFrame / (1024.0 * 1024.0));
         Number(json, "allocatedBytesPerFrameMedian", Median(_allocated));
         Number(json, "allocatedBytesPerFrameMax", _allocated.Count > 0 ? _allocated.Max() : null);
         json.WriteNumber("framesThatAllocated", _allocated.Count(b => b > 0));

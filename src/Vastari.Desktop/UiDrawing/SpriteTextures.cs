@@ -10,6 +10,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
     private readonly Dictionary<object, Texture2D> _textures = new();
     private readonly HashSet<object> _failed = new();
     private readonly Dictionary<(object Key, Rect Region), bool> _opaque = new();
+    private readonly Dictionary<(object Key, Rect Region), bool> _white = new();
     // The sprite that uploaded each generated texture, checked for release once a frame.
     private readonly Dictionary<object, Sprite> _generated = new();
     private readonly List<object> _released = new();
@@ -41,14 +42,13 @@ internal sealed unsafe class SpriteTextures : IDisposable
     /// Whether every texel of the sprite's generated pixels within <paramref name="region"/> (texture pixels) is fully
     /// opaque, so whatever it is drawn over need not be drawn. Textures from files count as not opaque.
     /// </summary>
-    public bool IsOpaque(Sprite sprite, Rect region)
-    {
-        var key = (sprite.TextureKey, region);
-        if (_opaque.TryGetValue(key, out var opaque)) return opaque;
-        opaque = sprite.Pixels is { } pixels && AllOpaque(pixels, sprite.TextureWidth, sprite.TextureHeight, region);
-        _opaque[key] = opaque;
-        return opaque;
-    }
+    public bool IsOpaque(Sprite sprite, Rect region) => Every(_opaque, sprite, region, white: false);
+
+    /// <summary>
+    /// Whether every texel of the sprite's generated pixels within <paramref name="region"/> is opaque white, so the
+    /// region draws exactly its tint colour. Textures from files count as not white.
+    /// </summary>
+    public bool IsWhite(Sprite sprite, Rect region) => Every(_white, sprite, region, white: true);
 
     /// <summary>Raised with the texture key of each generated texture freed because its sprite was released.</summary>
     public event Action<object>? Released;
@@ -64,6 +64,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
             _textures.Remove(key);
             _generated.Remove(key);
             foreach (var entry in _opaque.Keys.Where(k => k.Key == key).ToList()) _opaque.Remove(entry);
+            foreach (var entry in _white.Keys.Where(k => k.Key == key).ToList()) _white.Remove(entry);
             Released?.Invoke(key);
         }
         _released.Clear();
@@ -75,14 +76,27 @@ internal sealed unsafe class SpriteTextures : IDisposable
         _textures.Clear();
     }
 
-    // Texels partly inside the region count: filtering reads them.
-    private static bool AllOpaque(byte[] rgba, int width, int height, Rect region)
+    private static bool Every(Dictionary<(object Key, Rect Region), bool> cache, Sprite sprite, Rect region, bool white)
+    {
+        var key = (sprite.TextureKey, region);
+        if (cache.TryGetValue(key, out var every)) return every;
+        every = sprite.Pixels is { } pixels && All(pixels, sprite.TextureWidth, sprite.TextureHeight, region, white);
+        cache[key] = every;
+        return every;
+    }
+
+    // Texels partly inside the region count: filtering reads them. Each must be opaque, and white too when asked.
+    private static bool All(byte[] rgba, int width, int height, Rect region, bool white)
     {
         var (x0, y0) = (Math.Max(0, (int)MathF.Floor(region.X)), Math.Max(0, (int)MathF.Floor(region.Y)));
         var (x1, y1) = (Math.Min(width, (int)MathF.Ceiling(region.Right)), Math.Min(height, (int)MathF.Ceiling(region.Bottom)));
         for (var y = y0; y < y1; y++)
             for (var x = x0; x < x1; x++)
-                if (rgba[(y * width + x) * 4 + 3] != 255) return false;
+            {
+                var i = (y * width + x) * 4;
+                var texel = white ? rgba[i] & rgba[i + 1] & rgba[i + 2] & rgba[i + 3] : rgba[i + 3];
+                if (texel != 255) return false;
+            }
         return true;
     }
 

@@ -25,6 +25,7 @@ internal sealed class UiRenderer : IDisposable
     private readonly UiAtlas _atlas = new();
     private readonly AtlasSprites _atlasSprites;
     private int _first;
+    private bool _covered;
 
     public UiRenderer(FontLibrary fonts, SpriteTextures textures)
     {
@@ -56,11 +57,12 @@ internal sealed class UiRenderer : IDisposable
         _occluders.Clear();
         ui.CollectDrawItems(_items);
         _first = 0;
+        _covered = false;
         for (var i = _items.Count - 1; i >= 0; i--)
             if (Covers(_items[i], width, height))
             {
                 _first = i;
-                return true;
+                return _covered = true;
             }
         for (var i = 0; i < _items.Count; i++)
             if (OpaqueArea(_items[i]) is { } area && area.Width * area.Height >= MinOccluderArea) _occluders.Add(area);
@@ -76,14 +78,32 @@ internal sealed class UiRenderer : IDisposable
         var shapesRect = Raylib.GetShapesTextureRectangle();
         Raylib.SetShapesTexture(_atlas.Texture, _atlas.WhiteTexel);
         Rect? scissor = null;
-        for (var i = _first; i < _items.Count; i++)
+        var start = _first;
+        if (_covered)
+        {
+            // The opaque full-screen item paints every pixel with its own colour: blending it would only read what it replaces.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
+            DrawItem(_items[start++]);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+        }
+        for (var i = start; i < _items.Count; i++)
         {
             var item = _items[i];
+            // A scroll view's rows beyond its edges are laid out but would paint nothing.
+            if (item.Clip is { } clip && !Touches(item, clip)) continue;
             if (item.Clip != scissor)
             {
                 if (scissor != null) Raylib.EndScissorMode();
                 scissor = item.Clip;
                 if (scissor is { } c) Raylib.BeginScissorMode((int)MathF.Floor(c.X), (int)MathF.Floor(c.Y), (int)MathF.Ceiling(c.Width), (int)MathF.Ceiling(c.Height));
+            }
+            if (i + 1 < _items.Count && FramedFillCentre(item, _items[i + 1]) is { } centre)
+            {
+                DrawFramedFill(item, _items[i + 1], centre);
+                i++;
+                continue;
             }
             DrawItem(item);
         }
@@ -128,6 +148,14 @@ internal sealed class UiRenderer : IDisposable
         return x1 > x0 && y1 > y0 ? new Rect(x0, y0, x1 - x0, y1 - y0) : null;
     }
 
+    // Text may reach past its line's rect (accents, descenders), by less than its size.
+    private static bool Touches(in UiDrawItem item, Rect clip)
+    {
+        var r = item.Rect;
+        var reach = item.Kind == UiDrawKind.Text ? item.FontSize : 0f;
+        return r.X - reach < clip.Right && r.Right + reach > clip.X && r.Y - reach < clip.Bottom && r.Bottom + reach > clip.Y;
+    }
+
     private static Rect Inset(Rect r, Padding p) => new(r.X + p.Left, r.Y + p.Top, r.Width - p.Left - p.Right, r.Height - p.Top - p.Bottom);
 
     private void DrawItem(in UiDrawItem item)
@@ -153,6 +181,54 @@ internal sealed class UiRenderer : IDisposable
         }
     }
 
+    // A panel drawn as an opaque frame with a translucent fill over it, both nine-slices whose centres cover the same
+    // pixels with plain colour: that centre is then painted once, in the colour the two would blend to, instead of twice.
+    // Returns the shared centre, or null when the two items are not such a pair.
+    private Rectangle? FramedFillCentre(in UiDrawItem frame, in UiDrawItem fill)
+    {
+        if (frame.Kind != UiDrawKind.SlicedSprite || fill.Kind != UiDrawKind.SlicedSprite || frame.Clip != fill.Clip) return null;
+        if (frame.Sprite is not { } frameSprite || fill.Sprite is not { } fillSprite) return null;
+        var (frameColor, fillColor) = (PrimitiveLibrary.ToRaylib(frame.Color), PrimitiveLibrary.ToRaylib(fill.Color));
+        if (frameColor.A != 255 || fillColor.A is 0 or 255) return null;
+        var centre = SliceCentre(frame.Rect, frame.SliceBorder);
+        var other = SliceCentre(fill.Rect, fill.SliceBorder);
+        if (centre.Width <= 0f || centre.Height <= 0f || (centre.X, centre.Y, centre.Width, centre.Height) != (other.X, other.Y, other.Width, other.Height)) return null;
+        if (fill.Clip is { } clip && !Touches(fill, clip)) return null;
+        // The centre quads sample half a texel past their source rects.
+        if (!_textures.IsWhite(frameSprite, Grow(Inset(frameSprite.Rect, frameSprite.Border))) || !_textures.IsWhite(fillSprite, Grow(Inset(fillSprite.Rect, fillSprite.Border)))) return null;
+        return Texture(frameSprite) != null && Texture(fillSprite) != null ? centre : null;
+    }
+
+    private void DrawFramedFill(in UiDrawItem frame, in UiDrawItem fill, Rectangle centre)
+    {
+        var (frameColor, fillColor) = (PrimitiveLibrary.ToRaylib(frame.Color), PrimitiveLibrary.ToRaylib(fill.Color));
+        var framePlaced = Texture(frame.Sprite!)!.Value;
+        var fillPlaced = Texture(fill.Sprite!)!.Value;
+        QuadsDrawn += DrawSliced(framePlaced.Texture, frame.Sprite!.Rect, frame.Sprite.Border, frame.Rect, frame.SliceBorder, frameColor, framePlaced.Offset, centre: false);
+        QuadsDrawn += DrawSliced(fillPlaced.Texture, fill.Sprite!.Rect, fill.Sprite.Border, fill.Rect, fill.SliceBorder, fillColor, fillPlaced.Offset, centre: false);
+        // A quad of the atlas's white texel, like the nine-slices around it, so the batch does not switch to triangles.
+        Raylib.DrawTexturePro(_atlas.Texture, _atlas.WhiteTexel, centre, Vector2.Zero, 0f, Over(fillColor, frameColor));
+        QuadsDrawn++;
+    }
+
+    // What blending draws for a translucent colour over an opaque one: each product rounded to 8 bits, then summed.
+    private static Raylib_cs.Color Over(Raylib_cs.Color top, Raylib_cs.Color under)
+    {
+        int Mix(int t, int u) => Scale(t, top.A) + Scale(u, 255 - top.A);
+        return new Raylib_cs.Color(Mix(top.R, under.R), Mix(top.G, under.G), Mix(top.B, under.B), 255);
+    }
+
+    private static int Scale(int x, int y) => (x * y + 127) / 255;
+
+    // The centre quad of a nine-slice, computed as the nine-slice computes it, so it covers the very same pixels.
+    private static Rectangle SliceCentre(Rect dest, Padding border)
+    {
+        var (x0, y0) = (dest.X + border.Left, dest.Y + border.Top);
+        return new Rectangle(x0, y0, dest.Right - border.Right - x0, dest.Bottom - border.Bottom - y0);
+    }
+
+    private static Rect Grow(Rect r) => new(r.X - 1f, r.Y - 1f, r.Width + 2f, r.Height + 2f);
+
     // The texture to draw the sprite from and where its texels start in it; null when it cannot be loaded.
     private (Texture2D Texture, Vector2 Offset)? Texture(Sprite sprite)
     {
@@ -160,8 +236,8 @@ internal sealed class UiRenderer : IDisposable
         return _textures.Get(sprite) is { } own ? (own, Vector2.Zero) : null;
     }
 
-    // Nine quads: corners at the screen border size, edges stretched one way, the centre both ways. Returns the quads drawn.
-    private static int DrawSliced(Texture2D texture, Rect source, Padding sourceBorder, Rect dest, Padding border, Raylib_cs.Color color, Vector2 offset)
+    // Nine quads: corners at the screen border size, edges stretched one way, the centre both ways (unless left out). Returns the quads drawn.
+    private static int DrawSliced(Texture2D texture, Rect source, Padding sourceBorder, Rect dest, Padding border, Raylib_cs.Color color, Vector2 offset, bool centre = true)
     {
         Span<float> sx = [source.X + offset.X, source.X + sourceBorder.Left + offset.X, source.Right - sourceBorder.Right + offset.X, source.Right + offset.X];
         Span<float> sy = [source.Y + offset.Y, source.Y + sourceBorder.Top + offset.Y, source.Bottom - sourceBorder.Bottom + offset.Y, source.Bottom + offset.Y];
@@ -171,6 +247,7 @@ internal sealed class UiRenderer : IDisposable
         for (var row = 0; row < 3; row++)
             for (var col = 0; col < 3; col++)
             {
+                if (!centre && row == 1 && col == 1) continue;
                 var d = new Rectangle(dx[col], dy[row], dx[col + 1] - dx[col], dy[row + 1] - dy[row]);
                 if (d.Width <= 0f || d.Height <= 0f) continue;
                 var s = new Rectangle(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]);

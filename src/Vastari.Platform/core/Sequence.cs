@@ -9,9 +9,11 @@ namespace Vastari.Platform;
 /// </summary>
 public sealed class Sequence
 {
-    // The running iterator, and the ones waiting for a nested iterator to end (most sequences nest none).
+    // The running iterator, the one waiting for it to end, and any further out: most sequences nest once at most,
+    // so starting one allocates no stack.
     private IEnumerator? _top;
-    private Stack<IEnumerator>? _outer;
+    private IEnumerator? _outer;
+    private Stack<IEnumerator>? _further;
     // The current wait; a sequence waited for is kept apart so the frame's pass needs no type test.
     private Wait? _wait;
     private Sequence? _waitFor;
@@ -36,7 +38,8 @@ public sealed class Sequence
     {
         IsRunning = false;
         _top = null;
-        _outer?.Clear();
+        _outer = null;
+        _further?.Clear();
         _wait = null;
         _waitFor = null;
     }
@@ -61,13 +64,15 @@ public sealed class Sequence
                 if (!IsRunning) return;
                 if (!moved)
                 {
-                    _top = _outer is { Count: > 0 } ? _outer.Pop() : null;
+                    _top = _outer;
+                    _outer = _further is { Count: > 0 } ? _further.Pop() : null;
                     continue;
                 }
                 var current = top.Current;
                 if (current is IEnumerator nested)
                 {
-                    (_outer ??= new()).Push(top);
+                    if (_outer != null) (_further ??= new()).Push(_outer);
+                    _outer = top;
                     _top = nested;
                     continue;
                 }

@@ -31,6 +31,8 @@ public sealed class VirtualRoom : IArSession, IArRaycaster
         _room = new SceneObject("VirtualRoom");
         var renderer = _room.AddComponent<ModelRenderer>();
         renderer.CastShadow = false;
+        // The room never moves: drawn in the merged scenery batch, without the moving models' outlines.
+        renderer.Static = true;
         renderer.SetModel(_model);
         var light = new SceneObject("WindowLight", _room.Transform).AddComponent<Light>();
         light.Transform.LookAt(light.Transform.Position + VirtualRoomLayout.WindowLightDirection);

@@ -35,6 +35,18 @@ internal static class ArenaBackdrop
                 Add(PrimitiveShape.Cone, new Vector3(14f, 6f, 8f), new Vector3(-15f, 3f, 22f), far);
                 Hills(Add, near, 3f);
                 break;
+            case ArenaFloor.Bog:
+                for (var i = 0; i < 7; i++)
+                    Add(PrimitiveShape.Cone, new Vector3(3f + i % 3, 7f + i % 4 * 1.5f, 3f), new Vector3(-15f + i * 5f, 3.5f + i % 4 * 0.75f, 20f + i % 2 * 4f), far);
+                Hills(Add, near, 2.5f);
+                break;
+            case ArenaFloor.Clouds:
+                foreach (var (x, y, z, w) in new[] { (-16f, 1f, 24f, 14f), (-3f, 2.5f, 30f, 18f), (12f, 1.5f, 26f, 15f), (22f, 0.5f, 18f, 10f), (-22f, 0f, 14f, 10f) })
+                {
+                    Add(PrimitiveShape.Cone, new Vector3(w, 3f, w * 0.5f), new Vector3(x, y, z), far, 180f, 0f);
+                    Add(PrimitiveShape.Cone, new Vector3(w * 0.6f, 2f, w * 0.3f), new Vector3(x + 1f, y + 2f, z), near);
+                }
+                break;
             case ArenaFloor.Dais:
                 for (var i = 0; i < 9; i++)
                 {

@@ -11,6 +11,10 @@ internal enum ArenaFloor
     Slabs,
     /// <summary>A cooled basalt disc cracked with glowing lava.</summary>
     Basalt,
+    /// <summary>A dark bog pool with lily pads, ringed by reeds.</summary>
+    Bog,
+    /// <summary>A pale stone disc floating on a sea of cloud.</summary>
+    Clouds,
     /// <summary>A raised stepped dais with a rim of marks: every boss fights on one.</summary>
     Dais,
 }

@@ -32,7 +32,20 @@ internal sealed record ArenaLook(
         ScenePalette.Ash, ScenePalette.Basalt, ScenePalette.VolcanoRock, ScenePalette.VolcanoFar, ArenaFloor.Basalt,
         ArenaProp.LavaRock, ScenePalette.Basalt, ScenePalette.Lava, ArenaWeather.Embers);
 
-    /// <summary>The bosses' stages, in turn: the ember hall, the frost crown, the shadow crypt and the molten caldera.</summary>
+    public static readonly ArenaLook Swamp = new(
+        ScenePalette.SwampSky, ScenePalette.SwampSkyTop, 9f, 32f, ScenePalette.SwampAmbient, ScenePalette.SwampLight, 0.9f,
+        ScenePalette.Mud, ScenePalette.BogWater, ScenePalette.SwampHills, ScenePalette.SwampFar, ArenaFloor.Bog,
+        ArenaProp.DeadTree, ScenePalette.DeadWood, ScenePalette.Moss, ArenaWeather.Fireflies);
+
+    public static readonly ArenaLook SkyIsles = new(
+        ScenePalette.HighSky, ScenePalette.HighSkyTop, 20f, 60f, ScenePalette.HighAmbient, ScenePalette.Sunlight, 1.05f,
+        ScenePalette.CloudSea, ScenePalette.SkyStone, ScenePalette.CloudShade, ScenePalette.CloudFar, ArenaFloor.Clouds,
+        ArenaProp.CloudPillar, ScenePalette.SkyStone, ScenePalette.SkyGold, ArenaWeather.Wind);
+
+    /// <summary>
+    /// The bosses' stages: the ember hall, the frost crown, the shadow crypt, the molten caldera, the drowned
+    /// shrine and the sky throne. A boss theme names its stage; a boss of another theme takes them in turn by level.
+    /// </summary>
     public static readonly IReadOnlyList<ArenaLook> Bosses =
     [
         new(ScenePalette.BossSky, ScenePalette.BossSkyTop, 14f, 40f, ScenePalette.BossAmbient, ScenePalette.BossLight, 1.1f,
@@ -47,16 +60,27 @@ internal sealed record ArenaLook(
         new(ScenePalette.VolcanoSky, ScenePalette.BossSkyTop, 12f, 36f, ScenePalette.VolcanoAmbient, ScenePalette.VolcanoLight, 1.05f,
             ScenePalette.Basalt, ScenePalette.Lava, ScenePalette.VolcanoRock, ScenePalette.VolcanoFar, ArenaFloor.Dais,
             ArenaProp.Brazier, ScenePalette.Basalt, ScenePalette.Lava, ArenaWeather.Embers),
+        new(ScenePalette.SwampSky, ScenePalette.ShadowBossSkyTop, 8f, 28f, ScenePalette.SwampAmbient, ScenePalette.SwampLight, 0.95f,
+            ScenePalette.Mud, ScenePalette.BogWater, ScenePalette.SwampHills, ScenePalette.SwampFar, ArenaFloor.Dais,
+            ArenaProp.Obelisk, ScenePalette.DeadWood, ScenePalette.Moss, ArenaWeather.Fireflies),
+        new(ScenePalette.HighSky, ScenePalette.FrostBossSkyTop, 18f, 56f, ScenePalette.HighAmbient, ScenePalette.Sunlight, 1.1f,
+            ScenePalette.CloudSea, ScenePalette.SkyGold, ScenePalette.SkyStone, ScenePalette.CloudFar, ArenaFloor.Dais,
+            ArenaProp.CloudPillar, ScenePalette.SkyStone, ScenePalette.SkyGold, ArenaWeather.Wind),
     ];
+
+    private static readonly string[] BossThemes =
+        ["BatalhaChefe", "BatalhaChefeNeve", "BatalhaChefeCaverna", "BatalhaChefeVulcao", "BatalhaChefePantano", "BatalhaChefeFinal"];
 
     /// <summary>The arena of <paramref name="level"/>; the meadow without a level or for a theme it does not know.</summary>
     public static ArenaLook For(LevelData? level) => level switch
     {
         null => Meadow,
-        { BossLevel: true } => Bosses[(Math.Max(1, level.LevelID) - 1) / 5 % Bosses.Count],
+        { BossLevel: true } => Array.IndexOf(BossThemes, level.Theme) is var i and >= 0 ? Bosses[i] : Bosses[(Math.Max(1, level.LevelID) - 1) / 5 % Bosses.Count],
         { Theme: "BatalhaNeve" } => Snow,
         { Theme: "BatalhaCaverna" } => Cave,
         { Theme: "BatalhaVulcao" } => Volcano,
+        { Theme: "BatalhaPantano" } => Swamp,
+        { Theme: "BatalhaCeu" } => SkyIsles,
         _ => Meadow,
     };
 }

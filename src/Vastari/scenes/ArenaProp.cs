@@ -11,4 +11,6 @@ internal enum ArenaProp
     IceSpire,
     Obelisk,
     Brazier,
+    DeadTree,
+    CloudPillar,
 }

@@ -61,6 +61,21 @@ internal static class ArenaPropParts
                 P("fire", PrimitiveShape.Cone, new(0.8f, 1.1f, 0.8f), new(0, 2.4f, 0), t, s),
                 P("fireCore", PrimitiveShape.Cone, new(0.4f, 0.7f, 0.4f), new(0, 2.35f, 0), ScenePalette.Flower, s),
             ],
+            ArenaProp.DeadTree =>
+            [
+                P("trunk", PrimitiveShape.Cone, new(0.6f, 3f, 0.6f), new(0, 1.5f, 0), b, s),
+                P("branchL", PrimitiveShape.Cylinder, new(0.12f, 1.2f, 0.12f), new(-0.4f, 2f, 0), b, s, roll: 50f),
+                P("branchR", PrimitiveShape.Cylinder, new(0.1f, 1f, 0.1f), new(0.35f, 2.4f, 0.1f), b, s, roll: -45f),
+                P("mossL", PrimitiveShape.Cone, new(0.3f, 0.6f, 0.2f), new(-0.8f, 2.1f, 0), t, s, pitch: 180f),
+                P("roots", PrimitiveShape.Cone, new(1.3f, 0.4f, 1.3f), new(0, 0.2f, 0), b, s),
+            ],
+            ArenaProp.CloudPillar =>
+            [
+                P("cloud", PrimitiveShape.Cone, new(2.2f, 0.8f, 1.8f), new(0, -0.2f, 0), look.NearHills, s, pitch: 180f),
+                P("base", PrimitiveShape.Cylinder, new(0.9f, 0.3f, 0.9f), new(0, 0.15f, 0), b, s),
+                P("column", PrimitiveShape.Cylinder, new(0.5f, 2.6f, 0.5f), new(0, 1.6f, 0), b, s),
+                P("orb", PrimitiveShape.Cone, new(0.5f, 0.6f, 0.5f), new(0, 3.2f, 0), t, s),
+            ],
             _ =>
             [
                 P("trunk", PrimitiveShape.Cylinder, new(0.35f, 1.2f, 0.35f), new(0, 0.6f, 0), b, s),

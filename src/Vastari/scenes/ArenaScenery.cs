@@ -19,7 +19,7 @@ internal static class ArenaScenery
     {
         var scenery = new SceneObject("Scenery");
         // A boss's dais rises half a unit over the ground; everything else stands on the ground.
-        var ground = look.Floor == ArenaFloor.Dais ? Floor - 0.5f : Floor;
+        var ground = look.Floor switch { ArenaFloor.Dais => Floor - 0.5f, ArenaFloor.Clouds => Floor - 3f, _ => Floor };
         Solid(scenery, "Ground", new Vector3(0, ground, 0),
             [new ModelPart { Name = "ground", Shape = PrimitiveShape.Box, Size = new Vector3(60f, 0.2f, 60f), Position = new Vector3(0, -0.1f, 10f), Color = look.Ground }]);
         Solid(scenery, "ArenaRing", Centre with { Y = Floor }, FloorParts(look));
@@ -82,6 +82,27 @@ internal static class ArenaScenery
                     var (x, z) = OnEllipse(i, 10, 6f, 4.7f, 0f);
                     Add(PrimitiveShape.Cone, new Vector3(0.9f, 0.6f + i % 3 * 0.3f, 0.8f), new Vector3(x, 0.3f, z), look.NearHills, yaw: i * 31f);
                 }
+                break;
+            case ArenaFloor.Bog:
+                Add(PrimitiveShape.Cylinder, new Vector3(11f, 0.04f, 8.5f), new Vector3(0, 0.02f, 0), look.Ground);
+                Add(PrimitiveShape.Cylinder, new Vector3(4.5f, 0.05f, 3f), new Vector3(0.6f, 0.025f, 0.2f), look.Ring, yaw: 30f);
+                for (var i = 0; i < 7; i++)
+                {
+                    var (x, z) = OnEllipse(i, 7, 2f, 1.2f, 0.5f);
+                    Add(PrimitiveShape.Cylinder, new Vector3(0.5f, 0.02f, 0.45f), new Vector3(0.6f + x, 0.055f, 0.2f + z), ScenePalette.LilyPad);
+                }
+                for (var i = 0; i < 16; i++)
+                {
+                    var (x, z) = OnEllipse(i, 16, 5.9f + i % 3 * 0.3f, 4.6f, 0.1f);
+                    Add(PrimitiveShape.Cylinder, new Vector3(0.05f, 0.9f + i % 3 * 0.3f, 0.05f), new Vector3(x, 0.45f, z), look.PropTop, tilt: i % 3 * 6f - 6f);
+                    if (i % 2 == 0) Add(PrimitiveShape.Cylinder, new Vector3(0.1f, 0.22f, 0.1f), new Vector3(x, 0.95f + i % 3 * 0.15f, z), look.PropBase);
+                }
+                break;
+            case ArenaFloor.Clouds:
+                Add(PrimitiveShape.Cylinder, new Vector3(11f, 0.3f, 8.5f), new Vector3(0, -0.13f, 0), look.Ring);
+                Add(PrimitiveShape.Cone, new Vector3(10.6f, 1.6f, 8.2f), new Vector3(0, -1.08f, 0), look.NearHills, tilt: 180f);
+                Add(PrimitiveShape.Cylinder, new Vector3(7.5f, 0.02f, 5.6f), new Vector3(0, 0.025f, 0), look.PropTop);
+                Add(PrimitiveShape.Cylinder, new Vector3(7.1f, 0.025f, 5.2f), new Vector3(0, 0.03f, 0), look.Ring);
                 break;
             case ArenaFloor.Dais:
                 Add(PrimitiveShape.Cylinder, new Vector3(13f, 0.25f, 10.5f), new Vector3(0, -0.375f, 0), look.NearHills);

@@ -7,4 +7,6 @@ internal enum ArenaWeather
     Snowfall,
     Motes,
     Embers,
+    Fireflies,
+    Wind,
 }

@@ -29,6 +29,10 @@ internal static class ArenaWeatherEffect
             new Color(1f, 0.7f, 0.2f, 1f), new Color(0.9f, 0.15f, 0.05f, 0f), gravity: -0.35f),
         ArenaWeather.Motes => Stream(18, 3f, 5f, new Vector3(0f, 1.5f, 2f), 6f, 0.05f, 0.2f, 0.08f, 0.05f,
             new Color(0.6f, 0.95f, 1f, 0.9f), new Color(0.4f, 0.6f, 1f, 0f), gravity: -0.03f),
+        ArenaWeather.Fireflies => Stream(12, 3f, 5f, new Vector3(0f, 1f, 2f), 6f, 0.1f, 0.3f, 0.1f, 0.04f,
+            new Color(0.85f, 1f, 0.3f, 1f), new Color(0.4f, 0.9f, 0.2f, 0f), gravity: -0.02f),
+        ArenaWeather.Wind => Stream(30, 1.5f, 2.5f, new Vector3(-6f, 1.5f, 3f), 5f, 2.5f, 4f, 0.07f, 0.05f,
+            new Color(1f, 1f, 1f, 0.8f), new Color(0.9f, 0.95f, 1f, 0f), gravity: 0f),
         _ => Stream(16, 3f, 5f, new Vector3(0f, 1.2f, 2f), 7f, 0.05f, 0.25f, 0.08f, 0.05f,
             new Color(1f, 0.95f, 0.6f, 0.9f), new Color(1f, 0.85f, 0.4f, 0f), gravity: -0.04f),
     };

@@ -16,6 +16,9 @@ internal static class BattleSceneArena
     public static readonly Vector3 PlayerSpot = new(-2.1f, Floor, -0.9f);
     public static readonly Vector3 EnemySpot = new(2.2f, Floor, 2.2f);
 
+    /// <summary>How much bigger the monsters stand in the arena than in the lobby: a base form on the far spot stands about 60 pixels tall at 720.</summary>
+    public const float ModelScale = 1.25f;
+
     /// <summary>
     /// Where the player's monster looks: turned from the enemy towards the camera, so it is seen three-quarters
     /// rather than from behind, still facing into the arena.
@@ -46,11 +49,12 @@ internal static class BattleSceneArena
         ArenaWeatherEffect.Build(look.Weather, ArenaScenery.Centre);
     }
 
-    /// <summary>A model holder at <paramref name="spot"/> turned to face <paramref name="faces"/> (models look along +z).</summary>
+    /// <summary>A model holder at <paramref name="spot"/> turned to face <paramref name="faces"/> (models look along +z), at the arena's model scale.</summary>
     public static SceneObject Holder(string name, Vector3 spot, Vector3 faces)
     {
         var holder = new SceneObject(name);
         holder.Transform.Position = spot;
+        holder.Transform.LocalScale = new Vector3(ModelScale);
         var look = faces - spot;
         holder.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(MathF.Atan2(look.X, look.Z), 0f, 0f);
         return holder;

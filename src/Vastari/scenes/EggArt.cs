@@ -6,7 +6,8 @@ namespace Vastari;
 
 /// <summary>
 /// The egg screen's pictures, drawn from shapes at the size they are shown so they stay sharp: the egg to tap
-/// (a shaded shell, narrower at the top, with a zigzag band, spots and a shine) and the glowing nest it sits in.
+/// (a shaded shell, narrower at the top, with a zigzag band, spots and a shine), the glowing nest it sits in and
+/// the sparks of its hatching.
 /// Both are square, in the same box, so the egg rests in the nest when they share a place. Each is drawn once a
 /// run and shared by every lobby built after.
 /// </summary>
@@ -17,6 +18,11 @@ internal static class EggArt
     private static readonly Vector2 Radii = new(0.3f, 0.4f);
     private static readonly Lazy<Sprite> EggSprite = new(DrawEgg);
     private static readonly Lazy<Sprite> NestSprite = new(DrawNest);
+    private static readonly Lazy<Sprite> SparkSprite = new(() => SpriteFactory.Icon("HatchSpark", [
+        new CircleShape(Palette.EggGlow, Centre, 0.5f),
+        new CircleShape(Palette.EggSpark, Centre, 0.3f),
+        new CircleShape(Palette.EggShine, Centre, 0.16f),
+    ], 64));
 
     /// <summary>Paints both on a worker now (a launch does it beside the content load), so the first egg screen finds them ready.</summary>
     public static Task PaintInBackground() => Task.Run(() => (Egg(), Nest()));
@@ -28,6 +34,9 @@ internal static class EggArt
     public static Sprite Egg() => EggSprite.Value;
 
     public static Sprite Nest() => NestSprite.Value;
+
+    /// <summary>A spark of the hatching ceremony: a bright core in a soft glow.</summary>
+    public static Sprite Spark() => SparkSprite.Value;
 
     private static Sprite DrawEgg() => SpriteFactory.Icon("HatchEgg", [
         new PolygonShape(Palette.EggShade, Shell(Centre, Radii)),

@@ -56,6 +56,9 @@ public static class StartSceneBuilder
         light.Intensity = 1.05f;
         light.ShadowStrength = 0.5f;
         RenderSettings.AmbientColor = ScenePalette.Ambient;
+        RenderSettings.SkyTop = ScenePalette.ArenaSkyTop;
+        (RenderSettings.FogStart, RenderSettings.FogEnd) = (14f, 40f);
+        ArenaWeatherEffect.Build(ArenaWeather.Pollen, StageSpot);
 
         // Scenery: drawn without the rim light of moving models, which washes a floor seen at a grazing angle out to white.
         var floor = new SceneObject("StageFloor").AddComponent<ModelRenderer>();

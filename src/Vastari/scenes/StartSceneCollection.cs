@@ -22,7 +22,7 @@ internal static class StartSceneCollection
 
         var manager = canvas.SceneObject.AddComponent<MonstersListManager>();
         manager._monsterInfoTemplate = CardTemplate(content);
-        manager._instantiatePosition = list.Content!.Transform;
+        manager._cards = list.Content!.GetComponent<VirtualGrid>()!;
         StartSceneNavigation.BackButton(canvas, CanvasType.MonsterStage);
     }
 

@@ -28,6 +28,7 @@ internal static class StartSceneDetail
         new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, Padding = new Padding(Spacing.ScreenEdge, Spacing.TitleTop, Spacing.ScreenEdge, Spacing.ScreenEdge) }.On(side);
         var details = canvas.SceneObject.AddComponent<MonsterInfoDetails>();
         details._playerData = content.PlayerData;
+        EvolutionCeremonyArt.Build(detailRig, details._evolveTimeAnim);
         details._monsterName = new TextWidget { Name = "Name", Font = FontScale.ScreenTitle, Color = Palette.Gold, BestFit = true, MinFont = FontScale.Emphasis }.AddTo(side);
         var identity = Line(side, "Identity");
         details._levelText = new LabelledValue

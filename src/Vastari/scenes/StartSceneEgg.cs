@@ -27,7 +27,7 @@ internal static class StartSceneEgg
         }.AddTo(canvas);
 
         // In the middle of the screen, in a glowing nest; the hatchling's card takes the same place.
-        new ImageWidget { Name = "Nest", Sprite = EggArt.Nest(), TakesClicks = false, At = Middle, Size = Sizes.Nest }.AddTo(canvas);
+        var nest = new ImageWidget { Name = "Nest", Sprite = EggArt.Nest(), TakesClicks = false, At = Middle, Size = Sizes.Nest }.AddTo(canvas);
         var egg = new ButtonWidget { Name = "Egg", Sprite = EggArt.Egg(), Tint = Palette.EggTint, Size = Sizes.Egg }.AddTo(canvas);
         var crack1 = Crack(egg, "Crack1", EggArt.FirstCrack);
         var crack2 = Crack(egg, "Crack2", EggArt.SecondCrack);
@@ -49,6 +49,7 @@ internal static class StartSceneEgg
         broke._crack_1 = crack1;
         broke._crack_2 = crack2;
         egg.onClick.AddListener(broke.ClickToBrokeEgg);
+        HatchCeremonyArt.Build(canvas, egg, nest);
 
         var counter = new ButtonWidget
         {

@@ -130,6 +130,7 @@ internal static class StartSceneLevels
         var layout = template.AddComponent<LayoutElement>();
         (layout.PreferredWidth, layout.PreferredHeight) = (ButtonSize.X, ButtonSize.Y);
         var ui = template.AddComponent<LevelUIController>();
+        MapRegionArt.AddTo(root, ui, new Vector2(Width + Gap + 2f, ButtonSize.Y));
 
         ui._leftPath = new ImageWidget
         {

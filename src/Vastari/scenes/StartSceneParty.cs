@@ -50,7 +50,7 @@ internal static class StartSceneParty
 
         var added = new BroadcastEvent();
         added.Raised += manager.MonstersAddedToParty;
-        (manager._slots, manager._monstersContent, manager._instantiatePosition) = (slots.SceneObject, choices.SceneObject, list.Content!.Transform);
+        (manager._slots, manager._monstersContent, manager._cards) = (slots.SceneObject, choices.SceneObject, list.Content!.GetComponent<VirtualGrid>()!);
         manager._monsterInfoTemplate = ChoiceTemplate(content, added);
     }
 
@@ -62,10 +62,10 @@ internal static class StartSceneParty
         Stretch = Axes.Horizontal, Margin = new Padding(Spacing.ScreenEdge, 0f, Spacing.ScreenEdge, 0f),
     }.AddTo(parent);
 
-    /// <summary>A scrolling grid of monster cards between a screen's hint and its bottom buttons.</summary>
+    /// <summary>A scrolling grid of monster cards between a screen's hint and its bottom buttons, with cards only for the rows in view.</summary>
     public static ScrollRect List(Component parent, string name, GridLayout grid) => new ScrollGridWidget
     {
-        Name = name, Grid = grid, Anchor = Alignment.Top, At = Vector2.UnitY * (Spacing.UnderHeader - 8f), Size = Sizes.CardList,
+        Name = name, Grid = grid, Virtualised = true, Anchor = Alignment.Top, At = Vector2.UnitY * (Spacing.UnderHeader - 8f), Size = Sizes.CardList,
     }.AddTo(parent);
 
     // A numbered slot, a column: its number, then the member's card or the add button that opens the list.

@@ -4,67 +4,60 @@ namespace Vastari;
 
 /// <summary>
 /// The party screen: three slots, the list of owned monsters to choose from (opened by a slot's add button)
-/// and the clear that empties the party, stored at once, so it can be chosen again.
+/// and the clear that empties the party, stored at once, so it can be chosen again. The list is a virtualised
+/// grid over the monsters on offer, so only the rows in view have cards whatever the size of the collection.
 /// </summary>
 public sealed class LobbyPartyManager : SceneSingleton<LobbyPartyManager>
 {
     internal SceneObject _slots = null!;
     internal SceneObject _monstersContent = null!;
     internal SceneObject _monsterInfoTemplate = null!;
-    internal Transform _instantiatePosition = null!;
-    /// <summary>Set by a clear, consumed by the list update inside it.</summary>
-    public bool _clearClicked;
-    private List<MonsterBase>? _monstersListed;
+    /// <summary>The list's grid, inside the manager's object.</summary>
+    internal VirtualGrid _cards = null!;
+    private readonly List<Monster> _offered = new();
+
+    /// <summary>The monsters the list offers, in collection order.</summary>
+    public IReadOnlyList<Monster> Offered => _offered;
 
     protected override void OnEnable()
     {
         if (SaveData.Instance?.MonstersCollection == null) return;
-        _monstersListed ??= new List<MonsterBase>();
         _monstersContent.SetActive(false);
         UpdateMonsterList();
     }
 
     /// <summary>
-    /// Adds a card for every owned monster not listed yet. The cards are made in collection order, so the
-    /// listed count tells which monsters have one: a monster hatched during this visit gets its own card.
+    /// Offers every owned monster that is not in the party, a monster hatched during this visit too. A member is
+    /// not offered again: one monster in two slots would fight twice. After a load the party holds copies of the
+    /// collection's records, so a copy of the same species, level and experience is the member too.
     /// </summary>
     public void UpdateMonsterList()
     {
-        if (_clearClicked) ClearMonsterList();
-        var collection = SaveData.Instance!.MonstersCollection;
-        for (var i = _monstersListed!.Count; i < collection.Count; i++) InstantiateSlots(collection[i]);
+        (_cards.CreateCell, _cards.BindCell) = (NewCard, Bind);
+        var save = SaveData.Instance!;
+        _offered.Clear();
+        foreach (var monster in save.MonstersCollection)
+            if (!save.Party.Any(m => m == monster || (m.Base == monster.Base && m.Level == monster.Level && m.Exp == monster.Exp))) _offered.Add(monster);
+        _cards.Count = _offered.Count;
     }
 
-    /// <summary>Removes every card of the list.</summary>
-    public void ClearMonsterList()
-    {
-        _monstersListed!.Clear();
-        foreach (var card in _instantiatePosition.SceneObject.GetComponentsInChildren<MonsterInfo>(includeInactive: true)) SceneObject.Destroy(card.SceneObject);
-        _clearClicked = false;
-    }
-
-    /// <summary>One list card for <paramref name="_monster"/>.</summary>
-    public void InstantiateSlots(Monster _monster)
-    {
-        var card = SceneObject.Instantiate(_monsterInfoTemplate, Transform.Position, Transform.Rotation);
-        card.Transform.SetParent(_instantiatePosition, keepWorld: false);
-        card.GetComponent<MonsterInfo>()!.FillInfos(_monster);
-        _monstersListed!.Add(_monster.Base);
-    }
-
-    /// <summary>After a choice: back to the slots, which refill themselves as they are shown again.</summary>
+    /// <summary>After a choice: back to the slots, which refill themselves as they are shown again; the chosen monster leaves the list.</summary>
     public void MonstersAddedToParty()
     {
         _slots.SetActive(true);
         _monstersContent.SetActive(false);
+        UpdateMonsterList();
     }
 
     /// <summary>The clear button: the party is emptied and stored empty, every slot shows its add button, and the list offers every monster again.</summary>
     public void ClearPlayerParty()
     {
-        _clearClicked = true;
         SaveData.Instance!.ClearParty();
         foreach (var slot in GetComponentsInChildren<PartySlot>()) slot.ClearPartySlot();
         UpdateMonsterList();
     }
+
+    private SceneObject NewCard() => SceneObject.Instantiate(_monsterInfoTemplate, Transform.Position, Transform.Rotation);
+
+    private void Bind(SceneObject card, int index) => card.GetComponent<MonsterInfo>()!.FillInfos(_offered[index]);
 }

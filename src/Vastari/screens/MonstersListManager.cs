@@ -2,27 +2,24 @@ using Vastari.Platform;
 
 namespace Vastari;
 
-/// <summary>The collection screen's list: one card per owned monster, built each time the screen is shown and removed when it is hidden.</summary>
+/// <summary>
+/// The collection screen's list: a card for each owned monster in a virtualised grid, so only the rows in view have
+/// cards, bound to their monsters each time the screen is shown and as the list scrolls.
+/// </summary>
 public sealed class MonstersListManager : SceneSingleton<MonstersListManager>
 {
     internal SceneObject _monsterInfoTemplate = null!;
-    /// <summary>The list's content parent, inside the manager's object.</summary>
-    internal Transform _instantiatePosition = null!;
+    /// <summary>The list's grid, inside the manager's object.</summary>
+    internal VirtualGrid _cards = null!;
 
     protected override void OnEnable()
     {
-        var collection = SaveData.Instance?.MonstersCollection;
-        if (collection == null) return;
-        foreach (var monster in collection)
-        {
-            var card = SceneObject.Instantiate(_monsterInfoTemplate, Transform.Position, Transform.Rotation);
-            card.Transform.SetParent(_instantiatePosition, keepWorld: false);
-            card.GetComponent<MonsterInfoCollection>()!.FillInfos(monster);
-        }
+        (_cards.CreateCell, _cards.BindCell) = (NewCard, Bind);
+        _cards.Count = SaveData.Instance?.MonstersCollection.Count ?? 0;
     }
 
-    protected override void OnDisable()
-    {
-        foreach (var card in GetComponentsInChildren<MonsterInfoCollection>(includeInactive: true)) SceneObject.Destroy(card.SceneObject);
-    }
+    private SceneObject NewCard() => SceneObject.Instantiate(_monsterInfoTemplate, Transform.Position, Transform.Rotation);
+
+    private static void Bind(SceneObject card, int index) =>
+        card.GetComponent<MonsterInfoCollection>()!.FillInfos(SaveData.Instance!.MonstersCollection[index]);
 }

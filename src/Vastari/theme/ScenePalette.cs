@@ -56,6 +56,27 @@ public static class ScenePalette
     public static readonly Color VolcanoRock = new(0.27f, 0.21f, 0.2f);
     public static readonly Color VolcanoFar = new(0.4f, 0.25f, 0.22f);
 
+    public static readonly Color SwampSky = new(0.5f, 0.58f, 0.45f);
+    public static readonly Color SwampSkyTop = new(0.2f, 0.26f, 0.22f);
+    public static readonly Color SwampAmbient = new(0.38f, 0.42f, 0.36f);
+    public static readonly Color SwampLight = new(0.9f, 0.95f, 0.75f);
+    public static readonly Color Mud = new(0.3f, 0.33f, 0.2f);
+    public static readonly Color BogWater = new(0.2f, 0.3f, 0.24f);
+    public static readonly Color SwampHills = new(0.24f, 0.34f, 0.2f);
+    public static readonly Color SwampFar = new(0.36f, 0.44f, 0.34f);
+    public static readonly Color DeadWood = new(0.32f, 0.26f, 0.2f);
+    public static readonly Color Moss = new(0.45f, 0.6f, 0.2f);
+    public static readonly Color LilyPad = new(0.3f, 0.55f, 0.25f);
+
+    public static readonly Color HighSky = new(0.8f, 0.88f, 1f);
+    public static readonly Color HighSkyTop = new(0.25f, 0.45f, 0.9f);
+    public static readonly Color HighAmbient = new(0.55f, 0.58f, 0.66f);
+    public static readonly Color CloudSea = new(0.93f, 0.93f, 0.97f);
+    public static readonly Color SkyStone = new(0.78f, 0.74f, 0.7f);
+    public static readonly Color CloudShade = new(0.85f, 0.86f, 0.94f);
+    public static readonly Color CloudFar = new(0.75f, 0.8f, 0.95f);
+    public static readonly Color SkyGold = new(1f, 0.82f, 0.35f);
+
     public static readonly Color BossSky = new(0.3f, 0.1f, 0.14f);
     public static readonly Color BossSkyTop = new(0.08f, 0.02f, 0.05f);
     public static readonly Color BossAmbient = new(0.45f, 0.32f, 0.36f);
@@ -80,6 +101,9 @@ public static class ScenePalette
     public static readonly Color ShadowBossFar = new(0.16f, 0.1f, 0.22f);
     public static readonly Color ShadowBossStone = new(0.22f, 0.2f, 0.28f);
     public static readonly Color ShadowBossGlow = new(0.75f, 0.4f, 1f);
+
+    public static readonly Color EvolutionLight = new(1f, 0.97f, 0.8f);
+    public static readonly Color EvolutionGlow = new(1f, 0.75f, 0.3f);
 
     public static readonly Color TurnRing = new(1f, 0.84f, 0.25f);
     /// <summary>What the photo camera shows where the AR service draws no surroundings.</summary>

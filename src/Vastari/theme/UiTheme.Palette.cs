@@ -70,6 +70,8 @@ public static partial class UiTheme
         public static readonly Color EggSpotSky = new(0.39f, 0.71f, 0.96f);
         public static readonly Color EggSpotSun = new(1f, 0.8f, 0.35f);
         public static readonly Color EggGlow = new(1f, 0.85f, 0.55f, 0.16f);
+        public static readonly Color EggSpark = new(1f, 0.86f, 0.4f);
+        public static readonly Color EggFlash = new(1f, 0.98f, 0.9f, 0.95f);
         public static readonly Color EggNest = new(0.45f, 0.3f, 0.2f);
         public static readonly Color EggNestStraw = new(0.72f, 0.55f, 0.3f);
         public static readonly Color EggShadow = new(0f, 0f, 0f, 0.3f);

@@ -9,22 +9,35 @@ public sealed class ArenaLookTests
     [InlineData("BatalhaNeve", "Snow")]
     [InlineData("BatalhaCaverna", "Cave")]
     [InlineData("BatalhaVulcao", "Volcano")]
+    [InlineData("BatalhaPantano", "Swamp")]
+    [InlineData("BatalhaCeu", "Sky")]
     [InlineData("", "Meadow")]
     [InlineData("TemaDesconhecido", "Meadow")]
     public void Each_theme_gets_its_arena(string theme, string expected)
     {
-        var looks = new Dictionary<string, ArenaLook> { ["Meadow"] = ArenaLook.Meadow, ["Snow"] = ArenaLook.Snow, ["Cave"] = ArenaLook.Cave, ["Volcano"] = ArenaLook.Volcano };
+        var looks = new Dictionary<string, ArenaLook> { ["Meadow"] = ArenaLook.Meadow, ["Snow"] = ArenaLook.Snow, ["Cave"] = ArenaLook.Cave, ["Volcano"] = ArenaLook.Volcano,
+            ["Swamp"] = ArenaLook.Swamp, ["Sky"] = ArenaLook.SkyIsles };
         Assert.Same(looks[expected], ArenaLook.For(new LevelData { _theme = theme, _levelID = 3 }));
     }
 
     [Fact]
-    public void Each_boss_of_a_round_of_four_fights_on_a_stage_of_its_own_whatever_its_theme()
+    public void Each_boss_theme_names_a_stage_of_its_own()
     {
-        var stages = new[] { 5, 10, 15, 20 }.Select(id => ArenaLook.For(new LevelData { _theme = "BatalhaNeve", _bossLevel = true, _levelID = id })).ToList();
+        string[] themes = ["BatalhaChefe", "BatalhaChefeNeve", "BatalhaChefeCaverna", "BatalhaChefeVulcao", "BatalhaChefePantano", "BatalhaChefeFinal"];
+        var stages = themes.Select(t => ArenaLook.For(new LevelData { _theme = t, _bossLevel = true, _levelID = 5 })).ToList();
 
-        Assert.Equal(4, stages.Distinct().Count());
+        Assert.Equal(themes.Length, stages.Distinct().Count());
         Assert.All(stages, s => Assert.Contains(s, ArenaLook.Bosses));
-        Assert.Same(stages[0], ArenaLook.For(new LevelData { _theme = "BatalhaChefe", _bossLevel = true, _levelID = 25 }));
+        Assert.DoesNotContain(ArenaLook.For(new LevelData { _theme = "BatalhaChefeNeve", _bossLevel = false }), ArenaLook.Bosses);
+    }
+
+    [Fact]
+    public void A_boss_of_another_theme_takes_the_stages_in_turn_by_level()
+    {
+        var stages = new[] { 5, 10, 15, 20, 25, 30 }.Select(id => ArenaLook.For(new LevelData { _theme = "BatalhaNeve", _bossLevel = true, _levelID = id })).ToList();
+
+        Assert.Equal(ArenaLook.Bosses, stages);
+        Assert.Same(stages[0], ArenaLook.For(new LevelData { _theme = "Outro", _bossLevel = true, _levelID = 35 }));
     }
 
     [Fact]

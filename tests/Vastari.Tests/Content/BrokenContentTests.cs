@@ -34,6 +34,8 @@ public class BrokenContentTests
             "{ \"species\": \"Vibrinha\", \"level\": 1 }, { \"species\": \"Gosmito\", \"level\": 1 }", "content/eggs.json", "(file)", "generalEgg", "offers 1 other primary element(s)" },
         { "models/monsters.json", "\"primary\": \"#E8552B\"", "\"primary\": \"laranja\"", "content/models/monsters.json", "Brasinha", "palette.primary", "is not a colour" },
         { "models/monsters.json", "\"parent\": \"brush\", \"shape\": \"Cone\"", "\"parent\": \"rabo\", \"shape\": \"Cone\"", "content/models/monsters.json", "Brasinha", "extras", "hangs from 'rabo'" },
+        { "models/monsters.json", "\"part\": \"body\", \"size\": [1, 1, 0.8]", "\"part\": \"corpo\", \"size\": [1, 1, 0.8]", "content/models/monsters.json", "Brasinha", "reshape[0].part", "the plan has no part 'corpo'" },
+        { "models/monsters.json", "\"part\": \"body\", \"size\": [1, 1, 0.8]", "\"part\": \"body\", \"size\": [1, 0, 0.8]", "content/models/monsters.json", "Brasinha", "reshape[0].size", "every factor must be above 0" },
         { "models/clips.json", "{ \"name\": \"celebrate\"", "{ \"name\": \"festa\"", "content/models/clips.json", "ground", "clips", "has no clip 'celebrate'" },
         { "audio/music.json", "[C3:2 G3:2 A2:2 E3:2 F2:2 C3:2 G2:2 D3:2]*2", "[C3:2 G3:2 A2:2 E3:2 F2:2 C3:2 G2:2 D3:1]*2", "content/audio/music.json", "Lobby", "voices[1].notes", "last 62 beats; the track lasts 64" },
         { "audio/music.json", "E5:1 G5:1 E5:1 C5:1", "E5:1 H5:1 E5:1 C5:1", "content/audio/music.json", "Lobby", "voices[0].notes", "'H5' is not a pitch" },

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Vastari.Tests.Content;
 
 /// <summary>What the shipped content promises as a game: complete lines, moves, shop, levels, models and sounds.</summary>
@@ -185,6 +187,25 @@ public class DesignTests
     private static IEnumerable<MonsterBase> Chain(MonsterBase first)
     {
         for (var s = first; s != null; s = s.NextPhase) yield return s;
+    }
+
+    [Fact]
+    public void EachStageOfALineHasItsOwnProportionsNotAScaledCopy()
+    {
+        foreach (var species in Species.Where(s => s.NextPhase != null))
+        {
+            var (from, to) = (Proportions(species), Proportions(species.NextPhase!));
+            var changed = from.Keys.Intersect(to.Keys).Count(part => Vector3.Distance(from[part], to[part]) > 0.1f * from[part].Length());
+            Assert.True(changed >= 3, $"{species.NextPhase!.Name} keeps {species.Name}'s proportions ({changed} parts changed)");
+        }
+    }
+
+    // Each part's size over the body's height: a uniformly scaled copy has the same proportions.
+    private static Dictionary<string, Vector3> Proportions(MonsterBase species)
+    {
+        var model = Game.Models[species.Name].Definition;
+        var body = model.FindPart("body")!.Size.Y;
+        return model.Parts.Where(p => p.Visible).ToDictionary(p => p.Name, p => p.Size / body);
     }
 
     private static float Body(MonsterBase species) => Game.Models[species.Name].Definition.FindPart("body")!.Size.Y;

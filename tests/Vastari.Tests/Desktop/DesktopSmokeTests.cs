@@ -96,7 +96,10 @@ public sealed class DesktopSmokeTests : IDisposable
         Assert.InRange(Field("firstFrameS"), 0.01, 30);
         Assert.InRange(Field("inputReadyS"), Field("firstFrameS"), 30);
         Assert.InRange(Field("contentReadyS"), 0.01, Field("inputReadyS"));
-        Assert.InRange(Field("framesThatAllocated"), 0, Field("frames"));
+        Assert.InRange(Field("steadyFrames"), 1, Field("frames") - 1);
+        Assert.InRange(Field("framesThatAllocated"), 0, Field("steadyFrames"));
+        // Every thread's CPU time over the steady frames: drawing a frame costs some, and far less than a second.
+        Assert.InRange(Field("cpuMsPerFrame"), 0.01, 1000);
         Assert.InRange(Field("peakRssMb"), 20, 4096);
     }
 

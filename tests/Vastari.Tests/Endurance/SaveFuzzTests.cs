@@ -3,6 +3,7 @@ using Vastari.Endurance;
 namespace Vastari.Tests.Endurance;
 
 /// <summary>A fixed-seed sample of the save fuzzing (the bench's "save-fuzz" tool runs ten thousand cases).</summary>
+[Collection(HeapMeasuredAlone.Name)]
 public sealed class SaveFuzzTests
 {
     [Trait("Category", "Slow")]

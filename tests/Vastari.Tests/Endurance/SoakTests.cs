@@ -3,6 +3,7 @@ using Vastari.Endurance;
 namespace Vastari.Tests.Endurance;
 
 /// <summary>A short soak of the headless game (the long one is the bench's "soak" tool): nothing it runs may stay behind.</summary>
+[Collection(HeapMeasuredAlone.Name)]
 public sealed class SoakTests
 {
     [Trait("Category", "Slow")]

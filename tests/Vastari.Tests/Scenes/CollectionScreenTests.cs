@@ -28,6 +28,36 @@ public sealed class CollectionScreenTests
     }
 
     [Fact]
+    public void A_collection_of_hundreds_has_cards_only_for_the_rows_in_view_and_scrolling_shows_each_monster_on_a_reused_card()
+    {
+        using var w = LobbyWorld.WithMonsters(2);
+        var owned = w.Save.MonstersCollection;
+        for (var i = 0; owned.Count < 600; i++) owned.Add(new Monster { Base = owned[i % 2].Base, Level = 1 + i % 50 });
+        var handlers = MonstersEvents.OnChangeFavoriteMonster?.GetInvocationList().Length ?? 0;
+
+        Assert.True(w.Click("CollectionButton"));
+        w.Host.Step();
+        var made = w.Host.Get("CollectionScroll").GetComponentsInChildren<MonsterInfoCollection>(includeInactive: true).Length;
+        // Five columns of cards; the view shows fewer than three rows of 600 monsters' 120.
+        Assert.InRange(made, 10, 30);
+        Assert.Equal(owned.Take(made), w.CollectionCards().Select(c => c.MyMonster));
+        Assert.InRange((MonstersEvents.OnChangeFavoriteMonster?.GetInvocationList().Length ?? 0) - handlers, 0, made);
+
+        var scroll = w.Host.Get("CollectionScroll").GetComponent<ScrollRect>()!;
+        scroll.NormalizedPosition = new System.Numerics.Vector2(0f, 1f);
+        w.Host.Step();
+        var shown = w.CollectionCards();
+        Assert.Contains(shown, c => ReferenceEquals(c.MyMonster, owned[^1]) && c._levelText!.Text == owned[^1].Level.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.DoesNotContain(shown, c => ReferenceEquals(c.MyMonster, owned[0]));
+        Assert.Equal(made, w.Host.Get("CollectionScroll").GetComponentsInChildren<MonsterInfoCollection>(includeInactive: true).Length);
+
+        Assert.True(w.Click("MonsterCollection/BackButton"));
+        Assert.True(w.Click("CollectionButton"));
+        w.Host.Step();
+        Assert.Equal(made, w.Host.Get("CollectionScroll").GetComponentsInChildren<MonsterInfoCollection>(includeInactive: true).Length);
+    }
+
+    [Fact]
     public void A_favourite_chosen_on_a_card_moves_the_star_replaces_the_stage_model_and_is_stored()
     {
         using var w = LobbyWorld.WithMonsters(2);

@@ -15,9 +15,12 @@ public sealed class PartyScreenTests
         return (add.ActiveSelf, add.GetComponent<Button>()!.Interactable, member.ActiveSelf ? member.GetComponent<MonsterInfo>()!.MyMonster!.Base.Name : null);
     }).ToArray();
 
-    // The list's cards, also while the list is closed.
+    // The cards of the open list.
     private static MonsterInfoParty[] Choices(GameWorld w) =>
-        w.Host.Get("ChoicesScroll").GetComponentsInChildren<MonsterInfoParty>(includeInactive: true);
+        w.Host.Get("ChoicesScroll").GetComponentsInChildren<MonsterInfoParty>();
+
+    // What the list offers, also while it is closed; opened, its cards show these.
+    private static IReadOnlyList<Monster> Offered() => LobbyPartyManager.Instance!.Offered;
 
     private static void Choose(GameWorld w, Monster monster)
     {
@@ -57,7 +60,7 @@ public sealed class PartyScreenTests
         // The chosen stay off the list for the rest of the visit, also when the screen is shown again.
         Assert.True(w.Click("MonsterParty/Slots/BackButton"));
         Assert.True(w.Click("PartyButton"));
-        Assert.Equal(new[] { owned[1], owned[2] }, Choices(w).Select(c => c.MyMonster));
+        Assert.Equal(new[] { owned[1], owned[2] }, Offered());
 
         // A later visit lists every monster again, but members are not offered a second slot.
         SceneLoader.Load(SceneCatalog.LobbyName);
@@ -82,7 +85,7 @@ public sealed class PartyScreenTests
         using var w = LobbyWorld.WithMonsters(2);
         Assert.True(w.Click("PartyButton"));
         Assert.Equal((true, false, (string?)null), Slots(w)[2]);
-        Assert.Equal(2, Choices(w).Length);
+        Assert.Empty(Offered());   // both are members
 
         Assert.True(w.Click("MonsterParty/Slots/BackButton"));
         w.Content.PlayerData.EggAmount = 1;
@@ -96,7 +99,7 @@ public sealed class PartyScreenTests
         Assert.True(w.Click("ClearButton"));
         w.Host.Step();
         Assert.True(Slots(w)[2].AddUsable);
-        Assert.Equal(w.Save.MonstersCollection, Choices(w).Select(c => c.MyMonster));
+        Assert.Equal(w.Save.MonstersCollection, Offered());
     }
 
     [Fact]

@@ -1,8 +1,13 @@
+using System.Numerics;
 using Vastari.Platform;
 
 namespace Vastari;
 
-/// <summary>Builds one species' model definition from its plan, palette, extras, scale and clips, reporting what does not fit.</summary>
+/// <summary>
+/// Builds one species' model definition from its plan, reshaped (some of the plan's parts resized, moved or
+/// turned, so an evolution changes proportions and pose, not only size), its palette, extras, scale and
+/// clips, reporting what does not fit.
+/// </summary>
 internal static class ModelBuilder
 {
     public static ModelDefinition? Build(JsonEntry entry, string species, BodyPlan plan, List<AnimationClip> clips)
@@ -12,7 +17,7 @@ internal static class ModelBuilder
         var paletteEntry = entry.Child("palette");
         if (paletteEntry == null) return null;
         foreach (var slot in AuthoredPart.Slots) palette[slot] = paletteEntry.Color(slot);
-        var authored = plan.Parts.Concat(entry.Nested("extras").Select(AuthoredPart.Read)).ToList();
+        var authored = Reshaped(entry, plan.Parts).Concat(entry.Nested("extras").Select(AuthoredPart.Read)).ToList();
         var definition = new ModelDefinition { Name = species + "Modelo", ShadowRadius = plan.ShadowRadius * scale };
         var names = new HashSet<string>();
         foreach (var (part, color) in authored)
@@ -31,6 +36,32 @@ internal static class ModelBuilder
         foreach (var track in definition.Clips.SelectMany(c => c.Tracks).Where(t => t.Part.Length > 0 && !names.Contains(t.Part)).Select(t => t.Part).Distinct())
             entry.Problem("plan", $"its clips move the part '{track}', which the model does not have");
         return definition;
+    }
+
+    // "reshape": [{ "part", "size" (factors), "move" (an offset), "rotation" (replaces the plan's) }], in model units before the scale.
+    private static List<AuthoredPart> Reshaped(JsonEntry entry, IReadOnlyList<AuthoredPart> parts)
+    {
+        var result = parts.ToList();
+        foreach (var change in entry.Nested("reshape", required: false))
+        {
+            var name = change.Text("part");
+            var at = result.FindIndex(p => p.Part.Name == name);
+            if (at < 0)
+            {
+                if (name.Length > 0) change.Problem("part", $"the plan has no part '{name}'");
+                continue;
+            }
+            var factor = change.Vector("size", Vector3.One);
+            if (factor.X <= 0f || factor.Y <= 0f || factor.Z <= 0f) change.Problem("size", "every factor must be above 0");
+            var (part, color) = result[at];
+            result[at] = new AuthoredPart(new ModelPart
+            {
+                Name = part.Name, Shape = part.Shape, Parent = part.Parent, Visible = part.Visible,
+                Size = part.Size * factor, Position = part.Position + change.Vector("move", Vector3.Zero),
+                Rotation = change.Has("rotation") ? change.Vector("rotation", part.Rotation) : part.Rotation,
+            }, color);
+        }
+        return result;
     }
 
     // Position keys are offsets in model units, so a bigger monster moves further; rotations and scale

@@ -86,6 +86,20 @@ public sealed class SequenceTests : IDisposable
     }
 
     [Fact]
+    public void Routines_nested_three_deep_each_finish_before_the_one_around_them_continues()
+    {
+        IEnumerator Level(int depth)
+        {
+            if (depth < 3) yield return Level(depth + 1);
+            yield return Wait.NextFrame;
+            _journal.Add($"{depth}@{GameTime.FrameCount}");
+        }
+        NewRunner().StartSequence(Level(0));
+        _host.Step(5);
+        Assert.Equal(["3@1", "2@2", "1@3", "0@4"], _journal);
+    }
+
+    [Fact]
     public void End_of_frame_resumes_after_drawing_and_next_frame_on_the_next_frame()
     {
         var backend = (HeadlessBackend)_host.Host.Backend;
