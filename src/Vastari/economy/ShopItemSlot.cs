@@ -16,6 +16,8 @@ public class ShopItemSlot : Component
     internal Label? _value;
     // The offer's name, so a card reads without its icon.
     internal Label? _itemName;
+    // What the offer does, in words, so "+25" has a unit and a meaning.
+    internal Label? _effect;
     internal Image? _iconItem;
     internal Image? _iconGem;
     internal Image? _iconGold;
@@ -29,6 +31,7 @@ public class ShopItemSlot : Component
     protected override void OnEnable()
     {
         _button = GetComponent<Button>();
+        _button?.onRefused.AddListener(Refused);
         ValidatePrice();
         Subscribe(() => ref _coinVariable.Changed, AmountChanged);
         Subscribe(() => ref _gemVariable.Changed, AmountChanged);
@@ -44,6 +47,7 @@ public class ShopItemSlot : Component
         if (_value != null) _value.Text = definition.Value.ToString("0.", CultureInfo.InvariantCulture);
         if (_iconItem != null) _iconItem.Sprite = definition.Icon;
         if (_itemName != null) _itemName.Text = definition.Name;
+        if (_effect != null) _effect.Text = OfferWords.For(_itemInfos);
         var hidden = definition.IsGem ? _iconGold : _iconGem;
         hidden?.SceneObject.SetActive(false);
     }
@@ -63,6 +67,17 @@ public class ShopItemSlot : Component
     public void BuyItem()
     {
         if (_currentItem != null) ShopManager.Instance!.CallConfirmWindows(_currentItem);
+    }
+
+    protected override void OnDisable() => _button?.onRefused.RemoveListener(Refused);
+
+    // An offer the wallet cannot pay says how much is missing.
+    private void Refused()
+    {
+        if (_currentItem == null) return;
+        var definition = _currentItem.Base;
+        var owned = definition.IsGem ? _gemVariable.Value : _coinVariable.Value;
+        if (owned < definition.Price) BriefMessage.Instance?.Show(Texts.Store.CannotPay(definition.Price - owned, definition.IsGem, definition.Name));
     }
 
     private void AmountChanged(int _) => ValidatePrice();

@@ -27,12 +27,22 @@ public sealed class LevelUIController : Component
     // The buttons are copies of one template, so each binds its own click rather than the template's.
     protected override void OnEnable()
     {
-        if (ClickTarget is { } button) button.onClick.AddListener(InvokeLevelEvent);
+        if (ClickTarget is not { } button) return;
+        button.onClick.AddListener(InvokeLevelEvent);
+        button.onRefused.AddListener(Refused);
     }
 
     protected override void OnDisable()
     {
-        if (ClickTarget is { } button) button.onClick.RemoveListener(InvokeLevelEvent);
+        if (ClickTarget is not { } button) return;
+        button.onClick.RemoveListener(InvokeLevelEvent);
+        button.onRefused.RemoveListener(Refused);
+    }
+
+    // A locked level says what opens it.
+    private void Refused()
+    {
+        if (_levelData is { locked: true } level) BriefMessage.Instance?.Show(Texts.Levels.Locked(level.LevelID));
     }
 
     private Button? ClickTarget => SceneObject.GetComponentInChildren<Button>(includeInactive: true);

@@ -192,20 +192,12 @@ internal static class BattleSceneActions
     // Over the bag: the reason an item would do nothing now, and the choice to use it anyway or keep it.
     private static (WastedItemConfirm Confirm, Button Keep) WastedConfirm(Component canvas)
     {
-        var holder = new ElementWidget { Name = "WastedConfirm", Floats = true, Fill = Padding.Zero }.AddTo(canvas);
-        UiScreens.Dimmer(holder);
-        var panel = new PanelWidget { Name = "WastedPanel", Size = new(600f, 260f) }.AddTo(holder);
-        var confirm = holder.SceneObject.AddComponent<WastedItemConfirm>();
-        new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, Padding = new Padding(Spacing.PanelInset, Spacing.ScreenEdge, Spacing.PanelInset, Spacing.ScreenEdge) }.On(panel);
-        confirm.question = new TextWidget { Name = "Question", Align = Alignment.Center, BestFit = true, MinFont = FontScale.Small, Grow = Vector2.UnitY }.AddTo(panel);
-        var buttons = new ElementWidget { Name = "Buttons", Size = Sizes.PopUpChoice with { X = Sizes.SidePanel } }.AddTo(panel);
-        new RowLayout { ChildAlignment = Alignment.Center, Spacing = Spacing.Stack }.On(buttons);
-        new ButtonWidget { Name = "UseAnyway", Caption = Texts.Battle.UseAnywayButton, Style = DefendButton, Size = Sizes.ConfirmChoice }.AddTo(buttons)
-            .onClick.AddListener(confirm, c => c.Confirm());
-        var keep = new ButtonWidget { Name = "KeepItem", Caption = Texts.Common.Cancel, Style = SecondaryButton, Size = Sizes.ConfirmChoice }.AddTo(buttons);
-        keep.onClick.AddListener(confirm, c => c.Cancel());
-        holder.SceneObject.SetActive(false);
-        return (confirm, keep);
+        var ask = new ConfirmDialog { Name = "WastedConfirm", Yes = Texts.Battle.UseAnywayButton, YesStyle = DefendButton }.AddTo(canvas);
+        var confirm = ask.Root.AddComponent<WastedItemConfirm>();
+        confirm.question = ask.Question;
+        ask.Yes.onClick.AddListener(confirm, c => c.Confirm());
+        ask.No.onClick.AddListener(confirm, c => c.Cancel());
+        return (confirm, ask.No);
     }
 
     // A panel's contents one under the other, the title first.

@@ -47,6 +47,9 @@ internal static class ShopOfferCard
         Column(root);
         slot._iconItem = new IconWidget { Name = "Icon", Size = new(Sizes.OfferIcon), Fixed = true }.AddTo(root);
         slot._itemName = new TextWidget { Name = "Name", Font = FontScale.Small, Align = Alignment.Center, BestFit = true, MinFont = FontScale.Micro }.AddTo(root);
+        // Two lines of room: a boost's words are longer than a card is wide.
+        slot._effect = new TextWidget { Name = "Effect", Font = FontScale.Micro, Color = Palette.TextSoft, Align = Alignment.Center, BestFit = true, MinFont = FontScale.Micro, Size = Sizes.Line(FontScale.Micro, 2.6f) }.AddTo(root);
+        slot._effect.Wrap = true;
         // Each label as wide as its text, so the pair stays centred whatever the number; the room left goes here, so
         // the price keeps to the bottom.
         var gives = new ElementWidget { Name = "Gives", Size = new(0f, FontScale.Body * 1.3f), Grow = System.Numerics.Vector2.UnitY }.AddTo(root);

@@ -35,6 +35,7 @@ public static class StartSceneBuilder
         StartSceneTutorial.Build(content);
         StartSceneSettings.Build(content, light);
         StartSceneTypes.Build();
+        StartSceneMessage.Build();
 
         new SceneObject("GameController").AddComponent<GameController>()._monsterDetailCamera = detail;
         // Created last: it registers every canvas above when it wakes.

@@ -36,7 +36,7 @@ internal static class StartSceneParty
             Name = "ClearButton", Caption = Texts.Party.Clear, Style = DangerButton with { Font = FontScale.Emphasis },
             Anchor = Alignment.BottomRight, At = new Vector2(-Spacing.ScreenEdge), Size = Sizes.WideButton,
         }.AddTo(slots);
-        clear.onClick.AddListener(manager.ClearPlayerParty);
+        ClearConfirmation(canvas, clear, slots.SceneObject, manager);
 
         Hint(choices, "ChoicesTitle", Texts.Party.ChoicesTitle, FontScale.Emphasis);
         var list = List(choices, "ChoicesScroll", ChoiceGrid);
@@ -52,6 +52,26 @@ internal static class StartSceneParty
         added.Raised += manager.MonstersAddedToParty;
         (manager._slots, manager._monstersContent, manager._cards) = (slots.SceneObject, choices.SceneObject, list.Content!.GetComponent<VirtualGrid>()!);
         manager._monsterInfoTemplate = ChoiceTemplate(content, added);
+    }
+
+    // Emptying the party cannot be undone from here, so the clear button asks first; the question takes the slots'
+    // place, as the list of monsters does, so Esc then only cancels it.
+    private static void ClearConfirmation(Canvas canvas, Button clear, SceneObject slots, LobbyPartyManager manager)
+    {
+        var ask = new ConfirmDialog { Name = "ClearConfirm", Question = Texts.Party.ClearQuestion, Yes = Texts.Party.Clear, YesStyle = DangerButton, Dimmed = false }.AddTo(canvas);
+        void Asking(bool asking)
+        {
+            ask.Root.SetActive(asking);
+            slots.SetActive(!asking);
+        }
+        clear.onClick.AddListener(() => Asking(true));
+        ask.Yes.onClick.AddListener(() =>
+        {
+            Asking(false);
+            manager.ClearPlayerParty();
+        });
+        ask.No.onClick.AddListener(() => Asking(false));
+        canvas.onBack.AddListener(() => { if (ask.No.IsInteractable) ask.No.onClick.Invoke(); });
     }
 
     /// <summary>A line under a screen's title, across the screen.</summary>

@@ -26,6 +26,7 @@ internal static class StoreConfirmation
         new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, Padding = new Padding(Spacing.PanelInset, Spacing.ScreenEdge, Spacing.PanelInset, Spacing.ScreenEdge) }.On(panel);
         new TextWidget { Name = "Question", Text = Texts.Store.Question, Color = Palette.TextSoft, Align = Alignment.Center, BestFit = true }.AddTo(panel);
         infos._title = new TextWidget { Name = "Title", Font = FontScale.Heading, Color = Palette.Gold, Align = Alignment.Center, BestFit = true, MinFont = FontScale.Body }.AddTo(panel);
+        infos._effect = new TextWidget { Name = "Effect", Color = Palette.Heal, Align = Alignment.Center, BestFit = true, MinFont = FontScale.Small }.AddTo(panel);
         var price = new ElementWidget { Name = "Price" }.AddTo(panel);
         new RowLayout { Spacing = Spacing.Caption * 2f, ChildAlignment = Alignment.Center, SizeChildren = true }.On(price);
         new TextWidget { Name = "Caption", Text = Texts.Store.For, Color = Palette.TextSoft, Align = Alignment.Right }.AddTo(price);

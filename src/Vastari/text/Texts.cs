@@ -173,13 +173,13 @@ public static class Texts
     public static class Eggs
     {
         public const string Title = "Chocadeira";
-        public const string TapsLeft = "Toques restantes:";
+        public const string TapsLeft = "Cliques restantes:";
         public const string NextEgg = "Próximo ovo";
         public const string ToStage = "Ir para o palco";
         public const string NewMonster = "Novo monstro!";
         public const string NoEggs = "Sem ovos. Vença níveis para ganhar mais!";
-        public const string Tap = "Toque no ovo para chocá-lo!";
-        public const string TapCounter = "Toque no contador de ovos para chocar o próximo.";
+        public const string Tap = "Clique no ovo para chocá-lo!";
+        public const string TapCounter = "Clique no contador de ovos para chocar o próximo.";
     }
 
     /// <summary>The collection.</summary>
@@ -214,6 +214,7 @@ public static class Texts
         public const string Title = Common.Party;
         public const string Hint = "A equipe luta nesta ordem. Limpe a equipe para escolher de novo.";
         public const string Clear = "Limpar equipe";
+        public const string ClearQuestion = "Tirar todos os monstros da equipe? Eles continuam na sua coleção.";
         public const string ChoicesTitle = "Escolha quem entra na equipe";
         public const string Add = "+ Adicionar";
     }
@@ -228,6 +229,10 @@ public static class Texts
         public const string Next = "Próximo!";
         public const string Enemies = "Adversários:";
         public const string EmptyParty = "Equipe Vazia";
+
+        /// <summary>A press on a locked level: "O nível 5 abre quando você vencer o nível 4."</summary>
+        public static string Locked(int level) =>
+            string.Create(CultureInfo.InvariantCulture, $"O nível {level} abre quando você vencer o nível {level - 1}.");
 
         /// <summary>The pop-up's heading: "Nível 3", or "Chefe! Nível 3" for a boss.</summary>
         public static string PopUpTitle(int level, bool boss) => (boss ? "Chefe! " : "") + Common.LevelNumber(level);
@@ -248,6 +253,26 @@ public static class Texts
     public static class Store
     {
         public const string Title = Navigation.Store;
+
+        public const string EggWords = "Um ovo para chocar";
+        public const string StoneWords = "Evolui um monstro pronto";
+        public const string Attack = "ataque";
+        public const string MagicAttack = "ataque mágico";
+        public const string Defense = "defesa";
+        public const string MagicDefense = "defesa mágica";
+
+        public static string HealWords(int value) => string.Create(CultureInfo.InvariantCulture, $"Recupera {value} PV");
+
+        public static string StaminaWords(int value) => string.Create(CultureInfo.InvariantCulture, $"Recupera {value} EN");
+
+        public static string BoostWords(int percent, string stat) => string.Create(CultureInfo.InvariantCulture, $"+{percent}% de {stat} nesta batalha");
+
+        public static string CoinsWords(int value) => string.Create(CultureInfo.InvariantCulture, $"+{value} moedas");
+
+        /// <summary>A press on an offer the wallet cannot pay: "Faltam 340 moedas para Poção Grande."</summary>
+        public static string CannotPay(int missing, bool gems, string offer) =>
+            string.Create(CultureInfo.InvariantCulture, $"Faltam {missing} {(gems ? (missing == 1 ? "gema" : "gemas") : (missing == 1 ? "moeda" : "moedas"))} para {offer}.");
+
         public const string InBattle = "Batalha";
         public const string Boost = "Reforços";
         public const string Monsters = "Ovos e pedras";
@@ -297,8 +322,7 @@ public static class Texts
         public static readonly IReadOnlyList<string> Keys =
         [
             "1 a 4 — golpes na batalha",
-            "D — defender",
-            "T — tabela de tipos na batalha",
+            "D — defender; T — tabela de tipos",
             "Esc — pausar a batalha ou voltar",
             "Tab e setas — passar de um botão a outro",
             "Enter ou Espaço — apertar o botão escolhido",
@@ -320,17 +344,17 @@ public static class Texts
         public const string Understood = "Entendi";
 
         public const string Welcome = "Bem-vindo a Vastari! Cada ovo da chocadeira guarda um monstro para a sua equipe.";
-        public const string TapEgg = "Toque no ovo até ele se abrir. Quando houver mais ovos, o contador no canto traz o próximo.";
-        public const string FirstStage = "Este é o palco do seu monstro favorito. Toque em Mapa e vença o nível 1!";
+        public const string TapEgg = "Clique no ovo até ele se abrir. Quando houver mais ovos, o contador no canto traz o próximo.";
+        public const string FirstStage = "Este é o palco do seu monstro favorito. Clique em Mapa e vença o nível 1!";
 
         public const string Stage = "Este é o palco: aqui fica o seu monstro favorito. Arraste-o para girá-lo.";
-        public const string ToCollection = "Toque em Coleção para ver todos os seus monstros.";
-        public const string Collection = "Toque num monstro para ver atributos e golpes, escolher o favorito e evoluí-lo.";
-        public const string ToParty = "Volte ao palco e toque em Equipe.";
+        public const string ToCollection = "Clique em Coleção para ver todos os seus monstros.";
+        public const string Collection = "Clique num monstro para ver atributos e golpes, escolher o favorito e evoluí-lo.";
+        public const string ToParty = "Volte ao palco e clique em Equipe.";
         public const string Party = "Até três monstros lutam na equipe, na ordem dos espaços. Troque quem entra quando quiser.";
-        public const string ToStore = "Volte ao palco e toque em Loja.";
+        public const string ToStore = "Volte ao palco e clique em Loja.";
         public const string Store = "Moedas e gemas compram curas, energia, ovos e pedras de evolução.";
-        public const string ToMap = "Toque em Mapa, escolha um nível aberto e lute com a sua equipe.";
+        public const string ToMap = "Clique em Mapa, escolha um nível aberto e lute com a sua equipe.";
 
         public const string Map = "Cada primeira vitória abre o próximo nível e paga moedas, gemas e às vezes ovos. Os vencidos ganham um visto.";
 

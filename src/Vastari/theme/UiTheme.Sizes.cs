@@ -112,6 +112,8 @@ public static partial class UiTheme
 
         /// <summary>The shop's confirmation: its choices and the currency's icon.</summary>
         public static readonly Vector2 ConfirmChoice = new(220f, 70f);
+        /// <summary>A yes-or-no question's panel.</summary>
+        public static readonly Vector2 ConfirmPanel = new(600f, 260f);
         public const float ConfirmIcon = 46f;
 
         /// <summary>The stage's favourite panel and the animation buttons under it.</summary>

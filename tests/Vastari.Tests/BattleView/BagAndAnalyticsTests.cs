@@ -105,12 +105,12 @@ public sealed class BagAndAnalyticsTests
         Assert.Equal($"{why}\nUsar Frasco mesmo assim?", dialog.GetComponent<WastedItemConfirm>()!.question.Text);
         Assert.Equal((CanvasType.Battle_Iten, 2), (w.Shown!.Value, w.Save.Bag.Single().Quantity));
 
-        Assert.True(w.Click("KeepItem"));
+        Assert.True(w.Click("WastedConfirmNo"));
         Assert.False(dialog.ActiveSelf);
         Assert.Equal((CanvasType.Battle_Iten, "2"), (w.Shown!.Value, entry.qtdHolder.Text));
 
         Assert.True(w.Host.Click(entry.GetComponent<Button>()!));
-        Assert.True(w.Click("UseAnyway"));
+        Assert.True(w.Click("WastedConfirmYes"));
         Assert.Equal((CanvasType.Battle_Block_Input, "1"), (w.Shown!.Value, entry.qtdHolder.Text));
         Assert.Equal(1, w.Save.Bag.Single().Quantity);
     }

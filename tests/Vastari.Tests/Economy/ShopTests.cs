@@ -35,18 +35,20 @@ public sealed class ShopTests
         Expect(!affordable);
     }
 
-    public static TheoryData<string, string> Offers => new()
+    public static TheoryData<string, string, string> Offers => new()
     {
-        // offer, what it grants
-        { "PocaoPequena", "bag" }, { "PocaoGrande", "bag" }, { "EnergeticoPequeno", "bag" }, { "EnergeticoGrande", "bag" },
-        { "ForcaBruta", "bag" }, { "CascoDuro", "bag" }, { "MenteFocada", "bag" }, { "AuraProtetora", "bag" },
-        { "OvoMisterioso", "egg" }, { "PedraEvolucao", "stone" },
-        { "SacoMoedas", "coins" }, { "BauMoedas", "coins" }, { "CofreMoedas", "coins" },
+        // offer, what it grants, what its card says it does
+        { "PocaoPequena", "bag", "Recupera 30 PV" }, { "PocaoGrande", "bag", "Recupera 80 PV" },
+        { "EnergeticoPequeno", "bag", "Recupera 20 EN" }, { "EnergeticoGrande", "bag", "Recupera 50 EN" },
+        { "ForcaBruta", "bag", "+25% de ataque nesta batalha" }, { "CascoDuro", "bag", "+25% de defesa nesta batalha" },
+        { "MenteFocada", "bag", "+25% de ataque mágico nesta batalha" }, { "AuraProtetora", "bag", "+25% de defesa mágica nesta batalha" },
+        { "OvoMisterioso", "egg", "Um ovo para chocar" }, { "PedraEvolucao", "stone", "Evolui um monstro pronto" },
+        { "SacoMoedas", "coins", "+500 moedas" }, { "BauMoedas", "coins", "+1500 moedas" }, { "CofreMoedas", "coins", "+10000 moedas" },
     };
 
     [Theory]
     [MemberData(nameof(Offers))]
-    public void Confirming_grants_the_offer_takes_its_price_stores_every_change_and_reports_it(string asset, string grants)
+    public void Confirming_grants_the_offer_takes_its_price_stores_every_change_and_reports_it(string asset, string grants, string words)
     {
         using var lobby = Lobby.Start(coins: 5000, gems: 500);
         var definition = lobby.Content.Items[asset];
@@ -57,9 +59,11 @@ public sealed class ShopTests
         var card = lobby.Card(asset);
         Assert.Equal((definition.IsGem, !definition.IsGem), (card._iconGem!.SceneObject.ActiveSelf, card._iconGold!.SceneObject.ActiveSelf));
         Assert.Equal(definition.Value.ToString(), card._value!.Text);
+        Assert.Equal(words, card._effect!.Text);
         Assert.True(lobby.World.Click(card.GetComponent<Button>()!));
         Assert.True(lobby.Window);
         Assert.Equal(definition.Name, lobby.Host.ReadLabel("BuyConfirmation/ConfirmPanel/Title"));
+        Assert.Equal(card._effect!.Text, lobby.Host.ReadLabel("BuyConfirmation/ConfirmPanel/Effect"));
         Assert.Equal(definition.Price.ToString(), lobby.Host.ReadLabel("BuyConfirmation/ConfirmPanel/Price/Amount"));
         Assert.Equal(definition.IsGem, lobby.Host.Get("BuyConfirmation/ConfirmPanel/Price/Gem").ActiveSelf);
         Assert.Equal(!definition.IsGem, lobby.Host.Get("BuyConfirmation/ConfirmPanel/Price/Coin").ActiveSelf);

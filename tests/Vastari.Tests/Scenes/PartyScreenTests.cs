@@ -46,7 +46,19 @@ public sealed class PartyScreenTests
         Assert.True(w.Click("PartyButton"));
         Assert.Equal(owned[..3].Names().Select(n => ((bool, bool, string?))(false, true, n)), Slots(w));
 
+        // Clearing asks first; "Cancelar" and Esc keep the party.
         Assert.True(w.Click("ClearButton"));
+        Assert.True(w.Host.Get("ClearConfirm").ActiveSelf);
+        Assert.False(w.Host.Get("MonsterParty/Slots").ActiveSelf);
+        Assert.True(w.Click("ClearConfirmNo"));
+        Assert.True(w.Click("ClearButton"));
+        w.Host.PressKey(UiKey.Escape);
+        w.Host.Step();
+        Assert.Equal((false, true, CanvasType.MonsterParty), (w.Host.Get("ClearConfirm").ActiveSelf, w.Host.Get("MonsterParty/Slots").ActiveSelf, w.Shown));
+        Assert.Equal(owned[..3], w.Save.Party);
+        Assert.True(w.Click("ClearButton"));
+        Assert.True(w.Click("ClearConfirmYes"));
+        Assert.True(w.Host.Get("MonsterParty/Slots").ActiveSelf);
         Assert.Empty(w.Save.Party);
         Assert.Empty(w.StoredParty());
         Assert.Equal([(true, true, null), (true, true, null), (true, true, null)], Slots(w));
@@ -97,6 +109,7 @@ public sealed class PartyScreenTests
 
         Assert.Equal(third.Base.Name, Slots(w)[2].Member);   // the hatch joined by itself
         Assert.True(w.Click("ClearButton"));
+        Assert.True(w.Click("ClearConfirmYes"));
         w.Host.Step();
         Assert.True(Slots(w)[2].AddUsable);
         Assert.Equal(w.Save.MonstersCollection, Offered());
@@ -109,6 +122,7 @@ public sealed class PartyScreenTests
         var owned = w.Save.MonstersCollection.ToArray();
         Assert.True(w.Click("PartyButton"));
         Assert.True(w.Click("ClearButton"));
+        Assert.True(w.Click("ClearConfirmYes"));
         Assert.True(w.Click("MonsterParty/Slots/BackButton"));
         Assert.True(w.Click("PlayButton"));
         Assert.True(w.Click(w.LevelButton(1).GetComponentInChildren<Button>()!));

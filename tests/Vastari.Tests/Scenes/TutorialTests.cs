@@ -34,7 +34,7 @@ public sealed class TutorialTests
         Assert.True(w.Click("HintButton"));
         Assert.True(w.Click("HintButton"));
         Open(w, "CollectionButton");
-        Assert.StartsWith("Toque num monstro", w.Host.ReadLabel("Tutorial/HintPanel/Hint"));
+        Assert.StartsWith("Clique num monstro", w.Host.ReadLabel("Tutorial/HintPanel/Hint"));
         w.Relaunch();
         w.UntilScene(SceneCatalog.LobbyName);
         Assert.False(KeyValueStore.Current.HasKey(TutorialController.StartTutorialKey));
