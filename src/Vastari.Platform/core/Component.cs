@@ -47,7 +47,7 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
-            SceneChanges.NoteStructure();
+            SceneChanges.NoteComponents();
             SceneObject?.World?.Refresh(this);
         }
     }

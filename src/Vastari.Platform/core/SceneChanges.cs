@@ -13,6 +13,9 @@ internal static class SceneChanges
     /// </summary>
     internal static int Structure { get; private set; }
 
+    /// <summary>Moves when a component is added, enabled, disabled or destroyed (and so with <see cref="Structure"/>).</summary>
+    internal static int Components { get; private set; }
+
     /// <summary>
     /// Moves with <see cref="Structure"/> and when something that layout reads changes (<see cref="NoteLayoutInput"/>):
     /// a rect's size or anchors, a text, a sprite, a layout setting. A rect that only moves leaves it: layout
@@ -36,6 +39,12 @@ internal static class SceneChanges
         NoteLayoutInput();
     }
 
+    internal static void NoteComponents()
+    {
+        Components++;
+        NoteStructure();
+    }
+
     internal static void NoteLayoutInput()
     {
         LayoutInputs++;
@@ -54,8 +63,11 @@ internal static class SceneChanges
         for (var t = at; t != null; t = t.Parent) t.LayoutChangedAt = LayoutInputs;
     }
 
-    /// <summary>An object was shown or hidden: the scene's shape moves, and layout redoes the work of what holds it.</summary>
-    internal static void NoteShown(Transform at)
+    /// <summary>
+    /// The scene's shape changed at <paramref name="at"/> in a way layout sees only there (an object shown or hidden,
+    /// a canvas shown): layout redoes the work of what holds it.
+    /// </summary>
+    internal static void NoteStructure(Transform at)
     {
         Structure++;
         NoteLayoutInput(at);

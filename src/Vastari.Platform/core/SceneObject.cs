@@ -75,7 +75,7 @@ public sealed class SceneObject
     {
         if (_activeSelf == value) return;
         _activeSelf = value;
-        SceneChanges.NoteShown(Transform);
+        SceneChanges.NoteStructure(Transform);
         UpdateActiveInHierarchy();
     }
 
@@ -92,7 +92,7 @@ public sealed class SceneObject
         _components.Add(component);
         _quiet = false;
         _hasLifecycle |= !component.Kind.Passive;
-        SceneChanges.NoteStructure();
+        SceneChanges.NoteComponents();
         World?.Refresh(component);
         return component;
     }

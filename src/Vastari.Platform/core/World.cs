@@ -289,7 +289,7 @@ internal sealed class World
         if (c.Stage == ComponentStage.Destroyed) return;
         var woke = c.Stage != ComponentStage.Created;
         c.Stage = ComponentStage.Destroyed;
-        SceneChanges.NoteStructure();
+        SceneChanges.NoteComponents();
         if (woke && c.Kind.OnDestroy)
         {
             try { c.OnDestroy(); }

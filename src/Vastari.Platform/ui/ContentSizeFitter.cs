@@ -10,8 +10,7 @@ namespace Vastari.Platform;
 public sealed class ContentSizeFitter : Component, ILayoutController
 {
     private RectTransform? _rect;
-    private int _appliedAt = -1;
-    private Vector2 _appliedSpan;
+    private LayoutInputsSeen _applied;
 
     public FitMode HorizontalFit { get; set => SceneChanges.Set(ref field, value); }
 
@@ -29,9 +28,9 @@ public sealed class ContentSizeFitter : Component, ILayoutController
         var rect = _rect is { IsAlive: true } r ? r : _rect = RectTransform.Of(SceneObject);
         var span = rect.AnchorSpan;
         // The fit follows from the element's content and the part of its parent it spans: left alone while neither changed.
-        if (_appliedAt >= Math.Max(SceneChanges.LayoutEverywhere, Transform.LayoutChangedAt) && span == _appliedSpan) return;
-        _appliedAt = SceneChanges.LayoutInputs;
-        _appliedSpan = span;
+        var scale = rect.ScaleFactor;
+        if (_applied.Unchanged(Transform, span, scale)) return;
+        _applied.Note(span, scale);
         var content = LayoutSizes.Content(rect);
         var delta = rect.SizeDelta;
         if (HorizontalFit == FitMode.PreferredSize && content.X >= 0f) delta.X = content.X - span.X;

@@ -13,9 +13,8 @@ public abstract class LayoutGroup : Component, ILayoutController, ILayoutSource
     private RectTransform? _rect;
     private int _childrenAt = -1;
     private Vector2 _preferred;
-    private int _preferredAt = -1;
-    private int _appliedAt = -1;
-    private Vector2 _appliedSize;
+    private LayoutInputsSeen _measured;
+    private LayoutInputsSeen _applied;
 
     public Padding Padding { get; set => SceneChanges.Set(ref field, value); }
 
@@ -31,10 +30,13 @@ public abstract class LayoutGroup : Component, ILayoutController, ILayoutSource
     {
         get
         {
-            // Nested groups ask their children again on every level above them: measured once until something layout reads changes.
-            if (_preferredAt == SceneChanges.LayoutInputs) return _preferred;
+            // Nested groups are asked again on every level above them: measured once until something inside changes.
+            var rect = Rect;
+            var size = rect.Size;
+            var scale = rect.ScaleFactor;
+            if (_measured.Unchanged(Transform, size, scale)) return _preferred;
             _preferred = Measure();
-            _preferredAt = SceneChanges.LayoutInputs;
+            _measured.Note(size, scale);
             return _preferred;
         }
     }
@@ -51,9 +53,9 @@ public abstract class LayoutGroup : Component, ILayoutController, ILayoutSource
         // What the children get follows from the group's size and what is inside it: left alone while neither changed.
         var rect = Rect;
         var size = rect.Size;
-        if (_appliedAt >= Math.Max(SceneChanges.LayoutEverywhere, Transform.LayoutChangedAt) && size == _appliedSize) return;
-        _appliedAt = SceneChanges.LayoutInputs;
-        _appliedSize = size;
+        var scale = rect.ScaleFactor;
+        if (_applied.Unchanged(Transform, size, scale)) return;
+        _applied.Note(size, scale);
         Arrange(size, Children());
     }
 

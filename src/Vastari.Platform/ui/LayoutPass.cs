@@ -9,22 +9,29 @@ namespace Vastari.Platform;
 /// </summary>
 internal sealed class LayoutPass
 {
-    private readonly List<ILayoutController> _controllers = new();
+    private readonly HashSet<ILayoutController> _controllers = new();
+    // Parents before children; at one depth, in the order the controllers were added.
     private readonly List<(int Key, int Added, ILayoutController Controller)> _ordered = new();
+    private int _added;
     private bool _running;
     private int _orderedAt = -1;
     private int _settledAt = -1;
 
     internal void Add(ILayoutController c)
     {
-        if (_controllers.Contains(c)) return;
-        _controllers.Add(c);
-        _orderedAt = _settledAt = -1;
+        if (!_controllers.Add(c)) return;
+        var entry = (Key(c), _added++, c);
+        var at = _ordered.BinarySearch(entry, ByKey.Instance);
+        _ordered.Insert(at < 0 ? ~at : at, entry);
+        _settledAt = -1;
     }
 
     internal void Remove(ILayoutController c)
     {
-        if (_controllers.Remove(c)) _orderedAt = _settledAt = -1;
+        if (!_controllers.Remove(c)) return;
+        for (var i = 0; i < _ordered.Count; i++)
+            if (_ordered[i].Controller == c) { _ordered.RemoveAt(i); break; }
+        _settledAt = -1;
     }
 
     internal void Run()
@@ -36,31 +43,42 @@ internal sealed class LayoutPass
         var before = SceneChanges.LayoutInputs;
         try
         {
-            // Depths change only with the shape of the scene: the order is kept until then.
-            if (_orderedAt != SceneChanges.Structure) Order();
+            // Depths change only with the shape of the scene: the order is checked again then.
+            if (_orderedAt != SceneChanges.Structure) Reorder();
             foreach (var (_, _, c) in _ordered) c.ApplyLayout();
             _settledAt = SceneChanges.LayoutInputs == before ? before : -1;
         }
         finally { _running = false; }
     }
 
-    private void Order()
+    /// <summary>Takes every controller's depth again; sorts only when one moved to another depth (most changes of shape move none).</summary>
+    private void Reorder()
     {
-        _ordered.Clear();
-        for (var i = 0; i < _controllers.Count; i++)
-        {
-            var c = _controllers[i];
-            _ordered.Add((Depth(c.Transform) * 2 + c.Order, i, c));
-        }
-        // Controllers at the same depth keep the order they were added in.
-        _ordered.Sort(static (a, b) => a.Key != b.Key ? a.Key.CompareTo(b.Key) : a.Added.CompareTo(b.Added));
         _orderedAt = SceneChanges.Structure;
+        var sorted = true;
+        for (var i = 0; i < _ordered.Count; i++)
+        {
+            var (_, added, c) = _ordered[i];
+            _ordered[i] = (Key(c), added, c);
+            if (i > 0 && ByKey.Instance.Compare(_ordered[i - 1], _ordered[i]) > 0) sorted = false;
+        }
+        if (!sorted) _ordered.Sort(ByKey.Instance);
     }
+
+    private static int Key(ILayoutController c) => Depth(c.Transform) * 2 + c.Order;
 
     private static int Depth(Transform t)
     {
         var d = 0;
         for (var p = t.Parent; p != null; p = p.Parent) d++;
         return d;
+    }
+
+    private sealed class ByKey : IComparer<(int Key, int Added, ILayoutController Controller)>
+    {
+        internal static readonly ByKey Instance = new();
+
+        public int Compare((int Key, int Added, ILayoutController Controller) a, (int Key, int Added, ILayoutController Controller) b) =>
+            a.Key != b.Key ? a.Key.CompareTo(b.Key) : a.Added.CompareTo(b.Added);
     }
 }

@@ -8,9 +8,10 @@ internal static class LayoutSizes
     /// <summary>What the element's content asks for (text, sprite, a group's children); negative axes ask nothing.</summary>
     internal static Vector2 Content(RectTransform rt)
     {
-        var result = new Vector2(-1f);
-        var sources = rt.LayoutSources;
-        for (var i = 0; i < sources.Count; i++) result = Vector2.Max(result, sources[i].PreferredSize);
+        if (rt.LayoutSource is not { } first) return new Vector2(-1f);
+        var result = Vector2.Max(new Vector2(-1f), first.PreferredSize);
+        if (rt.MoreLayoutSources is { } more)
+            for (var i = 0; i < more.Count; i++) result = Vector2.Max(result, more[i].PreferredSize);
         return result;
     }
 

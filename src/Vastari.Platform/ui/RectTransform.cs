@@ -33,7 +33,8 @@ public sealed class RectTransform : Component
     private int _stamp;
     private int _checkedAt = -1;
 
-    private readonly List<ILayoutSource> _layoutSources = new();
+    private ILayoutSource? _layoutSource;
+    private List<ILayoutSource>? _moreLayoutSources;
     private LayoutElement? _layoutElement;
     private int _lookedUpAt = -1;
 
@@ -129,20 +130,23 @@ public sealed class RectTransform : Component
     /// <summary>The enabled layout element on this object, if any.</summary>
     internal LayoutElement? LayoutElement { get { LookUpLayoutComponents(); return _layoutElement; } }
 
-    /// <summary>The enabled components on this object that ask for a size (text, sprite, a layout group), in component order.</summary>
-    internal List<ILayoutSource> LayoutSources { get { LookUpLayoutComponents(); return _layoutSources; } }
+    /// <summary>The first enabled component on this object that asks for a size (text, sprite, a layout group), if any.</summary>
+    internal ILayoutSource? LayoutSource { get { LookUpLayoutComponents(); return _layoutSource; } }
+
+    /// <summary>Any further such components, in component order (an element seldom has more than one).</summary>
+    internal List<ILayoutSource>? MoreLayoutSources { get { LookUpLayoutComponents(); return _moreLayoutSources; } }
 
     /// <summary>The parent's rect, or null at the top of a UI tree.</summary>
     internal RectTransform? ParentRect { get { Validate(); return _parentRect; } }
 
-    // Components are added, enabled, disabled and destroyed only with a move of the scene's shape, so the lookup
-    // holds until then; layout asks for it several times per child per pass.
+    // Layout asks for these several times per child per pass; they hold until a component somewhere changes.
     private void LookUpLayoutComponents()
     {
-        if (_lookedUpAt == SceneChanges.Structure) return;
-        _lookedUpAt = SceneChanges.Structure;
+        if (_lookedUpAt == SceneChanges.Components) return;
+        _lookedUpAt = SceneChanges.Components;
         _layoutElement = null;
-        _layoutSources.Clear();
+        _layoutSource = null;
+        _moreLayoutSources?.Clear();
         var elementSeen = false;
         var components = SceneObject.Components;
         for (var i = 0; i < components.Count; i++)
@@ -155,7 +159,9 @@ public sealed class RectTransform : Component
                 elementSeen = true;
                 if (e.Enabled) _layoutElement = e;
             }
-            if (c is ILayoutSource source && c.Enabled) _layoutSources.Add(source);
+            if (c is not ILayoutSource source || !c.Enabled) continue;
+            if (_layoutSource == null) _layoutSource = source;
+            else (_moreLayoutSources ??= new()).Add(source);
         }
     }
 

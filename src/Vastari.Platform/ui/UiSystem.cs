@@ -141,13 +141,13 @@ public sealed class UiSystem : IFrameSystem
     internal void Register(Canvas canvas)
     {
         if (!_canvases.Contains(canvas)) _canvases.Add(canvas);
-        SceneChanges.NoteStructure();
+        SceneChanges.NoteStructure(canvas.Transform);
     }
 
     internal void Unregister(Canvas canvas)
     {
         _canvases.Remove(canvas);
-        SceneChanges.NoteStructure();
+        SceneChanges.NoteStructure(canvas.Transform);
     }
 
     private void SortCanvases() => _canvases.Sort(static (a, b) => a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.ShownOrder.CompareTo(b.ShownOrder));

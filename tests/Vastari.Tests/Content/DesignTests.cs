@@ -208,5 +208,27 @@ public class DesignTests
         return model.Parts.Where(p => p.Visible).ToDictionary(p => p.Name, p => p.Size / body);
     }
 
+    [Fact]
+    public void EveryEyeStandsOutOfItsHeadWhateverTheReshape()
+    {
+        var buried = new List<string>();
+        foreach (var (name, model) in Game.Models)
+        {
+            var parts = model.Definition.Parts.ToDictionary(p => p.Name);
+            foreach (var eye in model.Definition.Parts.Where(p => p.Visible && p.Name.StartsWith("eye", StringComparison.Ordinal) && p.Name != "eyes"))
+            {
+                // The eye's centre in its head's frame, and how far its surface reaches, in head radii.
+                var at = eye.Position;
+                var part = eye;
+                while (part.Parent is { } parent && parent != "head") { part = parts[parent]; at += part.Position; }
+                if (part.Parent != "head") continue;
+                var radii = parts["head"].Size / 2f;
+                var reach = (at / radii).Length() + eye.Size.Z / 2f / radii.Z;
+                if (reach <= 1f) buried.Add($"{name}: {eye.Name} ({reach:0.000})");
+            }
+        }
+        Assert.True(buried.Count == 0, "eyes inside the head: " + string.Join(", ", buried));
+    }
+
     private static float Body(MonsterBase species) => Game.Models[species.Name].Definition.FindPart("body")!.Size.Y;
 }

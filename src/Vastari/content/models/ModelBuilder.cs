@@ -17,7 +17,8 @@ internal static class ModelBuilder
         var paletteEntry = entry.Child("palette");
         if (paletteEntry == null) return null;
         foreach (var slot in AuthoredPart.Slots) palette[slot] = paletteEntry.Color(slot);
-        var authored = Reshaped(entry, plan.Parts).Concat(entry.Nested("extras").Select(AuthoredPart.Read)).ToList();
+        var growth = new Dictionary<string, Vector3>();
+        var authored = CarriedOut(Reshaped(entry, plan.Parts, growth).Concat(entry.Nested("extras").Select(AuthoredPart.Read)), plan.Parts, growth);
         var definition = new ModelDefinition { Name = species + "Modelo", ShadowRadius = plan.ShadowRadius * scale };
         var names = new HashSet<string>();
         foreach (var (part, color) in authored)
@@ -39,7 +40,7 @@ internal static class ModelBuilder
     }
 
     // "reshape": [{ "part", "size" (factors), "move" (an offset), "rotation" (replaces the plan's) }], in model units before the scale.
-    private static List<AuthoredPart> Reshaped(JsonEntry entry, IReadOnlyList<AuthoredPart> parts)
+    private static List<AuthoredPart> Reshaped(JsonEntry entry, IReadOnlyList<AuthoredPart> parts, Dictionary<string, Vector3> growth)
     {
         var result = parts.ToList();
         foreach (var change in entry.Nested("reshape", required: false))
@@ -54,6 +55,7 @@ internal static class ModelBuilder
             var factor = change.Vector("size", Vector3.One);
             if (factor.X <= 0f || factor.Y <= 0f || factor.Z <= 0f) change.Problem("size", "every factor must be above 0");
             var (part, color) = result[at];
+            growth[name] = Vector3.Max(Vector3.One, factor);
             result[at] = new AuthoredPart(new ModelPart
             {
                 Name = part.Name, Shape = part.Shape, Parent = part.Parent, Visible = part.Visible,
@@ -63,6 +65,23 @@ internal static class ModelBuilder
         }
         return result;
     }
+
+    // A part that grows carries the features set into its surface (eyes, a mouth, a belly: children whose centre lies
+    // inside it) outward with that surface, so they do not sink inside; what stands out from it (a head on a body, a
+    // stem on a head) and everything on a part that shrinks stays where the reshape put it.
+    private static List<AuthoredPart> CarriedOut(IEnumerable<AuthoredPart> parts, IReadOnlyList<AuthoredPart> plan, Dictionary<string, Vector3> growth)
+    {
+        var planSizes = plan.ToDictionary(p => p.Part.Name, p => p.Part.Size);
+        return parts.Select(p => p.Part.Parent is { } parent && growth.TryGetValue(parent, out var g) && Inside(p.Part.Position, planSizes[parent] / 2f)
+            ? p with { Part = new ModelPart
+            {
+                Name = p.Part.Name, Shape = p.Part.Shape, Parent = p.Part.Parent, Visible = p.Part.Visible,
+                Size = p.Part.Size, Position = p.Part.Position * g, Rotation = p.Part.Rotation,
+            } }
+            : p).ToList();
+    }
+
+    private static bool Inside(Vector3 point, Vector3 radii) => (point / Vector3.Max(radii, new Vector3(1e-4f))).LengthSquared() <= 1f;
 
     // Position keys are offsets in model units, so a bigger monster moves further; rotations and scale
     // factors stay as authored.

@@ -79,4 +79,25 @@ public sealed class LayoutRefreshTests : IDisposable
         Assert.NotEqual(before, after);
         Assert.Equal(Rects(fresh), after);
     }
+
+    [Fact]
+    public void What_changed_inside_a_hidden_part_is_laid_out_when_it_is_shown_again()
+    {
+        var changed = Build("Changed");
+        _host.Step(2);
+        var before = Rects(changed);
+        var inner = changed.Inner.SceneObject;
+        inner.SetActive(false);
+        _host.Step(2);
+        changed.Box.SizeDelta = new Vector2(50, 70);
+        _host.Step(2);
+        inner.SetActive(true);
+        _host.Step(3);
+
+        var fresh = Build("Fresh");
+        fresh.Box.SizeDelta = new Vector2(50, 70);
+        _host.Step(3);
+        Assert.NotEqual(before, Rects(changed));
+        Assert.Equal(Rects(fresh), Rects(changed));
+    }
 }
