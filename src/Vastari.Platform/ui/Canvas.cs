@@ -49,6 +49,9 @@ public sealed class Canvas : Component
     /// <summary>Higher orders draw above lower ones and take the pointer first.</summary>
     public int SortOrder { get => _sortOrder; set { _sortOrder = value; SceneChanges.NoteStructure(); } }
 
+    /// <summary>The control the keyboard reaches first on this canvas (its main action); unset or not usable, the first in hierarchy order.</summary>
+    public Selectable? FirstFocus { get; set; }
+
     /// <summary>Raised by Esc while this is the topmost shown canvas that has listeners: the screen's back action.</summary>
     public CallbackList onBack = new();
 

@@ -11,6 +11,7 @@ namespace Vastari.Platform;
 internal sealed class FocusNavigator(UiSystem ui)
 {
     private readonly List<Selectable> _candidates = new();
+    private Canvas? _candidatesCanvas;
 
     internal Selectable? Focused { get; private set; }
 
@@ -55,7 +56,7 @@ internal sealed class FocusNavigator(UiSystem ui)
         var list = Candidates();
         if (list.Count == 0) { Set(null); return; }
         var index = Focused == null ? -1 : list.IndexOf(Focused);
-        if (index < 0) { Set(direction > 0 ? list[0] : list[^1]); return; }
+        if (index < 0) { Set(direction > 0 ? First(list) : list[^1]); return; }
         Set(list[(index + direction + list.Count) % list.Count]);
     }
 
@@ -63,7 +64,7 @@ internal sealed class FocusNavigator(UiSystem ui)
     {
         var list = Candidates();
         if (list.Count == 0) return;
-        if (Focused == null || !list.Contains(Focused)) { Set(list[0]); return; }
+        if (Focused == null || !list.Contains(Focused)) { Set(First(list)); return; }
         var dir = key switch { UiKey.Up => -Vector2.UnitY, UiKey.Down => Vector2.UnitY, UiKey.Left => -Vector2.UnitX, _ => Vector2.UnitX };
         var from = Center(Focused);
         Selectable? best = null;
@@ -81,6 +82,9 @@ internal sealed class FocusNavigator(UiSystem ui)
         if (best != null) Set(best);
     }
 
+    // Where the keyboard starts on the candidates' canvas: its main action when it is usable there.
+    private Selectable First(List<Selectable> list) => _candidatesCanvas?.FirstFocus is { } first && list.Contains(first) ? first : list[0];
+
     private static Vector2 Center(Selectable s) => RectTransform.Of(s.SceneObject).ScreenRect.Center;
 
     /// <summary>Interactable widgets of the topmost canvas that has any, in hierarchy order.</summary>
@@ -92,8 +96,10 @@ internal sealed class FocusNavigator(UiSystem ui)
             _candidates.Clear();
             foreach (var s in canvases[i].GetComponentsInChildren<Selectable>())
                 if (s.IsInteractable) _candidates.Add(s);
+            _candidatesCanvas = canvases[i];
             if (_candidates.Count > 0) return _candidates;
         }
+        _candidatesCanvas = null;
         _candidates.Clear();
         return _candidates;
     }

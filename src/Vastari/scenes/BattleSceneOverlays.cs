@@ -152,7 +152,10 @@ internal static class BattleSceneOverlays
             Anchor = Alignment.Bottom, At = new(x, -Spacing.PanelInset), Size = Sizes.ChoiceButton,
         };
         Choice("LobbyButton", controls.exit.EndCaption, SecondaryButton, -ChoiceOffset).AddTo(panel).onClick.AddListener(controls.ToLobby);
-        return Choice(onName, onCaption, PrimaryButton, ChoiceOffset).AddTo(panel);
+        var on = Choice(onName, onCaption, PrimaryButton, ChoiceOffset).AddTo(panel);
+        // The keyboard starts on going on, the choice on the right, not on leaving.
+        panel.SceneObject.GetComponentInParent<Canvas>()!.FirstFocus = on;
+        return on;
     }
 
     // The card of party member <paramref name="index"/>, a column: its mask in the element's frame, name, level and

@@ -92,6 +92,7 @@ internal static class StartSceneLevels
         canvas.onBack.AddListener(close.onClick.Invoke);
         fight = Choice("FightButton", Texts.Levels.Fight, PrimaryButton with { Font = FontScale.Heading }, ChoiceOffset).AddTo(panel);
         fight.onClick.AddListener(() => SceneLoader.Load(SceneCatalog.BattleName));
+        canvas.FirstFocus = fight;
         return canvas;
     }
 

@@ -33,7 +33,9 @@ public sealed class GamepadDesktopTests : IDisposable
             // LT is the third move, the one that wins level 1.
             "repeat until Win/WinPanel/LobbyButton: pad LT",
             "wait 1s",
+            // The pad starts on the main choice, the next level; leaving is to its left.
             "stick down",
+            "stick left",
             "pad A",
             "wait 3s",
             "expect shown TheSandboxShouldHaveEnded");

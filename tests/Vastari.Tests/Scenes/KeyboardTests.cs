@@ -105,4 +105,20 @@ public sealed class KeyboardTests
         Key(UiKey.Escape);
         Assert.Equal(CanvasType.MonsterStage, w.Shown);
     }
+
+    [Theory]
+    [InlineData(UiKey.Tab)]
+    [InlineData(UiKey.Down)]
+    public void The_keyboard_starts_on_the_level_pop_ups_fight_button_not_on_closing(UiKey key)
+    {
+        using var w = LobbyWorld.WithMonsters(1);
+        Assert.True(w.Click("PlayButton"));
+        w.LevelButton(1).InvokeLevelEvent();
+        w.Host.Step();
+        w.Host.Ui.Focus(null);
+
+        w.Host.PressKey(key);
+        w.Host.Step();
+        Assert.Equal("FightButton", w.Host.Ui.Focused?.SceneObject.Name);
+    }
 }
