@@ -80,6 +80,15 @@ internal sealed class BattleSceneWorld : IDisposable
         if (!Host.StepUntil(condition, maxFrames)) throw new Xunit.Sdk.XunitException($"Timed out waiting for {what} (state {System.State}, canvas {Shown}).");
     }
 
+    /// <summary>Presses and releases a key, a frame each.</summary>
+    public void Press(Key key)
+    {
+        InputInjector.PressKey(key);
+        Host.Step();
+        InputInjector.ReleaseKey(key);
+        Host.Step();
+    }
+
     /// <summary>Clicks a button through the pointer routing.</summary>
     public bool Click(string name) => Host.Click(name);
 

@@ -7,14 +7,6 @@ namespace Vastari.Tests.BattleView;
 
 public sealed class PauseAndSpeedTests
 {
-    private static void Press(BattleSceneWorld w, Key key)
-    {
-        InputInjector.PressKey(key);
-        w.Host.Step();
-        InputInjector.ReleaseKey(key);
-        w.Host.Step();
-    }
-
     [Fact]
     public void Pausing_in_the_enemy_turn_stops_the_battle_and_resuming_keeps_input_blocked()
     {
@@ -23,13 +15,13 @@ public sealed class PauseAndSpeedTests
         Assert.True(w.Click("DefendButton"));
         Assert.Equal(CanvasType.Battle_Block_Input, w.Shown);
 
-        Press(w, Key.Escape);
+        w.Press(Key.Escape);
         Assert.Equal((CanvasType.Battle_Pause, 0f), (w.Shown!.Value, GameTime.TimeScale));
         var state = w.System.State;
         w.Host.StepSeconds(3f);
         Assert.Equal((CanvasType.Battle_Pause, state), (w.Shown!.Value, w.System.State));
 
-        Press(w, Key.Escape);
+        w.Press(Key.Escape);
         Assert.Equal((CanvasType.Battle_Block_Input, 1f), (w.Shown!.Value, GameTime.TimeScale));
         w.UntilPlayerTurn();
     }
@@ -44,13 +36,13 @@ public sealed class PauseAndSpeedTests
             Assert.True(w.Click(panel.Item1));
             w.Host.Step();
             Assert.Equal(panel.Item2, w.Shown);
-            Press(w, Key.Escape);
+            w.Press(Key.Escape);
             Assert.Equal((CanvasType.none, 1f), (w.Shown!.Value, GameTime.TimeScale));
         }
 
         Assert.True(w.Click("DefendButton"));
         w.StepUntil(() => w.Shown == CanvasType.Battle_Party, "the forced swap");
-        Press(w, Key.Escape);
+        w.Press(Key.Escape);
         Assert.Equal((CanvasType.Battle_Pause, 0f), (w.Shown!.Value, GameTime.TimeScale));
     }
 
@@ -66,7 +58,7 @@ public sealed class PauseAndSpeedTests
         Application.SetFocused(true);
         w.Host.StepSeconds(1f);
         Assert.Equal(CanvasType.Battle_Pause, w.Shown!.Value);
-        Press(w, Key.Escape);
+        w.Press(Key.Escape);
         Assert.Equal((turn, 1f), (w.Shown, GameTime.TimeScale));
     }
 

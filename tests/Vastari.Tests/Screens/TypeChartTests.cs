@@ -9,14 +9,6 @@ namespace Vastari.Tests.Screens;
 /// <summary>The whole type chart: a lobby screen off the stage, and an overlay in battle on T.</summary>
 public sealed class TypeChartTests
 {
-    private static void Press(BattleSceneWorld w, Key key)
-    {
-        InputInjector.PressKey(key);
-        w.Host.Step();
-        InputInjector.ReleaseKey(key);
-        w.Host.Step();
-    }
-
     [Fact]
     public void The_stage_opens_the_chart_whose_cells_read_as_the_damage_rules_count_and_back_returns()
     {
@@ -45,12 +37,12 @@ public sealed class TypeChartTests
         w.UntilPlayerTurn();
         var chart = w.Host.Get("Types");
         Assert.False(chart.ActiveSelf);
-        Press(w, Key.T);
+        w.Press(Key.T);
         Assert.True(chart.ActiveSelf);
-        Press(w, Key.T);
+        w.Press(Key.T);
         Assert.False(chart.ActiveSelf);
-        Press(w, Key.T);
-        Press(w, Key.Escape);
+        w.Press(Key.T);
+        w.Press(Key.Escape);
         Assert.Equal((false, CanvasType.none, 1f), (chart.ActiveSelf, w.Shown!.Value, GameTime.TimeScale));
     }
 }
