@@ -40,6 +40,8 @@ internal static class StartSceneNavigation
                 Name = entry.Name, Caption = entry.Caption, Size = Grid.Cell,
                 Style = (entry.Screen == CanvasType.LevelSelection ? PrimaryButton : SecondaryButton) with { Font = FontScale.Emphasis },
             }.AddTo(grid);
+            // The keyboard starts on the way to play, not on the grid's first button.
+            if (entry.Screen == CanvasType.LevelSelection) stage.FirstFocus = button;
             if (entry.Scene is { } scene) button.onClick.AddListener(() => SceneLoader.Load(scene));
             else button.SceneObject.AddComponent<CanvasSwitcher>().desiredCanvasType = entry.Screen;
         }

@@ -34,7 +34,11 @@ public sealed class KeyboardTests
         Assert.Equal("HintButton", w.Host.Ui.Focused?.SceneObject.Name);
         Key(UiKey.Enter);
         Assert.False(w.Host.Get("Tutorial").ActiveSelf);
+        // The stage starts on its primary control, the map; the arrows still walk its grid.
         Key(UiKey.Tab);
+        Assert.Equal("PlayButton", w.Host.Ui.Focused?.SceneObject.Name);
+        Key(UiKey.Up);
+        Key(UiKey.Left);
         Assert.Equal("CollectionButton", w.Host.Ui.Focused?.SceneObject.Name);
         Key(UiKey.Down);
         Key(UiKey.Right);
@@ -90,6 +94,8 @@ public sealed class KeyboardTests
         }
 
         Key(UiKey.Tab);
+        Key(UiKey.Up);
+        Key(UiKey.Left);
         Key(UiKey.Enter);
         Assert.Equal(CanvasType.MonsterCollection, w.Shown);
         Key(UiKey.Down);
