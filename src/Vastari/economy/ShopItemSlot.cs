@@ -22,6 +22,8 @@ public class ShopItemSlot : Component
     internal Image? _iconGem;
     internal Image? _iconGold;
     private Item? _currentItem;
+    /// <summary>The offer shown, once filled.</summary>
+    internal Item? Offer => _currentItem;
     /// <summary>The buy button, taken from the slot's own object when the slot is enabled.</summary>
     public Button? _button;
 

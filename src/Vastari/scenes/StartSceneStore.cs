@@ -42,6 +42,21 @@ internal static class StartSceneStore
         Tab(tabs, "BankTab", Texts.Store.BankTab, show: bank, hide: items);
 
         StartSceneNavigation.BackButton(canvas, CanvasType.MonsterStage);
+        Description(canvas);
+    }
+
+    // Under the pages, between "Voltar" and the screen's other edge, so it stays centred.
+    private static void Description(Canvas canvas)
+    {
+        var inset = 2f * Spacing.ScreenEdge + Sizes.BackButton.X;
+        var line = new ElementWidget
+        {
+            Name = "Description", Anchor = Alignment.Bottom, At = new(0f, -Spacing.ScreenEdge), Size = new(0f, Sizes.BackButton.Y),
+            Stretch = Axes.Horizontal, Margin = new Padding(inset, 0f, inset, 0f),
+        }.AddTo(canvas);
+        var info = new TextWidget { Name = "Text", Font = FontScale.Body, Color = Palette.TextSoft, Align = Alignment.Center, Wrap = true, BestFit = true, MinFont = FontScale.Micro, Fill = Padding.Zero }.AddTo(line);
+        var panel = canvas.SceneObject.AddComponent<OfferDescription>();
+        panel.info = info;
     }
 
     // Between the tabs and "Voltar", across the screen.

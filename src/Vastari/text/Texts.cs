@@ -283,6 +283,7 @@ public static class Texts
         public static string CannotPay(int missing, bool gems, string offer) =>
             string.Create(CultureInfo.InvariantCulture, $"Faltam {missing} {(gems ? (missing == 1 ? "gema" : "gemas") : (missing == 1 ? "moeda" : "moedas"))} para {offer}.");
 
+        public const string DescriptionHint = "Passe o mouse sobre uma oferta, ou use Tab, para ler o que ela faz.";
         public const string InBattle = "Batalha";
         public const string Boost = "Reforços";
         public const string Monsters = "Ovos e pedras";

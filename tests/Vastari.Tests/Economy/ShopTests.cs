@@ -125,4 +125,40 @@ public sealed class ShopTests
         Assert.True(lobby.Host.Get("ItemsPage").ActiveSelf);
         Assert.False(lobby.Host.Get("BankPage").ActiveSelf);
     }
+
+    [Fact]
+    public void Pointing_at_or_focusing_an_offer_shows_its_full_description_and_otherwise_a_hint()
+    {
+        using var lobby = Lobby.Start(coins: 100);
+        lobby.Open(CanvasType.Store);
+        var host = lobby.Host;
+        string Line() => host.ReadLabel("Store/Description/Text");
+        void PointAt(SceneObject target)
+        {
+            UiSystem.Active!.UpdateLayout();
+            UiSystem.Active.PointerMoved(RectTransform.Of(target).ScreenRect.Center);
+            host.Step();
+        }
+
+        PointAt(host.Get("Store/Tabs/ItemsTab"));
+        Assert.Equal(Texts.Store.DescriptionHint, Line());
+        // One the wallet pays and one it cannot: both say what they would do.
+        foreach (var asset in new[] { "PocaoPequena", "ForcaBruta" })
+        {
+            PointAt(lobby.Card(asset).SceneObject);
+            Assert.Equal(lobby.Content.Items[asset].ItemDescription, Line());
+        }
+        PointAt(host.Get("Store/Tabs/BankTab"));
+        Assert.Equal(Texts.Store.DescriptionHint, Line());
+
+        var bankOffer = lobby.Card("SacoMoedas");
+        lobby.Player.GemAmount.Value = 100;
+        for (var i = 0; i < 12 && host.Ui.Focused?.GetComponent<ShopItemSlot>() != bankOffer; i++)
+        {
+            host.PressKey(UiKey.Tab);
+            host.Step();
+        }
+        host.Step();
+        Assert.Equal(lobby.Content.Items["SacoMoedas"].ItemDescription, Line());
+    }
 }

@@ -1,0 +1,25 @@
+using Vastari.Platform;
+
+namespace Vastari;
+
+/// <summary>
+/// The shop's description line: the full description of the offer under the pointer or the keyboard focus
+/// (an offer the wallet cannot pay too, so the player learns what it would do); with neither, a hint.
+/// </summary>
+public sealed class OfferDescription : Component
+{
+    internal Label info = null!;
+    internal string hint = Texts.Store.DescriptionHint;
+
+    protected override void LateUpdate()
+    {
+        // The offers are built when the shop opens, so they are found here, not held.
+        foreach (var slot in GetComponentsInChildren<ShopItemSlot>())
+            if (slot is { Offer: { } offer, _button: { } button } && (button.IsHovered || button.IsFocused))
+            {
+                info.Text = offer.Base.ItemDescription;
+                return;
+            }
+        info.Text = hint;
+    }
+}
