@@ -19,7 +19,7 @@ public static class ARPhotoSceneBuilder
     {
         var camera = new SceneObject("AR Camera").AddComponent<Camera>();
         // A phone camera held upright; the room stays as wide on a narrower upright window.
-        var fit = camera.SceneObject.AddComponent<AspectFit>();
+        var fit = camera.SceneObject.AddComponent<ViewWidthFit>();
         (fit.FieldOfView, fit.ReferenceAspect) = (68f, 9f / 16f);
         camera.NearClip = 0.05f;
         camera.FarClip = 50f;

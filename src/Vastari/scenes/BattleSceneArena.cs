@@ -31,7 +31,7 @@ internal static class BattleSceneArena
         camera.Transform.Position = new Vector3(-0.5f, Floor + 3.3f, -7.4f);
         camera.Transform.LookAt(new Vector3(0.4f, Floor + 0.1f, 0.9f));
         // Both monsters stay in the picture on a window narrower than 16:9.
-        camera.SceneObject.AddComponent<AspectFit>().FieldOfView = 42f;
+        camera.SceneObject.AddComponent<ViewWidthFit>().FieldOfView = 42f;
         camera.Background = look.Sky;
 
         var light = new SceneObject("Main Light").AddComponent<Light>();

@@ -49,7 +49,7 @@ public static class StartSceneBuilder
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
         camera.Transform.Position = new Vector3(0f, 1.5f, -4.2f);
         camera.Transform.LookAt(new Vector3(0f, 0.85f, 0f));
-        camera.SceneObject.AddComponent<AspectFit>().FieldOfView = 42f;
+        camera.SceneObject.AddComponent<ViewWidthFit>().FieldOfView = 42f;
         camera.Background = ScenePalette.LobbySky;
 
         light = new SceneObject("Main Light").AddComponent<Light>();

@@ -62,7 +62,7 @@ internal static class StartSceneDetail
         camera.Transform.LookAt(aim);
         (camera.Depth, camera.Background) = (1, Palette.DetailCamera);
         // The model keeps to the open left half on a narrower window too.
-        camera.SceneObject.AddComponent<AspectFit>().FieldOfView = 40f;
+        camera.SceneObject.AddComponent<ViewWidthFit>().FieldOfView = 40f;
     }
 
     // The star and "Favoritar" while the monster is not the favourite; the star and "Favorito" once it is. It sits

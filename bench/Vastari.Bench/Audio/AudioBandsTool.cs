@@ -15,13 +15,13 @@ namespace Vastari.Bench.Audio;
 /// <c>--notes</c> renders one note of every instrument at a low, a middle and a high pitch and gives the
 /// largest step from the silence before a note into it and from it into the silence after.
 /// </summary>
-public sealed class AudioSpectrumTool : IBenchTool
+public sealed class AudioBandsTool : IBenchTool
 {
     private const int Window = 4096;
     private const float HighBand = 15000f;
     private const float BandWidth = 1000f;
 
-    public string Name => "audio-spectrum";
+    public string Name => "audio-bands";
 
     public string Description => "High-band ratio (dB above 15 kHz against the whole) and the largest click of a WAV or a clip: FILE.wav | --clip NAME | --notes";
 
@@ -30,7 +30,7 @@ public sealed class AudioSpectrumTool : IBenchTool
         if (args is ["--notes"]) return Notes();
         if (args is not ([_] or ["--clip", _]))
         {
-            Console.Error.WriteLine("audio-spectrum needs a WAV file (16-bit mono PCM), --clip NAME or --notes");
+            Console.Error.WriteLine("audio-bands needs a WAV file (16-bit mono PCM), --clip NAME or --notes");
             return 2;
         }
         var (samples, rate) = args.Length == 1 ? Read(args[0]) : Clip(args[1]);

@@ -6,7 +6,7 @@ namespace Vastari.Platform;
 /// the side stays in the picture; on a wider image the authored field of view holds and more of the sides shows.
 /// On the camera's object; <see cref="FieldOfView"/> is the authored vertical field of view.
 /// </summary>
-public sealed class AspectFit : Component
+public sealed class ViewWidthFit : Component
 {
     private Camera? _camera;
 
