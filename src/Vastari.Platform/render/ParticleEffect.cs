@@ -72,7 +72,13 @@ public sealed class ParticleEffect : Component
     {
         _particles.Clear();
         _time = 0f;
-        _emitted = new int[emitters.Count];
+        // Room for every particle the emitters can have at once, and the counts reused: a looping effect (weather)
+        // allocates nothing after its first play.
+        if (_emitted.Length == emitters.Count) Array.Clear(_emitted);
+        else _emitted = new int[emitters.Count];
+        var most = 0;
+        foreach (var e in emitters) most += e.Kind == EmitterKind.Trail ? (int)(e.Duration * e.Count) + 1 : e.Count;
+        _particles.EnsureCapacity(most);
         _lastPosition = Transform.Position;
     }
 

@@ -100,4 +100,25 @@ public sealed class ParticleEffectTests : IDisposable
         var first = Run();
         Assert.Equal(first, Run());
     }
+
+    [Fact]
+    public void A_looping_effect_allocates_nothing_as_it_fills_and_plays_again()
+    {
+        var fx = NewEffect(
+            new ParticleEmitter { Kind = EmitterKind.Trail, Count = 40, Duration = 1f, LifetimeMin = 1f, LifetimeMax = 1f },
+            new ParticleEmitter { Kind = EmitterKind.Burst, Count = 12, LifetimeMin = 0.3f, LifetimeMax = 0.5f });
+        fx.Loop = true;
+        fx.SceneObject.SetActive(true);
+        _host.Step(1);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var most = 0;
+        for (var i = 0; i < 50; i++) // 5 s at 0.1 s a frame: the 2 s effect plays again twice
+        {
+            fx.Update();
+            most = Math.Max(most, fx.Particles.Count);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.InRange(most, 30, 52);
+    }
 }
