@@ -121,4 +121,15 @@ public sealed class ParticleEffectTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
         Assert.InRange(most, 30, 52);
     }
+
+    [Fact]
+    public void A_trail_that_never_ends_makes_room_for_what_one_lifetime_of_it_holds()
+    {
+        var fx = NewEffect(new ParticleEmitter { Kind = EmitterKind.Trail, Count = 50, Duration = 100_000f, LifetimeMin = 1f, LifetimeMax = 2f });
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        fx.SceneObject.SetActive(true);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 1, 64 * 1024);
+        _host.Step(30);
+        Assert.InRange(fx.Particles.Count, 50, 101);
+    }
 }
