@@ -111,8 +111,8 @@ public static partial class UiTheme
         /// <summary>A party slot's card (the member's, or the add button in its place).</summary>
         public static readonly Vector2 PartyCard = new(240f, 320f);
 
-        /// <summary>The lobby's scrolling lists of cards, under the hint.</summary>
-        public static readonly Vector2 CardList = new(1200f, 480f);
+        /// <summary>The height of the lobby's scrolling lists of cards, under the hint; they span the screen but for its side margins.</summary>
+        public const float CardList = 480f;
 
         /// <summary>The bag screen's list and details widths, a tile of its list, the tile's icon and the width of its amounts.</summary>
         public const float BagList = 640f;

@@ -3,7 +3,10 @@ using Vastari.Platform;
 
 namespace Vastari;
 
-/// <summary>Lays an element's children in cells of <see cref="Cell"/>, <see cref="Columns"/> to a row, <see cref="Gap"/> apart, from the top-left.</summary>
+/// <summary>
+/// Lays an element's children in cells of <see cref="Cell"/>, <see cref="Columns"/> to a row (0: as many as the width
+/// holds), <see cref="Gap"/> apart, from the top-left.
+/// </summary>
 public sealed record GridLayout
 {
     public required Vector2 Cell { get; init; }
@@ -18,7 +21,7 @@ public sealed record GridLayout
         var grid = element.SceneObject.AddComponent<GridLayoutGroup>();
         grid.CellSize = Cell;
         grid.Spacing = Gap;
-        grid.Constraint = GridConstraint.FixedColumnCount;
+        grid.Constraint = Columns > 0 ? GridConstraint.FixedColumnCount : GridConstraint.Flexible;
         grid.ConstraintCount = Columns;
         return grid;
     }
