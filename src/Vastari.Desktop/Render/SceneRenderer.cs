@@ -72,6 +72,7 @@ internal sealed class SceneRenderer : IDisposable
         SetLight();
         var background = camera.Background;
         _shader.SetView(view.Position, RenderSettings.FogStart, RenderSettings.FogEnd, new Vector3(background.R, background.G, background.B));
+        _shader.SetWind((float)GameTime.Time, RenderSettings.Sway);
         var active = ModelRenderer.Active;
         _shader.SetRim(0f);
         _static.Draw(active);

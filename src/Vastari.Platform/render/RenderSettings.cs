@@ -20,6 +20,9 @@ public static class RenderSettings
     /// <summary>Distance where everything is fog; at or before <see cref="FogStart"/> there is none.</summary>
     public static float FogEnd { get; set; }
 
+    /// <summary>Whether parts with a <see cref="ModelPart.Sway"/> move in the wind; off until a scene turns it on.</summary>
+    public static bool Sway { get; set; }
+
     /// <summary>Back to the defaults (a scene is about to be built).</summary>
     internal static void Reset()
     {
@@ -27,5 +30,6 @@ public static class RenderSettings
         SkyTop = null;
         FogStart = 0f;
         FogEnd = 0f;
+        Sway = false;
     }
 }
