@@ -40,6 +40,7 @@ internal static class BattleSceneArena
         light.Intensity = look.Intensity;
         light.ShadowStrength = 0.55f;
         RenderSettings.AmbientColor = look.Ambient;
+        RenderSettings.RimStrength = look.Rim;
 
         RenderSettings.SkyTop = look.SkyTop;
         RenderSettings.FogStart = look.FogStart;
