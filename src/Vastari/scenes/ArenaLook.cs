@@ -65,7 +65,7 @@ internal sealed record ArenaLook(
             ScenePalette.Mud, ScenePalette.BogWater, ScenePalette.SwampHills, ScenePalette.SwampFar, ArenaFloor.Dais,
             ArenaProp.Obelisk, ScenePalette.DeadWood, ScenePalette.Moss, ArenaWeather.Fireflies, 0.7f),
         new(ScenePalette.ThroneSky, ScenePalette.ThroneSkyTop, 16f, 50f, ScenePalette.ThroneAmbient, ScenePalette.ThroneLight, 1.2f,
-            ScenePalette.ThroneCloud, ScenePalette.ThroneStone, ScenePalette.ThroneStep, ScenePalette.ThroneFar, ArenaFloor.Dais,
+            ScenePalette.ThroneCloud, ScenePalette.ThroneStone, ScenePalette.ThroneStep, ScenePalette.ThroneFar, ArenaFloor.Throne,
             ArenaProp.CloudPillar, ScenePalette.ThroneMarble, ScenePalette.SkyGold, ArenaWeather.Wind, 0.8f),
     ];
 

@@ -23,7 +23,7 @@ internal static class ArenaScenery
     {
         var scenery = new SceneObject("Scenery");
         // A boss's dais rises half a unit over the ground; everything else stands on the ground.
-        var ground = look.Floor switch { ArenaFloor.Dais => Floor - 0.5f, ArenaFloor.Clouds => Floor - 3f, _ => Floor };
+        var ground = look.Floor switch { ArenaFloor.Dais => Floor - 0.5f, ArenaFloor.Clouds or ArenaFloor.Throne => Floor - 3f, _ => Floor };
         Solid(scenery, "Ground", new Vector3(0, ground, 0),
             [new ModelPart { Name = "ground", Shape = PrimitiveShape.Box, Size = new Vector3(60f, 0.2f, 60f), Position = new Vector3(0, -0.1f, 10f), Color = look.Ground }]);
         Solid(scenery, "ArenaRing", Centre with { Y = Floor }, FloorParts(look));
@@ -108,7 +108,9 @@ internal static class ArenaScenery
                 Add(PrimitiveShape.Cylinder, new Vector3(7.5f, 0.02f, 5.6f), new Vector3(0, 0.025f, 0), look.PropTop);
                 Add(PrimitiveShape.Cylinder, new Vector3(7.1f, 0.025f, 5.2f), new Vector3(0, 0.03f, 0), look.Ring);
                 break;
-            case ArenaFloor.Dais:
+            case ArenaFloor.Dais or ArenaFloor.Throne:
+                if (look.Floor == ArenaFloor.Throne)
+                    Add(PrimitiveShape.Cone, new Vector3(12.6f, 1.8f, 10.2f), new Vector3(0, -1.4f, 0), look.Ground, tilt: 180f);
                 Add(PrimitiveShape.Cylinder, new Vector3(13f, 0.25f, 10.5f), new Vector3(0, -0.375f, 0), look.NearHills);
                 Add(PrimitiveShape.Cylinder, new Vector3(11f, 0.25f, 8.7f), new Vector3(0, -0.125f, 0), look.Ring);
                 Add(PrimitiveShape.Cylinder, new Vector3(4.6f, 0.02f, 3.6f), new Vector3(0, 0.01f, 0), look.PropBase);

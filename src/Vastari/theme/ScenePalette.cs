@@ -74,7 +74,7 @@ public static class ScenePalette
     public static readonly Color HighSkyTop = new(0.1f, 0.22f, 0.58f);
     public static readonly Color HighAmbient = new(0.4f, 0.44f, 0.55f);
     public static readonly Color CloudSea = new(0.66f, 0.72f, 0.88f);
-    public static readonly Color SkyStone = new(0.56f, 0.52f, 0.5f);
+    public static readonly Color SkyStone = new(0.6f, 0.56f, 0.52f);
     public static readonly Color CloudShade = new(0.8f, 0.84f, 0.95f);
     public static readonly Color CloudFar = new(0.6f, 0.68f, 0.88f);
     public static readonly Color SkyGold = new(1f, 0.78f, 0.3f);
