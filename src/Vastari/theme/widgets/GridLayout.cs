@@ -10,6 +10,9 @@ public sealed record GridLayout
     public Vector2 Gap { get; init; }
     public required int Columns { get; init; }
 
+    /// <summary>The size of a block of <paramref name="columns"/> by <paramref name="rows"/> cells with their gaps.</summary>
+    public Vector2 Span(int columns, int rows) => new(columns * Cell.X + (columns - 1) * Gap.X, rows * Cell.Y + (rows - 1) * Gap.Y);
+
     public GridLayoutGroup On(Component element)
     {
         var grid = element.SceneObject.AddComponent<GridLayoutGroup>();

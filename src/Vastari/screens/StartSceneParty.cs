@@ -12,7 +12,7 @@ namespace Vastari;
 internal static class StartSceneParty
 {
     private static readonly GridLayout ChoiceGrid = new() { Cell = Sizes.MonsterCard, Gap = new(Spacing.Row), Columns = 5 };
-    private static readonly Vector2 SlotSize = new(260f, 420f);
+    private static readonly Vector2 SlotSize = Sizes.PartyColumn;
     private const float SlotGap = 40f;
 
     public static void Build(GameContent content)
