@@ -15,12 +15,12 @@ internal sealed record ArenaLook(
 {
     public static readonly ArenaLook Meadow = new(
         ScenePalette.ArenaSky, ScenePalette.ArenaSkyTop, 24f, 64f, ScenePalette.Ambient, ScenePalette.Sunlight, 1.05f,
-        ScenePalette.Grass, ScenePalette.Sand, ScenePalette.NearHills, ScenePalette.FarHills, ArenaFloor.Meadow,
+        ScenePalette.Grass, ScenePalette.RingSand, ScenePalette.NearHills, ScenePalette.FarHills, ArenaFloor.Meadow,
         ArenaProp.Tree, ScenePalette.Trunk, ScenePalette.Crown, ArenaWeather.Pollen, 0.5f);
 
     public static readonly ArenaLook Snow = new(
         ScenePalette.SnowSky, ScenePalette.SnowSkyTop, 12f, 38f, ScenePalette.SnowAmbient, ScenePalette.SnowLight, 0.95f,
-        ScenePalette.Snow, ScenePalette.Ice, ScenePalette.SnowHills, ScenePalette.SnowPeaks, ArenaFloor.Ice,
+        ScenePalette.Snow, ScenePalette.FrozenPond, ScenePalette.SnowHills, ScenePalette.SnowPeaks, ArenaFloor.Ice,
         ArenaProp.Pine, ScenePalette.Trunk, ScenePalette.SnowPine, ArenaWeather.Snowfall, 0.5f);
 
     public static readonly ArenaLook Cave = new(

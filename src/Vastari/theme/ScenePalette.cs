@@ -15,7 +15,9 @@ public static class ScenePalette
 
     public static readonly Color Grass = new(0.42f, 0.66f, 0.33f);
     public static readonly Color Sand = new(0.83f, 0.74f, 0.55f);
-    public static readonly Color TrodSand = new(0.76f, 0.66f, 0.48f);
+    /// <summary>The meadow arena's ring: a shade under the lobby's sand, so it does not burn to white in the arena's stronger sun.</summary>
+    public static readonly Color RingSand = new(0.78f, 0.68f, 0.5f);
+    public static readonly Color TrodSand = new(0.72f, 0.61f, 0.44f);
     public static readonly Color StageLamp = new(1f, 0.86f, 0.4f);
     public static readonly Color StageLampAlt = new(0.55f, 0.8f, 1f);
     public static readonly Color PlayerPad = new(0.35f, 0.55f, 0.9f);
@@ -31,7 +33,8 @@ public static class ScenePalette
     public static readonly Color SnowLight = new(0.92f, 0.96f, 1f);
     public static readonly Color Snow = new(0.9f, 0.93f, 0.97f);
     public static readonly Color Ice = new(0.62f, 0.8f, 0.92f);
-    public static readonly Color IceGlaze = new(0.78f, 0.92f, 1f);
+    public static readonly Color IceGlaze = new(0.7f, 0.86f, 0.98f);
+    public static readonly Color FrozenPond = new(0.5f, 0.68f, 0.86f);
     public static readonly Color SnowHills = new(0.8f, 0.86f, 0.93f);
     public static readonly Color SnowPeaks = new(0.6f, 0.68f, 0.82f);
     public static readonly Color SnowPine = new(0.16f, 0.36f, 0.32f);
