@@ -5,9 +5,9 @@ namespace Vastari.Desktop.Render;
 
 /// <summary>
 /// Gathers primitives, each placed by its own matrix and coloured per vertex, into indexed GPU meshes
-/// (a new mesh starts where 16-bit indices run out). The first texture coordinate carries each vertex's sway
-/// (how far it moves in the wind; raylib gives every mesh that buffer, so it costs no memory). Once uploaded only the indices stay on the CPU:
-/// raylib draws a mesh indexed only while it holds them.
+/// (a new mesh starts where 16-bit indices run out). The first texture coordinate carries each vertex's sway,
+/// how far it moves in the wind (raylib uploads a texture coordinate buffer for every mesh, filled or not).
+/// Once uploaded only the indices stay on the CPU: raylib draws a mesh indexed only while it holds them.
 /// </summary>
 internal sealed unsafe class MeshBuilder
 {

@@ -109,8 +109,6 @@ internal static class ArenaScenery
                 Add(PrimitiveShape.Cylinder, new Vector3(7.1f, 0.025f, 5.2f), new Vector3(0, 0.03f, 0), look.Ring);
                 break;
             case ArenaFloor.Dais or ArenaFloor.Throne:
-                if (look.Floor == ArenaFloor.Throne)
-                    Add(PrimitiveShape.Cone, new Vector3(12.6f, 1.8f, 10.2f), new Vector3(0, -1.4f, 0), look.Ground, tilt: 180f);
                 Add(PrimitiveShape.Cylinder, new Vector3(13f, 0.25f, 10.5f), new Vector3(0, -0.375f, 0), look.NearHills);
                 Add(PrimitiveShape.Cylinder, new Vector3(11f, 0.25f, 8.7f), new Vector3(0, -0.125f, 0), look.Ring);
                 Add(PrimitiveShape.Cylinder, new Vector3(4.6f, 0.02f, 3.6f), new Vector3(0, 0.01f, 0), look.PropBase);
