@@ -6,7 +6,7 @@ namespace Vastari.Bench.Balance;
 /// <summary>
 /// The figures of a set of campaigns: per level and kind of player the first-try win rate (of the campaigns
 /// that reached the level) and the battles spent on it (replays on the way included); per kind the battles of
-/// a whole campaign, its minutes of battle at 1× and the campaigns stuck (and the levels they stuck at); per level the skilled party's mean level at its first try; per starter the naive player's
+/// a whole campaign, its minutes of battle at 1× and the campaigns stuck (the levels they stuck at, and their parties); per level the skilled party's mean level at its first try; per starter the naive player's
 /// first-try rates on levels 4–7.
 /// </summary>
 internal sealed class CampaignReport
@@ -42,7 +42,7 @@ internal sealed class CampaignReport
             table.Add($"{level.LevelID,-5} {(level.BossLevel ? "sim" : ""),-4} {enemies,-40} {string.Join(" ", kinds.Select(k => Percent(firstTry[Key(k)]!))),-40} " +
                 $"{string.Join(" ", kinds.Select(k => ((double)battles[Key(k)]!).ToString("0.0"))),-19} {partyLevel:0.0}");
         }
-        var campaign = new JsonObject { ["battles"] = new JsonObject(), ["minutes1x"] = new JsonObject(), ["stuck"] = new JsonObject(), ["stuckAt"] = new JsonObject(), ["secondsPerAction1x"] = new JsonObject() };
+        var campaign = new JsonObject { ["battles"] = new JsonObject(), ["minutes1x"] = new JsonObject(), ["stuck"] = new JsonObject(), ["stuckAt"] = new JsonObject(), ["stuckParties"] = new JsonObject(), ["secondsPerAction1x"] = new JsonObject() };
         foreach (var kind in kinds)
         {
             var mine = played.Where(p => p.Kind == kind).ToList();
@@ -54,6 +54,9 @@ internal sealed class CampaignReport
             var stuckAt = new JsonObject();
             foreach (var g in mine.Where(p => p.Player.Stuck).GroupBy(p => p.Player.Attempts[^1].Target).OrderBy(g => g.Key)) stuckAt[g.Key.ToString()] = g.Count();
             campaign["stuckAt"]![Key(kind)] = stuckAt;
+            // Who was stuck, with what: a party the content leaves no way through.
+            campaign["stuckParties"]![Key(kind)] = new JsonArray(mine.Where(p => p.Player.Stuck)
+                .Select(p => (JsonNode)$"{p.Starter} at {p.Player.Attempts[^1].Target}: {string.Join(" ", p.Player.Party.Select(m => $"{m.Base.Name}{m.Level}"))}").ToArray());
             campaign["secondsPerAction1x"]![Key(kind)] = Round(secondsPerAction);
         }
         var starters = new JsonObject();
