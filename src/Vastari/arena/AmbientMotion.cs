@@ -3,8 +3,8 @@ using Vastari.Platform;
 namespace Vastari;
 
 /// <summary>
-/// Keeps a scene's gentle ambient motion (drifting snow, embers, motes) shown only while the scene's main
-/// light is on and casts shadows, so the settings' light and shadow switches turn it off with them.
+/// Keeps a scene's gentle ambient motion (drifting snow, embers, motes, grass swaying) on only while the
+/// scene's main light is on and casts shadows, so the settings' light and shadow switches turn it off with them.
 /// </summary>
 public sealed class AmbientMotion : Component
 {
@@ -12,8 +12,8 @@ public sealed class AmbientMotion : Component
 
     protected override void Update()
     {
-        if (motion == null) return;
         var on = Light.Main is { ShadowStrength: > 0f };
-        if (motion.ActiveSelf != on) motion.SetActive(on);
+        RenderSettings.Sway = on;
+        if (motion != null && motion.ActiveSelf != on) motion.SetActive(on);
     }
 }
