@@ -30,7 +30,7 @@ internal static class StartSceneNavigation
     {
         var grid = new ElementWidget
         {
-            Name = "Navigation", Anchor = Alignment.TopRight, At = new(-Spacing.ScreenEdge, 124f), Size = Grid.Span(2, 1) with { Y = 400f },
+            Name = "Navigation", Anchor = Alignment.TopRight, At = new(-Spacing.ScreenEdge, 124f), Size = Grid.Span(Grid.Columns, (Entries.Count + Grid.Columns - 1) / Grid.Columns),
         }.AddTo(stage);
         Grid.On(grid);
         foreach (var entry in Entries)
