@@ -11,7 +11,9 @@ namespace Vastari.Desktop.UiDrawing;
 /// Draws the UI toolkit's draw items over the 3D picture: coloured rects, sprites, nine-slices with
 /// their corners at the laid-out size, and text lines, each clipped by its scroll view's scissor.
 /// Generated sprites, the fonts' glyphs and plain rects all draw from one <see cref="UiAtlas"/>, so a frame's
-/// UI is a batch or two rather than one per texture change.
+/// UI is a batch or two rather than one per texture change. The atlas is sampled unfiltered while what is drawn
+/// from it maps its texels onto whole pixels one to one (text, panels at their own size): the same picture, and
+/// on a software rasterizer a filtered texel costs a third more; it is filtered for what is stretched.
 /// </summary>
 internal sealed class UiRenderer : IDisposable
 {
@@ -34,6 +36,7 @@ internal sealed class UiRenderer : IDisposable
     private readonly AtlasSprites _atlasSprites;
     private int _first;
     private bool _covered;
+    private bool _filtered = true;
 
     public UiRenderer(FontLibrary fonts, SpriteTextures textures)
     {
@@ -87,12 +90,14 @@ internal sealed class UiRenderer : IDisposable
         Raylib.SetShapesTexture(_atlas.Texture, _atlas.WhiteTexel);
         Rect? scissor = null;
         var start = _first;
+        _filtered = true;
         _opaque.Clear();
         for (var i = start + 1; i < _items.Count; i++)
             if (OpaqueArea(_items[i]) is { } area && area.Width * area.Height >= MinCoverArea && Drawn(_items[i])) _opaque.Add((i, area));
         if (_covered)
         {
             // The opaque full-screen item paints every pixel with its own colour: blending it would only read what it replaces.
+            Filter(_items[start]);
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableColorBlend();
             DrawItem(_items[start], start);
@@ -111,8 +116,10 @@ internal sealed class UiRenderer : IDisposable
                 scissor = item.Clip;
                 if (scissor is { } c) Raylib.BeginScissorMode((int)MathF.Floor(c.X), (int)MathF.Floor(c.Y), (int)MathF.Ceiling(c.Width), (int)MathF.Ceiling(c.Height));
             }
+            Filter(item);
             if (i + 1 < _items.Count && FramedFillCentre(item, _items[i + 1]) is { } centre)
             {
+                Filter(_items[i + 1]);
                 DrawFramedFill(item, _items[i + 1], centre, i + 1);
                 i++;
                 continue;
@@ -120,6 +127,8 @@ internal sealed class UiRenderer : IDisposable
             DrawItem(item, i);
         }
         if (scissor != null) Raylib.EndScissorMode();
+        // The fonts' glyphs are drawn from the atlas in the 3D world too, scaled.
+        SetFiltered(true);
         Raylib.SetShapesTexture(shapes, shapesRect);
     }
 
@@ -169,6 +178,45 @@ internal sealed class UiRenderer : IDisposable
     }
 
     private static Rect Inset(Rect r, Padding p) => new(r.X + p.Left, r.Y + p.Top, r.Width - p.Left - p.Right, r.Height - p.Top - p.Bottom);
+
+    // Samples the atlas filtered for an item stretched from it, unfiltered for one it maps onto whole pixels one to
+    // one; a plain rect, or a sprite with a texture of its own, reads either the same and leaves it as it is, so
+    // it does not split the batch.
+    private void Filter(in UiDrawItem item)
+    {
+        if (item.Kind == UiDrawKind.Text) SetFiltered(false);
+        if (item.Sprite is not { } sprite || _atlasSprites.Region(sprite) == null) return;
+        if (item.Kind == UiDrawKind.Sprite) SetFiltered(!OneToOne(item.Rect, item.Source));
+        else if (item.Kind == UiDrawKind.SlicedSprite) SetFiltered(!SliceOneToOne(sprite, item.Rect, item.SliceBorder));
+    }
+
+    private void SetFiltered(bool filtered)
+    {
+        if (filtered == _filtered) return;
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SetTextureFilter(_atlas.Texture, filtered ? TextureFilter.Bilinear : TextureFilter.Point);
+        _filtered = filtered;
+    }
+
+    // Whole pixels from whole texels, at the same size: every pixel centre falls on a texel centre.
+    private static bool OneToOne(Rect dest, Rect source) =>
+        dest.Width == source.Width && dest.Height == source.Height && Whole(dest.X) && Whole(dest.Y) && Whole(source.X) && Whole(source.Y);
+
+    private static bool Whole(float v) => v == MathF.Floor(v);
+
+    // A nine-slice whose corners are drawn at their own size on whole pixels, whose edges are one colour along the
+    // way they stretch and whose centre is one colour, reaching one texel into the neighbouring slices, as filtering does.
+    private bool SliceOneToOne(Sprite sprite, Rect dest, Padding border)
+    {
+        var (b, r) = (sprite.Border, sprite.Rect);
+        // A side without a corner stretches up to the texture's edge, where filtering wraps round.
+        if (border != b || Math.Min(Math.Min(b.Left, b.Right), Math.Min(b.Top, b.Bottom)) < 1f) return false;
+        if (!OneToOne(new Rect(dest.X, dest.Y, b.Left, b.Top), new Rect(r.X, r.Y, b.Left, b.Top)) || !Whole(dest.Width) || !Whole(dest.Height)
+            || !Whole(r.Width) || !Whole(r.Height) || !Whole(b.Left) || !Whole(b.Top) || !Whole(b.Right) || !Whole(b.Bottom)) return false;
+        var (x0, x1, y0, y1) = (r.X + b.Left - 1f, r.Right - b.Right + 1f, r.Y + b.Top - 1f, r.Bottom - b.Bottom + 1f);
+        return _textures.IsFlat(sprite, new Rect(x0, r.Y, x1 - x0, r.Height), rows: true)
+            && _textures.IsFlat(sprite, new Rect(r.X, y0, r.Width, y1 - y0), rows: false);
+    }
 
     // Whether an opaque item is sure to be painted: a sprite whose texture cannot be loaded is skipped.
     private bool Drawn(in UiDrawItem item) => item.Kind == UiDrawKind.Rect || (item.Sprite != null && Texture(item.Sprite) != null);
