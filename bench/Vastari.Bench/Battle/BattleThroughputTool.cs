@@ -21,10 +21,13 @@ public sealed class BattleThroughputTool : IBenchTool
     private bool _wholeScreen;
 
     public string Name => "battles";
-    public string Description => "headless 3v3 battles per second with zero delays, status panels only and whole screen [seconds per lane=5] [seed=1] [longest warm-up seconds=60]";
+    public string Description => "headless 3v3 battles per second with zero delays, status panels only and whole screen [seconds per lane=5] [seed=1] [longest warm-up seconds=60] "
+        + "[--lane panels|whole: that lane alone] [--outcomes N: N battles a lane from the seed, untimed, and their results]";
 
     public int Run(string[] args)
     {
+        var only = Option(ref args, "--lane");
+        var outcomes = Option(ref args, "--outcomes");
         var seconds = args.Length > 0 ? double.Parse(args[0], CultureInfo.InvariantCulture) : 5.0;
         var seed = args.Length > 1 ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1;
         var warmUpLimit = args.Length > 2 ? double.Parse(args[2], CultureInfo.InvariantCulture) : 60.0;
@@ -38,19 +41,47 @@ public sealed class BattleThroughputTool : IBenchTool
         SceneManager.Register(SceneCatalog.BattleName, () => content.BuildScene(Ended, _wholeScreen));
         host.LoadScene(SceneCatalog.BootName, content.BuildBoot);
 
-        var warmUp = WarmUp(host, warmUpLimit);
-        Log.ClearHistory();
-        var lanes = new[] { new Lane("status panels only", false), new Lane("whole battle screen", true) };
-        for (var window = 0; window < seconds; window++)
-            foreach (var lane in lanes) Measure(host, lane);
+        var lanes = new[] { new Lane("status panels only", false), new Lane("whole battle screen", true) }
+            .Where(l => only == null || only == (l.WholeScreen ? "whole" : "panels")).ToArray();
+        if (lanes.Length == 0) throw new ArgumentException($"--lane takes panels or whole, not {only}");
+        if (outcomes != null)
+            foreach (var lane in lanes) Outcomes(host, lane, seed, int.Parse(outcomes, CultureInfo.InvariantCulture));
+        else
+        {
+            var warmUp = WarmUp(host, lanes, warmUpLimit);
+            Log.ClearHistory();
+            for (var window = 0; window < seconds; window++)
+                foreach (var lane in lanes) Measure(host, lane);
 
-        Console.WriteLine($"warm-up {warmUp:F0} s, until the JIT had nothing left to compile; {seconds:F0} one-second windows per lane, alternating");
-        foreach (var lane in lanes) Console.WriteLine(lane.Report());
-        Console.WriteLine($"whole screen / status panels: {lanes[1].Rate / lanes[0].Rate:F2}");
+            Console.WriteLine($"warm-up {warmUp:F0} s, until the JIT had nothing left to compile; {seconds:F0} one-second windows per lane, alternating");
+            foreach (var lane in lanes) Console.WriteLine(lane.Report());
+            if (lanes.Length == 2) Console.WriteLine($"whole screen / status panels: {lanes[1].Rate / lanes[0].Rate:F2}");
+        }
         var problems = Log.History.Where(e => e.Level >= LogLevel.Warning).ToList();
         if (problems.Count == 0) return 0;
         Console.WriteLine($"{problems.Count} warnings or errors logged; last: {problems[^1].Message}");
         return 1;
+    }
+
+    private static string? Option(ref string[] args, string name)
+    {
+        var at = Array.IndexOf(args, name);
+        if (at < 0) return null;
+        if (at + 1 >= args.Length) throw new ArgumentException($"{name} needs a value");
+        var value = args[at + 1];
+        args = [.. args[..at], .. args[(at + 2)..]];
+        return value;
+    }
+
+    // The same seed and count fight the same battles: what they came to must not change with how fast they run.
+    private void Outcomes(TestHost host, Lane lane, int seed, int count)
+    {
+        _wholeScreen = lane.WholeScreen;
+        RandomSource.SeedAll(seed);
+        (_won, _lost) = (0, 0);
+        var frames = GameTime.FrameCount;
+        for (var i = 0; i < count; i++) RunBattle(host);
+        Console.WriteLine($"{lane.Name}: {count} battles from seed {seed}: won {_won}, lost {_lost}, {GameTime.FrameCount - frames} frames");
     }
 
     private void Measure(TestHost host, Lane lane)
@@ -77,15 +108,15 @@ public sealed class BattleThroughputTool : IBenchTool
     // Tiered compilation keeps replacing hot methods with optimised code for a while, much longer when
     // pinned to one core; measuring before it settles measures the compiler. Warm up both lanes until a
     // whole round compiles nothing new.
-    private double WarmUp(TestHost host, double limit)
+    private double WarmUp(TestHost host, Lane[] lanes, double limit)
     {
         var watch = Stopwatch.StartNew();
         var compiled = JitInfo.GetCompiledMethodCount();
         while (watch.Elapsed.TotalSeconds < limit)
         {
-            foreach (var wholeScreen in new[] { false, true })
+            foreach (var lane in lanes)
             {
-                _wholeScreen = wholeScreen;
+                _wholeScreen = lane.WholeScreen;
                 RunFor(host, 1.0);
             }
             var now = JitInfo.GetCompiledMethodCount();
@@ -101,11 +132,16 @@ public sealed class BattleThroughputTool : IBenchTool
         var watch = Stopwatch.StartNew();
         while (watch.Elapsed.TotalSeconds < seconds)
         {
-            _finished = false;
-            SceneManager.LoadScene(SceneCatalog.BattleName);
-            while (!_finished) host.Step();
+            RunBattle(host);
             battles++;
         }
         return battles;
+    }
+
+    private void RunBattle(TestHost host)
+    {
+        _finished = false;
+        SceneManager.LoadScene(SceneCatalog.BattleName);
+        while (!_finished) host.Step();
     }
 }

@@ -12,6 +12,8 @@ internal sealed class Lane(string name, bool wholeScreen)
     private int _won;
     private int _lost;
 
+    public string Name => name;
+
     public bool WholeScreen => wholeScreen;
 
     /// <summary>Battles per second over all its windows.</summary>
