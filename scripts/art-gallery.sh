@@ -8,9 +8,12 @@
 #   photo/     the photo room with the favourite placed (scripts/ar-photo.sh)
 #   sheets/    one contact sheet per subject: species-NAME.png, species.png (every idle), arenas.png, lobby.png,
 #              evolution.png, photo.png
+# Given a gallery made before as the second argument (say, of main before a change of look), sheets/arenas-compare.png
+# sets each arena of that one beside today's, before on the left.
 set -e
 here=$(cd "$(dirname "$0")" && pwd)
 out=${1:-art-gallery}
+before=${2:+$(cd "$2" && pwd)}
 mkdir -p "$out"
 out=$(cd "$out" && pwd)
 mkdir -p "$out/arenas" "$out/sheets"
@@ -32,6 +35,14 @@ while read -r id theme; do
     mv gallery-arena.png "$(printf '%02d' "$id")-$theme.png"
 done
 sheet arenas 3x "$out"/arenas/*.png
+if [ -n "$before" ]; then
+    set --
+    for shot in "$out"/arenas/*.png; do
+        name=$(basename "$shot" .png)
+        [ -f "$before/arenas/$name.png" ] && set -- "$@" -label "$name before" "$before/arenas/$name.png" -label "$name after" "$shot"
+    done
+    montage -font "$font" -pointsize 18 "$@" -tile 2x -geometry 640x360+6+6 -background '#202028' -fill white "$out/sheets/arenas-compare.png"
+fi
 
 sh "$here/lobby-first-run.sh" "$out/lobby" >/dev/null
 cd "$out/lobby"

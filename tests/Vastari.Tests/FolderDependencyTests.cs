@@ -15,6 +15,9 @@ public sealed class FolderDependencyTests
         { "theme", ["text"] },
         // Content is loaded and checked before any screen exists.
         { "content", ["analytics", "ar", "audio", "battle", "battle_view", "economy", "progress", "rules", "text"] },
+        // The arena is the 3D dressing of the battle and the lobby's stage: it follows a level's look and knows no screen
+        // or battle, so both can build on it.
+        { "arena", ["progress", "theme"] },
     };
 
     [Theory]
@@ -35,6 +38,9 @@ public sealed class FolderDependencyTests
         Assert.Contains(("scenes", "theme"), Edges.Keys);
         Assert.Contains(("battle", "rules"), Edges.Keys);
         Assert.Contains(("audio", "screens"), Edges.Keys);
+        // A screen's builder sits beside its components and is found there: the shop's in the economy, the battle's in the battle view.
+        Assert.Contains(("economy", "theme"), Edges.Keys);
+        Assert.Contains(("battle_view", "arena"), Edges.Keys);
         Assert.DoesNotContain(Edges.Keys, e => e.From == "" || e.To == "");
     }
 }

@@ -11,7 +11,7 @@ namespace Vastari.Bench.Balance;
 /// (<see cref="RandomPolicy"/>) and a budget shopper (<see cref="BudgetPolicy"/>). The first campaign of each
 /// kind is played at 1× to measure how long a player's action lasts. Prints per level the first-try win
 /// rate and the battles spent, then the campaign's totals.
-/// Usage: balance [--campaign N (default 10)] [--seed S (default 1)] [--json FILE].
+/// Usage: balance [--campaign N (default 10)] [--seed S (default 1)] [--json FILE] [--content DIR (a content folder to try, default the game's)].
 /// </summary>
 public sealed class BalanceTool : IBenchTool
 {
@@ -22,16 +22,17 @@ public sealed class BalanceTool : IBenchTool
     {
         var campaigns = Option(args, "--campaign", 10);
         var seed = Option(args, "--seed", 1);
-        var json = Array.IndexOf(args, "--json") is var j and >= 0 && j + 1 < args.Length ? args[j + 1] : null;
+        var json = Text(args, "--json");
+        var folder = Text(args, "--content");
         if (campaigns <= 0)
         {
-            Console.Error.WriteLine("usage: balance [--campaign N] [--seed S] [--json FILE]");
+            Console.Error.WriteLine("usage: balance [--campaign N] [--seed S] [--json FILE] [--content DIR]");
             return 2;
         }
         Log.Console = false;
         // As in the game: debug lines are neither kept nor built.
         Log.HistoryLevel = LogLevel.Info;
-        var load = ContentLoader.Load();
+        var load = ContentLoader.Load(folder);
         if (!load.IsClean)
         {
             foreach (var problem in load.Problems) Console.WriteLine(problem);
@@ -58,6 +59,9 @@ public sealed class BalanceTool : IBenchTool
         Console.WriteLine($"{watch.Elapsed.TotalSeconds:0.0} s");
         return 0;
     }
+
+    private static string? Text(string[] args, string name) =>
+        Array.IndexOf(args, name) is var i and >= 0 && i + 1 < args.Length ? args[i + 1] : null;
 
     private static int Option(string[] args, string name, int fallback) =>
         Array.IndexOf(args, name) is var i and >= 0 && i + 1 < args.Length ? int.TryParse(args[i + 1], out var n) ? n : -1 : fallback;

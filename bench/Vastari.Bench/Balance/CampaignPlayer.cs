@@ -23,6 +23,7 @@ internal sealed class CampaignPlayer
     private readonly int _stonePrice;
     private readonly List<Item> _bag = new();
     private readonly HashSet<int> _won = new();
+    private readonly List<string> _hatched = new();
     private readonly bool _atOneX;
     private int _seed;
 
@@ -35,11 +36,13 @@ internal sealed class CampaignPlayer
         _atOneX = atOneX;
         _hatchery = new CampaignHatchery(content.GeneralEgg!, _random);
         _stonePrice = content.Items["PedraEvolucao"].Price;
-        Owned.Add(new Monster { Base = starter, Level = 1 });
-        for (var i = 1; i < content.PlayerData._eggAmount; i++) Owned.Add(_hatchery.Hatch(Owned, _won));
+        Join(new Monster { Base = starter, Level = 1 });
+        for (var i = 1; i < content.PlayerData._eggAmount; i++) Join(_hatchery.Hatch(Owned, _won));
     }
 
     public List<Monster> Owned { get; } = new();
+    /// <summary>The species the first three monsters hatched as: the party a campaign keeps, as eggs later hatch at level 1.</summary>
+    public string Founders => string.Join("+", _hatched.Take(PartySize));
     public List<LevelAttempt> Attempts { get; } = new();
     public bool Stuck { get; private set; }
     public int Coins { get; private set; }
@@ -90,6 +93,12 @@ internal sealed class CampaignPlayer
         return true;
     }
 
+    private void Join(Monster monster)
+    {
+        Owned.Add(monster);
+        _hatched.Add(monster.Base.Name);
+    }
+
     private BalancePolicy Policy() => _kind switch
     {
         PlayerKind.Skilled => new SkilledPolicy(),
@@ -108,7 +117,7 @@ internal sealed class CampaignPlayer
         Coins += level.CoinReward;
         Gems += level.GetGemReward();
         _won.Add(level.LevelID);
-        for (var e = 0; e < level.EggReward; e++) Owned.Add(_hatchery.Hatch(Owned, _won));
+        for (var e = 0; e < level.EggReward; e++) Join(_hatchery.Hatch(Owned, _won));
         // A completed level's reward also clears its eggs: the next campaign starts from the authored values.
         (level.levelComplete, level.partyAliveBonus, level._eggReward) = (wasCompleted, wasBonus, eggs);
     }

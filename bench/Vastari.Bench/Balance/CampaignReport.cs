@@ -6,12 +6,14 @@ namespace Vastari.Bench.Balance;
 /// <summary>
 /// The figures of a set of campaigns: per level and kind of player the first-try win rate (of the campaigns
 /// that reached the level) and the battles spent on it (replays on the way included); per kind the battles of
-/// a whole campaign, its minutes of battle at 1× and the campaigns stuck (and the levels they stuck at); per level the skilled party's mean level at its first try; per starter the naive player's
+/// a whole campaign, its minutes of battle at 1× and the campaigns stuck (the levels they stuck at, and their parties); per level the skilled party's mean level at its first try and, for skilled and naive players, the party (by its first three species) that wins
+/// it least often; per starter the naive player's
 /// first-try rates on levels 4–7.
 /// </summary>
 internal sealed class CampaignReport
 {
     private static readonly int[] StarterLevels = [4, 5, 6, 7];
+    private const int WeakestAfter = 5;
     private readonly JsonObject _root;
     private readonly List<string> _lines = new();
 
@@ -37,12 +39,17 @@ internal sealed class CampaignReport
             var skilled = played.Where(p => p.Kind == PlayerKind.Skilled).Select(p => p.Player.Attempts.FirstOrDefault(a => a.Target == level.LevelID && a.FirstTry))
                 .Where(a => a.Target == level.LevelID).ToList();
             var partyLevel = Round(skilled.Count == 0 ? 0 : skilled.Average(a => a.PartyLevel));
-            levels.Add(new JsonObject { ["level"] = level.LevelID, ["boss"] = level.BossLevel, ["firstTry"] = firstTry, ["battles"] = battles, ["partyLevelSkilled"] = partyLevel });
+            var weakest = new JsonObject();
+            foreach (var kind in new[] { PlayerKind.Skilled, PlayerKind.Naive })
+                if (Weakest(played.Where(p => p.Kind == kind).Select(p => p.Player).ToList(), level.LevelID) is { } w)
+                    weakest[Key(kind)] = new JsonObject { ["party"] = w.Party, ["firstTry"] = Round(w.Rate), ["campaigns"] = w.Campaigns };
+            levels.Add(new JsonObject { ["level"] = level.LevelID, ["boss"] = level.BossLevel, ["firstTry"] = firstTry, ["battles"] = battles, ["partyLevelSkilled"] = partyLevel,
+                ["weakest"] = weakest });
             var enemies = string.Join(" ", level.EnemyParty.EnemyMonsters.Select(m => $"{m.Base.Name}{m.Level}"));
             table.Add($"{level.LevelID,-5} {(level.BossLevel ? "sim" : ""),-4} {enemies,-40} {string.Join(" ", kinds.Select(k => Percent(firstTry[Key(k)]!))),-40} " +
                 $"{string.Join(" ", kinds.Select(k => ((double)battles[Key(k)]!).ToString("0.0"))),-19} {partyLevel:0.0}");
         }
-        var campaign = new JsonObject { ["battles"] = new JsonObject(), ["minutes1x"] = new JsonObject(), ["stuck"] = new JsonObject(), ["stuckAt"] = new JsonObject(), ["secondsPerAction1x"] = new JsonObject() };
+        var campaign = new JsonObject { ["battles"] = new JsonObject(), ["minutes1x"] = new JsonObject(), ["stuck"] = new JsonObject(), ["stuckAt"] = new JsonObject(), ["stuckParties"] = new JsonObject(), ["secondsPerAction1x"] = new JsonObject() };
         foreach (var kind in kinds)
         {
             var mine = played.Where(p => p.Kind == kind).ToList();
@@ -54,6 +61,9 @@ internal sealed class CampaignReport
             var stuckAt = new JsonObject();
             foreach (var g in mine.Where(p => p.Player.Stuck).GroupBy(p => p.Player.Attempts[^1].Target).OrderBy(g => g.Key)) stuckAt[g.Key.ToString()] = g.Count();
             campaign["stuckAt"]![Key(kind)] = stuckAt;
+            // Who was stuck, with what: a party the content leaves no way through.
+            campaign["stuckParties"]![Key(kind)] = new JsonArray(mine.Where(p => p.Player.Stuck)
+                .Select(p => (JsonNode)$"{p.Starter} at {p.Player.Attempts[^1].Target}: {string.Join(" ", p.Player.Party.Select(m => $"{m.Base.Name}{m.Level}"))}").ToArray());
             campaign["secondsPerAction1x"]![Key(kind)] = Round(secondsPerAction);
         }
         var starters = new JsonObject();
@@ -82,6 +92,11 @@ internal sealed class CampaignReport
     // The share of the campaigns that reached the level whose first try at it was won.
     private static double Rate(List<CampaignPlayer> reached, int level) =>
         reached.Count == 0 ? 0 : reached.Count(p => p.Attempts.First(a => a.Target == level && !a.Replay).Outcome.Won) / (double)reached.Count;
+
+    // The party (by its first three species) that wins the level's first try least often, among those that met it often enough to tell.
+    private static (string Party, double Rate, int Campaigns)? Weakest(List<CampaignPlayer> players, int level) =>
+        players.Where(p => p.Attempts.Any(a => a.Target == level)).GroupBy(p => p.Founders).Where(g => g.Count() >= WeakestAfter)
+            .Select(g => (g.Key, Rate(g.ToList(), level), g.Count())).OrderBy(w => w.Item2).Cast<(string, double, int)?>().FirstOrDefault();
 
     private static double Round(double value) => Math.Round(value, 3);
 

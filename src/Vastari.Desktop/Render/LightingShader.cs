@@ -6,7 +6,8 @@ namespace Vastari.Desktop.Render;
 /// <summary>
 /// The one lighting shader every model part is drawn with: a directional light on a toon ramp (three
 /// soft-edged bands, so forms read as painted planes rather than gradients), a rim light on the edges
-/// of moving models turned from the camera, ambient, and distance fog towards the sky's horizon colour. Colours are the
+/// of moving models turned from the camera, ambient, distance fog towards the sky's horizon colour, and wind that
+/// sways the vertices marked to sway (grass, reeds) on the GPU, so swaying scenery stays in the static batch. Colours are the
 /// material colour times the vertex colour (merged meshes carry each part's colour per vertex). The
 /// light term, rim and fog are worked out per vertex; only the banding is per fragment, three
 /// clamped ramps, since a software rasterizer is bound by fragment work. Loaded once; materials share it.
@@ -18,6 +19,7 @@ internal sealed class LightingShader : IDisposable
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         in vec4 vertexColor;
+        in vec2 vertexTexCoord;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
@@ -25,21 +27,30 @@ internal sealed class LightingShader : IDisposable
         uniform vec3 lightDirection;
         uniform vec3 viewPosition;
         uniform vec2 fogRange;
+        uniform vec2 wind;
         out float fragLambert;
         out float fragRim;
         out float fragFog;
         flat out vec4 fragColor;
+        // Wind: a vertex moves by its sway (none at a blade's root) on a slow wave rolling across the ground;
+        // wind is (seconds, strength), and a strength of 0 holds everything still.
+        vec3 swayed(vec3 p, float sway)
+        {
+            float wave = wind.x * 1.7 + p.x * 0.9 + p.z * 0.6;
+            return p + vec3(sin(wave), 0.0, 0.5 * sin(wave * 1.3 + 1.0)) * (sway * wind.y);
+        }
         void main()
         {
             fragColor = colDiffuse * vertexColor;
+            vec3 position = swayed(vertexPosition, vertexTexCoord.x);
             vec3 n = normalize((matNormal * vec4(vertexNormal, 0.0)).xyz);
-            vec3 world = (matModel * vec4(vertexPosition, 1.0)).xyz;
+            vec3 world = (matModel * vec4(position, 1.0)).xyz;
             vec3 toEye = normalize(viewPosition - world);
             fragLambert = dot(n, -lightDirection);
             float edge = 1.0 - max(dot(n, toEye), 0.0);
             fragRim = edge * edge * edge * max(dot(n, -lightDirection) + 0.6, 0.0);
             fragFog = fogRange.y > fogRange.x ? clamp((distance(world, viewPosition) - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0) : 0.0;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            gl_Position = mvp * vec4(position, 1.0);
         }
         """;
 
@@ -69,6 +80,7 @@ internal sealed class LightingShader : IDisposable
     private readonly int _fogRange;
     private readonly int _fogColor;
     private readonly int _rim;
+    private readonly int _wind;
 
     public LightingShader()
     {
@@ -80,6 +92,7 @@ internal sealed class LightingShader : IDisposable
         _fogRange = Raylib.GetShaderLocation(Shader, "fogRange");
         _fogColor = Raylib.GetShaderLocation(Shader, "fogColor");
         _rim = Raylib.GetShaderLocation(Shader, "rimStrength");
+        _wind = Raylib.GetShaderLocation(Shader, "wind");
     }
 
     public Shader Shader;
@@ -105,6 +118,9 @@ internal sealed class LightingShader : IDisposable
 
     /// <summary>How strong the rim light is on the next draws: scenery takes none, since a floor seen at a grazing angle is all rim.</summary>
     public void SetRim(float strength) => Raylib.SetShaderValue(Shader, _rim, strength, ShaderUniformDataType.Float);
+
+    /// <summary>The wind for the next draws: parts marked to sway move with <paramref name="seconds"/> while <paramref name="on"/>, else stand still.</summary>
+    public void SetWind(float seconds, bool on) => Raylib.SetShaderValue(Shader, _wind, new Vector2(seconds, on ? 1f : 0f), ShaderUniformDataType.Vec2);
 
     public void Dispose() => Raylib.UnloadShader(Shader);
 }

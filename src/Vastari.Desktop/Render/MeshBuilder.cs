@@ -5,8 +5,9 @@ namespace Vastari.Desktop.Render;
 
 /// <summary>
 /// Gathers primitives, each placed by its own matrix and coloured per vertex, into indexed GPU meshes
-/// (a new mesh starts where 16-bit indices run out). Once uploaded only the indices stay on the CPU:
-/// raylib draws a mesh indexed only while it holds them.
+/// (a new mesh starts where 16-bit indices run out). The first texture coordinate carries each vertex's sway,
+/// how far it moves in the wind (raylib uploads a texture coordinate buffer for every mesh, filled or not).
+/// Once uploaded only the indices stay on the CPU: raylib draws a mesh indexed only while it holds them.
 /// </summary>
 internal sealed unsafe class MeshBuilder
 {
@@ -15,20 +16,26 @@ internal sealed unsafe class MeshBuilder
     private readonly List<Vector3> _positions = new();
     private readonly List<Vector3> _normals = new();
     private readonly List<Raylib_cs.Color> _colors = new();
+    private readonly List<Vector2> _sways = new();
     private readonly List<ushort> _indices = new();
     private readonly List<Mesh> _meshes = new();
 
-    /// <summary>Adds <paramref name="geometry"/> moved by <paramref name="placement"/> (row vectors, raylib space).</summary>
-    public void Add(PrimitiveGeometry geometry, Matrix4x4 placement, Raylib_cs.Color color)
+    /// <summary>
+    /// Adds <paramref name="geometry"/> moved by <paramref name="placement"/> (row vectors, raylib space); each vertex
+    /// sways by <paramref name="sway"/> for every unit it stands above the height <paramref name="ground"/>.
+    /// </summary>
+    public void Add(PrimitiveGeometry geometry, Matrix4x4 placement, Raylib_cs.Color color, float sway = 0f, float ground = 0f)
     {
         if (_positions.Count + geometry.Positions.Length > MaxVertices) Flush();
         var normalMatrix = Matrix4x4.Invert(placement, out var inverse) ? Matrix4x4.Transpose(inverse) : placement;
         var first = _positions.Count;
         for (var i = 0; i < geometry.Positions.Length; i++)
         {
-            _positions.Add(Vector3.Transform(geometry.Positions[i], placement));
+            var position = Vector3.Transform(geometry.Positions[i], placement);
+            _positions.Add(position);
             _normals.Add(Vector3.Normalize(Vector3.TransformNormal(geometry.Normals[i], normalMatrix)));
             _colors.Add(color);
+            _sways.Add(new Vector2(sway * Math.Max(0f, position.Y - ground), 0f));
         }
         foreach (var index in geometry.Indices) _indices.Add((ushort)(first + index));
     }
@@ -50,6 +57,7 @@ internal sealed unsafe class MeshBuilder
             Vertices = Copy<Vector3, float>(_positions),
             Normals = Copy<Vector3, float>(_normals),
             Colors = Copy<Raylib_cs.Color, byte>(_colors),
+            TexCoords = Copy<Vector2, float>(_sways),
             Indices = Copy<ushort, ushort>(_indices),
         };
         Raylib.UploadMesh(ref mesh, false);
@@ -57,13 +65,16 @@ internal sealed unsafe class MeshBuilder
         Raylib.MemFree(mesh.Vertices);
         Raylib.MemFree(mesh.Normals);
         Raylib.MemFree(mesh.Colors);
+        Raylib.MemFree(mesh.TexCoords);
         mesh.Vertices = null;
         mesh.Normals = null;
         mesh.Colors = null;
+        mesh.TexCoords = null;
         _meshes.Add(mesh);
         _positions.Clear();
         _normals.Clear();
         _colors.Clear();
+        _sways.Clear();
         _indices.Clear();
     }
 

@@ -56,13 +56,14 @@ internal sealed unsafe class PrimitiveLibrary : IDisposable
     /// <summary>
     /// Adds <paramref name="shape"/> filling <paramref name="size"/> around the origin of <paramref name="placement"/>
     /// (engine space, relative to whatever the built mesh is drawn at) to <paramref name="builder"/>; <paramref name="coarse"/>
-    /// takes the low-detail sphere, cone and cylinder.
+    /// takes the low-detail sphere, cone and cylinder; it sways by <paramref name="sway"/> for each unit above <paramref name="ground"/>
+    /// (see <see cref="ModelPart.Sway"/>).
     /// </summary>
-    public void AddTo(MeshBuilder builder, PrimitiveShape shape, Vector3 size, Matrix4x4 placement, Color color, bool coarse = false)
+    public void AddTo(MeshBuilder builder, PrimitiveShape shape, Vector3 size, Matrix4x4 placement, Color color, bool coarse = false, float sway = 0f, float ground = 0f)
     {
         if (coarse && _coarse.TryGetValue(shape, out var low))
         {
-            builder.Add(low, Mirror * Matrix4x4.CreateScale(size) * placement * Mirror, ToRaylib(color));
+            builder.Add(low, Mirror * Matrix4x4.CreateScale(size) * placement * Mirror, ToRaylib(color), sway, ground);
             return;
         }
         var count = PieceCount(shape, size);
@@ -70,7 +71,7 @@ internal sealed unsafe class PrimitiveLibrary : IDisposable
         {
             var (piece, local) = Piece(shape, size, i);
             // Conjugating by the mirror is what WorldSpace.ToRaylib does for a matrix drawn whole.
-            builder.Add(piece.Geometry, Mirror * local * placement * Mirror, ToRaylib(color));
+            builder.Add(piece.Geometry, Mirror * local * placement * Mirror, ToRaylib(color), sway, ground);
         }
     }
 

@@ -18,7 +18,8 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Width of the moving models' ink outlines at a 720-pixel-high picture; it grows with the picture.</summary>
     private const float OutlinePixels = 2f;
 
-    private const float RimStrength = 0.5f;
+    /// <summary>A portrait's rim light, whatever the scene's.</summary>
+    private const float PortraitRim = 0.5f;
 
     /// <summary>Just in front of the far plane in clip space: behind everything drawn, in front of the cleared depth.</summary>
     private const float SkyDepth = 0.9999f;
@@ -72,10 +73,11 @@ internal sealed class SceneRenderer : IDisposable
         SetLight();
         var background = camera.Background;
         _shader.SetView(view.Position, RenderSettings.FogStart, RenderSettings.FogEnd, new Vector3(background.R, background.G, background.B));
+        _shader.SetWind((float)GameTime.Time, RenderSettings.Sway);
         var active = ModelRenderer.Active;
         _shader.SetRim(0f);
         _static.Draw(active);
-        _shader.SetRim(RimStrength);
+        _shader.SetRim(RenderSettings.RimStrength);
         for (var i = 0; i < active.Count; i++)
             if (!active[i].Static) DrawMerged(active[i]);
         _outline.Begin(OutlinePixels * height / 720f, width, height);
@@ -105,7 +107,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         Raylib.BeginMode3D(view);
         _shader.SetView(view.Position, 0f, 0f, Vector3.Zero);
-        _shader.SetRim(RimStrength);
+        _shader.SetRim(PortraitRim);
         if (flat != null) _shader.SetLight(-Vector3.UnitY, Vector3.Zero, Vector3.One);
         else _shader.SetLight(WorldSpace.ToRaylib(Vector3.Normalize(new Vector3(0.5f, -0.7f, -0.6f))), new Vector3(0.85f), new Vector3(0.45f));
         DrawModel(renderer, flat);

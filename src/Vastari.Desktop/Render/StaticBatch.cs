@@ -60,7 +60,7 @@ internal sealed class StaticBatch(PrimitiveLibrary primitives) : IDisposable
             var parts = r.Model!.Parts;
             for (var p = 0; p < parts.Count; p++)
                 if (parts[p].Visible && r.PartTransforms[p].SceneObject.ActiveInHierarchy)
-                    primitives.AddTo(parts[p].Color.A < 1f ? translucent : opaque, parts[p].Shape, parts[p].Size, r.PartTransforms[p].LocalToWorld, parts[p].Color, coarse: true);
+                    primitives.AddTo(parts[p].Color.A < 1f ? translucent : opaque, parts[p].Shape, parts[p].Size, r.PartTransforms[p].LocalToWorld, parts[p].Color, coarse: true, parts[p].Sway, r.Pivot!.Position.Y);
         }
         _opaque = opaque.Build();
         _translucent = translucent.Build();

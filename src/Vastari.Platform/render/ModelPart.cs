@@ -29,4 +29,11 @@ public sealed class ModelPart
 
     /// <summary>False for a part that only carries children (a joint); nothing is drawn for it.</summary>
     public bool Visible { get; set; } = true;
+
+    /// <summary>
+    /// How far the part sways in the wind while <see cref="RenderSettings.Sway"/> is on, in world units for each unit it
+    /// stands above its model's origin, so a blade rooted on the ground bends from its root. Zero (the default)
+    /// holds it still. Static models sway (the scenery); moving ones keep still.
+    /// </summary>
+    public float Sway { get; set; }
 }

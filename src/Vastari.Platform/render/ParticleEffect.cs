@@ -72,7 +72,13 @@ public sealed class ParticleEffect : Component
     {
         _particles.Clear();
         _time = 0f;
-        _emitted = new int[emitters.Count];
+        // Room for every particle the emitters can have alive at once (a trail's live for at most a lifetime of its
+        // stream), and the counts reused: a looping effect (weather) allocates nothing after its first play.
+        if (_emitted.Length == emitters.Count) Array.Clear(_emitted);
+        else _emitted = new int[emitters.Count];
+        var most = 0;
+        foreach (var e in emitters) most += e.Kind == EmitterKind.Trail ? (int)MathF.Ceiling(e.Count * Math.Min(e.Duration, e.LifetimeMax)) + 1 : e.Count;
+        _particles.EnsureCapacity(most);
         _lastPosition = Transform.Position;
     }
 

@@ -4,6 +4,7 @@ namespace Vastari.Platform;
 public static class RenderSettings
 {
     private static readonly Color DefaultAmbientColor = new(0.38f, 0.4f, 0.45f);
+    private const float DefaultRimStrength = 0.5f;
 
     /// <summary>Light that reaches every surface whatever its direction (also when the sun is off).</summary>
     public static Color AmbientColor { get; set; } = DefaultAmbientColor;
@@ -20,6 +21,12 @@ public static class RenderSettings
     /// <summary>Distance where everything is fog; at or before <see cref="FogStart"/> there is none.</summary>
     public static float FogEnd { get; set; }
 
+    /// <summary>How strong the rim light is on moving models' edges turned from the camera; a dark stage takes more, so dark monsters stand out on it.</summary>
+    public static float RimStrength { get; set; } = DefaultRimStrength;
+
+    /// <summary>Whether parts with a <see cref="ModelPart.Sway"/> move in the wind; off until a scene turns it on.</summary>
+    public static bool Sway { get; set; }
+
     /// <summary>Back to the defaults (a scene is about to be built).</summary>
     internal static void Reset()
     {
@@ -27,5 +34,7 @@ public static class RenderSettings
         SkyTop = null;
         FogStart = 0f;
         FogEnd = 0f;
+        RimStrength = DefaultRimStrength;
+        Sway = false;
     }
 }

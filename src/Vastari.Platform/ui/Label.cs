@@ -24,6 +24,8 @@ public sealed class Label : Graphic, ILayoutSource
     private int _laidOutVersion;
     private int _laidOutStamp;
     private ITextMeasurer? _laidOutMeasurer;
+    // The lines depend on the rect's size and scale only: a label that moves (a rising damage number) keeps them.
+    private (float Width, float Height, float Scale) _laidOutBox;
     private List<TextLine> _lines = new();
     private int _pixelSize;
     private bool _fits = true;
@@ -118,12 +120,16 @@ public sealed class Label : Graphic, ILayoutSource
         var measurer = UiSystem.CurrentMeasurer;
         var stamp = Rect.Stamp;
         if (_laidOutVersion == _version && _laidOutStamp == stamp && _laidOutMeasurer == measurer) return;
-        _laidOutVersion = _version;
-        _laidOutStamp = stamp;
-        _laidOutMeasurer = measurer;
-
         var rect = Rect.ScreenRect;
         var scale = Rect.ScaleFactor;
+        var box = (rect.Width, rect.Height, scale);
+        var sameLines = _laidOutVersion == _version && _laidOutMeasurer == measurer && _laidOutBox == box;
+        _laidOutStamp = stamp;
+        if (sameLines) return;
+        _laidOutVersion = _version;
+        _laidOutMeasurer = measurer;
+        _laidOutBox = box;
+
         var largest = PixelSize(_fontSize, scale);
         _pixelSize = largest;
         // Most text fits at full size: try that before searching.

@@ -8,8 +8,11 @@ public static class ElementLook
     public static Color Of(MonsterType type) =>
         type == MonsterType.None ? UiTheme.Palette.Elements[0] : UiTheme.Palette.Elements[(int)type - 1];
 
+    // Named once: an enum's ToString boxes, and move buttons ask every frame.
+    private static readonly string[] Names = Enum.GetValues<MonsterType>().Select(t => t == MonsterType.None ? "" : t.ToString()).ToArray();
+
     /// <summary>The element's name as players read it (the values are named in the game's language).</summary>
-    public static string Name(MonsterType type) => type == MonsterType.None ? "" : type.ToString();
+    public static string Name(MonsterType type) => Names[(int)type];
 
     /// <summary>"×2", "×½", or nothing at ×1.</summary>
     public static string Mark(float effect) => effect switch

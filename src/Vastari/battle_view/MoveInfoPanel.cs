@@ -15,6 +15,8 @@ public sealed class MoveInfoPanel : Component
     private double _refusedUntil = double.MinValue;
     // The label's own colour, read once: a refusal tints it until it expires, even across a hide and show.
     private Color? _color;
+    // What the line describes now: rebuilt only when the move or the enemy changes, not every frame a button is pointed at.
+    private (Move? Move, Monster? Enemy) _described;
 
     protected override void OnEnable()
     {
@@ -30,7 +32,10 @@ public sealed class MoveInfoPanel : Component
         if (GameTime.Time < _refusedUntil) return;
         info.Color = _color ?? info.Color;
         var enemy = BattleSystem.Instance?.enemyUnit?.Monster;
-        info.Text = monster != null && index >= 0 && index < monster.Moves.Count ? Describe(monster.Moves[index]) + Against(monster.Moves[index], enemy) : hint;
+        var move = monster != null && index >= 0 && index < monster.Moves.Count ? monster.Moves[index] : null;
+        if (move == null) info.Text = hint;
+        else if (_described != (move, enemy)) info.Text = Describe(move) + Against(move, enemy);
+        _described = (move, enemy);
     }
 
     /// <summary>How the move fares against <paramref name="enemy"/>, in words; nothing at ×1 or without an enemy.</summary>
@@ -44,6 +49,7 @@ public sealed class MoveInfoPanel : Component
         if (monster == null) return;
         info.Text = Texts.Battle.NotEnoughStamina(move.Base.Name, move.StaminaCost, monster.Stamina);
         info.Color = UiTheme.Palette.Warning;
+        _described = default;
         _refusedUntil = GameTime.Time + RefusalSeconds;
     }
 

@@ -22,7 +22,8 @@ public static class BattleSceneSandbox
     /// up the loading screen and the content is in, that screen goes on into the battle of level <paramref name="levelId"/>.
     /// </summary>
     public static GameLaunch LoadInBackground(int levelId, string? contentFolder = null) =>
-        GameLaunch.InBackground(contentFolder, load => Begin(load, levelId));
+        GameLaunch.InBackground(contentFolder, load => Begin(load, levelId),
+            content => content.LevelManifest.AllLevels.FirstOrDefault(l => l.LevelID == levelId)?.SoundTheme);
 
     /// <summary>
     /// Opens the scratch store, makes level <paramref name="levelId"/> current, registers the battle, puts the save

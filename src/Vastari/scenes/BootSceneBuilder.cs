@@ -53,19 +53,21 @@ public static class BootSceneBuilder
         var root = new SceneObject("UnsavedChangesGuard");
         var guard = root.AddComponent<UnsavedChangesGuard>();
         var canvas = UiScreens.Screen("UnsavedCanvas", UiLayer.Notice, root.Transform);
-        var panel = new PanelWidget { Name = "Panel", Size = new(720f, 300f) }.AddTo(UiScreens.Dimmer(canvas));
+        // The question over its three choices, side by side.
+        var panel = new PanelWidget { Name = "Panel", Size = UiTheme.Sizes.UnsavedPanel }.AddTo(UiScreens.Dimmer(canvas));
+        var inset = UiTheme.Spacing.ScreenEdge + UiTheme.Spacing.Caption;
+        new ColumnLayout { Spacing = UiTheme.Spacing.Stack, StretchChildren = true, Padding = new Padding(inset) }.On(panel);
         guard.message = new TextWidget
         {
-            Name = "Message", Font = UiTheme.FontScale.Large, Align = Alignment.Center, Wrap = true,
-            Anchor = Alignment.Top, At = new(0f, 30f), Size = new(660f, 150f),
+            Name = "Message", Font = UiTheme.FontScale.Large, Align = Alignment.Center, Wrap = true, Grow = System.Numerics.Vector2.UnitY,
         }.AddTo(panel);
-        var buttons = new ElementWidget { Name = "Buttons", Anchor = Alignment.Bottom, At = new(0f, -28f), Size = new(660f, 60f) }.AddTo(panel);
+        var buttons = new ElementWidget { Name = "Buttons", Size = UiTheme.Sizes.DialogChoice }.AddTo(panel);
         new RowLayout { ChildAlignment = Alignment.Center }.On(buttons);
-        var retry = new ButtonWidget { Name = "RetrySavingButton", Caption = Texts.SaveProblems.Retry, Style = UiTheme.PrimaryButton, Size = new(210f, 60f) }.AddTo(buttons);
+        var retry = new ButtonWidget { Name = "RetrySavingButton", Caption = Texts.SaveProblems.Retry, Style = UiTheme.PrimaryButton, Size = UiTheme.Sizes.DialogChoice }.AddTo(buttons);
         retry.onClick.AddListener(guard, g => g.Retry());
-        var quit = new ButtonWidget { Name = "LeaveUnsavedButton", Caption = Texts.SaveProblems.LeaveWithoutSaving, Style = UiTheme.DangerButton, Size = new(210f, 60f) }.AddTo(buttons);
+        var quit = new ButtonWidget { Name = "LeaveUnsavedButton", Caption = Texts.SaveProblems.LeaveWithoutSaving, Style = UiTheme.DangerButton, Size = UiTheme.Sizes.DialogChoice }.AddTo(buttons);
         quit.onClick.AddListener(guard, g => g.QuitWithoutSaving());
-        var back = new ButtonWidget { Name = "KeepPlayingButton", Caption = Texts.SaveProblems.BackToGame, Style = UiTheme.SecondaryButton, Size = new(210f, 60f) }.AddTo(buttons);
+        var back = new ButtonWidget { Name = "KeepPlayingButton", Caption = Texts.SaveProblems.BackToGame, Style = UiTheme.SecondaryButton, Size = UiTheme.Sizes.DialogChoice }.AddTo(buttons);
         back.onClick.AddListener(guard, g => g.Close());
         canvas.onBack.AddListener(guard, g => g.Close());
         guard.dialog = canvas.SceneObject;

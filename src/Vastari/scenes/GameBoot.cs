@@ -36,7 +36,7 @@ public static class GameBoot
     {
         // The first screen's largest pictures need no content: painted meanwhile, they are ready when the lobby is built.
         EggArt.PaintInBackground();
-        return GameLaunch.InBackground(contentFolder, load => BootInPlace(load, dataFolder));
+        return GameLaunch.InBackground(contentFolder, load => BootInPlace(load, dataFolder), content => content.Sounds.Lobby);
     }
 
     /// <summary>Begins the run and builds the boot's objects in the active scene (the launch's loading screen), whose boot step asks for the lobby.</summary>

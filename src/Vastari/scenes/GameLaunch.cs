@@ -15,16 +15,23 @@ public sealed class GameLaunch : IDisposable
     private static readonly string Unexpected = Texts.Launch.Unexpected(GameBoot.GameLogName);
 
     private readonly Func<ContentLoad, GameRun> _begin;
+    private readonly Func<GameContent, AudioClip?>? _firstMusic;
     private Task<ContentLoad> _loading = null!;
     private GameHost _host = null!;
     private float _loaded;
     private bool _settled;
+    private bool _firstFrameAsked;
 
     /// <param name="begin">
     /// Begins the run on the loaded content (main thread) and asks, through the loading screen, for the first
     /// scene; throws <see cref="LaunchRefusedException"/> when it cannot start.
     /// </param>
-    internal GameLaunch(Func<ContentLoad, GameRun> begin) => _begin = begin;
+    /// <param name="firstMusic">The music of that first scene, made ahead with the effects; the other tracks are made when first played.</param>
+    internal GameLaunch(Func<ContentLoad, GameRun> begin, Func<GameContent, AudioClip?>? firstMusic = null)
+    {
+        _begin = begin;
+        _firstMusic = firstMusic;
+    }
 
     /// <summary>The run, once the content is in and the game could start.</summary>
     public GameRun? Run { get; private set; }
@@ -36,9 +43,9 @@ public sealed class GameLaunch : IDisposable
     public bool Refused => Refusal != null;
 
     /// <summary>A launch whose content (from <paramref name="contentFolder"/>, else the shipped one) starts loading on a worker now.</summary>
-    internal static GameLaunch InBackground(string? contentFolder, Func<ContentLoad, GameRun> begin)
+    internal static GameLaunch InBackground(string? contentFolder, Func<ContentLoad, GameRun> begin, Func<GameContent, AudioClip?> firstMusic)
     {
-        var launch = new GameLaunch(begin);
+        var launch = new GameLaunch(begin, firstMusic);
         launch.Await(Task.Run(() => ContentLoader.Load(contentFolder, launch.Report)));
         return launch;
     }
@@ -55,7 +62,8 @@ public sealed class GameLaunch : IDisposable
         _host = host;
         // The first screen's music and the effects are made as soon as the content is in (none for a silent device; a
         // content folder that is missing has no sounds).
-        _loading.ContinueWith(load => load.Result.Content.Sounds?.RenderInBackground(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        _loading.ContinueWith(load => load.Result.Content.Sounds?.RenderInBackground(_firstMusic?.Invoke(load.Result.Content)),
+            TaskContinuationOptions.OnlyOnRanToCompletion);
         SceneManager.Register(SceneCatalog.LoadingName, () => LoadingSceneBuilder.Build(Progress, () => Refusal?.PlayerMessage));
         _host.LoadFirstScene(SceneCatalog.LoadingName);
     }
@@ -67,8 +75,11 @@ public sealed class GameLaunch : IDisposable
     private float Progress()
     {
         if (_settled) return Run != null ? 1f : 0f;
-        // Kept below 1 until the run has begun, which happens here on the main thread.
-        if (!_loading.IsCompleted) return Math.Min(Volatile.Read(ref _loaded), 0.99f);
+        // Kept below 1 until the run has begun, which happens here on the main thread; never in the loading screen's
+        // first frame, which the run's first steps (building a scene) would keep from the window.
+        var firstFrame = !_firstFrameAsked;
+        _firstFrameAsked = true;
+        if (firstFrame || !_loading.IsCompleted) return Math.Min(Volatile.Read(ref _loaded), 0.99f);
         _settled = true;
         try
         {

@@ -15,36 +15,46 @@ public static class StartSceneBuilder
 
     public static void Build(GameContent content)
     {
-        var holder = Stage(out var light);
-        var detail = new SceneObject("MonsterDetailCamera");
-        detail.Transform.Position = new Vector3(0f, -50f, 0f);
-        detail.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0f, 0f);
+        var stage = Stage();
+        var egg = Screens(content, stage);
+        Bind(content, stage, egg);
+    }
 
-        // The lobby's screens, each a canvas of its own type; the canvas manager below finds them all.
-        var sounds = new SceneObject("LobbySounds").AddComponent<LobbySounds>();
-        sounds._effects = content.Sounds.Effects;
-        sounds._egg = StartSceneEgg.Build(content);
+    /// <summary>The stage's parts the screens and controllers share: the favourite's holder, the light and the detail screen's model rig.</summary>
+    private sealed record StageParts(SceneObject Holder, Light Light, SceneObject DetailRig);
+
+    // The lobby's screens, each a canvas of its own type; returns the egg's button, which taps with a sound of its own.
+    private static Button Screens(GameContent content, StageParts stage)
+    {
+        var egg = StartSceneEgg.Build(content);
         StartSceneStage.Build();
         StartSceneLevels.Build(content);
         StartSceneCollection.Build(content);
-        StartSceneDetail.Build(content, detail);
+        StartSceneDetail.Build(content, stage.DetailRig);
         StartSceneParty.Build(content);
         StartSceneInventory.Build(content);
         StartSceneStore.Build(content);
         StartSceneWallet.Build(content);
         StartSceneTutorial.Build(content);
-        StartSceneSettings.Build(content, light);
+        StartSceneSettings.Build(content, stage.Light);
         StartSceneTypes.Build();
         StartSceneMessage.Build();
-
-        new SceneObject("GameController").AddComponent<GameController>()._monsterDetailCamera = detail;
-        // Created last: it registers every canvas above when it wakes.
-        var manager = new SceneObject("CanvasManager").AddComponent<CanvasManager>();
-        manager._monsterStageRotate = holder.GetComponent<RotateMonsterOnTouch>();
+        return egg;
     }
 
-    // The camera, light and floor, and the model holder tagged for the scene controller, facing the camera.
-    private static SceneObject Stage(out Light light)
+    // What ties the screens to the lobby's controllers, in one place: the sounds, the detail rig and the stage's turning.
+    private static void Bind(GameContent content, StageParts stage, Button egg)
+    {
+        var sounds = new SceneObject("LobbySounds").AddComponent<LobbySounds>();
+        (sounds._effects, sounds._egg) = (content.Sounds.Effects, egg);
+        new SceneObject("GameController").AddComponent<GameController>()._monsterDetailCamera = stage.DetailRig;
+        // Created last: it registers every canvas above when it wakes.
+        var manager = new SceneObject("CanvasManager").AddComponent<CanvasManager>();
+        manager._monsterStageRotate = stage.Holder.GetComponent<RotateMonsterOnTouch>();
+    }
+
+    // The camera, light and floor, the model holder tagged for the scene controller, facing the camera, and the detail rig out of sight below.
+    private static StageParts Stage()
     {
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
         camera.Transform.Position = new Vector3(0f, 1.5f, -4.2f);
@@ -52,7 +62,7 @@ public static class StartSceneBuilder
         camera.SceneObject.AddComponent<ViewWidthFit>().FieldOfView = 42f;
         camera.Background = ScenePalette.LobbySky;
 
-        light = new SceneObject("Main Light").AddComponent<Light>();
+        var light = new SceneObject("Main Light").AddComponent<Light>();
         light.Transform.LookAt(new Vector3(0.4f, -1f, 0.5f));
         light.Intensity = 1.05f;
         light.ShadowStrength = 0.5f;
@@ -84,7 +94,11 @@ public static class StartSceneBuilder
         var body = holder.AddComponent<BoxCollider>();
         (body.Center, body.Size) = (new Vector3(0f, 0.9f, 0f), new Vector3(2.2f, 1.8f, 2.2f));
         holder.AddComponent<RotateMonsterOnTouch>();
-        return holder;
+
+        var detail = new SceneObject("MonsterDetailCamera");
+        detail.Transform.Position = new Vector3(0f, -50f, 0f);
+        detail.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0f, 0f);
+        return new StageParts(holder, light, detail);
     }
 
     // Lamps round the stage's rim, slowly turning, so the stage reads as one even when nothing else moves.

@@ -22,6 +22,8 @@ public sealed class LoadingScreen : Component
     /// <summary>Why the game cannot start, once it is known; asked while the work is not done.</summary>
     internal Func<string?>? _refusal;
     internal float _refusalSeconds = 8f;
+    // Written once: the percentage is shown every frame the screen is up.
+    private static readonly string[] Percents = Enumerable.Range(0, 101).Select(p => p.ToString(CultureInfo.InvariantCulture) + "%").ToArray();
     private float _elapsed;
     private bool _loading;
     private float? _refusedFor;
@@ -70,6 +72,6 @@ public sealed class LoadingScreen : Component
     private void Show(float progress)
     {
         _progressBar.Value = progress;
-        _percentText.Text = ((int)(progress * 100f)).ToString(CultureInfo.InvariantCulture) + "%";
+        _percentText.Text = Percents[Math.Clamp((int)(progress * 100f), 0, 100)];
     }
 }

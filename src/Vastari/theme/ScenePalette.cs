@@ -15,7 +15,9 @@ public static class ScenePalette
 
     public static readonly Color Grass = new(0.42f, 0.66f, 0.33f);
     public static readonly Color Sand = new(0.83f, 0.74f, 0.55f);
-    public static readonly Color TrodSand = new(0.76f, 0.66f, 0.48f);
+    /// <summary>The meadow arena's ring: a shade under the lobby's sand, so it does not burn to white in the arena's stronger sun.</summary>
+    public static readonly Color RingSand = new(0.78f, 0.68f, 0.5f);
+    public static readonly Color TrodSand = new(0.72f, 0.61f, 0.44f);
     public static readonly Color StageLamp = new(1f, 0.86f, 0.4f);
     public static readonly Color StageLampAlt = new(0.55f, 0.8f, 1f);
     public static readonly Color PlayerPad = new(0.35f, 0.55f, 0.9f);
@@ -31,7 +33,8 @@ public static class ScenePalette
     public static readonly Color SnowLight = new(0.92f, 0.96f, 1f);
     public static readonly Color Snow = new(0.9f, 0.93f, 0.97f);
     public static readonly Color Ice = new(0.62f, 0.8f, 0.92f);
-    public static readonly Color IceGlaze = new(0.78f, 0.92f, 1f);
+    public static readonly Color IceGlaze = new(0.7f, 0.86f, 0.98f);
+    public static readonly Color FrozenPond = new(0.5f, 0.68f, 0.86f);
     public static readonly Color SnowHills = new(0.8f, 0.86f, 0.93f);
     public static readonly Color SnowPeaks = new(0.6f, 0.68f, 0.82f);
     public static readonly Color SnowPine = new(0.16f, 0.36f, 0.32f);
@@ -68,14 +71,16 @@ public static class ScenePalette
     public static readonly Color Moss = new(0.45f, 0.6f, 0.2f);
     public static readonly Color LilyPad = new(0.3f, 0.55f, 0.25f);
 
-    public static readonly Color HighSky = new(0.8f, 0.88f, 1f);
-    public static readonly Color HighSkyTop = new(0.25f, 0.45f, 0.9f);
-    public static readonly Color HighAmbient = new(0.55f, 0.58f, 0.66f);
-    public static readonly Color CloudSea = new(0.93f, 0.93f, 0.97f);
-    public static readonly Color SkyStone = new(0.78f, 0.74f, 0.7f);
-    public static readonly Color CloudShade = new(0.85f, 0.86f, 0.94f);
-    public static readonly Color CloudFar = new(0.75f, 0.8f, 0.95f);
-    public static readonly Color SkyGold = new(1f, 0.82f, 0.35f);
+    // High over the clouds the sky is deep and the cloud sea below lies in blue shade, so the stone disc and
+    // whatever stands on it read against both.
+    public static readonly Color HighSky = new(0.56f, 0.7f, 0.92f);
+    public static readonly Color HighSkyTop = new(0.1f, 0.22f, 0.58f);
+    public static readonly Color HighAmbient = new(0.4f, 0.44f, 0.55f);
+    public static readonly Color CloudSea = new(0.66f, 0.72f, 0.88f);
+    public static readonly Color SkyStone = new(0.6f, 0.56f, 0.52f);
+    public static readonly Color CloudShade = new(0.8f, 0.84f, 0.95f);
+    public static readonly Color CloudFar = new(0.6f, 0.68f, 0.88f);
+    public static readonly Color SkyGold = new(1f, 0.78f, 0.3f);
 
     public static readonly Color BossSky = new(0.3f, 0.1f, 0.14f);
     public static readonly Color BossSkyTop = new(0.08f, 0.02f, 0.05f);
@@ -90,7 +95,7 @@ public static class ScenePalette
 
     public static readonly Color FrostBossSky = new(0.55f, 0.6f, 0.85f);
     public static readonly Color FrostBossSkyTop = new(0.16f, 0.15f, 0.4f);
-    public static readonly Color FrostBossRing = new(0.5f, 0.7f, 0.95f);
+    public static readonly Color FrostBossRing = new(0.38f, 0.54f, 0.84f);
     public static readonly Color FrostBossFar = new(0.42f, 0.45f, 0.7f);
     public static readonly Color FrostBossGlow = new(0.7f, 0.95f, 1f);
 
@@ -101,6 +106,19 @@ public static class ScenePalette
     public static readonly Color ShadowBossFar = new(0.16f, 0.1f, 0.22f);
     public static readonly Color ShadowBossStone = new(0.22f, 0.2f, 0.28f);
     public static readonly Color ShadowBossGlow = new(0.75f, 0.4f, 1f);
+
+    public static readonly Color CalderaStone = new(0.3f, 0.21f, 0.19f);
+
+    // The last stage: a throne over the clouds at dusk, dark stone under a gold light against a rose horizon.
+    public static readonly Color ThroneSky = new(0.52f, 0.32f, 0.5f);
+    public static readonly Color ThroneSkyTop = new(0.07f, 0.05f, 0.2f);
+    public static readonly Color ThroneAmbient = new(0.32f, 0.28f, 0.42f);
+    public static readonly Color ThroneLight = new(1f, 0.84f, 0.64f);
+    public static readonly Color ThroneCloud = new(0.34f, 0.28f, 0.46f);
+    public static readonly Color ThroneStone = new(0.44f, 0.41f, 0.5f);
+    public static readonly Color ThroneStep = new(0.24f, 0.2f, 0.34f);
+    public static readonly Color ThroneFar = new(0.2f, 0.14f, 0.3f);
+    public static readonly Color ThroneMarble = new(0.64f, 0.6f, 0.68f);
 
     public static readonly Color EvolutionLight = new(1f, 0.97f, 0.8f);
     public static readonly Color EvolutionGlow = new(1f, 0.75f, 0.3f);

@@ -10,6 +10,9 @@ public static partial class UiTheme
         /// <summary>A line of text in <paramref name="font"/> with a little room (<paramref name="leading"/> times the font): a strip's height, no width of its own.</summary>
         public static Vector2 Line(float font, float leading = 1.25f) => new(0f, font * leading);
 
+        /// <summary>A largest size of <paramref name="height"/> with no limit on the width, for an element that grows across its row.</summary>
+        public static Vector2 MaxHeight(float height) => new(-1f, height);
+
         /// <summary>A menu's buttons (the pause menu's entries).</summary>
         public static readonly Vector2 MenuButton = new(320f, 60f);
 
@@ -40,6 +43,14 @@ public static partial class UiTheme
 
         /// <summary>A page tab's button (the shop's two).</summary>
         public static readonly Vector2 Tab = new(170f, 60f);
+
+        /// <summary>A shop offer's card, a gem pack's, and the purchase confirmation's panel.</summary>
+        public static readonly Vector2 OfferCard = new(176f, 196f);
+        public static readonly Vector2 GemPack = new(176f, 150f);
+        public static readonly Vector2 BuyPanel = new(560f, 340f);
+
+        /// <summary>The height of the shop's pages, between its tabs and "Voltar".</summary>
+        public const float StorePage = 476f;
 
         /// <summary>The shop's restore control.</summary>
         public static readonly Vector2 RestoreButton = new(240f, 50f);
@@ -100,8 +111,8 @@ public static partial class UiTheme
         /// <summary>A party slot's card (the member's, or the add button in its place).</summary>
         public static readonly Vector2 PartyCard = new(240f, 320f);
 
-        /// <summary>The lobby's scrolling lists of cards, under the hint.</summary>
-        public static readonly Vector2 CardList = new(1200f, 480f);
+        /// <summary>The height of the lobby's scrolling lists of cards, under the hint; they span the screen but for its side margins.</summary>
+        public const float CardList = 480f;
 
         /// <summary>The bag screen's list and details widths, a tile of its list, the tile's icon and the width of its amounts.</summary>
         public const float BagList = 640f;
@@ -153,6 +164,31 @@ public static partial class UiTheme
         public static readonly Vector2 Nest = new(440f, 440f);
         public static readonly Vector2 Egg = new(340f, 340f);
         public static readonly Vector2 HatchCard = new(420f, 420f);
+
+        /// <summary>A spark of the hatching ceremony.</summary>
+        public const float Spark = 44f;
+
+        /// <summary>A party slot's column on the party screen: its number over the member's card.</summary>
+        public static readonly Vector2 PartyColumn = new(260f, 420f);
+
+        /// <summary>A button of the stage's grid of ways to the other screens.</summary>
+        public static readonly Vector2 NavigationButton = new(170f, 64f);
+
+        /// <summary>The level pop-up's enemy slot and its portrait.</summary>
+        public static readonly Vector2 EnemySlot = new(190f, 112f);
+        public static readonly Vector2 EnemyPortrait = new(80f, 96f);
+
+        /// <summary>A cell of the type chart.</summary>
+        public static readonly Vector2 ChartCell = new(108f, 46f);
+
+        /// <summary>A tutorial hint's height, its panel over the battle's open ground, and its "Entendi" button.</summary>
+        public const float Hint = 100f;
+        public static readonly Vector2 BattleHint = new(740f, Hint);
+        public static readonly Vector2 HintButton = new(150f, 60f);
+
+        /// <summary>The question asked before closing with progress not stored, and its three choices.</summary>
+        public static readonly Vector2 UnsavedPanel = new(720f, 300f);
+        public static readonly Vector2 DialogChoice = new(210f, 60f);
 
         /// <summary>The level map's height and the level pop-up.</summary>
         public const float Map = 500f;

@@ -4,7 +4,7 @@ namespace Vastari;
 /// The look every screen shares: the <see cref="Palette"/>, the <see cref="FontScale"/>, the
 /// <see cref="Spacing"/> and the styles of panels, buttons, bars, cards and rewards.
 /// <para>
-/// To declare a screen, add a builder beside the others (<c>StartSceneBuilder</c> lists the lobby's) that makes its
+/// To declare a screen, add a builder beside the screen's components (its scene's root, as <c>StartSceneBuilder</c>, calls it) that makes its
 /// canvas with <see cref="UiScreens"/> (stacked by <see cref="UiLayer"/>) and its contents as a tree of widgets, one
 /// initializer per widget, every colour, font size, size and distance from here (<c>using static Vastari.UiTheme;</c>).
 /// Only a screen's top-level elements are placed by an anchor; what is inside them is laid out by rows, columns,

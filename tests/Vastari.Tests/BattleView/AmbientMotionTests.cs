@@ -10,7 +10,7 @@ public sealed class AmbientMotionTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void The_drift_in_the_air_follows_the_light_and_shadow_switches()
+    public void The_drift_in_the_air_and_the_grass_sway_follow_the_light_and_shadow_switches()
     {
         Light light = null!;
         SceneObject air = null!;
@@ -21,20 +21,28 @@ public sealed class AmbientMotionTests : IDisposable
             air = new SceneObject("Weather", gate.Transform);
             gate.AddComponent<AmbientMotion>().motion = air;
         });
+        Assert.False(RenderSettings.Sway);
         _host.Step();
         Assert.True(air.ActiveSelf);
+        Assert.True(RenderSettings.Sway);
 
         light.ShadowStrength = 0f;
         _host.Step();
         Assert.False(air.ActiveSelf);
+        Assert.False(RenderSettings.Sway);
 
         light.ShadowStrength = 1f;
         light.Enabled = false;
         _host.Step();
         Assert.False(air.ActiveSelf);
+        Assert.False(RenderSettings.Sway);
 
         light.Enabled = true;
         _host.Step();
         Assert.True(air.ActiveSelf);
+        Assert.True(RenderSettings.Sway);
+
+        _host.LoadScene("Still", () => { });
+        Assert.False(RenderSettings.Sway);
     }
 }

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Vastari;
+using Vastari.Platform;
 
 namespace Vastari.Tests.BattleView;
 
@@ -39,6 +41,24 @@ public sealed class ArenaLookTests
         Assert.Equal(ArenaLook.Bosses, stages);
         Assert.Same(stages[0], ArenaLook.For(new LevelData { _theme = "Outro", _bossLevel = true, _levelID = 35 }));
     }
+
+    [Fact]
+    public void Every_arena_lights_its_fighting_ground_to_a_mid_tone_that_white_and_dark_monsters_both_stand_out_on()
+    {
+        ArenaLook[] looks = [ArenaLook.Meadow, ArenaLook.Snow, ArenaLook.Cave, ArenaLook.Volcano, ArenaLook.Swamp, ArenaLook.SkyIsles, .. ArenaLook.Bosses];
+        var sun = Vector3.Dot(Vector3.UnitY, -Vector3.Normalize(BattleSceneArena.SunDirection));
+
+        var outOfRange = looks.Select((look, i) => (Index: i, Luminance: Luminance(Lit(look.Ring, look, sun))))
+            .Where(l => l.Luminance is < 0.15f or > 0.9f).ToList();
+
+        Assert.Empty(outOfRange);
+    }
+
+    // A surface facing up, in the arena's ambient and sun, each channel saturating at 1 as the screen does.
+    private static Vector3 Lit(Color surface, ArenaLook look, float sun) => Vector3.Min(Vector3.One,
+        new Vector3(surface.R, surface.G, surface.B) * (new Vector3(look.Ambient.R, look.Ambient.G, look.Ambient.B) + new Vector3(look.Sunlight.R, look.Sunlight.G, look.Sunlight.B) * look.Intensity * sun));
+
+    private static float Luminance(Vector3 c) => 0.2126f * c.X + 0.7152f * c.Y + 0.0722f * c.Z;
 
     [Fact]
     public void Without_a_level_the_arena_is_the_meadow() => Assert.Same(ArenaLook.Meadow, ArenaLook.For(null));

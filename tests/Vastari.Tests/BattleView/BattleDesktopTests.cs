@@ -31,7 +31,8 @@ public sealed class BattleDesktopTests : IDisposable
         var script = Path.Combine(_dir, "battle.script");
         File.WriteAllLines(script, lines);
 
-        var run = DesktopProcess.Run(["--battle", "1", "--seed", "5", "--script", script, "--data-dir", Path.Combine(_dir, "data")], xvfb: true);
+        var stats = Path.Combine(_dir, "frames.json");
+        var run = DesktopProcess.Run(["--battle", "1", "--seed", "5", "--script", script, "--data-dir", Path.Combine(_dir, "data"), "--frame-stats", stats], xvfb: true);
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
         var loading = Screenshot.Load(Path.Combine(_dir, "battle-loading.png"));
@@ -45,5 +46,9 @@ public sealed class BattleDesktopTests : IDisposable
         Assert.True(win.Share(Panel, 0.2, 0.3, 0.8, 0.9) > 0.4, "the win panel covers the middle");
         Assert.True(win.Share(Gold, 0.4, 0.1, 0.6, 0.2) > 0.05, "its title is gold");
         Assert.False(File.Exists(Path.Combine(_dir, "data", Vastari.Platform.KeyValueStore.FileName)), "the won battle was stored in the sandbox's own store, not the data folder's");
+        // The move panel, once the presentation is over, is when the battle takes input.
+        using var frames = System.Text.Json.JsonDocument.Parse(File.ReadAllText(stats));
+        var (first, input) = (frames.RootElement.GetProperty("firstFrameS").GetDouble(), frames.RootElement.GetProperty("inputReadyS").GetDouble());
+        Assert.True(input > first + 1, $"input ready at {input} s, first frame at {first} s");
     }
 }

@@ -57,6 +57,34 @@ public sealed class CollectionScreenTests
         Assert.Equal(made, w.Host.Get("CollectionScroll").GetComponentsInChildren<MonsterInfoCollection>(includeInactive: true).Length);
     }
 
+    [Theory]
+    // window, columns of cards: five at 16:9 and 4:3, the width's worth on a wider window
+    [InlineData(1280, 720, 5)]
+    [InlineData(1024, 768, 5)]
+    [InlineData(2560, 1080, 7)]
+    public void The_collection_fills_the_window_s_width_with_columns_of_cards(int width, int height, int columns)
+    {
+        using var w = LobbyWorld.WithMonsters(2);
+        var owned = w.Save.MonstersCollection;
+        for (var i = 0; owned.Count < 20; i++) owned.Add(new Monster { Base = owned[i % 2].Base, Level = 1 });
+        Assert.True(w.Click("CollectionButton"));
+        try
+        {
+            Screen.Resize(width, height);
+            w.Host.Step(2);
+            var cards = w.CollectionCards().Select(c => RectTransform.Of(c.SceneObject).ScreenRect).ToList();
+            var firstRow = cards.Where(r => MathF.Abs(r.Y - cards[0].Y) < 1f).ToList();
+
+            Assert.Equal(columns, firstRow.Count);
+            var list = RectTransform.Of(w.Host.Get("CollectionScroll")).ScreenRect;
+            Assert.All(firstRow, r => Assert.True(r.X >= list.X && r.Max.X <= list.Max.X, $"{r} inside {list}"));
+        }
+        finally
+        {
+            Screen.Resize(1280, 720);
+        }
+    }
+
     [Fact]
     public void A_favourite_chosen_on_a_card_moves_the_star_replaces_the_stage_model_and_is_stored()
     {

@@ -50,30 +50,46 @@ public sealed class GameLaunchTests : IDisposable
         Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == SceneCatalog.LobbyName, 600));
     }
 
-    // Sound is made ahead once the content is in, so the lobby's music and the first effects do not wait to be
-    // synthesised; a silent device never reads a sample, so for it nothing is made at all.
+    [Fact]
+    public void With_the_content_already_in_the_first_frame_shows_the_loading_screen_alone_and_the_run_begins_on_the_next()
+    {
+        using var host = TestHost.Start();
+        using var launch = new GameLaunch(load => GameBoot.BootInPlace(load, _folder));
+        launch.Await(Task.FromResult(ContentLoader.Load()));
+        launch.Show(host.Host);
+
+        host.Step();
+        Assert.Null(launch.Run);
+        Assert.Equal(SceneCatalog.LoadingName, SceneManager.ActiveSceneName);
+        host.Step();
+        Assert.NotNull(launch.Run);
+        Assert.Equal(SceneCatalog.LobbyName, SceneManager.ActiveSceneName);
+    }
+
+    // Sound is made ahead once the content is in, so the first scene's music and the effects do not wait to be
+    // synthesised; the other tracks wait for their first play. A silent device never reads a sample, so for it
+    // nothing is made at all.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_lobby_music_and_the_effects_are_made_ahead_only_for_a_device_that_plays_them(bool audible)
+    [InlineData("lobby", true)]
+    [InlineData("lobby", false)]
+    [InlineData("sandbox", true)]
+    [InlineData("sandbox", false)]
+    public void A_launch_makes_ahead_only_its_first_scene_s_music_and_the_effects_and_only_for_a_device_that_plays_them(string first, bool audible)
     {
         // The test host's own device notes what plays without reading samples; the recording device mixes them.
         using var host = TestHost.Start(devices: d => audible ? d with { Audio = new RecordingAudioDevice(new AudioRecorder(), Path.Combine(_folder, "mix.wav")) } : d);
-        var load = ContentLoader.Load();
-        var sounds = load.Content.Sounds;
-        using var launch = new GameLaunch(l => GameBoot.BootInPlace(l, _folder));
-        launch.Await(Task.FromResult(load));
+        using var launch = first == "lobby" ? GameBoot.LoadInBackground(_folder) : BattleSceneSandbox.LoadInBackground(1);
         launch.Show(host.Host);
-        var clips = sounds.Effects.Values.Append(sounds.Lobby!).Distinct().ToList();
+        // The content loads on a worker: frames are stepped until it is in and the run has begun.
+        Assert.True(SpinWait.SpinUntil(() => { host.Step(); return launch.Run != null; }, TimeSpan.FromSeconds(30)), launch.Refusal?.Message);
+        var content = launch.Run!.Content;
+        var music = first == "lobby" ? content.Sounds.Lobby! : content.LevelManifest.AllLevels.First(l => l.LevelID == 1).SoundTheme!;
+        var ahead = content.Sounds.Effects.Values.Append(music).Distinct().ToList();
 
-        if (audible) Assert.True(SpinWait.SpinUntil(() => clips.All(c => c.IsRendered), TimeSpan.FromSeconds(30)), "every clip made ahead");
-        else
-        {
-            Assert.True(host.StepUntil(() => SceneManager.ActiveSceneName == SceneCatalog.LobbyName, 600));
-            Thread.Sleep(200);
-            Assert.DoesNotContain(clips, c => c.IsRendered);
-        }
-        Assert.DoesNotContain(sounds.BattleThemes, c => c.IsRendered);
+        if (audible) Assert.True(SpinWait.SpinUntil(() => ahead.All(c => c.IsRendered), TimeSpan.FromSeconds(30)), "every clip made ahead");
+        else Thread.Sleep(200);
+        var rendered = content.Sounds.Music.Values.Concat(content.Sounds.Effects.Values).Distinct().Where(c => c.IsRendered).Select(c => c.Name);
+        Assert.Equal(audible ? ahead.Select(c => c.Name).Order() : [], rendered.Order());
     }
 
     // What fails, what the log says, the kind of refusal and what the window says (for the store, naming the folder in use).

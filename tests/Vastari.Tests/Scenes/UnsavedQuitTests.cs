@@ -27,6 +27,9 @@ public sealed class UnsavedQuitTests
         Assert.True(w.Click("RetrySavingButton"));
         Assert.False(host.IsQuitRequested);
         Assert.Equal(Texts.SaveProblems.StillNotSaved, w.Host.ReadLabel("UnsavedChangesGuard/UnsavedCanvas/Dimmer/Panel/Message"));
+        // The longer message and the three choices fit every window.
+        var problems = LayoutCheck.Problems("unsaved question", LayoutCheck.Landscape);
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
         Assert.True(w.Click("KeepPlayingButton"));
         Assert.False(UnsavedChangesGuard.Instance.IsShown);
 

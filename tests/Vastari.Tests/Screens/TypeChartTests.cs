@@ -31,7 +31,7 @@ public sealed class TypeChartTests
     }
 
     [Fact]
-    public void T_shows_the_chart_over_the_battle_and_T_or_Esc_hides_it_without_pausing()
+    public void The_T_key_shows_the_chart_over_the_battle_and_T_or_Esc_hides_it_without_pausing()
     {
         using var w = BattleSceneWorld.Start([Champion()], [Wall()]);
         w.UntilPlayerTurn();

@@ -23,12 +23,12 @@ public sealed record SoundBank(IReadOnlyDictionary<string, AudioClip> Music, Aud
     public static string AttackEvent(MonsterType element) => "attack" + element;
 
     /// <summary>
-    /// Makes the lobby's music and every event's effect on workers, so none waits for its first play; nothing when the
-    /// running host's device is silent.
+    /// Makes <paramref name="music"/> (the first scene's) and every event's effect on workers, so none waits for its first
+    /// play; nothing when the running host's device is silent.
     /// </summary>
-    public void RenderInBackground()
+    public void RenderInBackground(AudioClip? music)
     {
-        Lobby?.RenderInBackground();
+        music?.RenderInBackground();
         foreach (var clip in Effects.Values.Distinct()) clip.RenderInBackground();
     }
 

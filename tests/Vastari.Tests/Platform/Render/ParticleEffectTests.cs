@@ -100,4 +100,36 @@ public sealed class ParticleEffectTests : IDisposable
         var first = Run();
         Assert.Equal(first, Run());
     }
+
+    [Fact]
+    public void A_looping_effect_allocates_nothing_as_it_fills_and_plays_again()
+    {
+        var fx = NewEffect(
+            new ParticleEmitter { Kind = EmitterKind.Trail, Count = 40, Duration = 1f, LifetimeMin = 1f, LifetimeMax = 1f },
+            new ParticleEmitter { Kind = EmitterKind.Burst, Count = 12, LifetimeMin = 0.3f, LifetimeMax = 0.5f });
+        fx.Loop = true;
+        fx.SceneObject.SetActive(true);
+        _host.Step(1);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var most = 0;
+        for (var i = 0; i < 50; i++) // 5 s at 0.1 s a frame: the 2 s effect plays again twice
+        {
+            fx.Update();
+            most = Math.Max(most, fx.Particles.Count);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.InRange(most, 30, 52);
+    }
+
+    [Fact]
+    public void A_trail_that_never_ends_makes_room_for_what_one_lifetime_of_it_holds()
+    {
+        var fx = NewEffect(new ParticleEmitter { Kind = EmitterKind.Trail, Count = 50, Duration = 100_000f, LifetimeMin = 1f, LifetimeMax = 2f });
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        fx.SceneObject.SetActive(true);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 1, 64 * 1024);
+        _host.Step(30);
+        Assert.InRange(fx.Particles.Count, 50, 101);
+    }
 }

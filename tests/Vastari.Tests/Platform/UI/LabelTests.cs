@@ -118,4 +118,27 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(20, lines[0].FontSize);
         Assert.All(lines, l => Assert.Equal(new Rect(0, 0, 200, 100), l.Clip));
     }
+
+    [Fact]
+    public void A_label_that_moves_draws_its_lines_where_it_is_without_breaking_them_again_and_a_resize_breaks_them()
+    {
+        var label = Make("Poção de cura restaura a vida", 120, 200);
+        var items = new List<UiDrawItem>();
+        _host.Ui.CollectDrawItems(items);
+        var lines = label.Lines;
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var step = 1; step <= 3; step++)
+        {
+            label.Rect.Place(Alignment.TopLeft, new Vector2(10 * step, 5 * step), new Vector2(120, 200));
+            items.Clear();
+            _host.Ui.CollectDrawItems(items);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.Same(lines, label.Lines);
+        Assert.Equal(30, items.First(i => i.Kind == UiDrawKind.Text).Rect.X, 0);
+
+        label.Rect.Place(Alignment.TopLeft, Vector2.Zero, new Vector2(400, 200));
+        Assert.Single(label.Lines);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vastari.Platform;
 using static Vastari.UiTheme;
 
@@ -9,6 +10,9 @@ namespace Vastari;
 /// </summary>
 internal sealed class TutorialHints
 {
+    // The button keeps to the panel's right end, inside the room the text leaves it.
+    private const float ButtonInset = 14f;
+
     private readonly SceneObject _canvas;
     private readonly Label _text;
     private readonly Button _next;
@@ -32,7 +36,7 @@ internal sealed class TutorialHints
         var next = new ButtonWidget
         {
             Name = "HintButton", Caption = Texts.Tutorial.Understood, Style = PrimaryButton with { Font = FontScale.Large },
-            Anchor = Alignment.Right, At = new(-14f, 0f), Size = new(150f, 60f),
+            Anchor = Alignment.Right, At = -Vector2.UnitX * ButtonInset, Size = Sizes.HintButton,
         }.AddTo(panel);
         canvas.SceneObject.SetActive(false);
         var controller = new SceneObject("TutorialFlows").AddComponent<TutorialController>();

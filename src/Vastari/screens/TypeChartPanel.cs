@@ -10,20 +10,21 @@ namespace Vastari;
 /// </summary>
 internal static class TypeChartPanel
 {
-    private static readonly Vector2 Cell = new(108f, 46f);
-    private static readonly Vector2 Gap = new(6f, 6f);
+    private static readonly Vector2 Cell = Sizes.ChartCell;
+    private static readonly Vector2 Gap = new(Spacing.Caption);
 
     public static Image Build(Component parent, string name)
     {
         var elements = Enum.GetValues<MonsterType>().Where(t => t != MonsterType.None).ToList();
         var columns = elements.Count + 1;
-        var grid = new Vector2(columns * Cell.X + (columns - 1) * Gap.X, columns * Cell.Y + (columns - 1) * Gap.Y);
+        var layout = new GridLayout { Cell = Cell, Gap = Gap, Columns = columns };
+        var grid = layout.Span(columns, columns);
         var panel = new PanelWidget { Name = name, Size = grid + new Vector2(2f * Spacing.PanelInset, 2f * Spacing.PanelInset + 3f * FontScale.Body * 1.25f) }.AddTo(parent);
         new ColumnLayout { Spacing = Spacing.Caption, ChildAlignment = Alignment.Top, Padding = new Padding(Spacing.PanelInset) }.On(panel);
         new TextWidget { Name = "Heading", Text = Texts.Types.Title, Font = FontScale.Heading, Color = Palette.Gold, Align = Alignment.Center, BestFit = true, Size = Sizes.Line(FontScale.Heading) with { X = grid.X } }.AddTo(panel);
         new TextWidget { Name = "Legend", Text = Texts.Types.Legend, Font = FontScale.Small, Color = Palette.TextSoft, Align = Alignment.Center, BestFit = true, MinFont = FontScale.Micro, Size = Sizes.Line(FontScale.Body) with { X = grid.X } }.AddTo(panel);
         var cells = new ElementWidget { Name = "Grid", Size = grid }.AddTo(panel);
-        new GridLayout { Cell = Cell, Gap = Gap, Columns = columns }.On(cells);
+        layout.On(cells);
 
         new TextWidget { Name = "Corner", Text = Texts.Types.Corner, Font = FontScale.Micro, Color = Palette.TextSoft, Align = Alignment.Center, BestFit = true, Size = Cell }.AddTo(cells);
         foreach (var defender in elements) Tag(cells, "Defende" + defender, defender);

@@ -12,6 +12,10 @@ internal static class ArenaScenery
 {
     private const float Floor = BattleSceneArena.Floor;
 
+    // How far grass blades and reeds sway for each unit of their height: their tips stir by a few centimetres.
+    private const float BladeSway = 0.15f;
+    private const float ReedSway = 0.07f;
+
     /// <summary>Where the fighting ground is centred (the two spots stand on it).</summary>
     public static readonly Vector3 Centre = new(0.1f, Floor, 1f);
 
@@ -19,7 +23,7 @@ internal static class ArenaScenery
     {
         var scenery = new SceneObject("Scenery");
         // A boss's dais rises half a unit over the ground; everything else stands on the ground.
-        var ground = look.Floor switch { ArenaFloor.Dais => Floor - 0.5f, ArenaFloor.Clouds => Floor - 3f, _ => Floor };
+        var ground = look.Floor switch { ArenaFloor.Dais => Floor - 0.5f, ArenaFloor.Clouds or ArenaFloor.Throne => Floor - 3f, _ => Floor };
         Solid(scenery, "Ground", new Vector3(0, ground, 0),
             [new ModelPart { Name = "ground", Shape = PrimitiveShape.Box, Size = new Vector3(60f, 0.2f, 60f), Position = new Vector3(0, -0.1f, 10f), Color = look.Ground }]);
         Solid(scenery, "ArenaRing", Centre with { Y = Floor }, FloorParts(look));
@@ -38,8 +42,8 @@ internal static class ArenaScenery
     private static List<ModelPart> FloorParts(ArenaLook look)
     {
         var parts = new List<ModelPart>();
-        void Add(PrimitiveShape shape, Vector3 size, Vector3 at, Color color, float yaw = 0f, float tilt = 0f) =>
-            parts.Add(new ModelPart { Name = "p" + parts.Count, Shape = shape, Size = size, Position = at, Rotation = new Vector3(tilt, yaw, 0f), Color = color });
+        void Add(PrimitiveShape shape, Vector3 size, Vector3 at, Color color, float yaw = 0f, float tilt = 0f, float sway = 0f) =>
+            parts.Add(new ModelPart { Name = "p" + parts.Count, Shape = shape, Size = size, Position = at, Rotation = new Vector3(tilt, yaw, 0f), Color = color, Sway = sway });
         switch (look.Floor)
         {
             case ArenaFloor.Ice:
@@ -94,8 +98,8 @@ internal static class ArenaScenery
                 for (var i = 0; i < 16; i++)
                 {
                     var (x, z) = OnEllipse(i, 16, 5.9f + i % 3 * 0.3f, 4.6f, 0.1f);
-                    Add(PrimitiveShape.Cylinder, new Vector3(0.05f, 0.9f + i % 3 * 0.3f, 0.05f), new Vector3(x, 0.45f, z), look.PropTop, tilt: i % 3 * 6f - 6f);
-                    if (i % 2 == 0) Add(PrimitiveShape.Cylinder, new Vector3(0.1f, 0.22f, 0.1f), new Vector3(x, 0.95f + i % 3 * 0.15f, z), look.PropBase);
+                    Add(PrimitiveShape.Cylinder, new Vector3(0.05f, 0.9f + i % 3 * 0.3f, 0.05f), new Vector3(x, 0.45f, z), look.PropTop, tilt: i % 3 * 6f - 6f, sway: ReedSway);
+                    if (i % 2 == 0) Add(PrimitiveShape.Cylinder, new Vector3(0.1f, 0.22f, 0.1f), new Vector3(x, 0.95f + i % 3 * 0.15f, z), look.PropBase, sway: ReedSway);
                 }
                 break;
             case ArenaFloor.Clouds:
@@ -104,7 +108,7 @@ internal static class ArenaScenery
                 Add(PrimitiveShape.Cylinder, new Vector3(7.5f, 0.02f, 5.6f), new Vector3(0, 0.025f, 0), look.PropTop);
                 Add(PrimitiveShape.Cylinder, new Vector3(7.1f, 0.025f, 5.2f), new Vector3(0, 0.03f, 0), look.Ring);
                 break;
-            case ArenaFloor.Dais:
+            case ArenaFloor.Dais or ArenaFloor.Throne:
                 Add(PrimitiveShape.Cylinder, new Vector3(13f, 0.25f, 10.5f), new Vector3(0, -0.375f, 0), look.NearHills);
                 Add(PrimitiveShape.Cylinder, new Vector3(11f, 0.25f, 8.7f), new Vector3(0, -0.125f, 0), look.Ring);
                 Add(PrimitiveShape.Cylinder, new Vector3(4.6f, 0.02f, 3.6f), new Vector3(0, 0.01f, 0), look.PropBase);
@@ -122,7 +126,7 @@ internal static class ArenaScenery
                 {
                     var (x, z) = OnEllipse(i, 12, 5.9f + i % 3 * 0.3f, 4.7f + i % 2 * 0.25f, 0.15f);
                     for (var k = 0; k < 3; k++)
-                        Add(PrimitiveShape.Cone, new Vector3(0.12f, 0.34f - k * 0.06f, 0.12f), new Vector3(x + (k - 1) * 0.1f, 0.16f, z + k % 2 * 0.08f), i % 2 == 0 ? look.Ground : look.NearHills, yaw: k * 40f, tilt: (k - 1) * 18f);
+                        Add(PrimitiveShape.Cone, new Vector3(0.12f, 0.34f - k * 0.06f, 0.12f), new Vector3(x + (k - 1) * 0.1f, 0.16f, z + k % 2 * 0.08f), i % 2 == 0 ? look.Ground : look.NearHills, yaw: k * 40f, tilt: (k - 1) * 18f, sway: BladeSway);
                     if (i % 3 == 1) Add(PrimitiveShape.Cylinder, new Vector3(0.2f, 0.05f, 0.2f), new Vector3(x + 0.2f, 0.3f, z - 0.1f), i % 2 == 1 ? ScenePalette.Flower : ScenePalette.FlowerAlt);
                 }
                 break;

@@ -61,7 +61,7 @@ internal static class StartSceneSettings
         new RowLayout { Spacing = Spacing.Stack, ChildAlignment = Alignment.Left, SizeChildren = true }.On(row);
         new TextWidget { Name = "Caption", Text = caption, Font = FontScale.Large, BestFit = true, MinSize = new Vector2(Sizes.VolumeCaption, 0f), MaxSize = new Vector2(Sizes.VolumeCaption, -1f) }.AddTo(row);
         var image = new IconWidget { Name = "Icon", Sprite = icon, Size = new Vector2(Sizes.VolumeIcon), Fixed = true }.AddTo(row);
-        var slider = new SliderWidget { Name = "Slider", Style = VolumeSlider, Size = Vector2.UnitY * Sizes.Slider, Grow = Vector2.UnitX, MaxSize = new Vector2(-1f, Sizes.Slider) }.AddTo(row);
+        var slider = new SliderWidget { Name = "Slider", Style = VolumeSlider, Size = Vector2.UnitY * Sizes.Slider, Grow = Vector2.UnitX, MaxSize = Sizes.MaxHeight(Sizes.Slider) }.AddTo(row);
         return (slider, image);
     }
 

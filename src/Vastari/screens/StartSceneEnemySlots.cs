@@ -7,9 +7,6 @@ namespace Vastari;
 /// <summary>The level pop-up's row of enemy slots, one per possible enemy: its portrait, name, level and element.</summary>
 internal static class StartSceneEnemySlots
 {
-    private static readonly Vector2 Slot = new(190f, 112f);
-    private static readonly Vector2 Portrait = new(80f, 96f);
-
     /// <summary>Adds the title and the row of slots to the pop-up's column.</summary>
     public static void Build(Component panel)
     {
@@ -19,11 +16,11 @@ internal static class StartSceneEnemySlots
         foreach (var id in Enum.GetValues<EnemyID>())
         {
             // A row: the portrait, then a column of the name, the level and the element.
-            var slot = new CardWidget { Name = "Enemy" + ((int)id + 1), Size = Slot }.AddTo(row);
+            var slot = new CardWidget { Name = "Enemy" + ((int)id + 1), Size = Sizes.EnemySlot }.AddTo(row);
             new RowLayout { Spacing = Spacing.Caption, SizeChildren = true, Padding = new Padding(Spacing.Caption) }.On(slot);
             var enemy = slot.SceneObject.AddComponent<MonsterInfoEnemy>();
             enemy._myId = id;
-            enemy._enemyIcon = new IconWidget { Name = "Icon", Size = Portrait, Fixed = true }.AddTo(slot);
+            enemy._enemyIcon = new IconWidget { Name = "Icon", Size = Sizes.EnemyPortrait, Fixed = true }.AddTo(slot);
             var info = new ElementWidget { Name = "Info", Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(slot);
             new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, ChildAlignment = Alignment.Left }.On(info);
             enemy._monsterName = new TextWidget { Name = "Name", Font = FontScale.Body, Color = Palette.Text, BestFit = true, MinFont = FontScale.Small }.AddTo(info);

@@ -11,7 +11,8 @@ namespace Vastari;
 /// </summary>
 internal static class StartSceneCollection
 {
-    private static readonly GridLayout Grid = new() { Cell = Sizes.MonsterCard, Gap = new(Spacing.Row), Columns = 5 };
+    // As many columns as the screen's width holds: five at 16:9, more on a wider window.
+    private static readonly GridLayout Grid = new() { Cell = Sizes.MonsterCard, Gap = new(Spacing.Row), Columns = 0 };
 
     public static void Build(GameContent content)
     {

@@ -5,42 +5,43 @@ namespace Vastari;
 /// <summary>
 /// How a battle theme's arena looks: the sky from its top to the horizon and the fog that fades into it,
 /// light, ground, the shape of the fighting ground, the backdrop behind, the props around it and what
-/// drifts in the air. Each boss fights on a stage of its own, whatever its theme.
+/// drifts in the air, and how strong the rim light is on the monsters (more on dark stages, so a dark monster
+/// keeps its outline there). Each boss fights on a stage of its own, whatever its theme.
 /// </summary>
 internal sealed record ArenaLook(
     Color Sky, Color SkyTop, float FogStart, float FogEnd, Color Ambient, Color Sunlight, float Intensity,
     Color Ground, Color Ring, Color NearHills, Color FarHills, ArenaFloor Floor,
-    ArenaProp Prop, Color PropBase, Color PropTop, ArenaWeather Weather)
+    ArenaProp Prop, Color PropBase, Color PropTop, ArenaWeather Weather, float Rim)
 {
     public static readonly ArenaLook Meadow = new(
         ScenePalette.ArenaSky, ScenePalette.ArenaSkyTop, 24f, 64f, ScenePalette.Ambient, ScenePalette.Sunlight, 1.05f,
-        ScenePalette.Grass, ScenePalette.Sand, ScenePalette.NearHills, ScenePalette.FarHills, ArenaFloor.Meadow,
-        ArenaProp.Tree, ScenePalette.Trunk, ScenePalette.Crown, ArenaWeather.Pollen);
+        ScenePalette.Grass, ScenePalette.RingSand, ScenePalette.NearHills, ScenePalette.FarHills, ArenaFloor.Meadow,
+        ArenaProp.Tree, ScenePalette.Trunk, ScenePalette.Crown, ArenaWeather.Pollen, 0.5f);
 
     public static readonly ArenaLook Snow = new(
         ScenePalette.SnowSky, ScenePalette.SnowSkyTop, 12f, 38f, ScenePalette.SnowAmbient, ScenePalette.SnowLight, 0.95f,
-        ScenePalette.Snow, ScenePalette.Ice, ScenePalette.SnowHills, ScenePalette.SnowPeaks, ArenaFloor.Ice,
-        ArenaProp.Pine, ScenePalette.Trunk, ScenePalette.SnowPine, ArenaWeather.Snowfall);
+        ScenePalette.Snow, ScenePalette.FrozenPond, ScenePalette.SnowHills, ScenePalette.SnowPeaks, ArenaFloor.Ice,
+        ArenaProp.Pine, ScenePalette.Trunk, ScenePalette.SnowPine, ArenaWeather.Snowfall, 0.5f);
 
     public static readonly ArenaLook Cave = new(
         ScenePalette.CaveSky, ScenePalette.CaveSkyTop, 10f, 30f, ScenePalette.CaveAmbient, ScenePalette.CaveLight, 0.9f,
         ScenePalette.CaveFloor, ScenePalette.CaveRing, ScenePalette.CaveRock, ScenePalette.CaveWall, ArenaFloor.Slabs,
-        ArenaProp.Stalagmite, ScenePalette.CaveRock, ScenePalette.Crystal, ArenaWeather.Motes);
+        ArenaProp.Stalagmite, ScenePalette.CaveRock, ScenePalette.Crystal, ArenaWeather.Motes, 0.9f);
 
     public static readonly ArenaLook Volcano = new(
         ScenePalette.VolcanoSky, ScenePalette.VolcanoSkyTop, 12f, 40f, ScenePalette.VolcanoAmbient, ScenePalette.VolcanoLight, 1f,
         ScenePalette.Ash, ScenePalette.Basalt, ScenePalette.VolcanoRock, ScenePalette.VolcanoFar, ArenaFloor.Basalt,
-        ArenaProp.LavaRock, ScenePalette.Basalt, ScenePalette.Lava, ArenaWeather.Embers);
+        ArenaProp.LavaRock, ScenePalette.Basalt, ScenePalette.Lava, ArenaWeather.Embers, 0.6f);
 
     public static readonly ArenaLook Swamp = new(
         ScenePalette.SwampSky, ScenePalette.SwampSkyTop, 9f, 32f, ScenePalette.SwampAmbient, ScenePalette.SwampLight, 0.9f,
         ScenePalette.Mud, ScenePalette.BogWater, ScenePalette.SwampHills, ScenePalette.SwampFar, ArenaFloor.Bog,
-        ArenaProp.DeadTree, ScenePalette.DeadWood, ScenePalette.Moss, ArenaWeather.Fireflies);
+        ArenaProp.DeadTree, ScenePalette.DeadWood, ScenePalette.Moss, ArenaWeather.Fireflies, 0.7f);
 
     public static readonly ArenaLook SkyIsles = new(
-        ScenePalette.HighSky, ScenePalette.HighSkyTop, 20f, 60f, ScenePalette.HighAmbient, ScenePalette.Sunlight, 1.05f,
+        ScenePalette.HighSky, ScenePalette.HighSkyTop, 20f, 60f, ScenePalette.HighAmbient, ScenePalette.Sunlight, 1.1f,
         ScenePalette.CloudSea, ScenePalette.SkyStone, ScenePalette.CloudShade, ScenePalette.CloudFar, ArenaFloor.Clouds,
-        ArenaProp.CloudPillar, ScenePalette.SkyStone, ScenePalette.SkyGold, ArenaWeather.Wind);
+        ArenaProp.CloudPillar, ScenePalette.SkyStone, ScenePalette.SkyGold, ArenaWeather.Wind, 0.6f);
 
     /// <summary>
     /// The bosses' stages: the ember hall, the frost crown, the shadow crypt, the molten caldera, the drowned
@@ -50,22 +51,22 @@ internal sealed record ArenaLook(
     [
         new(ScenePalette.BossSky, ScenePalette.BossSkyTop, 14f, 40f, ScenePalette.BossAmbient, ScenePalette.BossLight, 1.1f,
             ScenePalette.BossFloor, ScenePalette.BossRing, ScenePalette.BossRock, ScenePalette.BossFar, ArenaFloor.Dais,
-            ArenaProp.Pillar, ScenePalette.BossPillar, ScenePalette.BossFlame, ArenaWeather.Embers),
+            ArenaProp.Pillar, ScenePalette.BossPillar, ScenePalette.BossFlame, ArenaWeather.Embers, 0.7f),
         new(ScenePalette.FrostBossSky, ScenePalette.FrostBossSkyTop, 12f, 36f, ScenePalette.SnowAmbient, ScenePalette.SnowLight, 1f,
             ScenePalette.SnowHills, ScenePalette.FrostBossRing, ScenePalette.SnowPeaks, ScenePalette.FrostBossFar, ArenaFloor.Dais,
-            ArenaProp.IceSpire, ScenePalette.Ice, ScenePalette.FrostBossGlow, ArenaWeather.Snowfall),
+            ArenaProp.IceSpire, ScenePalette.Ice, ScenePalette.FrostBossGlow, ArenaWeather.Snowfall, 0.5f),
         new(ScenePalette.ShadowBossSky, ScenePalette.ShadowBossSkyTop, 9f, 28f, ScenePalette.CaveAmbient, ScenePalette.ShadowBossLight, 0.95f,
             ScenePalette.CaveWall, ScenePalette.ShadowBossRing, ScenePalette.CaveRock, ScenePalette.ShadowBossFar, ArenaFloor.Dais,
-            ArenaProp.Obelisk, ScenePalette.ShadowBossStone, ScenePalette.ShadowBossGlow, ArenaWeather.Motes),
+            ArenaProp.Obelisk, ScenePalette.ShadowBossStone, ScenePalette.ShadowBossGlow, ArenaWeather.Motes, 0.9f),
         new(ScenePalette.VolcanoSky, ScenePalette.BossSkyTop, 12f, 36f, ScenePalette.VolcanoAmbient, ScenePalette.VolcanoLight, 1.05f,
-            ScenePalette.Basalt, ScenePalette.Lava, ScenePalette.VolcanoRock, ScenePalette.VolcanoFar, ArenaFloor.Dais,
-            ArenaProp.Brazier, ScenePalette.Basalt, ScenePalette.Lava, ArenaWeather.Embers),
+            ScenePalette.Basalt, ScenePalette.CalderaStone, ScenePalette.VolcanoRock, ScenePalette.VolcanoFar, ArenaFloor.Dais,
+            ArenaProp.Brazier, ScenePalette.Basalt, ScenePalette.Lava, ArenaWeather.Embers, 0.7f),
         new(ScenePalette.SwampSky, ScenePalette.ShadowBossSkyTop, 8f, 28f, ScenePalette.SwampAmbient, ScenePalette.SwampLight, 0.95f,
             ScenePalette.Mud, ScenePalette.BogWater, ScenePalette.SwampHills, ScenePalette.SwampFar, ArenaFloor.Dais,
-            ArenaProp.Obelisk, ScenePalette.DeadWood, ScenePalette.Moss, ArenaWeather.Fireflies),
-        new(ScenePalette.HighSky, ScenePalette.FrostBossSkyTop, 18f, 56f, ScenePalette.HighAmbient, ScenePalette.Sunlight, 1.1f,
-            ScenePalette.CloudSea, ScenePalette.SkyGold, ScenePalette.SkyStone, ScenePalette.CloudFar, ArenaFloor.Dais,
-            ArenaProp.CloudPillar, ScenePalette.SkyStone, ScenePalette.SkyGold, ArenaWeather.Wind),
+            ArenaProp.Obelisk, ScenePalette.DeadWood, ScenePalette.Moss, ArenaWeather.Fireflies, 0.7f),
+        new(ScenePalette.ThroneSky, ScenePalette.ThroneSkyTop, 16f, 50f, ScenePalette.ThroneAmbient, ScenePalette.ThroneLight, 1.2f,
+            ScenePalette.ThroneCloud, ScenePalette.ThroneStone, ScenePalette.ThroneStep, ScenePalette.ThroneFar, ArenaFloor.Throne,
+            ArenaProp.CloudPillar, ScenePalette.ThroneMarble, ScenePalette.SkyGold, ArenaWeather.Wind, 0.8f),
     ];
 
     private static readonly string[] BossThemes =

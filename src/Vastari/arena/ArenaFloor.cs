@@ -17,4 +17,6 @@ internal enum ArenaFloor
     Clouds,
     /// <summary>A raised stepped dais with a rim of marks: every boss fights on one.</summary>
     Dais,
+    /// <summary>The last boss's dais, floating high over a sea of cloud before a ring of gold.</summary>
+    Throne,
 }

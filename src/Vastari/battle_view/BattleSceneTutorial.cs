@@ -1,4 +1,5 @@
 using Vastari.Platform;
+using static Vastari.UiTheme;
 
 namespace Vastari;
 
@@ -12,7 +13,7 @@ internal static class BattleSceneTutorial
     public static void Build(LevelDataManifest levels)
     {
         // Over the open ground right of the player's monster, above the action bar.
-        var hints = TutorialHints.Build(levels, rect => rect.Place(Alignment.BottomRight, new(-12f, -214f), new(740f, 100f)));
+        var hints = TutorialHints.Build(levels, rect => rect.Place(Alignment.BottomRight, new(-12f, -214f), Sizes.BattleHint));
         // The battle has no first-run flow: it picks only between these two.
         var controller = hints.Controller;
         controller._flowChart = hints.Flow("BattleFlow",

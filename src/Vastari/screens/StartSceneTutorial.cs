@@ -18,7 +18,7 @@ internal static class StartSceneTutorial
         var hints = TutorialHints.Build(content.LevelManifest, rect =>
         {
             rect.Place(Alignment.Bottom, new(0f, -12f), Vector2.Zero);
-            (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta) = (Vector2.UnitY, Vector2.One, new Vector2(-2f * CornerClearance, 100f));
+            (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta) = (Vector2.UnitY, Vector2.One, new Vector2(-2f * CornerClearance, UiTheme.Sizes.Hint));
         });
         var controller = hints.Controller;
         // Each step says what stays true whatever the player has done on that screen meanwhile (an egg hatched,

@@ -14,7 +14,7 @@ internal static class StoreConfirmation
     {
         var canvas = UiScreens.Screen("BuyConfirmation", UiLayer.PopUp);
         UiScreens.Dimmer(canvas);
-        var panel = new PanelWidget { Name = "ConfirmPanel", Size = new(560f, 340f) }.AddTo(canvas);
+        var panel = new PanelWidget { Name = "ConfirmPanel", Size = Sizes.BuyPanel }.AddTo(canvas);
         var window = canvas.SceneObject.AddComponent<BuyConfirmation>();
         window._coinAmount = content.PlayerData.CoinAmount;
         window._gemAmount = content.PlayerData.GemAmount;

@@ -9,8 +9,6 @@ namespace Vastari;
 /// </summary>
 internal static class StoreBank
 {
-    private static readonly System.Numerics.Vector2 PackSize = new(176f, 150f);
-
     public static void Build(Component page, Canvas canvas, GameContent content)
     {
         new ColumnLayout { Spacing = Spacing.Stack, StretchChildren = true }.On(page);
@@ -21,7 +19,7 @@ internal static class StoreBank
         iap._coinAmount = content.PlayerData.CoinAmount;
         iap._gemAmount = content.PlayerData.GemAmount;
         iap._packs = content.GemPacks;
-        var gems = Row(page, "GemPacks", Texts.Store.Gems, PackSize.Y);
+        var gems = Row(page, "GemPacks", Texts.Store.Gems, Sizes.GemPack.Y);
         foreach (var pack in content.GemPacks) Pack(gems, pack, iap, content);
 
         var restore = new ButtonWidget
@@ -53,7 +51,7 @@ internal static class StoreBank
     // One real-money pack: its gems and its price; pressing it asks the purchase service for the pack.
     private static void Pack(Component row, GemPack pack, IAPManager iap, GameContent content)
     {
-        var button = new ButtonWidget { Name = pack.Operation, Style = CardButton, Size = PackSize, Fixed = true }.AddTo(row);
+        var button = new ButtonWidget { Name = pack.Operation, Style = CardButton, Size = Sizes.GemPack, Fixed = true }.AddTo(row);
         button.Caption?.SceneObject.SetActive(false);
         var root = RectTransform.Of(button.SceneObject);
         ShopOfferCard.Column(root);

@@ -15,7 +15,7 @@ internal static class HatchCeremonyArt
         ceremony.glow = nest;
         var spark = EggArt.Spark();
         for (var i = 0; i < Sparks; i++)
-            ceremony.sparks.Add(new ImageWidget { Name = "Spark" + i, Sprite = spark, Color = Palette.EggSpark, TakesClicks = false, Size = new(44f, 44f) }.AddTo(canvas));
+            ceremony.sparks.Add(new ImageWidget { Name = "Spark" + i, Sprite = spark, Color = Palette.EggSpark, TakesClicks = false, Size = new System.Numerics.Vector2(Sizes.Spark) }.AddTo(canvas));
         ceremony.flash = new ImageWidget { Name = "HatchFlash", Color = Palette.EggFlash, TakesClicks = false, Fill = Padding.Zero }.AddTo(canvas);
         egg.onClick.AddListener(ceremony.Tapped);
     }

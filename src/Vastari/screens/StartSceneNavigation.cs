@@ -9,7 +9,7 @@ namespace Vastari;
 /// </summary>
 internal static class StartSceneNavigation
 {
-    private static readonly GridLayout Grid = new() { Cell = new(170f, 64f), Gap = new(12f), Columns = 2 };
+    private static readonly GridLayout Grid = new() { Cell = Sizes.NavigationButton, Gap = new(12f), Columns = 2 };
 
     /// <summary>The stage's ways out, in grid order (two to a row); a new lobby screen adds its entry here.</summary>
     public static readonly IReadOnlyList<NavigationEntry> Entries =
@@ -30,7 +30,7 @@ internal static class StartSceneNavigation
     {
         var grid = new ElementWidget
         {
-            Name = "Navigation", Anchor = Alignment.TopRight, At = new(-Spacing.ScreenEdge, 124f), Size = new(2f * Grid.Cell.X + Grid.Gap.X, 400f),
+            Name = "Navigation", Anchor = Alignment.TopRight, At = new(-Spacing.ScreenEdge, 124f), Size = Grid.Span(Grid.Columns, (Entries.Count + Grid.Columns - 1) / Grid.Columns),
         }.AddTo(stage);
         Grid.On(grid);
         foreach (var entry in Entries)

@@ -3,7 +3,7 @@ using Vastari.Platform;
 
 namespace Vastari;
 
-/// <summary>What stands behind an arena, fading into its fog: hills, snowy peaks, cave walls hung with stalactites, a smoking volcano, a boss's dark colonnade.</summary>
+/// <summary>What stands behind an arena, fading into its fog: hills, snowy peaks, cave walls hung with stalactites, a smoking volcano, a boss's dark colonnade, the last boss's ring of gold.</summary>
 internal static class ArenaBackdrop
 {
     public static List<ModelPart> Parts(ArenaLook look)
@@ -41,10 +41,17 @@ internal static class ArenaBackdrop
                 Hills(Add, near, 2.5f);
                 break;
             case ArenaFloor.Clouds:
-                foreach (var (x, y, z, w) in new[] { (-16f, 1f, 24f, 14f), (-3f, 2.5f, 30f, 18f), (12f, 1.5f, 26f, 15f), (22f, 0.5f, 18f, 10f), (-22f, 0f, 14f, 10f) })
+                CloudBanks(Add, far, near);
+                break;
+            case ArenaFloor.Throne:
+                CloudBanks(Add, far, near);
+                // A great ring of gold hangs over the clouds behind the throne, where the other bosses' colonnade stands:
+                // blocks round a circle, cheaper than a torus and crisper at its size.
+                for (var i = 0; i < 18; i++)
                 {
-                    Add(PrimitiveShape.Cone, new Vector3(w, 3f, w * 0.5f), new Vector3(x, y, z), far, 180f, 0f);
-                    Add(PrimitiveShape.Cone, new Vector3(w * 0.6f, 2f, w * 0.3f), new Vector3(x + 1f, y + 2f, z), near);
+                    var a = i * MathF.Tau / 18f;
+                    Add(PrimitiveShape.Box, new Vector3(1.6f, 0.45f, 0.45f), new Vector3(MathF.Cos(a) * 3.6f, 3.4f + MathF.Sin(a) * 3.6f, 22f),
+                        i % 2 == 0 ? look.PropTop : look.PropBase, a * 180f / MathF.PI + 90f, 0f);
                 }
                 break;
             case ArenaFloor.Dais:
@@ -64,6 +71,16 @@ internal static class ArenaBackdrop
                 break;
         }
         return parts;
+    }
+
+    // Banks of cloud in the distance, each a dark underside with a lit crest.
+    private static void CloudBanks(Action<PrimitiveShape, Vector3, Vector3, Color, float, float> add, Color far, Color near)
+    {
+        foreach (var (x, y, z, w) in new[] { (-16f, 1f, 24f, 14f), (-3f, 2.5f, 30f, 18f), (12f, 1.5f, 26f, 15f), (22f, 0.5f, 18f, 10f), (-22f, 0f, 14f, 10f) })
+        {
+            add(PrimitiveShape.Cone, new Vector3(w, 3f, w * 0.5f), new Vector3(x, y, z), far, 180f, 0f);
+            add(PrimitiveShape.Cone, new Vector3(w * 0.6f, 2f, w * 0.3f), new Vector3(x + 1f, y + 2f, z), near, 0f, 0f);
+        }
     }
 
     // The near rise behind the props: two long low mounds.

@@ -13,6 +13,9 @@ internal static class BattleSceneArena
     /// <summary>Height of the arena floor; the turn ring shows just above it (y −6.8) and hides below (y −10).</summary>
     public const float Floor = -7f;
 
+    /// <summary>Which way the arena's sun shines (the light stands at the origin and looks along it).</summary>
+    public static readonly Vector3 SunDirection = new(0.45f, -1f, 0.6f);
+
     public static readonly Vector3 PlayerSpot = new(-2.1f, Floor, -0.9f);
     public static readonly Vector3 EnemySpot = new(2.2f, Floor, 2.2f);
 
@@ -35,11 +38,12 @@ internal static class BattleSceneArena
         camera.Background = look.Sky;
 
         var light = new SceneObject("Main Light").AddComponent<Light>();
-        light.Transform.LookAt(new Vector3(0.45f, -1f, 0.6f));
+        light.Transform.LookAt(SunDirection);
         light.Color = look.Sunlight;
         light.Intensity = look.Intensity;
         light.ShadowStrength = 0.55f;
         RenderSettings.AmbientColor = look.Ambient;
+        RenderSettings.RimStrength = look.Rim;
 
         RenderSettings.SkyTop = look.SkyTop;
         RenderSettings.FogStart = look.FogStart;

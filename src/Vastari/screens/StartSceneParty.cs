@@ -11,8 +11,9 @@ namespace Vastari;
 /// </summary>
 internal static class StartSceneParty
 {
-    private static readonly GridLayout ChoiceGrid = new() { Cell = Sizes.MonsterCard, Gap = new(Spacing.Row), Columns = 5 };
-    private static readonly Vector2 SlotSize = new(260f, 420f);
+    // As many columns as the screen's width holds: five at 16:9, more on a wider window.
+    private static readonly GridLayout ChoiceGrid = new() { Cell = Sizes.MonsterCard, Gap = new(Spacing.Row), Columns = 0 };
+    private static readonly Vector2 SlotSize = Sizes.PartyColumn;
     private const float SlotGap = 40f;
 
     public static void Build(GameContent content)
@@ -82,10 +83,14 @@ internal static class StartSceneParty
         Stretch = Axes.Horizontal, Margin = new Padding(Spacing.ScreenEdge, 0f, Spacing.ScreenEdge, 0f),
     }.AddTo(parent);
 
-    /// <summary>A scrolling grid of monster cards between a screen's hint and its bottom buttons, with cards only for the rows in view.</summary>
+    /// <summary>
+    /// A scrolling grid of monster cards between a screen's hint and its bottom buttons, across the screen but for its side
+    /// margins, with cards only for the rows in view.
+    /// </summary>
     public static ScrollRect List(Component parent, string name, GridLayout grid) => new ScrollGridWidget
     {
-        Name = name, Grid = grid, Virtualised = true, Anchor = Alignment.Top, At = Vector2.UnitY * (Spacing.UnderHeader - 8f), Size = Sizes.CardList,
+        Name = name, Grid = grid, Virtualised = true, Anchor = Alignment.Top, At = Vector2.UnitY * (Spacing.UnderHeader - 8f), Size = Vector2.UnitY * Sizes.CardList,
+        Stretch = Axes.Horizontal, Margin = new Padding(Spacing.SidePanel, 0f, Spacing.SidePanel, 0f),
     }.AddTo(parent);
 
     // A numbered slot, a column: its number, then the member's card or the add button that opens the list.

@@ -106,13 +106,7 @@ internal static class StartSceneLevels
     private static SceneObject CompletedMark(RectTransform root)
     {
         var mark = new ElementWidget { Name = "Completed", Fill = Padding.Zero }.AddTo(root);
-        var check = SpriteFactory.Icon("LevelCheck", [
-            new CircleShape(Palette.Completed, new(0.5f, 0.5f), 0.48f),
-            new CircleShape(Palette.Text, new(0.5f, 0.5f), 0.48f, 0.06f),
-            new LineShape(Palette.Text, new(0.27f, 0.52f), new(0.43f, 0.68f), 0.1f),
-            new LineShape(Palette.Text, new(0.43f, 0.68f), new(0.74f, 0.34f), 0.1f),
-        ]);
-        new ImageWidget { Name = "Check", Sprite = check, TakesClicks = false, Anchor = Alignment.Center, At = new(Face / 2f - 6f, -Face / 2f + 6f), Size = new Vector2(CheckMark) }.AddTo(mark);
+        new ImageWidget { Name = "Check", Sprite = MapRegionArt.WonCheck(), TakesClicks = false, Anchor = Alignment.Center, At = new(Face / 2f - 6f, -Face / 2f + 6f), Size = new Vector2(CheckMark) }.AddTo(mark);
         new TextWidget
         {
             Name = "Won", Text = Texts.Levels.Won, Font = FontScale.Large, Color = Palette.Completed, Align = Alignment.Center,

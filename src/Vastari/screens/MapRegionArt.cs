@@ -20,6 +20,14 @@ internal static class MapRegionArt
         (region.land, region.level, region.tileFor) = (land, level, For);
     }
 
+    /// <summary>A won level's badge: a check in a green disc.</summary>
+    public static Sprite WonCheck() => SpriteFactory.Icon("LevelCheck", [
+        new CircleShape(UiTheme.Palette.Completed, new(0.5f, 0.5f), 0.48f),
+        new CircleShape(UiTheme.Palette.Text, new(0.5f, 0.5f), 0.48f, 0.06f),
+        new LineShape(UiTheme.Palette.Text, new(0.27f, 0.52f), new(0.43f, 0.68f), 0.1f),
+        new LineShape(UiTheme.Palette.Text, new(0.43f, 0.68f), new(0.74f, 0.34f), 0.1f),
+    ]);
+
     /// <summary>The tile of a level's theme; the meadow's for a theme of no region.</summary>
     public static Sprite For(string theme)
     {

@@ -40,7 +40,7 @@ internal static class StartSceneDetail
         details._description = new TextWidget
         {
             Name = "Description", Font = FontScale.Small, Color = Palette.TextSoft, Wrap = true, BestFit = true, MinFont = FontScale.Micro,
-            MaxSize = new Vector2(-1f, Sizes.DescriptionHeight), MinSize = new Vector2(-1f, Sizes.DescriptionHeight),
+            MaxSize = Sizes.MaxHeight(Sizes.DescriptionHeight), MinSize = Sizes.MaxHeight(Sizes.DescriptionHeight),
         }.AddTo(side);
         FavoriteButton(details, canvas, content.Icons);
         Stats(details, side);
@@ -121,7 +121,7 @@ internal static class StartSceneDetail
     {
         var experience = Line(side, "ExpLine");
         new TextWidget { Name = "ExpCaption", Text = Texts.Detail.Experience, Color = Palette.TextSoft, Size = Sizes.DetailCaption, MinSize = Sizes.DetailCaption }.AddTo(experience);
-        details._expToNextLevelBar = new BarWidget { Name = "ExpBar", Style = ExperienceBar, Size = Vector2.UnitY * Sizes.Bar, Grow = Vector2.UnitX, MaxSize = new Vector2(-1f, Sizes.Bar) }.AddTo(experience);
+        details._expToNextLevelBar = new BarWidget { Name = "ExpBar", Style = ExperienceBar, Size = Vector2.UnitY * Sizes.Bar, Grow = Vector2.UnitX, MaxSize = Sizes.MaxHeight(Sizes.Bar) }.AddTo(experience);
         var evolve = Line(side, "EvolveLine");
         details._evolveCaption = new TextWidget { Name = "EvolveCaption", Text = Texts.Detail.EvolvesAt, Color = Palette.TextSoft, Size = Sizes.DetailCaption, MinSize = Sizes.DetailCaption }.AddTo(evolve);
         details._levelToEvolve = new TextWidget { Name = "EvolveLevel", Color = Palette.Gold, BestFit = true, Grow = Vector2.UnitX, MinSize = Vector2.Zero }.AddTo(evolve);
@@ -172,7 +172,7 @@ internal static class StartSceneDetail
         new TextWidget
         {
             Name = "EvolveHint", Text = Texts.Detail.EvolveHint, Font = FontScale.Small, Color = Palette.TextSoft, Wrap = true, BestFit = true, MinFont = FontScale.Micro,
-            Grow = Vector2.UnitX, MinSize = Vector2.Zero, MaxSize = new Vector2(-1f, Sizes.WideButton.Y),
+            Grow = Vector2.UnitX, MinSize = Vector2.Zero, MaxSize = Sizes.MaxHeight(Sizes.WideButton.Y),
         }.AddTo(holder);
         // The hint before the button, at the left.
         holder.Transform.GetChild(0).SetAsLastSibling();

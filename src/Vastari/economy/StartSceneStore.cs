@@ -62,7 +62,7 @@ internal static class StartSceneStore
     // Between the tabs and "Voltar", across the screen.
     private static RectTransform Page(Canvas canvas, string name) => new ElementWidget
     {
-        Name = name, Anchor = Alignment.Top, At = new(0f, 136f), Size = new(0f, 476f), Stretch = Axes.Horizontal, Margin = new Padding(Spacing.ScreenEdge, 0f, Spacing.ScreenEdge, 0f),
+        Name = name, Anchor = Alignment.Top, At = new(0f, 136f), Size = System.Numerics.Vector2.UnitY * Sizes.StorePage, Stretch = Axes.Horizontal, Margin = new Padding(Spacing.ScreenEdge, 0f, Spacing.ScreenEdge, 0f),
     }.AddTo(canvas);
 
     // A titled panel whose offers sit in a grid of two columns; the three share the page's width.

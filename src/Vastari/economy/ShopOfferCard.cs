@@ -9,7 +9,7 @@ namespace Vastari;
 /// </summary>
 internal static class ShopOfferCard
 {
-    public static readonly System.Numerics.Vector2 Size = new(176f, 196f);
+    public static readonly System.Numerics.Vector2 Size = Sizes.OfferCard;
 
     /// <summary>The template the shop instantiates for each catalogue offer.</summary>
     public static SceneObject Template(GameContent content)
