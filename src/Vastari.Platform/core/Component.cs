@@ -88,6 +88,9 @@ public abstract class Component
     /// <summary>The pointer that went down over this object went up (anywhere).</summary>
     protected internal virtual void OnMouseUp() { }
 
+    /// <summary>Engine hook as the component joins its object, before anything of its lifecycle.</summary>
+    internal virtual void Attached() { }
+
     /// <summary>Engine hook before <see cref="Awake"/>; false skips the component's wake (a duplicate singleton).</summary>
     internal virtual bool BeforeAwake() => true;
 

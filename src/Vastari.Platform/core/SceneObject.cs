@@ -90,6 +90,7 @@ public sealed class SceneObject
     {
         component.SceneObject = this;
         _components.Add(component);
+        component.Attached();
         _quiet = false;
         _hasLifecycle |= !component.Kind.Passive;
         SceneChanges.NoteComponents();
