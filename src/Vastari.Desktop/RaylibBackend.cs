@@ -150,9 +150,11 @@ internal sealed class RaylibBackend : IBackend
     public void Detach(GameHost host)
     {
         if (_options.ScreenshotOnExit is { } path && _frameOpen) _writes.Add(WriteScreenshot(path));
+        // The captures have read their frames: the last one is shown before the files are waited for, so the frame
+        // statistics do not count the encoding as the last frame's time.
+        Present();
         try { Task.WaitAll(_writes); }
         catch (AggregateException) { _writeFailed = true; }
-        Present();
         if (_stats != null && !_stats.TryWrite()) _writeFailed = true;
         Log.Info($"{_framesDrawn} frames; peak memory {Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)} MB.");
         Screen.OrientationChanged -= _window.FollowOrientation;
