@@ -10,7 +10,8 @@ namespace Vastari.Platform;
 /// stretches with the parent, <see cref="SizeDelta"/> adding to the anchored span. The pivot is the
 /// normalised point of the element that sits at the anchored position.
 /// The screen rectangle is computed on demand and cached until this element, a parent, the canvas
-/// or the screen size changes.
+/// or the screen size changes: a change here marks the cached rects below stale at once, so reading an
+/// up-to-date rect costs no walk up to the canvas.
 /// </summary>
 public sealed class RectTransform : Component
 {
@@ -165,21 +166,35 @@ public sealed class RectTransform : Component
         }
     }
 
+    internal override void Attached() => Transform.UiRect = this;
+
     private void Set(ref Vector2 field, Vector2 value, bool resizes)
     {
         if (field == value) return;
         field = value;
         _version++;
+        MarkStale();
         if (resizes) SceneChanges.NoteLayoutInput(Transform);
         else SceneChanges.NoteLayout();
     }
 
+    // A rect below a stale one is stale too (checking a rect checks its parent first), so the walk down stops at the
+    // first one already marked. A rect under an object without one does not follow the rects above.
+    private void MarkStale()
+    {
+        if (_checkedAt != SceneChanges.LayoutEverywhere) return;
+        _checkedAt = -1;
+        var children = Transform.ChildList;
+        for (var i = 0; i < children.Count; i++) children[i].UiRect?.MarkStale();
+    }
+
     private void Validate()
     {
-        // Nothing a rect depends on (its fields, its parents, the screen, the tree's shape) changes without moving
-        // the scene's version, so a rect checked at this version is still right and the walk up to the canvas is skipped.
-        if (_checkedAt == SceneChanges.Version && _stamp != 0) return;
-        _checkedAt = SceneChanges.Version;
+        // What else a rect depends on (the tree's shape, a rect or canvas added or removed, the canvas's scaling, the
+        // screen) moves LayoutEverywhere; its own fields and its parents' mark it stale. A rect checked since is still
+        // right, and the walk up to the canvas is skipped.
+        if (_checkedAt == SceneChanges.LayoutEverywhere && _stamp != 0) return;
+        _checkedAt = SceneChanges.LayoutEverywhere;
         var parentTransform = Transform.Parent;
         if (parentTransform != _cachedParentTransform || (_parentRect != null && !_parentRect.IsAlive) || (_parentRect == null && parentTransform != null))
         {
