@@ -140,10 +140,15 @@ public sealed class RectTransform : Component
     /// <summary>The parent's rect, or null at the top of a UI tree.</summary>
     internal RectTransform? ParentRect { get { Validate(); return _parentRect; } }
 
-    // Layout asks for these several times per child per pass; they hold until a component somewhere changes.
+    // Layout asks for these several times per child per pass; they hold until a component somewhere changes. The check
+    // is apart from the look-up so that it is inlined where layout asks.
     private void LookUpLayoutComponents()
     {
-        if (_lookedUpAt == SceneChanges.Components) return;
+        if (_lookedUpAt != SceneChanges.Components) LookUpLayoutComponentsNow();
+    }
+
+    private void LookUpLayoutComponentsNow()
+    {
         _lookedUpAt = SceneChanges.Components;
         _layoutElement = null;
         _layoutSource = null;
@@ -188,12 +193,16 @@ public sealed class RectTransform : Component
         for (var i = 0; i < children.Count; i++) children[i].UiRect?.MarkStale();
     }
 
+    // What else a rect depends on (the tree's shape, a rect or canvas added or removed, the canvas's scaling, the
+    // screen) moves LayoutEverywhere; its own fields and its parents' mark it stale. A rect checked since is still
+    // right, and the walk up to the canvas is skipped: that check is apart so that it is inlined where rects are read.
     private void Validate()
     {
-        // What else a rect depends on (the tree's shape, a rect or canvas added or removed, the canvas's scaling, the
-        // screen) moves LayoutEverywhere; its own fields and its parents' mark it stale. A rect checked since is still
-        // right, and the walk up to the canvas is skipped.
-        if (_checkedAt == SceneChanges.LayoutEverywhere && _stamp != 0) return;
+        if (_checkedAt != SceneChanges.LayoutEverywhere || _stamp == 0) Revalidate();
+    }
+
+    private void Revalidate()
+    {
         _checkedAt = SceneChanges.LayoutEverywhere;
         var parentTransform = Transform.Parent;
         if (parentTransform != _cachedParentTransform || (_parentRect != null && !_parentRect.IsAlive) || (_parentRect == null && parentTransform != null))
