@@ -40,7 +40,7 @@ public sealed class RectTransform : Component
     private int _lookedUpAt = -1;
 
     /// <summary>The element's rect on this object, added when missing.</summary>
-    public static RectTransform Of(SceneObject obj) => obj.GetComponent<RectTransform>() ?? obj.AddComponent<RectTransform>();
+    public static RectTransform Of(SceneObject obj) => obj.Transform.UiRect ?? obj.AddComponent<RectTransform>();
 
     public Vector2 AnchorMin { get => _anchorMin; set => Set(ref _anchorMin, value, resizes: true); }
     public Vector2 AnchorMax { get => _anchorMax; set => Set(ref _anchorMax, value, resizes: true); }
@@ -171,7 +171,13 @@ public sealed class RectTransform : Component
         }
     }
 
-    internal override void Attached() => Transform.UiRect = this;
+    // The object's first live rect, as GetComponent would find it, kept on its transform for layout's walks.
+    internal override void Attached() => Transform.UiRect ??= this;
+
+    internal override void AfterDestroy()
+    {
+        if (Transform.UiRect == this) Transform.UiRect = SceneObject.GetComponent<RectTransform>();
+    }
 
     private void Set(ref Vector2 field, Vector2 value, bool resizes)
     {
@@ -207,7 +213,7 @@ public sealed class RectTransform : Component
         var parentTransform = Transform.Parent;
         if (parentTransform != _cachedParentTransform || (_parentRect != null && !_parentRect.IsAlive) || (_parentRect == null && parentTransform != null))
         {
-            _parentRect = parentTransform?.SceneObject.GetComponent<RectTransform>();
+            _parentRect = parentTransform?.UiRect;
             if (parentTransform != _cachedParentTransform) _cachedVersion = 0;
             _cachedParentTransform = parentTransform;
             _canvas = GetComponent<Canvas>();
