@@ -13,6 +13,7 @@ namespace Vastari.Bench.Desktop;
 internal static unsafe class BareRaylibLoop
 {
     private const int Columns = 8;
+    private const string Label = "Ação 12/40";
 
     public static int Run(SceneLoad load, int frames, string statsPath)
     {
@@ -24,7 +25,10 @@ internal static unsafe class BareRaylibLoop
         var material = Raylib.LoadMaterialDefault();
         material.Shader = shader.Shader;
         var sphere = Raylib.GenMeshSphere(0.5f, 14, 18);
-        var (whole, rest) = Math.DivRem(load.Triangles, sphere.TriangleCount);
+        // The game's count holds its UI's triangles too (two a quad, two a glyph): the spheres make up the rest, so
+        // the loop draws as many triangles as the game did, not its own rectangles and text on top of them.
+        var uiTriangles = 2 * load.Quads + 2 * Glyphs(Label) * load.Texts;
+        var (whole, rest) = Math.DivRem(Math.Max(0, load.Triangles - uiTriangles), sphere.TriangleCount);
         // The last sphere draws only the remaining triangles, so the total matches exactly.
         var partial = sphere;
         partial.VertexCount = rest * 3;
@@ -56,7 +60,7 @@ internal static unsafe class BareRaylibLoop
             for (var i = 0; i < load.Quads; i++)
                 Raylib.DrawRectangleRec(new Rectangle(20 + i % 20 * 62, 430 + i / 20 % 10 * 28, 56, 22), new Color(51, 77 + i % 5 * 25, 153, 230));
             for (var i = 0; i < load.Texts; i++)
-                Raylib.DrawTextEx(font, "Ação 12/40", new Vector2(20 + i % 10 * 124, 20 + i / 10 % 12 * 30), 18, 0, Color.White);
+                Raylib.DrawTextEx(font, Label, new Vector2(20 + i % 10 * 124, 20 + i / 10 % 12 * 30), 18, 0, Color.White);
             Raylib.EndDrawing();
             stats.FramePresented(load.Quads, load.Texts);
         }
@@ -69,4 +73,7 @@ internal static unsafe class BareRaylibLoop
         Raylib.CloseWindow();
         return 0;
     }
+
+    // raylib draws a quad for every character but spaces and tabs.
+    private static int Glyphs(string text) => text.Count(c => c is not (' ' or '\t'));
 }

@@ -15,10 +15,13 @@ internal sealed class ModelMesh : IDisposable
     /// <summary>Marks the pivot as a bone (it is no part).</summary>
     public const int Pivot = -1;
 
-    private ModelMesh(List<(int Part, Mesh[] Meshes)> bones) => Bones = bones;
+    private ModelMesh(List<(int Part, Mesh[] Meshes)> bones, bool translucent) => (Bones, Translucent) = (bones, translucent);
 
     /// <summary>Each bone (a part index, or <see cref="Pivot"/>) with its meshes, in the order of the parts.</summary>
     public List<(int Part, Mesh[] Meshes)> Bones { get; }
+
+    /// <summary>Whether a visible part is see-through, so the model must be drawn over what stands behind it.</summary>
+    public bool Translucent { get; }
 
     /// <summary>The frame it was last drawn in, so meshes of models no longer shown can be let go.</summary>
     public int LastDrawn { get; set; }
@@ -50,7 +53,7 @@ internal sealed class ModelMesh : IDisposable
             var meshes = builder.Build();
             if (meshes.Length > 0) bones.Add((b, meshes));
         }
-        return new ModelMesh(bones);
+        return new ModelMesh(bones, model.Parts.Any(p => p.Visible && p.Color.A < 1f));
 
         // A part's bone and its rest transform relative to that bone, its parents' first.
         void Place(int i)

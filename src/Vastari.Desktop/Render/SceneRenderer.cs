@@ -75,15 +75,20 @@ internal sealed class SceneRenderer : IDisposable
         _shader.SetView(view.Position, RenderSettings.FogStart, RenderSettings.FogEnd, new Vector3(background.R, background.G, background.B));
         _shader.SetWind((float)GameTime.Time, RenderSettings.Sway);
         var active = ModelRenderer.Active;
-        _shader.SetRim(0f);
-        _static.Draw(active);
+        // The moving models and their outlines first: they stand in front of the scenery, which then loses the pixels
+        // they cover to the depth test. See-through models wait for what they are seen over.
         _shader.SetRim(RenderSettings.RimStrength);
         for (var i = 0; i < active.Count; i++)
-            if (!active[i].Static) DrawMerged(active[i]);
+            if (!active[i].Static) DrawMerged(active[i], translucent: false);
         _outline.Begin(OutlinePixels * height / 720f, width, height);
         for (var i = 0; i < active.Count; i++)
             if (!active[i].Static) DrawMerged(active[i], outline: true);
         _outline.End();
+        _shader.SetRim(0f);
+        _static.Draw(active);
+        _shader.SetRim(RenderSettings.RimStrength);
+        for (var i = 0; i < active.Count; i++)
+            if (!active[i].Static) DrawMerged(active[i], translucent: true);
         if (camera.Clear == CameraClear.SolidColor) DrawSky(camera.Background.WithAlpha(1f));
         var light = Light.Main;
         if (light != null && light.ShadowStrength > 0f)
@@ -202,10 +207,13 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.SetMatrixProjection(projection);
     }
 
-    private void DrawMerged(ModelRenderer renderer, bool outline = false)
+    // The model's meshes, or its outline's; with translucent given, only if the model's see-through is that.
+    private void DrawMerged(ModelRenderer renderer, bool outline = false, bool? translucent = null)
     {
         if (renderer.Model == null || renderer.Pivot == null) return;
-        foreach (var (part, meshes) in _models.Get(renderer, coarse: outline).Bones)
+        var merged = _models.Get(renderer, coarse: outline);
+        if (translucent is { } wanted && merged.Translucent != wanted) return;
+        foreach (var (part, meshes) in merged.Bones)
         {
             var bone = ModelMesh.BoneTransform(renderer, part);
             if (!bone.SceneObject.ActiveInHierarchy) continue;

@@ -49,8 +49,7 @@ internal sealed class StaticBatch(PrimitiveLibrary primitives) : IDisposable
     private void Rebuild(IReadOnlyList<ModelRenderer> active)
     {
         Unload();
-        var opaque = new MeshBuilder();
-        var translucent = new MeshBuilder();
+        var shown = new List<(ModelPart Part, Matrix4x4 World, float Ground)>();
         for (var i = 0; i < active.Count; i++)
         {
             var r = active[i];
@@ -59,12 +58,25 @@ internal sealed class StaticBatch(PrimitiveLibrary primitives) : IDisposable
             _placements.Add(r.Pivot!.LocalToWorld);
             var parts = r.Model!.Parts;
             for (var p = 0; p < parts.Count; p++)
-                if (parts[p].Visible && r.PartTransforms[p].SceneObject.ActiveInHierarchy)
-                    primitives.AddTo(parts[p].Color.A < 1f ? translucent : opaque, parts[p].Shape, parts[p].Size, r.PartTransforms[p].LocalToWorld, parts[p].Color, coarse: true, parts[p].Sway, r.Pivot!.Position.Y);
+                if (parts[p].Visible && r.PartTransforms[p].SceneObject.ActiveInHierarchy) shown.Add((parts[p], r.PartTransforms[p].LocalToWorld, r.Pivot!.Position.Y));
         }
+        var opaque = new MeshBuilder();
+        var translucent = new MeshBuilder();
+        // Opaque parts smallest first: the ground, hills and mountains come last, so the props standing on or before
+        // them have already filled the depth buffer and most of their hidden pixels are rejected before they are
+        // shaded. Translucent parts keep their order, as blending depends on it.
+        foreach (var (part, world, ground) in shown.Where(s => s.Part.Color.A >= 1f).OrderBy(s => Extent(s.Part.Size, s.World)))
+            primitives.AddTo(opaque, part.Shape, part.Size, world, part.Color, coarse: true, part.Sway, ground);
+        foreach (var (part, world, ground) in shown.Where(s => s.Part.Color.A < 1f))
+            primitives.AddTo(translucent, part.Shape, part.Size, world, part.Color, coarse: true, part.Sway, ground);
         _opaque = opaque.Build();
         _translucent = translucent.Build();
     }
+
+    // The longest side of a part's box in the world.
+    private static float Extent(Vector3 size, Matrix4x4 world) =>
+        Math.Max(size.X * new Vector3(world.M11, world.M12, world.M13).Length(),
+            Math.Max(size.Y * new Vector3(world.M21, world.M22, world.M23).Length(), size.Z * new Vector3(world.M31, world.M32, world.M33).Length()));
 
     private void Unload()
     {

@@ -11,6 +11,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
     private readonly HashSet<object> _failed = new();
     private readonly Dictionary<(object Key, Rect Region), bool> _opaque = new();
     private readonly Dictionary<(object Key, Rect Region), bool> _white = new();
+    private readonly Dictionary<(object Key, Rect Region, bool Rows), bool> _flat = new();
     // The sprite that uploaded each generated texture, checked for release once a frame.
     private readonly Dictionary<object, Sprite> _generated = new();
     private readonly List<object> _released = new();
@@ -50,6 +51,20 @@ internal sealed unsafe class SpriteTextures : IDisposable
     /// </summary>
     public bool IsWhite(Sprite sprite, Rect region) => Every(_white, sprite, region, white: true);
 
+    /// <summary>
+    /// Whether every row (with <paramref name="rows"/>, else every column) of the sprite's generated pixels within
+    /// <paramref name="region"/> holds one colour, so stretching the region along it reads the same texels however it is
+    /// filtered. Textures from files count as not flat.
+    /// </summary>
+    public bool IsFlat(Sprite sprite, Rect region, bool rows)
+    {
+        var key = (sprite.TextureKey, region, rows);
+        if (_flat.TryGetValue(key, out var flat)) return flat;
+        flat = sprite.Pixels is { } pixels && Flat(pixels, sprite.TextureWidth, sprite.TextureHeight, region, rows);
+        _flat[key] = flat;
+        return flat;
+    }
+
     /// <summary>Raised with the texture key of each generated texture freed because its sprite was released.</summary>
     public event Action<object>? Released;
 
@@ -65,6 +80,7 @@ internal sealed unsafe class SpriteTextures : IDisposable
             _generated.Remove(key);
             foreach (var entry in _opaque.Keys.Where(k => k.Key == key).ToList()) _opaque.Remove(entry);
             foreach (var entry in _white.Keys.Where(k => k.Key == key).ToList()) _white.Remove(entry);
+            foreach (var entry in _flat.Keys.Where(k => k.Key == key).ToList()) _flat.Remove(entry);
             Released?.Invoke(key);
         }
         _released.Clear();
@@ -96,6 +112,19 @@ internal sealed unsafe class SpriteTextures : IDisposable
                 var i = (y * width + x) * 4;
                 var texel = white ? rgba[i] & rgba[i + 1] & rgba[i + 2] & rgba[i + 3] : rgba[i + 3];
                 if (texel != 255) return false;
+            }
+        return true;
+    }
+
+    private static bool Flat(byte[] rgba, int width, int height, Rect region, bool rows)
+    {
+        var (x0, y0) = (Math.Max(0, (int)MathF.Floor(region.X)), Math.Max(0, (int)MathF.Floor(region.Y)));
+        var (x1, y1) = (Math.Min(width, (int)MathF.Ceiling(region.Right)), Math.Min(height, (int)MathF.Ceiling(region.Bottom)));
+        for (var y = y0; y < y1; y++)
+            for (var x = x0; x < x1; x++)
+            {
+                var (i, first) = ((y * width + x) * 4, rows ? (y * width + x0) * 4 : (y0 * width + x) * 4);
+                if (BitConverter.ToInt32(rgba, i) != BitConverter.ToInt32(rgba, first)) return false;
             }
         return true;
     }

@@ -11,21 +11,32 @@ namespace Vastari.Desktop.UiDrawing;
 /// Draws the UI toolkit's draw items over the 3D picture: coloured rects, sprites, nine-slices with
 /// their corners at the laid-out size, and text lines, each clipped by its scroll view's scissor.
 /// Generated sprites, the fonts' glyphs and plain rects all draw from one <see cref="UiAtlas"/>, so a frame's
-/// UI is a batch or two rather than one per texture change.
+/// UI is a batch or two rather than one per texture change. The atlas is sampled unfiltered while what is drawn
+/// from it maps its texels onto whole pixels one to one (text, panels at their own size): the same picture, and
+/// on a software rasterizer a filtered texel costs a third more; it is filtered for what is stretched.
 /// </summary>
 internal sealed class UiRenderer : IDisposable
 {
     // Smaller opaque items are not worth a mask quad.
     private const float MinOccluderArea = 4000f;
 
+    // Nor, over a plain quad drawn earlier, the extra quads that cutting it round them takes.
+    private const float MinCoverArea = 400f;
+
+    // A plain quad is cut into at most this many pieces; past that the rest of its hidden pixels are painted anyway.
+    private const int MaxPieces = 24;
+
     private readonly List<UiDrawItem> _items = new();
     private readonly List<Rect> _occluders = new();
+    private readonly List<(int Index, Rect Area)> _opaque = new();
+    private readonly List<Rectangle> _pieces = new();
     private readonly FontLibrary _fonts;
     private readonly SpriteTextures _textures;
     private readonly UiAtlas _atlas = new();
     private readonly AtlasSprites _atlasSprites;
     private int _first;
     private bool _covered;
+    private bool _filtered = true;
 
     public UiRenderer(FontLibrary fonts, SpriteTextures textures)
     {
@@ -79,12 +90,18 @@ internal sealed class UiRenderer : IDisposable
         Raylib.SetShapesTexture(_atlas.Texture, _atlas.WhiteTexel);
         Rect? scissor = null;
         var start = _first;
+        _filtered = true;
+        _opaque.Clear();
+        for (var i = start + 1; i < _items.Count; i++)
+            if (OpaqueArea(_items[i]) is { } area && area.Width * area.Height >= MinCoverArea && Drawn(_items[i])) _opaque.Add((i, area));
         if (_covered)
         {
             // The opaque full-screen item paints every pixel with its own colour: blending it would only read what it replaces.
+            Filter(_items[start]);
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableColorBlend();
-            DrawItem(_items[start++]);
+            DrawItem(_items[start], start);
+            start++;
             Rlgl.DrawRenderBatchActive();
             Rlgl.EnableColorBlend();
         }
@@ -99,15 +116,19 @@ internal sealed class UiRenderer : IDisposable
                 scissor = item.Clip;
                 if (scissor is { } c) Raylib.BeginScissorMode((int)MathF.Floor(c.X), (int)MathF.Floor(c.Y), (int)MathF.Ceiling(c.Width), (int)MathF.Ceiling(c.Height));
             }
+            Filter(item);
             if (i + 1 < _items.Count && FramedFillCentre(item, _items[i + 1]) is { } centre)
             {
-                DrawFramedFill(item, _items[i + 1], centre);
+                Filter(_items[i + 1]);
+                DrawFramedFill(item, _items[i + 1], centre, i + 1);
                 i++;
                 continue;
             }
-            DrawItem(item);
+            DrawItem(item, i);
         }
         if (scissor != null) Raylib.EndScissorMode();
+        // The fonts' glyphs are drawn from the atlas in the 3D world too, scaled.
+        SetFiltered(true);
         Raylib.SetShapesTexture(shapes, shapesRect);
     }
 
@@ -158,13 +179,55 @@ internal sealed class UiRenderer : IDisposable
 
     private static Rect Inset(Rect r, Padding p) => new(r.X + p.Left, r.Y + p.Top, r.Width - p.Left - p.Right, r.Height - p.Top - p.Bottom);
 
-    private void DrawItem(in UiDrawItem item)
+    // Samples the atlas filtered for an item stretched from it, unfiltered for one it maps onto whole pixels one to
+    // one; a plain rect, or a sprite with a texture of its own, reads either the same and leaves it as it is, so
+    // it does not split the batch.
+    private void Filter(in UiDrawItem item)
+    {
+        if (item.Kind == UiDrawKind.Text) SetFiltered(false);
+        if (item.Sprite is not { } sprite || _atlasSprites.Region(sprite) == null) return;
+        if (item.Kind == UiDrawKind.Sprite) SetFiltered(!OneToOne(item.Rect, item.Source));
+        else if (item.Kind == UiDrawKind.SlicedSprite) SetFiltered(!SliceOneToOne(sprite, item.Rect, item.SliceBorder));
+    }
+
+    private void SetFiltered(bool filtered)
+    {
+        if (filtered == _filtered) return;
+        Rlgl.DrawRenderBatchActive();
+        Raylib.SetTextureFilter(_atlas.Texture, filtered ? TextureFilter.Bilinear : TextureFilter.Point);
+        _filtered = filtered;
+    }
+
+    // Whole pixels from whole texels, at the same size: every pixel centre falls on a texel centre.
+    private static bool OneToOne(Rect dest, Rect source) =>
+        dest.Width == source.Width && dest.Height == source.Height && Whole(dest.X) && Whole(dest.Y) && Whole(source.X) && Whole(source.Y);
+
+    private static bool Whole(float v) => v == MathF.Floor(v);
+
+    // A nine-slice whose corners are drawn at their own size on whole pixels, whose edges are one colour along the
+    // way they stretch and whose centre is one colour, reaching one texel into the neighbouring slices, as filtering does.
+    private bool SliceOneToOne(Sprite sprite, Rect dest, Padding border)
+    {
+        var (b, r) = (sprite.Border, sprite.Rect);
+        // A side without a corner stretches up to the texture's edge, where filtering wraps round.
+        if (border != b || Math.Min(Math.Min(b.Left, b.Right), Math.Min(b.Top, b.Bottom)) < 1f) return false;
+        if (!OneToOne(new Rect(dest.X, dest.Y, b.Left, b.Top), new Rect(r.X, r.Y, b.Left, b.Top)) || !Whole(dest.Width) || !Whole(dest.Height)
+            || !Whole(r.Width) || !Whole(r.Height) || !Whole(b.Left) || !Whole(b.Top) || !Whole(b.Right) || !Whole(b.Bottom)) return false;
+        var (x0, x1, y0, y1) = (r.X + b.Left - 1f, r.Right - b.Right + 1f, r.Y + b.Top - 1f, r.Bottom - b.Bottom + 1f);
+        return _textures.IsFlat(sprite, new Rect(x0, r.Y, x1 - x0, r.Height), rows: true)
+            && _textures.IsFlat(sprite, new Rect(r.X, y0, r.Width, y1 - y0), rows: false);
+    }
+
+    // Whether an opaque item is sure to be painted: a sprite whose texture cannot be loaded is skipped.
+    private bool Drawn(in UiDrawItem item) => item.Kind == UiDrawKind.Rect || (item.Sprite != null && Texture(item.Sprite) != null);
+
+    private void DrawItem(in UiDrawItem item, int index)
     {
         var color = PrimitiveLibrary.ToRaylib(item.Color);
         switch (item.Kind)
         {
             case UiDrawKind.Rect:
-                Raylib.DrawRectangleRec(ToRaylib(item.Rect), color);
+                DrawPlain(ToRaylib(item.Rect), color, index, rect: true);
                 QuadsDrawn++;
                 break;
             case UiDrawKind.Text when item.Text is { Length: > 0 } text:
@@ -176,7 +239,13 @@ internal sealed class UiRenderer : IDisposable
                 QuadsDrawn++;
                 break;
             case UiDrawKind.SlicedSprite when item.Sprite != null && Texture(item.Sprite) is { } placed:
-                QuadsDrawn += DrawSliced(placed.Texture, item.Sprite.Rect, item.Sprite.Border, item.Rect, item.SliceBorder, color, placed.Offset);
+                var plainCentre = item.Clip == null && _textures.IsWhite(item.Sprite, Grow(Inset(item.Sprite.Rect, item.Sprite.Border)));
+                QuadsDrawn += DrawSliced(placed.Texture, item.Sprite.Rect, item.Sprite.Border, item.Rect, item.SliceBorder, color, placed.Offset, centre: !plainCentre);
+                if (plainCentre && SliceCentre(item.Rect, item.SliceBorder) is { Width: > 0f, Height: > 0f } centre)
+                {
+                    DrawPlain(centre, color, index);
+                    QuadsDrawn++;
+                }
                 break;
         }
     }
@@ -199,16 +268,47 @@ internal sealed class UiRenderer : IDisposable
         return Texture(frameSprite) != null && Texture(fillSprite) != null ? centre : null;
     }
 
-    private void DrawFramedFill(in UiDrawItem frame, in UiDrawItem fill, Rectangle centre)
+    private void DrawFramedFill(in UiDrawItem frame, in UiDrawItem fill, Rectangle centre, int index)
     {
         var (frameColor, fillColor) = (PrimitiveLibrary.ToRaylib(frame.Color), PrimitiveLibrary.ToRaylib(fill.Color));
         var framePlaced = Texture(frame.Sprite!)!.Value;
         var fillPlaced = Texture(fill.Sprite!)!.Value;
         QuadsDrawn += DrawSliced(framePlaced.Texture, frame.Sprite!.Rect, frame.Sprite.Border, frame.Rect, frame.SliceBorder, frameColor, framePlaced.Offset, centre: false);
         QuadsDrawn += DrawSliced(fillPlaced.Texture, fill.Sprite!.Rect, fill.Sprite.Border, fill.Rect, fill.SliceBorder, fillColor, fillPlaced.Offset, centre: false);
-        // A quad of the atlas's white texel, like the nine-slices around it, so the batch does not switch to triangles.
-        Raylib.DrawTexturePro(_atlas.Texture, _atlas.WhiteTexel, centre, Vector2.Zero, 0f, Over(fillColor, frameColor));
+        DrawPlain(centre, Over(fillColor, frameColor), index);
         QuadsDrawn++;
+    }
+
+    // A plain colour over `area` for item `index`, less the whole pixels that later opaque items paint over: on a
+    // software rasterizer a panel under a row of buttons would otherwise be filled twice. The pieces meet on the
+    // same edges, so every pixel still shown is painted exactly once, as by the one quad. Drawn as a quad of the
+    // atlas's white texel, like the nine-slices around it, so the batch does not switch to triangles; a `rect`
+    // item keeps raylib's rectangle.
+    private void DrawPlain(Rectangle area, Raylib_cs.Color color, int index, bool rect = false)
+    {
+        _pieces.Clear();
+        _pieces.Add(area);
+        for (var k = 0; k < _opaque.Count && _pieces.Count <= MaxPieces; k++)
+        {
+            if (_opaque[k].Index <= index) continue;
+            var cover = _opaque[k].Area;
+            for (var p = _pieces.Count - 1; p >= 0; p--)
+            {
+                var piece = _pieces[p];
+                var (x0, y0) = (MathF.Max(piece.X, cover.X), MathF.Max(piece.Y, cover.Y));
+                var (x1, y1) = (MathF.Min(piece.X + piece.Width, cover.Right), MathF.Min(piece.Y + piece.Height, cover.Bottom));
+                if (x1 <= x0 || y1 <= y0) continue;
+                _pieces.RemoveAt(p);
+                // Above and below the cover at the piece's full width, then left and right of it between them.
+                if (y0 > piece.Y) _pieces.Add(new Rectangle(piece.X, piece.Y, piece.Width, y0 - piece.Y));
+                if (y1 < piece.Y + piece.Height) _pieces.Add(new Rectangle(piece.X, y1, piece.Width, piece.Y + piece.Height - y1));
+                if (x0 > piece.X) _pieces.Add(new Rectangle(piece.X, y0, x0 - piece.X, y1 - y0));
+                if (x1 < piece.X + piece.Width) _pieces.Add(new Rectangle(x1, y0, piece.X + piece.Width - x1, y1 - y0));
+            }
+        }
+        foreach (var piece in _pieces)
+            if (rect) Raylib.DrawRectangleRec(piece, color);
+            else Raylib.DrawTexturePro(_atlas.Texture, _atlas.WhiteTexel, piece, Vector2.Zero, 0f, color);
     }
 
     // What blending draws for a translucent colour over an opaque one: each product rounded to 8 bits, then summed.

@@ -131,6 +131,13 @@ public sealed class SceneObject
         return result.ToArray();
     }
 
+    /// <summary>Fills <paramref name="results"/> (emptied first) as <see cref="GetComponentsInChildren{T}(bool)"/> would, for callers that look every frame.</summary>
+    public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class
+    {
+        results.Clear();
+        Collect(this, includeInactive, results);
+    }
+
     /// <summary>The first <typeparamref name="T"/> on this object or a parent.</summary>
     public T? GetComponentInParent<T>() where T : class
     {

@@ -149,14 +149,19 @@ public sealed class Transform
     public void SetAsFirstSibling() => SiblingIndex = 0;
 
     /// <summary>A descendant by name or by a path of names separated by '/'; inactive ones included.</summary>
-    public Transform? Find(string pathOrName)
+    public Transform? Find(string pathOrName) => Find(pathOrName.AsSpan());
+
+    /// <inheritdoc cref="Find(string)"/>
+    public Transform? Find(ReadOnlySpan<char> pathOrName)
     {
         var current = this;
-        foreach (var part in pathOrName.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var range in pathOrName.Split('/'))
         {
+            var part = pathOrName[range];
+            if (part.IsEmpty) continue;
             Transform? next = null;
             foreach (var c in current._children)
-                if (c.SceneObject.Name == part) { next = c; break; }
+                if (part.SequenceEqual(c.SceneObject.Name)) { next = c; break; }
             if (next == null) return null;
             current = next;
         }

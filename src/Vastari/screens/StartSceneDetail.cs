@@ -15,7 +15,11 @@ internal static class StartSceneDetail
     private static readonly GridLayout StatGrid = new() { Cell = Sizes.StatCell, Gap = new Vector2(Spacing.HudEdge, 2f), Columns = 2 };
     private static readonly GridLayout MoveGrid = new() { Cell = Sizes.StatCell with { Y = Sizes.MoveLine }, Gap = new Vector2(Spacing.HudEdge, Spacing.Caption + 2f), Columns = 2 };
 
-    public static void Build(GameContent content, SceneObject detailRig)
+    /// <summary>What the lobby binds of the details: the way back, which also clears the rig's models.</summary>
+    public sealed record Parts(Button Back);
+
+    /// <summary>Builds the screen round <paramref name="detailRig"/>, the stage's rig its camera frames and its ceremony lights.</summary>
+    public static Parts Build(GameContent content, SceneObject detailRig)
     {
         var canvas = CanvasController.Managed("MonsterDetail", CanvasType.MonsterDetail);
         DetailCamera(canvas, detailRig);
@@ -48,8 +52,7 @@ internal static class StartSceneDetail
         details._movesUpdate = Moves(side);
         Evolve(details, side, content, detailRig);
 
-        var back = StartSceneNavigation.BackButton(canvas, CanvasType.MonsterCollection);
-        back.onClick.AddListener(() => GameController.Instance?.ClearMonsterModels());
+        return new Parts(StartSceneNavigation.BackButton(canvas, CanvasType.MonsterCollection));
     }
 
     // Draws over the main camera while the screen is shown, looking at the rig from the side the model faces;
