@@ -35,7 +35,7 @@ public static class StartSceneBuilder
         var levels = StartSceneLevels.Build(content);
         var popUp = StartSceneLevelPopUp.Build(content);
         var collection = StartSceneCollection.Build(content);
-        var detail = StartSceneDetail.Build(content, stage.DetailRig);
+        var detail = StartSceneDetail.Build(content, stage.DetailRig.Transform.Position);
         StartSceneParty.Build(content);
         StartSceneInventory.Build(content);
         var store = StartSceneStore.Build(content);
@@ -67,6 +67,9 @@ public static class StartSceneBuilder
         var controller = new SceneObject("GameController").AddComponent<GameController>();
         controller._monsterDetailCamera = stage.DetailRig;
         screens.Detail.Back.onClick.AddListener(controller.ClearMonsterModels);
+        // The rig lights the evolution, and the old form celebrates while it waits to be swapped for the new one.
+        EvolutionCeremonyArt.Build(stage.DetailRig, screens.Detail.Details._evolveTimeAnim);
+        screens.Detail.Evolve.onClick.AddListener(() => stage.DetailRig.GetComponentInChildren<Animator>()?.SetTrigger("celebrate"));
         // Created last: it registers every canvas above when it wakes.
         var manager = new SceneObject("CanvasManager").AddComponent<CanvasManager>();
         manager._monsterStageRotate = stage.Holder.GetComponent<RotateMonsterOnTouch>();
