@@ -18,6 +18,8 @@ public sealed class FolderDependencyTests
         // The arena is the 3D dressing of the battle and the lobby's stage: it follows a level's look and knows no screen
         // or battle, so both can build on it.
         { "arena", ["progress", "theme"] },
+        // The shop and the bag are lobby screens: they know the items and the rules, not the battle's screens.
+        { "economy", ["content", "progress", "rules", "screens", "text", "theme"] },
     };
 
     [Theory]

@@ -3,10 +3,10 @@ namespace Vastari.Bench.Balance;
 /// <summary>
 /// One player's whole campaign from a new game: the two new-game eggs, then every level in map order.
 /// A loss is retried; after two losses in a row the player replays the last level it won (half coins, as
-/// the game pays a replay) before trying again. Wins pay coins, gems and eggs as the level computes them;
-/// eggs hatch at once; a party monster evolves as soon as it is ready and the gems pay for a stone. Skilled
-/// and budget players field their three highest-level monsters, the others keep the three that joined by
-/// themselves. The budget player restocks a small bag from its coins before each battle.
+/// the game pays a replay) before trying again, a level further back each time such a replay is lost, as a
+/// player grinds where it can still win. Wins pay coins, gems and eggs as the level computes them; eggs
+/// hatch at once; a party monster evolves as soon as it is ready and the gems pay for a stone. Skilled and
+/// budget players field their three highest-level monsters, the others keep the three that joined by themselves. The budget player restocks a small bag from its coins before each battle.
 /// </summary>
 internal sealed class CampaignPlayer
 {
@@ -59,6 +59,8 @@ internal sealed class CampaignPlayer
         for (var next = 0; next < levels.Count; next++)
         {
             var lossesInRow = 0;
+            // How far back the next replay goes: a replay lost sends the next one a level further back.
+            var back = 1;
             for (var attempt = 0; ; attempt++)
             {
                 if (attempt == StuckAfter)
@@ -68,7 +70,7 @@ internal sealed class CampaignPlayer
                 }
                 if (lossesInRow == 2 && next > 0)
                 {
-                    Fight(levels[next - 1], levels[next].LevelID, firstTry: false, replay: true);
+                    if (!Fight(levels[next - back], levels[next].LevelID, firstTry: false, replay: true)) back = Math.Min(back + 1, next);
                     lossesInRow = 0;
                 }
                 if (Fight(levels[next], levels[next].LevelID, firstTry: attempt == 0, replay: false)) break;

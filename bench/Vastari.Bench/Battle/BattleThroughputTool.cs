@@ -11,7 +11,8 @@ namespace Vastari.Bench.Battle;
 /// parties initialised, the battle fought to a win or a loss by <see cref="BenchPilot"/>, and the scene
 /// loaded again for the next battle. Two lanes side by side in one run, in alternating one-second
 /// windows so a busy neighbour on a shared machine weighs on both alike: the rules with the two status
-/// panels they write to, and the whole battle screen. Reports battles per second and frames per battle.
+/// panels they write to, and the whole battle screen. Reports battles per second of wall time and of the process's CPU
+/// time (which waiting for the core does not inflate: run it pinned to one core), and frames per battle.
 /// </summary>
 public sealed class BattleThroughputTool : IBenchTool
 {
@@ -91,11 +92,14 @@ public sealed class BattleThroughputTool : IBenchTool
         var frames = GameTime.FrameCount;
         var collections = GC.CollectionCount(0);
         var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var process = Process.GetCurrentProcess();
+        var cpu = process.TotalProcessorTime;
         var watch = Stopwatch.StartNew();
         var battles = RunFor(host, 1.0);
         watch.Stop();
-        lane.Add(battles, watch.Elapsed.TotalSeconds, GameTime.FrameCount - frames, GC.CollectionCount(0) - collections,
-            GC.GetAllocatedBytesForCurrentThread() - bytes, _won, _lost);
+        process.Refresh();
+        lane.Add(battles, watch.Elapsed.TotalSeconds, (process.TotalProcessorTime - cpu).TotalSeconds, GameTime.FrameCount - frames,
+            GC.CollectionCount(0) - collections, GC.GetAllocatedBytesForCurrentThread() - bytes, _won, _lost);
     }
 
     private void Ended(BattleState state)

@@ -10,7 +10,8 @@ namespace Vastari.Bench.Desktop;
 /// timed by the game's --frame-stats: one opens the collection inside the first second (the statistics' warm-up) and
 /// stays, so its steady frames are the collection's; the other leaves the collection after a while, so its worst
 /// steady frame is the leaving one, unless the machine's load makes a worse one: a launch that stays on the stage
-/// gives that noise floor.
+/// gives that noise floor. Each line ends with the longest pause the garbage collector made in one frame of either launch
+/// (the scene changes collect).
 /// </summary>
 public sealed class CollectionScaleTool : IBenchTool
 {
@@ -40,7 +41,8 @@ public sealed class CollectionScaleTool : IBenchTool
                 var left = Launch(work, seed, n, "leave", leave);
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                     $"monsters: {n}, first frame: {inside.FirstFrameS:0.000} s, collection frame: {inside.FrameMs:0.00} ms, draw calls: {inside.DrawCalls}, " +
-                    $"leave collection: {left.WorstFrameMs:0.0} ms, allocated before first frame: {inside.AllocatedBeforeFirstFrameMb:0} MB, peak: {Math.Max(inside.PeakMb, left.PeakMb):0} MB"));
+                    $"leave collection: {left.WorstFrameMs:0.0} ms, allocated before first frame: {inside.AllocatedBeforeFirstFrameMb:0} MB, peak: {Math.Max(inside.PeakMb, left.PeakMb):0} MB, " +
+                    $"longest collector pause in a frame: {Math.Max(inside.GcPauseMs, left.GcPauseMs):0.0} ms"));
             }
         }
         finally
@@ -60,7 +62,8 @@ public sealed class CollectionScaleTool : IBenchTool
         using var doc = JsonDocument.Parse(File.ReadAllText(stats));
         var root = doc.RootElement;
         double Field(string field) => root.GetProperty(field).GetDouble();
-        return new Figures(Field("firstFrameS"), Field("frameMsMedian"), (int)Field("drawCallsMedian"), Field("frameMsMax"), Field("allocatedMbBeforeFirstFrame"), Field("peakRssMb"));
+        return new Figures(Field("firstFrameS"), Field("frameMsMedian"), (int)Field("drawCallsMedian"), Field("frameMsMax"), Field("allocatedMbBeforeFirstFrame"), Field("peakRssMb"),
+            Field("gcPauseMsMax"));
     }
 
     // The hatched records repeated up to the size, levels spread so the cards differ; the first-run flow and the tour marked done.
@@ -96,5 +99,5 @@ public sealed class CollectionScaleTool : IBenchTool
         foreach (var file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)));
     }
 
-    private sealed record Figures(double FirstFrameS, double FrameMs, int DrawCalls, double WorstFrameMs, double AllocatedBeforeFirstFrameMb, double PeakMb);
+    private sealed record Figures(double FirstFrameS, double FrameMs, int DrawCalls, double WorstFrameMs, double AllocatedBeforeFirstFrameMb, double PeakMb, double GcPauseMs);
 }

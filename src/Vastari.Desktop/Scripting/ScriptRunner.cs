@@ -23,20 +23,22 @@ internal sealed class ScriptRunner(InputScript script, Action<string> requestScr
 
     private int _index;
     private double? _waitUntil;
-    private Action? _release;
+    // What was pressed last frame and is released this one; no closure, as a repeat presses every other frame.
+    private (Held Kind, Key Key, PadButton Button) _held;
+
+    private enum Held { Nothing, Key, Pad, Pointer }
 
     /// <summary>0 while the script goes well.</summary>
     public int ExitCode { get; private set; }
 
-    public bool IsDone => _index >= script.Commands.Count && _release == null;
+    public bool IsDone => _index >= script.Commands.Count && _held.Kind == Held.Nothing;
 
     /// <summary>Runs the commands due this frame; call before the engine applies input.</summary>
     public void Step(GameHost host)
     {
-        if (_release != null)
+        if (_held.Kind != Held.Nothing)
         {
-            _release();
-            _release = null;
+            Release();
             return;
         }
         var shot = false;
@@ -139,21 +141,32 @@ internal sealed class ScriptRunner(InputScript script, Action<string> requestScr
     {
         var key = Enum.Parse<Key>(keyName);
         InputInjector.PressKey(key);
-        _release = () => InputInjector.ReleaseKey(key);
+        _held = (Held.Key, key, default);
     }
 
     private void PressPad(string buttonName)
     {
         var button = Enum.Parse<PadButton>(buttonName);
         InputInjector.PressPad(button);
-        _release = () => InputInjector.ReleasePad(button);
+        _held = (Held.Pad, default, button);
     }
 
     private void Click(Vector2 point)
     {
         InputInjector.MovePointer(point);
         InputInjector.PressPointer();
-        _release = () => InputInjector.ReleasePointer();
+        _held = (Held.Pointer, default, default);
+    }
+
+    private void Release()
+    {
+        switch (_held.Kind)
+        {
+            case Held.Key: InputInjector.ReleaseKey(_held.Key); break;
+            case Held.Pad: InputInjector.ReleasePad(_held.Button); break;
+            case Held.Pointer: InputInjector.ReleasePointer(); break;
+        }
+        _held = default;
     }
 
     private void Fail(GameHost host, ScriptCommand command, string error)

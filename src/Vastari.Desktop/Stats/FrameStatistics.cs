@@ -8,7 +8,8 @@ namespace Vastari.Desktop.Stats;
 /// Collects each presented frame's wall time, GL draw calls, triangles, UI quads and texts and the bytes
 /// the main thread allocated, the process's CPU time over those frames, plus the start-up marks, and writes
 /// them at exit as one JSON object. Frame figures skip the first second after the first presented frame
-/// (window warm-up, loading screen).
+/// (window warm-up, loading screen); the longest pause the garbage collector made in one frame counts every frame,
+/// as scene changes (which collect) come early too.
 /// <paramref name="takesInput"/> says whether the screen now takes the player's input.
 /// </summary>
 internal sealed class FrameStatistics(string path, Func<bool> takesInput)
@@ -24,6 +25,8 @@ internal sealed class FrameStatistics(string path, Func<bool> takesInput)
     private long _firstPresent;
     private long _lastPresent;
     private long _lastAllocated;
+    private TimeSpan _lastPause;
+    private double _gcPauseMsMax;
     // CPU time of every thread of the process (the GL driver's render threads too) at the present before the
     // first steady frame and at the last one: on a software renderer it holds steady where wall time swings with load.
     private TimeSpan? _steadyCpuStart;
@@ -55,6 +58,9 @@ internal sealed class FrameStatistics(string path, Func<bool> takesInput)
             _texts.Add(texts);
             _allocated.Add(allocated - _lastAllocated);
         }
+        var pause = GC.GetTotalPauseDuration();
+        _gcPauseMsMax = Math.Max(_gcPauseMsMax, (pause - _lastPause).TotalMilliseconds);
+        _lastPause = pause;
         if (_inputReadyS == null && takesInput()) _inputReadyS = ProcessClock.SecondsSinceStart();
         _lastPresent = now;
         _lastCpu = Environment.CpuUsage.TotalTime;
@@ -103,6 +109,7 @@ internal sealed class FrameStatistics(string path, Func<bool> takesInput)
         Number(json, "allocatedBytesPerFrameMedian", Median(_allocated));
         Number(json, "allocatedBytesPerFrameMax", _allocated.Count > 0 ? _allocated.Max() : null);
         json.WriteNumber("framesThatAllocated", _allocated.Count(b => b > 0));
+        Number(json, "gcPauseMsMax", _gcPauseMsMax);
         json.WriteNumber("peakRssMb", Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0), 1));
         json.WriteEndObject();
     }

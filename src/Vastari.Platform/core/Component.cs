@@ -88,6 +88,9 @@ public abstract class Component
     /// <summary>The pointer that went down over this object went up (anywhere).</summary>
     protected internal virtual void OnMouseUp() { }
 
+    /// <summary>Engine hook as the component joins its object, before anything of its lifecycle.</summary>
+    internal virtual void Attached() { }
+
     /// <summary>Engine hook before <see cref="Awake"/>; false skips the component's wake (a duplicate singleton).</summary>
     internal virtual bool BeforeAwake() => true;
 
@@ -171,6 +174,9 @@ public abstract class Component
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => SceneObject.GetComponentInChildren<T>(includeInactive);
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class => SceneObject.GetComponentsInChildren<T>(includeInactive);
+
+    /// <inheritdoc cref="SceneObject.GetComponentsInChildren{T}(List{T}, bool)"/>
+    public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class => SceneObject.GetComponentsInChildren(results, includeInactive);
     public T? GetComponentInParent<T>() where T : class => SceneObject.GetComponentInParent<T>();
 
     /// <summary>"TypeName on 'path/of/object'" for log lines.</summary>

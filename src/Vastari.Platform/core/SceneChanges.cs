@@ -13,6 +13,9 @@ internal static class SceneChanges
     /// </summary>
     internal static int Structure { get; private set; }
 
+    /// <summary>Moves when an object changes parent or place among its siblings (and so with <see cref="Structure"/>).</summary>
+    internal static int Hierarchy { get; private set; }
+
     /// <summary>Moves when a component is added, enabled, disabled or destroyed (and so with <see cref="Structure"/>).</summary>
     internal static int Components { get; private set; }
 
@@ -39,6 +42,12 @@ internal static class SceneChanges
         NoteLayoutInput();
     }
 
+    internal static void NoteHierarchy()
+    {
+        Hierarchy++;
+        NoteStructure();
+    }
+
     internal static void NoteComponents()
     {
         Components++;
@@ -54,13 +63,23 @@ internal static class SceneChanges
 
     /// <summary>
     /// Something layout reads changed on <paramref name="at"/> alone (its size, text or sprite, whether it is shown):
-    /// the layout controllers there and above it, whose sizes may follow from it, redo their work; the rest are left.
+    /// the layout controllers there and on the layout groups above it, whose sizes may follow from it, redo their work;
+    /// the rest are left. Above the first object without a group nothing can follow from it (an element's preferred size
+    /// comes from its own content, or from its children only through a group), but the objects there still learn that
+    /// something below them changed.
     /// </summary>
     internal static void NoteLayoutInput(Transform at)
     {
-        LayoutInputs++;
+        var now = ++LayoutInputs;
         Version++;
-        for (var t = at; t != null; t = t.Parent) t.LayoutChangedAt = LayoutInputs;
+        var t = at;
+        for (; t != null; t = t.Parent)
+        {
+            t.LayoutChangedAt = now;
+            t.LayoutChangedBelowAt = now;
+            if (t.Parent is not { HoldsLayoutGroup: true }) break;
+        }
+        for (t = t?.Parent; t != null; t = t.Parent) t.LayoutChangedBelowAt = now;
     }
 
     /// <summary>

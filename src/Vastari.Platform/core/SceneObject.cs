@@ -90,6 +90,7 @@ public sealed class SceneObject
     {
         component.SceneObject = this;
         _components.Add(component);
+        component.Attached();
         _quiet = false;
         _hasLifecycle |= !component.Kind.Passive;
         SceneChanges.NoteComponents();
@@ -128,6 +129,13 @@ public sealed class SceneObject
         var result = new List<T>();
         Collect(this, includeInactive, result);
         return result.ToArray();
+    }
+
+    /// <summary>Fills <paramref name="results"/> (emptied first) as <see cref="GetComponentsInChildren{T}(bool)"/> would, for callers that look every frame.</summary>
+    public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = false) where T : class
+    {
+        results.Clear();
+        Collect(this, includeInactive, results);
     }
 
     /// <summary>The first <typeparamref name="T"/> on this object or a parent.</summary>

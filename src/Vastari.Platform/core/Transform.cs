@@ -29,8 +29,23 @@ public sealed class Transform
     // The list itself, for engine loops that should not box an enumerator.
     internal List<Transform> ChildList => _children;
 
-    /// <summary>The value of <see cref="SceneChanges.LayoutInputs"/> when something layout reads last changed on this object or below it.</summary>
+    /// <summary>
+    /// The value of <see cref="SceneChanges.LayoutInputs"/> when something layout reads here last changed: on this object,
+    /// or below it where every object between holds a layout group (what a layout group here works out from).
+    /// </summary>
     internal int LayoutChangedAt { get; set; }
+
+    /// <summary>The value of <see cref="SceneChanges.LayoutInputs"/> when something layout reads last changed on this object or anywhere below it.</summary>
+    internal int LayoutChangedBelowAt { get; set; }
+
+    /// <summary>A layout group was added to this object: it lays out by its children, so changes to them concern what is above.</summary>
+    internal bool HoldsLayoutGroup { get; set; }
+
+    /// <summary>The UI rect placing this object, once it has one (its first live one).</summary>
+    internal RectTransform? UiRect { get; set; }
+
+    /// <summary>The layout pass in which a layout group here was found up to date, so everything below it is too.</summary>
+    internal int LayoutCurrentInPass { get; set; }
 
     public int ChildCount => _children.Count;
 
@@ -126,7 +141,7 @@ public sealed class Transform
             list.Remove(this);
             list.Insert(Math.Clamp(value, 0, list.Count), this);
             Parent.MarkDirty();
-            SceneChanges.NoteStructure();
+            SceneChanges.NoteHierarchy();
         }
     }
 
@@ -134,14 +149,19 @@ public sealed class Transform
     public void SetAsFirstSibling() => SiblingIndex = 0;
 
     /// <summary>A descendant by name or by a path of names separated by '/'; inactive ones included.</summary>
-    public Transform? Find(string pathOrName)
+    public Transform? Find(string pathOrName) => Find(pathOrName.AsSpan());
+
+    /// <inheritdoc cref="Find(string)"/>
+    public Transform? Find(ReadOnlySpan<char> pathOrName)
     {
         var current = this;
-        foreach (var part in pathOrName.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        foreach (var range in pathOrName.Split('/'))
         {
+            var part = pathOrName[range];
+            if (part.IsEmpty) continue;
             Transform? next = null;
             foreach (var c in current._children)
-                if (c.SceneObject.Name == part) { next = c; break; }
+                if (part.SequenceEqual(c.SceneObject.Name)) { next = c; break; }
             if (next == null) return null;
             current = next;
         }
@@ -178,7 +198,7 @@ public sealed class Transform
         if (parent != null) parent._children.Add(this);
         else SceneObject.World?.AddRoot(SceneObject);
         MarkDirty();
-        SceneChanges.NoteStructure();
+        SceneChanges.NoteHierarchy();
     }
 
     private void MarkDirty()

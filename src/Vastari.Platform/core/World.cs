@@ -70,16 +70,36 @@ internal sealed class World
         }
     }
 
+    // Walks the hierarchy without allocating: scripts and screens look objects up every frame.
     internal SceneObject? Find(string nameOrPath)
     {
-        if (!nameOrPath.Contains('/')) return AllObjects(false).FirstOrDefault(o => o.Name == nameOrPath);
-        var parts = nameOrPath.Split('/', 2, StringSplitOptions.RemoveEmptyEntries);
+        if (!nameOrPath.Contains('/'))
+        {
+            foreach (var root in _roots)
+                if (FirstNamed(root, nameOrPath) is { } named) return named;
+            return null;
+        }
+        var path = nameOrPath.AsSpan().TrimStart('/');
+        var slash = path.IndexOf('/');
+        var first = slash < 0 ? path : path[..slash];
+        var rest = slash < 0 ? default : path[(slash + 1)..];
         foreach (var root in _roots)
         {
-            if (!root.ActiveInHierarchy || root.Name != parts[0]) continue;
-            var found = parts.Length == 1 ? root.Transform : root.Transform.Find(parts[1]);
+            if (!root.ActiveInHierarchy || !first.SequenceEqual(root.Name)) continue;
+            var found = rest.IsEmpty ? root.Transform : root.Transform.Find(rest);
             if (found != null && found.SceneObject.ActiveInHierarchy) return found.SceneObject;
         }
+        return null;
+    }
+
+    // The first shown object so named, depth first, as AllObjects orders them.
+    private static SceneObject? FirstNamed(SceneObject o, string name)
+    {
+        if (!o.IsAlive || !o.ActiveInHierarchy) return null;
+        if (o.Name == name) return o;
+        var t = o.Transform;
+        for (var i = 0; i < t.ChildCount; i++)
+            if (FirstNamed(t.GetChild(i).SceneObject, name) is { } named) return named;
         return null;
     }
 

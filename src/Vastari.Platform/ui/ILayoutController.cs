@@ -8,5 +8,9 @@ internal interface ILayoutController
 
     Transform Transform { get; }
 
-    void ApplyLayout();
+    /// <summary>
+    /// Brings what it sets up to date. True when it found nothing it reads changed since its last pass and everything
+    /// it placed below is up to date too, so the pass may skip the controllers under it.
+    /// </summary>
+    bool ApplyLayout();
 }

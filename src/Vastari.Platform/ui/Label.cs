@@ -26,7 +26,7 @@ public sealed class Label : Graphic, ILayoutSource
     private ITextMeasurer? _laidOutMeasurer;
     // The lines depend on the rect's size and scale only: a label that moves (a rising damage number) keeps them.
     private (float Width, float Height, float Scale) _laidOutBox;
-    private List<TextLine> _lines = new();
+    private readonly List<TextLine> _lines = new();
     private int _pixelSize;
     private bool _fits = true;
     private int _preferredVersion;
@@ -146,7 +146,7 @@ public sealed class Label : Graphic, ILayoutSource
             }
         }
         _fits = _text.Length == 0 || Fits(_pixelSize, rect, measurer);
-        _lines = TextLayout.Break(_text, _pixelSize, _wrap ? rect.Width : null, measurer);
+        TextLayout.Break(_text, _pixelSize, _wrap ? rect.Width : null, measurer, _lines);
         if (_overflow is TextOverflow.Truncate or TextOverflow.Ellipsis) Truncate(rect, measurer);
     }
 

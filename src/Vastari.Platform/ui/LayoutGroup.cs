@@ -15,6 +15,7 @@ public abstract class LayoutGroup : Component, ILayoutController, ILayoutSource
     private Vector2 _preferred;
     private LayoutInputsSeen _measured;
     private LayoutInputsSeen _applied;
+    private int _visitedAt = -1;
 
     public Padding Padding { get; set => SceneChanges.Set(ref field, value); }
 
@@ -44,19 +45,25 @@ public abstract class LayoutGroup : Component, ILayoutController, ILayoutSource
     /// <summary>Works out <see cref="PreferredSize"/> from the children as they are now.</summary>
     protected abstract Vector2 Measure();
 
+    internal override void Attached() => Transform.HoldsLayoutGroup = true;
+
     protected internal override void OnEnable() => UiSystem.Active?.Layout.Add(this);
 
     protected internal override void OnDisable() => UiSystem.Active?.Layout.Remove(this);
 
-    void ILayoutController.ApplyLayout()
+    bool ILayoutController.ApplyLayout()
     {
         // What the children get follows from the group's size and what is inside it: left alone while neither changed.
         var rect = Rect;
         var size = rect.Size;
         var scale = rect.ScaleFactor;
-        if (_applied.Unchanged(Transform, size, scale)) return;
+        // Everything below was asked after the last visit: nothing changed there since, so it is all still up to date.
+        var visited = _visitedAt;
+        _visitedAt = SceneChanges.LayoutInputs;
+        if (_applied.Unchanged(Transform, size, scale)) return visited >= Math.Max(SceneChanges.LayoutEverywhere, Transform.LayoutChangedBelowAt);
         _applied.Note(size, scale);
         Arrange(size, Children());
+        return false;
     }
 
     /// <summary>Places <paramref name="children"/> in a rect of <paramref name="size"/> canvas units.</summary>
@@ -65,16 +72,16 @@ public abstract class LayoutGroup : Component, ILayoutController, ILayoutSource
     /// <summary>The children that take part, in sibling order (the list is reused).</summary>
     protected List<RectTransform> Children()
     {
-        // Who takes part changes only with the scene's shape (shown, hidden, reordered, a rect or a layout element
-        // added or removed, a child leaving layout).
-        if (_childrenAt == SceneChanges.Structure) return _children;
-        _childrenAt = SceneChanges.Structure;
+        // Who takes part changes only with the scene's shape: a child shown or hidden marks this object, a child added,
+        // removed or reordered, a rect or a layout element added or removed and a child leaving layout mark every object.
+        if (_childrenAt >= Math.Max(SceneChanges.LayoutEverywhere, Transform.LayoutChangedAt)) return _children;
+        _childrenAt = SceneChanges.LayoutInputs;
         _children.Clear();
         var children = Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
             var t = children[i];
-            if (!t.SceneObject.ActiveSelf || t.SceneObject.GetComponent<RectTransform>() is not { } rt || LayoutSizes.Ignored(rt)) continue;
+            if (!t.SceneObject.ActiveSelf || t.UiRect is not { } rt || LayoutSizes.Ignored(rt)) continue;
             _children.Add(rt);
         }
         return _children;

@@ -5,7 +5,8 @@ namespace Vastari.Platform;
 /// final size before it places its children. Setting a rect to the value it already has changes
 /// nothing, so a pass over an unchanged screen invalidates no cached rect. A pass is skipped while nothing
 /// that layout reads has changed since the last one (a rect, a text, a layout setting, the scene's shape):
-/// every such change moves <see cref="SceneChanges.LayoutInputs"/>.
+/// every such change moves <see cref="SceneChanges.LayoutInputs"/>. Inside a pass, a layout group that finds itself
+/// up to date vouches for everything below it: the controllers under it are not asked.
 /// </summary>
 internal sealed class LayoutPass
 {
@@ -16,6 +17,7 @@ internal sealed class LayoutPass
     private bool _running;
     private int _orderedAt = -1;
     private int _settledAt = -1;
+    private int _pass;
 
     internal void Add(ILayoutController c)
     {
@@ -43,18 +45,32 @@ internal sealed class LayoutPass
         var before = SceneChanges.LayoutInputs;
         try
         {
-            // Depths change only with the shape of the scene: the order is checked again then.
-            if (_orderedAt != SceneChanges.Structure) Reorder();
-            foreach (var (_, _, c) in _ordered) c.ApplyLayout();
+            // Depths change only when an object changes parent: the order is checked again then.
+            if (_orderedAt != SceneChanges.Hierarchy) Reorder();
+            var pass = ++_pass;
+            foreach (var (_, _, c) in _ordered)
+            {
+                var t = c.Transform;
+                // Parents come first, so a group above this one has already been asked in this pass.
+                if (UnderCurrentGroup(t, pass)) continue;
+                if (c.ApplyLayout()) t.LayoutCurrentInPass = pass;
+            }
             _settledAt = SceneChanges.LayoutInputs == before ? before : -1;
         }
         finally { _running = false; }
     }
 
+    private static bool UnderCurrentGroup(Transform t, int pass)
+    {
+        for (var p = t.Parent; p != null; p = p.Parent)
+            if (p.LayoutCurrentInPass == pass) return true;
+        return false;
+    }
+
     /// <summary>Takes every controller's depth again; sorts only when one moved to another depth (most changes of shape move none).</summary>
     private void Reorder()
     {
-        _orderedAt = SceneChanges.Structure;
+        _orderedAt = SceneChanges.Hierarchy;
         var sorted = true;
         for (var i = 0; i < _ordered.Count; i++)
         {

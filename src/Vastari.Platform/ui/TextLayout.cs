@@ -11,10 +11,17 @@ public static class TextLayout
     public static List<TextLine> Break(string text, int fontSize, float? wrapWidth, ITextMeasurer measurer)
     {
         var lines = new List<TextLine>();
+        Break(text, fontSize, wrapWidth, measurer, lines);
+        return lines;
+    }
+
+    /// <summary>As <see cref="Break(string, int, float?, ITextMeasurer)"/>, into <paramref name="lines"/> (emptied first), for a label that lays out again.</summary>
+    public static void Break(string text, int fontSize, float? wrapWidth, ITextMeasurer measurer, List<TextLine> lines)
+    {
+        lines.Clear();
         var pos = 0;
         while (NextLine(text, ref pos, fontSize, wrapWidth, measurer, out var start, out var length, out var width))
             lines.Add(new TextLine(text.Substring(start, length), width));
-        return lines;
     }
 
     /// <summary>How many lines <see cref="Break"/> would make, and the widest one, without building them.</summary>

@@ -24,6 +24,10 @@ public sealed class FloatingNumber : Component
     private RectTransform _rect = null!;
     private Vector2 _start;
     private float _time;
+    // What the copies were last given: they change only when the face's text or size does, or the fade moves on.
+    private string? _copiedText;
+    private int _copiedSize;
+    private float _copiedAlpha = -1f;
 
     protected override void Awake()
     {
@@ -35,6 +39,8 @@ public sealed class FloatingNumber : Component
     protected override void OnEnable()
     {
         _time = 0f;
+        _copiedText = null;
+        _copiedAlpha = -1f;
         foreach (var copy in outline) copy.SceneObject.SetActive(true);
         Apply();
     }
@@ -60,16 +66,26 @@ public sealed class FloatingNumber : Component
         var t = Math.Clamp(_time / duration, 0f, 1f);
         // Rise fast, then drift; stay opaque for the first half, then fade out.
         var alpha = t < 0.5f ? 1f : 1f - (t - 0.5f) * 2f;
-        _rect.AnchoredPosition = _start - new Vector2(0f, rise * (1f - (1f - t) * (1f - t)));
+        var position = _start - new Vector2(0f, rise * (1f - (1f - t) * (1f - t)));
+        _rect.AnchoredPosition = position;
         _label.Color = _label.Color.WithAlpha(alpha);
+        var text = _label.Text;
+        var size = _label.FontSize;
+        var retext = !ReferenceEquals(text, _copiedText) || size != _copiedSize;
+        var recolour = alpha != _copiedAlpha;
+        (_copiedText, _copiedSize, _copiedAlpha) = (text, size, alpha);
+        // Drawn over each other, the copies add up: each is fainter than the outline they make.
+        var shade = outlineColor.WithAlpha(outlineColor.A * alpha);
         for (var i = 0; i < outline.Count; i++)
         {
             var copy = outline[i];
-            copy.Text = _label.Text;
-            copy.FontSize = _label.FontSize;
-            // Drawn over each other, the copies add up: each is fainter than the outline they make.
-            copy.Color = outlineColor.WithAlpha(outlineColor.A * alpha);
-            copy.Rect.AnchoredPosition = _rect.AnchoredPosition + OutlineOffsets[i % OutlineOffsets.Length];
+            if (retext)
+            {
+                copy.Text = text;
+                copy.FontSize = size;
+            }
+            if (recolour) copy.Color = shade;
+            copy.Rect.AnchoredPosition = position + OutlineOffsets[i % OutlineOffsets.Length];
         }
     }
 }

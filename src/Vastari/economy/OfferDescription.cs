@@ -10,11 +10,13 @@ public sealed class OfferDescription : Component
 {
     internal Label info = null!;
     internal string hint = Texts.Store.DescriptionHint;
+    private readonly List<ShopItemSlot> _slots = new();
 
     protected override void LateUpdate()
     {
-        // The offers are built when the shop opens, so they are found here, not held.
-        foreach (var slot in GetComponentsInChildren<ShopItemSlot>())
+        // The offers are built when the shop opens, so they are found here, not held (the list only is).
+        GetComponentsInChildren(_slots);
+        foreach (var slot in _slots)
             if (slot is { Offer: { } offer, _button: { } button } && (button.IsHovered || button.IsFocused))
             {
                 info.Text = offer.Base.ItemDescription;

@@ -5,11 +5,14 @@ namespace Vastari;
 
 /// <summary>
 /// The shop: tabs for its two pages — the items in their three sections ("Batalha", "Reforços", "Ovos e
-/// pedras") and the bank (coins for gems, and the gem packs for real money) — and the confirmation window.
+/// pedras") and the bank (coins for gems, and the gem packs for real money). The confirmation window is a screen of its own.
 /// </summary>
 internal static class StartSceneStore
 {
-    public static void Build(GameContent content)
+    /// <summary>What the lobby binds of the shop: its controller, which opens the confirmation window.</summary>
+    public sealed record Parts(ShopManager Shop);
+
+    public static Parts Build(GameContent content)
     {
         var canvas = CanvasController.Managed("Store", CanvasType.Store);
         UiScreens.Backdrop(canvas, Palette.StoreBackdrop);
@@ -33,7 +36,6 @@ internal static class StartSceneStore
         var bank = Page(canvas, "BankPage");
         StoreBank.Build(bank, canvas, content);
         shop._bankParent = bank.SceneObject;
-        shop._windowConfirmation = StoreConfirmation.Build(content, shop).SceneObject;
 
         var tabs = new ElementWidget { Name = "Tabs", Anchor = Alignment.TopLeft, At = new System.Numerics.Vector2(Spacing.ScreenEdge), Size = Sizes.Tab }.AddTo(canvas);
         new RowLayout { Spacing = Spacing.Stack }.On(tabs);
@@ -43,6 +45,7 @@ internal static class StartSceneStore
 
         StartSceneNavigation.BackButton(canvas, CanvasType.MonsterStage);
         Description(canvas);
+        return new Parts(shop);
     }
 
     // Under the pages, between "Voltar" and the screen's other edge, so it stays centred.

@@ -10,7 +10,10 @@ namespace Vastari;
 /// </summary>
 internal static class StoreConfirmation
 {
-    public static Canvas Build(GameContent content, ShopManager shop)
+    /// <summary>What the shop needs of its window: the window to open and the button that confirms the purchase.</summary>
+    public sealed record Parts(Canvas Window, Button Confirm);
+
+    public static Parts Build(GameContent content)
     {
         var canvas = UiScreens.Screen("BuyConfirmation", UiLayer.PopUp);
         UiScreens.Dimmer(canvas);
@@ -38,11 +41,10 @@ internal static class StoreConfirmation
         var buttons = new ElementWidget { Name = "Buttons", Floats = true, Anchor = Alignment.Bottom, At = -Vector2.UnitY * Spacing.ScreenEdge, Size = Sizes.PopUpChoice with { X = Sizes.SidePanel } }.AddTo(panel);
         new RowLayout { ChildAlignment = Alignment.Center }.On(buttons);
         var confirm = new ButtonWidget { Name = "BuyConfirmButton", Caption = Texts.Store.Confirm, Size = Sizes.ConfirmChoice }.AddTo(buttons);
-        confirm.onClick.AddListener(shop, s => s.ConfirmBuyButton());
         var cancel = new ButtonWidget { Name = "BuyCancelButton", Caption = Texts.Common.Cancel, Style = SecondaryButton, Size = Sizes.ConfirmChoice }.AddTo(buttons);
         cancel.onClick.AddListener(canvas, c => c.SceneObject.SetActive(false));
         canvas.onBack.AddListener(cancel.onClick.Invoke);
         canvas.SceneObject.SetActive(false);
-        return canvas;
+        return new Parts(canvas, confirm);
     }
 }

@@ -16,38 +16,60 @@ public static class StartSceneBuilder
     public static void Build(GameContent content)
     {
         var stage = Stage();
-        var egg = Screens(content, stage);
-        Bind(content, stage, egg);
+        Bind(content, stage, Screens(content, stage));
     }
 
     /// <summary>The stage's parts the screens and controllers share: the favourite's holder, the light and the detail screen's model rig.</summary>
     private sealed record StageParts(SceneObject Holder, Light Light, SceneObject DetailRig);
 
-    // The lobby's screens, each a canvas of its own type; returns the egg's button, which taps with a sound of its own.
-    private static Button Screens(GameContent content, StageParts stage)
+    /// <summary>What the lobby's screens made that another screen or controller is bound to.</summary>
+    private sealed record ScreenParts(
+        Button Egg, StartSceneLevels.Parts Levels, StartSceneLevelPopUp.Parts LevelPopUp, StartSceneCollection.Parts Collection,
+        StartSceneDetail.Parts Detail, StartSceneStore.Parts Store, StoreConfirmation.Parts Confirmation, StartSceneSettings.Parts Settings);
+
+    // The lobby's screens, each a canvas of its own type, built in their drawing order.
+    private static ScreenParts Screens(GameContent content, StageParts stage)
     {
         var egg = StartSceneEgg.Build(content);
         StartSceneStage.Build();
-        StartSceneLevels.Build(content);
-        StartSceneCollection.Build(content);
-        StartSceneDetail.Build(content, stage.DetailRig);
+        var levels = StartSceneLevels.Build(content);
+        var popUp = StartSceneLevelPopUp.Build(content);
+        var collection = StartSceneCollection.Build(content);
+        var detail = StartSceneDetail.Build(content, stage.DetailRig.Transform.Position);
         StartSceneParty.Build(content);
         StartSceneInventory.Build(content);
-        StartSceneStore.Build(content);
+        var store = StartSceneStore.Build(content);
+        var confirmation = StoreConfirmation.Build(content);
         StartSceneWallet.Build(content);
         StartSceneTutorial.Build(content);
-        StartSceneSettings.Build(content, stage.Light);
+        var settings = StartSceneSettings.Build(content);
         StartSceneTypes.Build();
         StartSceneMessage.Build();
-        return egg;
+        return new ScreenParts(egg, levels, popUp, collection, detail, store, confirmation, settings);
     }
 
-    // What ties the screens to the lobby's controllers, in one place: the sounds, the detail rig and the stage's turning.
-    private static void Bind(GameContent content, StageParts stage, Button egg)
+    // What ties the screens to each other and to the lobby's controllers, in one place.
+    private static void Bind(GameContent content, StageParts stage, ScreenParts screens)
     {
+        var levels = screens.Levels.Controller;
+        (levels._popUpLevel, levels._fightButton, levels._noPartyMsg) = (screens.LevelPopUp.Canvas.SceneObject, screens.LevelPopUp.Fight, screens.LevelPopUp.NoParty);
+
+        var shop = screens.Store.Shop;
+        shop._windowConfirmation = screens.Confirmation.Window.SceneObject;
+        screens.Confirmation.Confirm.onClick.AddListener(shop, s => s.ConfirmBuyButton());
+
+        screens.Settings.Effects.defaultLight = stage.Light;
+
+        // The detail camera shows its own model; the stage's comes back when the details are left.
+        screens.Collection.OpenCard.onClick.AddListener(stage.Holder.GetComponent<FavoriteModelManager>()!.HideMainModel);
         var sounds = new SceneObject("LobbySounds").AddComponent<LobbySounds>();
-        (sounds._effects, sounds._egg) = (content.Sounds.Effects, egg);
-        new SceneObject("GameController").AddComponent<GameController>()._monsterDetailCamera = stage.DetailRig;
+        (sounds._effects, sounds._egg) = (content.Sounds.Effects, screens.Egg);
+        var controller = new SceneObject("GameController").AddComponent<GameController>();
+        controller._monsterDetailCamera = stage.DetailRig;
+        screens.Detail.Back.onClick.AddListener(controller.ClearMonsterModels);
+        // The rig lights the evolution, and the old form celebrates while it waits to be swapped for the new one.
+        EvolutionCeremonyArt.Build(stage.DetailRig, screens.Detail.Details._evolveTimeAnim);
+        screens.Detail.Evolve.onClick.AddListener(() => stage.DetailRig.GetComponentInChildren<Animator>()?.SetTrigger("celebrate"));
         // Created last: it registers every canvas above when it wakes.
         var manager = new SceneObject("CanvasManager").AddComponent<CanvasManager>();
         manager._monsterStageRotate = stage.Holder.GetComponent<RotateMonsterOnTouch>();

@@ -14,7 +14,10 @@ internal static class StartSceneCollection
     // As many columns as the screen's width holds: five at 16:9, more on a wider window.
     private static readonly GridLayout Grid = new() { Cell = Sizes.MonsterCard, Gap = new(Spacing.Row), Columns = 0 };
 
-    public static void Build(GameContent content)
+    /// <summary>What the lobby binds of the collection: the card template's button that opens a monster's details.</summary>
+    public sealed record Parts(Button OpenCard);
+
+    public static Parts Build(GameContent content)
     {
         var canvas = CanvasController.Managed("MonsterCollection", CanvasType.MonsterCollection);
         UiScreens.Backdrop(canvas, Palette.CollectionBackdrop);
@@ -26,6 +29,7 @@ internal static class StartSceneCollection
         manager._monsterInfoTemplate = CardTemplate(content);
         manager._cards = list.Content!.GetComponent<VirtualGrid>()!;
         StartSceneNavigation.BackButton(canvas, CanvasType.MonsterStage);
+        return new Parts(manager._monsterInfoTemplate.GetComponent<Button>()!);
     }
 
     // A collection card: the whole card opens the details; the star in its corner chooses the favourite.
@@ -39,8 +43,6 @@ internal static class StartSceneCollection
         var card = template.AddComponent<MonsterInfoCollection>();
         (card._playerData, card._cardType) = (content.PlayerData, true);
         open.onClick.AddListener(card, c => c.ShowMonsterDetail());
-        // The detail camera shows its own model; the stage's comes back when the details are left.
-        open.onClick.AddListener(() => FavoriteModelManager.Instance?.HideMainModel());
         template.AddComponent<CanvasSwitcher>().desiredCanvasType = CanvasType.MonsterDetail;
         StartSceneCards.Face(card, root);
         var star = StartSceneCards.Star(card, root, content.Icons, button: true);

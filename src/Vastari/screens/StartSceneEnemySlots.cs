@@ -10,7 +10,7 @@ internal static class StartSceneEnemySlots
     /// <summary>Adds the title and the row of slots to the pop-up's column.</summary>
     public static void Build(Component panel)
     {
-        StartSceneLevels.Heading(panel, "EnemiesTitle", Texts.Levels.Enemies);
+        StartSceneLevelPopUp.Heading(panel, "EnemiesTitle", Texts.Levels.Enemies);
         var row = new ElementWidget { Name = "Enemies" }.AddTo(panel);
         new RowLayout { ChildAlignment = Alignment.Center }.On(row);
         foreach (var id in Enum.GetValues<EnemyID>())

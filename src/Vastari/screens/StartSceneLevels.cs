@@ -6,8 +6,8 @@ namespace Vastari;
 
 /// <summary>
 /// The level map: one button per level in a sideways scroll view (lock, number or boss icons, the path to
-/// the previous level, the next-level marker, the check and "Vencido" of a won level), and the level pop-up with its reward, enemies, the
-/// "Equipe Vazia" message and the fight button that goes to the battle through the loading screen.
+/// the previous level, the next-level marker, the check and "Vencido" of a won level), and its controller, which
+/// opens the level pop-up.
 /// </summary>
 internal static class StartSceneLevels
 {
@@ -26,10 +26,11 @@ internal static class StartSceneLevels
     private const float LockIcon = 92f;
     private const float CheckMark = 72f;
     private static readonly Vector2 Caption = new(Width - 20f, 40f);
-    // The pop-up's choices sit this far either side of its middle.
-    private static readonly float ChoiceOffset = Sizes.PopUpChoice.X / 2f + Spacing.Row + Spacing.Caption;
 
-    public static void Build(GameContent content)
+    /// <summary>What the lobby binds of the map: its controller, which opens the pop-up and fills it.</summary>
+    public sealed record Parts(LevelController Controller);
+
+    public static Parts Build(GameContent content)
     {
         var canvas = CanvasController.Managed("LevelSelection", CanvasType.LevelSelection);
         canvas.SceneObject.AddComponent<LevelManager>();
@@ -50,57 +51,12 @@ internal static class StartSceneLevels
 
         StartSceneNavigation.BackButton(canvas, CanvasType.MonsterStage);
 
-        var popUp = PopUp(content, out var fight, out var noParty);
         var controller = new SceneObject("LevelController").AddComponent<LevelController>();
         controller._levelTemplate = ButtonTemplate(content.Icons);
         controller._instantiatePosition = mapContent.Transform;
         controller._levelDataManifest = content.LevelManifest;
-        controller._popUpLevel = popUp.SceneObject;
-        controller._fightButton = fight;
-        controller._noPartyMsg = noParty;
+        return new Parts(controller);
     }
-
-    private static Canvas PopUp(GameContent content, out Button fight, out Label noParty)
-    {
-        var canvas = UiScreens.Screen("PopUpLevel", UiLayer.PopUp);
-        UiScreens.Dimmer(canvas);
-        var panel = new PanelWidget { Name = "PopUpPanel", Anchor = Alignment.Top, At = Vector2.UnitY * Spacing.HudEdge, Size = Sizes.LevelPopUp }.AddTo(canvas);
-        new ColumnLayout { Spacing = Spacing.Caption, Padding = new Padding(Spacing.PanelInset, Spacing.Stack, Spacing.PanelInset, Spacing.PanelInset) }.On(panel);
-        var info = canvas.SceneObject.AddComponent<LevelPopUpInfo>();
-        info._titleText = new TitleBar().AddTo(panel);
-        StartSceneEnemySlots.Build(panel);
-
-        Heading(panel, "RewardTitle", Texts.Levels.Reward);
-        var rewards = new ElementWidget { Name = "Rewards" }.AddTo(panel);
-        new RowLayout().On(rewards);
-        var reward = canvas.SceneObject.AddComponent<RewardsLevelUpdate>();
-        reward._coinText = new RewardWidget { Name = "Coins", Style = CompactReward, Icon = content.Icons.Coin, Color = Palette.Gold }.AddTo(rewards);
-        reward._gemText = new RewardWidget { Name = "Gems", Style = CompactReward, Icon = content.Icons.Gem, Color = Palette.Gem }.AddTo(rewards);
-        var egg = new RewardWidget { Name = "Egg", Style = CompactReward, Icon = content.Icons.Egg }.AddTo(rewards);
-        egg.Text = Texts.Common.Egg;
-        reward._egg = egg.Transform.Parent!.SceneObject;
-        reward._terms = new TextWidget { Name = "RewardTerms", Font = FontScale.Small, Color = Palette.TextSoft, BestFit = true, MinFont = FontScale.Micro }.AddTo(panel);
-
-        noParty = new TextWidget { Name = "NoParty", Font = FontScale.Large, Color = Palette.Warning, Align = Alignment.Center, BestFit = true, MinFont = FontScale.Body }.AddTo(panel);
-        // The two choices along the bottom: closing on the left, fighting on the right.
-        ButtonWidget Choice(string name, string caption, ButtonStyle style, float x) => new()
-        {
-            Name = name, Caption = caption, Style = style, Floats = true, Anchor = Alignment.Bottom, At = new Vector2(x, -Spacing.ScreenEdge), Size = Sizes.PopUpChoice,
-        };
-        var close = Choice("CloseButton", Texts.Common.Close, SecondaryButton with { Font = FontScale.Control }, -ChoiceOffset).AddTo(panel);
-        close.onClick.AddListener(() => canvas.SceneObject.SetActive(false));
-        canvas.onBack.AddListener(close.onClick.Invoke);
-        fight = Choice("FightButton", Texts.Levels.Fight, PrimaryButton with { Font = FontScale.Heading }, ChoiceOffset).AddTo(panel);
-        fight.onClick.AddListener(() => SceneLoader.Load(SceneCatalog.BattleName));
-        canvas.FirstFocus = fight;
-        return canvas;
-    }
-
-    /// <summary>A line heading a part of the pop-up.</summary>
-    public static Label Heading(Component panel, string name, string text) => new TextWidget
-    {
-        Name = name, Text = text, Font = FontScale.Large, Align = Alignment.Center, BestFit = true, MinFont = FontScale.Body,
-    }.AddTo(panel);
 
     // A won level's badge: a check in a green disc on the button's corner, and "Vencido" under the button.
     private static SceneObject CompletedMark(RectTransform root)

@@ -20,7 +20,10 @@ internal static class StartSceneSettings
     // The sound panel keeps its height so that the controls' panel can sit under it.
     private const float SoundHeight = 200f;
 
-    public static void Build(GameContent content, Light stageLight)
+    /// <summary>What the lobby binds of the settings: the light and shadow switches, which act on the stage's light.</summary>
+    public sealed record Parts(EffectsManager Effects);
+
+    public static Parts Build(GameContent content)
     {
         var canvas = CanvasController.Managed("Settings", CanvasType.Settings);
         // Dimmed, not covered: the stage's light and shadows show behind as they are switched.
@@ -33,11 +36,12 @@ internal static class StartSceneSettings
         }.AddTo(canvas);
 
         Sound(canvas, content.Icons, version);
-        Display(canvas, stageLight);
+        var effects = Display(canvas);
         KeyboardList(canvas);
         StartSceneNavigation.BackButton(canvas, CanvasType.MonsterStage);
         new ButtonWidget { Name = "QuitButton", Caption = Texts.Settings.Quit, Style = SecondaryButton with { Font = FontScale.Control }, Anchor = Alignment.Bottom, At = new(0f, -Spacing.ScreenEdge), Size = Sizes.BackButton }
             .AddTo(canvas).onClick.AddListener(Application.Quit);
+        return new Parts(effects);
     }
 
     // The two volumes, each a caption, its icon and its slider.
@@ -66,7 +70,7 @@ internal static class StartSceneSettings
     }
 
     // The stage light and its shadows, fullscreen and the battle speed: a column of buttons.
-    private static void Display(Canvas canvas, Light stageLight)
+    private static EffectsManager Display(Canvas canvas)
     {
         var panel = Panel(canvas, "DisplayPanel", Texts.Settings.Display, Alignment.TopRight, LeftPanel with { X = -LeftPanel.X });
         var column = new ElementWidget { Name = "Options" }.AddTo(panel);
@@ -77,12 +81,12 @@ internal static class StartSceneSettings
             Entries = [Option("LightButton", Texts.Settings.LightOff), Option("ShadowsButton", Texts.Settings.ShadowsOff), Option("FullScreenButton", ""), Option("SpeedButton", "")],
         }.AddTo(column);
         var effects = canvas.SceneObject.AddComponent<EffectsManager>();
-        effects.defaultLight = stageLight;
         effects.toggleLightButton = buttons[0];
         effects.toggleShadowsButton = buttons[1];
         var options = canvas.SceneObject.AddComponent<GameOptions>();
         options._fullScreenButton = buttons[2];
         options._speedButton = buttons[3];
+        return effects;
     }
 
     private static MenuEntry Option(string name, string caption) => new(name, caption, SecondaryButton with { Font = FontScale.Large });

@@ -87,7 +87,7 @@ public class BrokenContentTests
         { "levels.json", "\"id\": 1,", "\"id\": 1000000000000,", ["content/levels.json: Fase01: id: 1000000000000 is above the maximum 2147483647"] },
         { "monsters.json", "\"asset\"", "\"asset\" \"x\"", [
             "content/monsters.json: (file): not valid JSON (line 3): '\"' is invalid after a property name. Expected a ':'.",
-            "content: (references): 212 names of entries in other files are not checked until the files above can be read"] },
+            "content: (references): 223 names of entries in other files are not checked until the files above can be read"] },
     };
 
     [Theory]

@@ -19,6 +19,6 @@ public class ShippedContentTests
         var output = new StringWriter();
         var code = ContentCheck.Run(output);
         Assert.True(code == 0, output.ToString());
-        Assert.Contains("species 32, moves 30, items 13, levels 30, pools 4, themes 12", output.ToString());
+        Assert.Contains("species 32, moves 30, items 13, levels 30, pools 5, themes 12", output.ToString());
     }
 }

@@ -98,6 +98,8 @@ public sealed class DesktopSmokeTests : IDisposable
         Assert.InRange(Field("contentReadyS"), 0.01, Field("inputReadyS"));
         Assert.InRange(Field("steadyFrames"), 1, Field("frames") - 1);
         Assert.InRange(Field("framesThatAllocated"), 0, Field("steadyFrames"));
+        // The launch's scene change collects: the longest pause of the collector in one frame is a few milliseconds.
+        Assert.InRange(Field("gcPauseMsMax"), 0.001, 1000);
         // Every thread's CPU time over the steady frames: drawing a frame costs some, and far less than a second.
         Assert.InRange(Field("cpuMsPerFrame"), 0.01, 1000);
         Assert.InRange(Field("peakRssMb"), 20, 4096);

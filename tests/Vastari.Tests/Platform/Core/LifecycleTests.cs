@@ -219,6 +219,30 @@ public sealed class LifecycleTests : IDisposable
         Assert.Same(deep, SceneObject.Find("Root/Hidden/Deep"));
     }
 
+    // Scripts and screens look objects up every frame: by name the first shown one depth first, by path from each shown root so named.
+    [Fact]
+    public void Finding_by_name_or_path_takes_the_first_shown_match_and_allocates_nothing()
+    {
+        var first = new SceneObject("Screen");
+        var shut = new SceneObject("Panel", first.Transform);
+        shut.SetActive(false);
+        new SceneObject("Button", shut.Transform);
+        var second = new SceneObject("Screen");
+        var shown = new SceneObject("Button", new SceneObject("Panel", second.Transform).Transform);
+        SceneObject.Find("Button");
+        SceneObject.Find("Screen/Panel/Button");
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var (byName, byPath, fromSecond, missing) =
+            (SceneObject.Find("Button"), SceneObject.Find("/Screen//Panel/Button/"), SceneObject.Find("Screen/Panel"), SceneObject.Find("Screen/Nothing"));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.Same(shown, byName);
+        // The first screen's panel is hidden: the path is tried under the next root of that name.
+        Assert.Same(shown, byPath);
+        Assert.Same(shown.Transform.Parent!.SceneObject, fromSecond);
+        Assert.Null(missing);
+    }
+
     private sealed class Plain : Component;
 
     private static IEnumerator<object?> CountFrames(List<int> ticks)

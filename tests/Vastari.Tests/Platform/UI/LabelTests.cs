@@ -120,12 +120,12 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
-    public void A_label_that_moves_draws_its_lines_where_it_is_without_breaking_them_again_and_a_resize_breaks_them()
+    public void A_label_that_moves_or_takes_a_text_made_before_lays_out_without_allocating_and_a_resize_breaks_its_lines_again()
     {
         var label = Make("Poção de cura restaura a vida", 120, 200);
         var items = new List<UiDrawItem>();
         _host.Ui.CollectDrawItems(items);
-        var lines = label.Lines;
+        var lines = label.Lines.ToArray();
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         for (var step = 1; step <= 3; step++)
@@ -135,10 +135,22 @@ public sealed class LabelTests : IDisposable
             _host.Ui.CollectDrawItems(items);
         }
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
-        Assert.Same(lines, label.Lines);
+        Assert.Equal(lines, label.Lines);
         Assert.Equal(30, items.First(i => i.Kind == UiDrawKind.Text).Rect.X, 0);
 
         label.Rect.Place(Alignment.TopLeft, Vector2.Zero, new Vector2(400, 200));
         Assert.Single(label.Lines);
+
+        // A text made before (a loading screen's percentages) is laid out again into the same lines.
+        string[] percents = ["41%", "42%"];
+        allocated = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var percent in percents)
+        {
+            label.Text = percent;
+            items.Clear();
+            _host.Ui.CollectDrawItems(items);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.Equal("42%", Assert.Single(label.Lines).Text);
     }
 }

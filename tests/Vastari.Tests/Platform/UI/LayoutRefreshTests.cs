@@ -10,7 +10,8 @@ public sealed class LayoutRefreshTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
-    private sealed record Screenful(Canvas Canvas, Label Name, Image Icon, RectTransform Box, RectTransform Extra, VerticalLayoutGroup Inner, LayoutElement Tail, List<RectTransform> All);
+    private sealed record Screenful(Canvas Canvas, Label Name, Image Icon, RectTransform Box, RectTransform Extra, VerticalLayoutGroup Inner, LayoutElement Tail,
+        Label Deep, SceneObject Later, List<RectTransform> All);
 
     private static Screenful Build(string name)
     {
@@ -37,14 +38,32 @@ public sealed class LayoutRefreshTests : IDisposable
         var box = Ui.CreateElement(innerRect, "Box").Place(Alignment.Center, Vector2.Zero, new Vector2(50, 30));
         var extra = Ui.CreateElement(innerRect, "Extra").Place(Alignment.Center, Vector2.Zero, new Vector2(50, 20));
 
-        return new Screenful(canvas, label, icon, box, extra, inner, element, [panel, row, label.Rect, icon.Rect, tail.Rect, innerRect, box, extra]);
+        // A row inside an element without a group: what changes in the row concerns the row alone.
+        var holder = Ui.CreateElement(panel, "Holder");
+        holder.SceneObject.AddComponent<LayoutElement>().PreferredHeight = 30;
+        var nestedRect = Ui.CreateElement(holder, "Nested").Fill();
+        var nested = nestedRect.SceneObject.AddComponent<HorizontalLayoutGroup>();
+        nested.ControlChildWidth = nested.ControlChildHeight = true;
+        var deep = Ui.CreateLabel(nestedRect, "Deep", "a", 16);
+        deep.Wrap = false;
+        var dot = Ui.CreateImage(nestedRect, "Dot", Color.White, Sprite.FromPixels("dot", new byte[8 * 8 * 4], 8, 8));
+        // Hidden from the start, so its group has never laid out when it is first shown.
+        var laterRect = Ui.CreateElement(nestedRect, "Later");
+        var later = laterRect.SceneObject.AddComponent<HorizontalLayoutGroup>();
+        later.ControlChildWidth = later.ControlChildHeight = true;
+        var word = Ui.CreateLabel(laterRect, "Word", "mais", 16);
+        word.Wrap = false;
+        laterRect.SceneObject.SetActive(false);
+
+        return new Screenful(canvas, label, icon, box, extra, inner, element, deep, laterRect.SceneObject,
+            [panel, row, label.Rect, icon.Rect, tail.Rect, innerRect, box, extra, holder, nestedRect, deep.Rect, dot.Rect, laterRect, word.Rect]);
     }
 
     // Hidden or ignored elements keep whatever rect they had; only those laid out are compared.
     private static Rect[] Rects(Screenful s) =>
         s.All.Where(r => r.SceneObject.ActiveSelf && r.GetComponent<LayoutElement>() is not { IgnoreLayout: true }).Select(r => r.ScreenRect).ToArray();
 
-    public static TheoryData<string> Changes => new() { "text", "sprite", "hidden", "size", "element", "ignored", "spacing", "window", "reference" };
+    public static TheoryData<string> Changes => new() { "text", "sprite", "hidden", "size", "element", "ignored", "spacing", "window", "reference", "deep text", "shown" };
 
     private static void Change(string change, Screenful s)
     {
@@ -59,6 +78,8 @@ public sealed class LayoutRefreshTests : IDisposable
             case "spacing": s.Inner.Spacing = 15; break;
             case "window": Screen.Resize(1600, 900); break;
             case "reference": s.Canvas.ReferenceResolution = new Vector2(800, 600); break;
+            case "deep text": s.Deep.Text = "um texto bem mais longo"; break;
+            case "shown": s.Later.SetActive(true); break;
         }
     }
 

@@ -82,4 +82,43 @@ public sealed class RectLayoutTests : IDisposable
         Near(new Rect(1180, 0, 100, 100), item.ScreenRect);
         Assert.NotEqual(stamp, item.Stamp);
     }
+
+    [Fact]
+    public void A_rect_deep_below_follows_every_change_above_it_whichever_rects_were_read_between()
+    {
+        var canvas = Ui.CreateCanvas("C");
+        var outer = Ui.CreateElement(canvas, "Outer").Place(Alignment.TopLeft, Vector2.Zero, new Vector2(200, 100));
+        var middle = Ui.CreateElement(outer, "Middle").Fill(new Padding(10));
+        var inner = Ui.CreateElement(middle, "Inner").Fill(new Padding(5));
+        Near(new Rect(15, 15, 170, 70), inner.ScreenRect);
+
+        // The middle is read while the inner is left stale; the next change above must still reach the inner.
+        outer.SizeDelta = new Vector2(300, 100);
+        Near(new Rect(10, 10, 280, 80), middle.ScreenRect);
+        outer.AnchoredPosition = new Vector2(50, 0);
+        Near(new Rect(65, 15, 270, 70), inner.ScreenRect);
+
+        middle.SizeDelta = new Vector2(-40, -20);
+        Near(new Rect(70, 10, 260, 80), middle.ScreenRect);
+        Near(new Rect(75, 15, 250, 70), inner.ScreenRect);
+    }
+
+    [Fact]
+    public void A_rect_destroyed_and_replaced_places_the_rects_below_it_from_then_on()
+    {
+        var canvas = Ui.CreateCanvas("C");
+        var holder = Ui.CreateElement(canvas, "Holder").Place(Alignment.TopLeft, Vector2.Zero, new Vector2(200, 100));
+        var child = Ui.CreateElement(holder, "Child").Fill(new Padding(10));
+        Near(new Rect(10, 10, 180, 80), child.ScreenRect);
+
+        SceneObject.Destroy(holder);
+        _host.Step();
+        var replaced = RectTransform.Of(holder.SceneObject);
+        Assert.NotSame(holder, replaced);
+        replaced.Place(Alignment.TopLeft, new Vector2(20, 0), new Vector2(300, 100));
+        Near(new Rect(30, 10, 280, 80), child.ScreenRect);
+        replaced.SizeDelta = new Vector2(400, 100);
+        Near(new Rect(30, 10, 380, 80), child.ScreenRect);
+        Assert.Same(replaced, RectTransform.Of(holder.SceneObject));
+    }
 }

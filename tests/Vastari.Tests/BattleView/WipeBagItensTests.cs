@@ -1,7 +1,7 @@
 using Vastari;
 using Vastari.Platform;
 
-namespace Vastari.Tests.Economy;
+namespace Vastari.Tests.BattleView;
 
 public sealed class WipeBagItensTests
 {
