@@ -41,7 +41,7 @@ public sealed class Transform
     /// <summary>A layout group was added to this object: it lays out by its children, so changes to them concern what is above.</summary>
     internal bool HoldsLayoutGroup { get; set; }
 
-    /// <summary>The UI rect placing this object, once it has one.</summary>
+    /// <summary>The UI rect placing this object, once it has one (its first live one).</summary>
     internal RectTransform? UiRect { get; set; }
 
     /// <summary>The layout pass in which a layout group here was found up to date, so everything below it is too.</summary>

@@ -81,7 +81,7 @@ public abstract class LayoutGroup : Component, ILayoutController, ILayoutSource
         for (var i = 0; i < children.Count; i++)
         {
             var t = children[i];
-            if (!t.SceneObject.ActiveSelf || t.SceneObject.GetComponent<RectTransform>() is not { } rt || LayoutSizes.Ignored(rt)) continue;
+            if (!t.SceneObject.ActiveSelf || t.UiRect is not { } rt || LayoutSizes.Ignored(rt)) continue;
             _children.Add(rt);
         }
         return _children;

@@ -40,7 +40,7 @@ public sealed class RectTransform : Component
     private int _lookedUpAt = -1;
 
     /// <summary>The element's rect on this object, added when missing.</summary>
-    public static RectTransform Of(SceneObject obj) => obj.GetComponent<RectTransform>() ?? obj.AddComponent<RectTransform>();
+    public static RectTransform Of(SceneObject obj) => obj.Transform.UiRect ?? obj.AddComponent<RectTransform>();
 
     public Vector2 AnchorMin { get => _anchorMin; set => Set(ref _anchorMin, value, resizes: true); }
     public Vector2 AnchorMax { get => _anchorMax; set => Set(ref _anchorMax, value, resizes: true); }
@@ -140,10 +140,15 @@ public sealed class RectTransform : Component
     /// <summary>The parent's rect, or null at the top of a UI tree.</summary>
     internal RectTransform? ParentRect { get { Validate(); return _parentRect; } }
 
-    // Layout asks for these several times per child per pass; they hold until a component somewhere changes.
+    // Layout asks for these several times per child per pass; they hold until a component somewhere changes. The check
+    // is apart from the look-up so that it is inlined where layout asks.
     private void LookUpLayoutComponents()
     {
-        if (_lookedUpAt == SceneChanges.Components) return;
+        if (_lookedUpAt != SceneChanges.Components) LookUpLayoutComponentsNow();
+    }
+
+    private void LookUpLayoutComponentsNow()
+    {
         _lookedUpAt = SceneChanges.Components;
         _layoutElement = null;
         _layoutSource = null;
@@ -166,7 +171,13 @@ public sealed class RectTransform : Component
         }
     }
 
-    internal override void Attached() => Transform.UiRect = this;
+    // The object's first live rect, as GetComponent would find it, kept on its transform for layout's walks.
+    internal override void Attached() => Transform.UiRect ??= this;
+
+    internal override void AfterDestroy()
+    {
+        if (Transform.UiRect == this) Transform.UiRect = SceneObject.GetComponent<RectTransform>();
+    }
 
     private void Set(ref Vector2 field, Vector2 value, bool resizes)
     {
@@ -188,17 +199,21 @@ public sealed class RectTransform : Component
         for (var i = 0; i < children.Count; i++) children[i].UiRect?.MarkStale();
     }
 
+    // What else a rect depends on (the tree's shape, a rect or canvas added or removed, the canvas's scaling, the
+    // screen) moves LayoutEverywhere; its own fields and its parents' mark it stale. A rect checked since is still
+    // right, and the walk up to the canvas is skipped: that check is apart so that it is inlined where rects are read.
     private void Validate()
     {
-        // What else a rect depends on (the tree's shape, a rect or canvas added or removed, the canvas's scaling, the
-        // screen) moves LayoutEverywhere; its own fields and its parents' mark it stale. A rect checked since is still
-        // right, and the walk up to the canvas is skipped.
-        if (_checkedAt == SceneChanges.LayoutEverywhere && _stamp != 0) return;
+        if (_checkedAt != SceneChanges.LayoutEverywhere || _stamp == 0) Revalidate();
+    }
+
+    private void Revalidate()
+    {
         _checkedAt = SceneChanges.LayoutEverywhere;
         var parentTransform = Transform.Parent;
         if (parentTransform != _cachedParentTransform || (_parentRect != null && !_parentRect.IsAlive) || (_parentRect == null && parentTransform != null))
         {
-            _parentRect = parentTransform?.SceneObject.GetComponent<RectTransform>();
+            _parentRect = parentTransform?.UiRect;
             if (parentTransform != _cachedParentTransform) _cachedVersion = 0;
             _cachedParentTransform = parentTransform;
             _canvas = GetComponent<Canvas>();

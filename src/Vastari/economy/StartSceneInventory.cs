@@ -14,6 +14,10 @@ internal static class StartSceneInventory
     // Both panels start under the title and stop above "Voltar".
     private const float Top = 140f;
     private const float Height = 450f;
+    // From each side of the window to its panel; the list takes what the details leave, so on a wider window it grows
+    // rather than leaving the right side empty while nothing is chosen.
+    private const float Side = Spacing.ScreenEdge + Spacing.SidePanel;
+    private const float Gap = 32f;
 
     public static void Build(GameContent content)
     {
@@ -23,7 +27,8 @@ internal static class StartSceneInventory
 
         var listPanel = new PanelWidget
         {
-            Name = "ListPanel", Anchor = Alignment.TopLeft, At = new Vector2(Spacing.ScreenEdge + Spacing.SidePanel, Top), Size = new Vector2(Sizes.BagList, Height),
+            Name = "ListPanel", Anchor = Alignment.Top, At = Vector2.UnitY * Top, Size = Vector2.UnitY * Height,
+            Stretch = Axes.Horizontal, Margin = new Padding(Side, 0f, Side + Sizes.BagDetail + Gap, 0f),
         }.AddTo(canvas);
         var scroll = Ui.CreateScrollView(listPanel, "ItemScroll", spacing: Spacing.Caption * 2f, background: Palette.Transparent);
         RectTransform.Of(scroll.SceneObject).Fill(new Padding(Spacing.Stack - 2f));
@@ -51,7 +56,7 @@ internal static class StartSceneInventory
     {
         var panel = new PanelWidget
         {
-            Name = "PopUpItem", Anchor = Alignment.TopRight, At = new Vector2(-Spacing.ScreenEdge - Spacing.SidePanel, Top), Size = new Vector2(Sizes.BagDetail, Height),
+            Name = "PopUpItem", Anchor = Alignment.TopRight, At = new Vector2(-Side, Top), Size = new Vector2(Sizes.BagDetail, Height),
         }.AddTo(canvas);
         new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, Padding = new Padding(Spacing.PanelInset) }.On(panel);
         manager._popUpItem = panel.SceneObject;

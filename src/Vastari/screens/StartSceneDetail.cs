@@ -15,14 +15,17 @@ internal static class StartSceneDetail
     private static readonly GridLayout StatGrid = new() { Cell = Sizes.StatCell, Gap = new Vector2(Spacing.HudEdge, 2f), Columns = 2 };
     private static readonly GridLayout MoveGrid = new() { Cell = Sizes.StatCell with { Y = Sizes.MoveLine }, Gap = new Vector2(Spacing.HudEdge, Spacing.Caption + 2f), Columns = 2 };
 
-    /// <summary>What the lobby binds of the details: the way back, which also clears the rig's models.</summary>
-    public sealed record Parts(Button Back);
+    /// <summary>
+    /// What the lobby binds of the details to the stage's model rig: the screen's controller, whose evolution the rig
+    /// celebrates, the evolve button and the way back, which also clears the rig's models.
+    /// </summary>
+    public sealed record Parts(MonsterInfoDetails Details, Button Evolve, Button Back);
 
-    /// <summary>Builds the screen round <paramref name="detailRig"/>, the stage's rig its camera frames and its ceremony lights.</summary>
-    public static Parts Build(GameContent content, SceneObject detailRig)
+    /// <summary>Builds the screen with its camera on <paramref name="subject"/>, where the stage's model rig stands.</summary>
+    public static Parts Build(GameContent content, Vector3 subject)
     {
         var canvas = CanvasController.Managed("MonsterDetail", CanvasType.MonsterDetail);
-        DetailCamera(canvas, detailRig);
+        DetailCamera(canvas, subject);
         // The right half of the window, whatever its shape.
         var side = new ImageWidget { Name = "Side", Color = Palette.DetailSide, Fill = Padding.Zero }.AddTo(canvas);
         side.Rect.Stretch(Vector2.UnitX / 2f, Vector2.One);
@@ -32,7 +35,6 @@ internal static class StartSceneDetail
         new ColumnLayout { Spacing = Spacing.Caption, StretchChildren = true, Padding = new Padding(Spacing.ScreenEdge, Spacing.TitleTop, Spacing.ScreenEdge, Spacing.ScreenEdge) }.On(side);
         var details = canvas.SceneObject.AddComponent<MonsterInfoDetails>();
         details._playerData = content.PlayerData;
-        EvolutionCeremonyArt.Build(detailRig, details._evolveTimeAnim);
         details._monsterName = new TextWidget { Name = "Name", Font = FontScale.ScreenTitle, Color = Palette.Gold, BestFit = true, MinFont = FontScale.Emphasis }.AddTo(side);
         var identity = Line(side, "Identity");
         details._levelText = new LabelledValue
@@ -50,17 +52,16 @@ internal static class StartSceneDetail
         Stats(details, side);
         Experience(details, side);
         details._movesUpdate = Moves(side);
-        Evolve(details, side, content, detailRig);
-
-        return new Parts(StartSceneNavigation.BackButton(canvas, CanvasType.MonsterCollection));
+        var evolve = Evolve(details, side, content);
+        return new Parts(details, evolve, StartSceneNavigation.BackButton(canvas, CanvasType.MonsterCollection));
     }
 
     // Draws over the main camera while the screen is shown, looking at the rig from the side the model faces;
     // aimed right of the model so that it stands in the open left half.
-    private static void DetailCamera(Canvas canvas, SceneObject rig)
+    private static void DetailCamera(Canvas canvas, Vector3 subject)
     {
         var camera = new SceneObject("DetailCamera", canvas.Transform).AddComponent<Camera>();
-        var aim = rig.Transform.Position + new Vector3(1.35f, 0.8f, 0f);
+        var aim = subject + new Vector3(1.35f, 0.8f, 0f);
         camera.Transform.Position = aim + new Vector3(0f, 0.55f, -4.4f);
         camera.Transform.LookAt(aim);
         (camera.Depth, camera.Background) = (1, Palette.DetailCamera);
@@ -156,7 +157,7 @@ internal static class StartSceneDetail
 
     // The evolve button, shown for a species that evolves, with the stones left beside its caption; its component
     // sits on an object that stays shown, so it checks every monster the screen opens on.
-    private static void Evolve(MonsterInfoDetails details, Component side, GameContent content, SceneObject detailRig)
+    private static Button Evolve(MonsterInfoDetails details, Component side, GameContent content)
     {
         var holder = new ElementWidget
         {
@@ -182,7 +183,6 @@ internal static class StartSceneDetail
         var evolve = holder.SceneObject.AddComponent<EvolveButton>();
         (evolve._playerData, evolve._evolveStone, evolve._evolveBtn, evolve._monsterDetails) = (content.PlayerData, content.PlayerData.CardEvolveAmount, button, details);
         button.onClick.AddListener(evolve.EvolveMonster);
-        // The old form celebrates while it waits to be swapped for the new one.
-        button.onClick.AddListener(() => detailRig.GetComponentInChildren<Animator>()?.SetTrigger("celebrate"));
+        return button;
     }
 }

@@ -114,8 +114,7 @@ public static partial class UiTheme
         /// <summary>The height of the lobby's scrolling lists of cards, under the hint; they span the screen but for its side margins.</summary>
         public const float CardList = 480f;
 
-        /// <summary>The bag screen's list and details widths, a tile of its list, the tile's icon and the width of its amounts.</summary>
-        public const float BagList = 640f;
+        /// <summary>The bag screen's details width (its list takes the rest), a tile of its list, the tile's icon and the width of its amounts.</summary>
         public const float BagDetail = 480f;
         public static readonly Vector2 BagTile = new(600f, 112f);
         public const float TileIcon = 80f;

@@ -32,7 +32,8 @@ public sealed class BattleDesktopTests : IDisposable
         File.WriteAllLines(script, lines);
 
         var stats = Path.Combine(_dir, "frames.json");
-        var run = DesktopProcess.Run(["--battle", "1", "--seed", "5", "--script", script, "--data-dir", Path.Combine(_dir, "data"), "--frame-stats", stats], xvfb: true);
+        var dumps = Path.Combine(_dir, "dumps");
+        var run = DesktopProcess.Run(["--battle", "1", "--seed", "5", "--script", script, "--data-dir", Path.Combine(_dir, "data"), "--frame-stats", stats, "--layout-dump", dumps], xvfb: true);
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Error}");
         var loading = Screenshot.Load(Path.Combine(_dir, "battle-loading.png"));
@@ -40,6 +41,7 @@ public sealed class BattleDesktopTests : IDisposable
         Assert.True(loading.Share(Gold, 0.4, 0.28, 0.6, 0.38) > 0.05, "with its gold title");
         var moves = Screenshot.Load(Path.Combine(_dir, "battle-moves.png"));
         Assert.True(moves.Share(Panel, 0.05, 0.75, 0.95, 0.97) > 0.5, "the action panel fills the bottom, as it was before the move's key press");
+        AssertPlainBetweenChildren(moves, Path.Combine(dumps, "battle-moves.json"), "Actions/ActionBar");
         var hit = Screenshot.Load(Path.Combine(_dir, "battle-hit.png"));
         Assert.True(hit.Share(Red, 0.55, 0.25, 0.8, 0.5) > 0.003, "a red damage number floats by the enemy");
         var win = Screenshot.Load(Path.Combine(_dir, "battle-win.png"));
@@ -50,5 +52,26 @@ public sealed class BattleDesktopTests : IDisposable
         using var frames = System.Text.Json.JsonDocument.Parse(File.ReadAllText(stats));
         var (first, input) = (frames.RootElement.GetProperty("firstFrameS").GetDouble(), frames.RootElement.GetProperty("inputReadyS").GetDouble());
         Assert.True(input > first + 1, $"input ready at {input} s, first frame at {first} s");
+    }
+
+    // The panel's fill is painted around the opaque buttons drawn over it, not under them: between and around
+    // its children every pixel must still be the one fill colour, with no piece left out and none painted twice.
+    private static void AssertPlainBetweenChildren(Screenshot shot, string dump, string panel)
+    {
+        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllText(dump));
+        var elements = doc.RootElement.GetProperty("elements").EnumerateArray()
+            .Select(e => (Path: e.GetProperty("path").GetString()!, Rect: e.GetProperty("rect").EnumerateArray().Select(v => v.GetSingle()).ToArray())).ToList();
+        var fill = elements.Single(e => e.Path == panel + "/Fill").Rect;
+        // Children, grown by a few pixels for their soft edges and the glyphs that reach past a label's line.
+        var children = elements.Where(e => e.Path.StartsWith(panel + "/", StringComparison.Ordinal) && e.Path != panel + "/Fill")
+            .Select(e => (X0: e.Rect[0] - 4, Y0: e.Rect[1] - 4, X1: e.Rect[0] + e.Rect[2] + 4, Y1: e.Rect[1] + e.Rect[3] + 4)).ToList();
+        Assert.True(children.Count >= 4, $"the panel {panel} has its buttons");
+        var colours = new Dictionary<(byte, byte, byte), int>();
+        for (var y = (int)fill[1] + 6; y < (int)(fill[1] + fill[3]) - 6; y++)
+            for (var x = (int)fill[0] + 6; x < (int)(fill[0] + fill[2]) - 6; x++)
+                if (!children.Any(c => x >= c.X0 && x < c.X1 && y >= c.Y0 && y < c.Y1))
+                    colours[shot.Pixel(x, y)] = colours.GetValueOrDefault(shot.Pixel(x, y)) + 1;
+        Assert.True(colours.Values.Sum() > 5000, $"{colours.Values.Sum()} pixels of {panel} lie between its children");
+        Assert.True(colours.Count == 1, $"{panel} between its children: {string.Join(", ", colours.OrderByDescending(c => c.Value).Take(5).Select(c => $"{c.Key}×{c.Value}"))}");
     }
 }

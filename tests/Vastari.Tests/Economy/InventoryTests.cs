@@ -1,5 +1,6 @@
 using Vastari;
 using Vastari.Platform;
+using Vastari.Tests.Scenes;
 
 namespace Vastari.Tests.Economy;
 
@@ -132,5 +133,26 @@ public sealed class InventoryTests
         lobby.Host.Step();
         Assert.Equal(tiles[^1].Focus, Tiles(lobby).Single(t => t.Focus.ActiveSelf).Focus);
         Assert.Equal(lobby.Save.Bag[^1].Base.Name, lobby.Host.ReadLabel("Inventory/PopUpItem/Name"));
+    }
+
+    // A wider window once left the list at the left and the details at the right with the empty middle between them.
+    [Fact]
+    public void The_list_reaches_the_details_in_every_window_with_even_margins_at_both_sides()
+    {
+        using var lobby = Lobby.Start();
+        lobby.Save.Bag = [Entry(lobby, "PocaoGrande", 3)];
+        lobby.Open(CanvasType.Inventory);
+        var problems = new List<string>();
+        foreach (var (width, height) in LayoutCheck.Landscape)
+        {
+            Screen.Resize(width, height);
+            var entries = LayoutSnapshot.Take(UiSystem.Active!);
+            Rect Of(string path) => entries.First(e => e.Path == path).Rect;
+            var (list, details) = (Of("Inventory/ListPanel"), Of("Inventory/PopUpItem"));
+            var (left, gap, right) = (list.X, details.X - list.Max.X, width - details.Max.X);
+            if (gap < 0f || gap > left || MathF.Abs(left - right) > 1f) problems.Add($"{width}x{height}: margin {left}, gap {gap}, margin {right}");
+        }
+        Screen.Resize(LayoutCheck.Landscape[0].Width, LayoutCheck.Landscape[0].Height);
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 }

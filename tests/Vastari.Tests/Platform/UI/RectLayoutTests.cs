@@ -102,4 +102,23 @@ public sealed class RectLayoutTests : IDisposable
         Near(new Rect(70, 10, 260, 80), middle.ScreenRect);
         Near(new Rect(75, 15, 250, 70), inner.ScreenRect);
     }
+
+    [Fact]
+    public void A_rect_destroyed_and_replaced_places_the_rects_below_it_from_then_on()
+    {
+        var canvas = Ui.CreateCanvas("C");
+        var holder = Ui.CreateElement(canvas, "Holder").Place(Alignment.TopLeft, Vector2.Zero, new Vector2(200, 100));
+        var child = Ui.CreateElement(holder, "Child").Fill(new Padding(10));
+        Near(new Rect(10, 10, 180, 80), child.ScreenRect);
+
+        SceneObject.Destroy(holder);
+        _host.Step();
+        var replaced = RectTransform.Of(holder.SceneObject);
+        Assert.NotSame(holder, replaced);
+        replaced.Place(Alignment.TopLeft, new Vector2(20, 0), new Vector2(300, 100));
+        Near(new Rect(30, 10, 280, 80), child.ScreenRect);
+        replaced.SizeDelta = new Vector2(400, 100);
+        Near(new Rect(30, 10, 380, 80), child.ScreenRect);
+        Assert.Same(replaced, RectTransform.Of(holder.SceneObject));
+    }
 }
