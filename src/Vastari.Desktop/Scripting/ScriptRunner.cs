@@ -116,8 +116,10 @@ internal sealed class ScriptRunner(InputScript script, Action<string> requestScr
     // for a control, usable. Each step starts again from the first, so the list reads as an order of preference.
     private void RepeatStep(IReadOnlyList<ScriptCommand> actions)
     {
-        foreach (var action in actions)
+        // By index: a foreach over the interface would box its enumerator every step.
+        for (var i = 0; i < actions.Count; i++)
         {
+            var action = actions[i];
             if (action.Verb == ScriptVerb.Press)
             {
                 Press(action.Argument);

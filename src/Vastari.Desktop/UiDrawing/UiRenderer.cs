@@ -12,8 +12,9 @@ namespace Vastari.Desktop.UiDrawing;
 /// their corners at the laid-out size, and text lines, each clipped by its scroll view's scissor.
 /// Generated sprites, the fonts' glyphs and plain rects all draw from one <see cref="UiAtlas"/>, so a frame's
 /// UI is a batch or two rather than one per texture change. The atlas is sampled unfiltered while what is drawn
-/// from it maps its texels onto whole pixels one to one (text, panels at their own size): the same picture, and
-/// on a software rasterizer a filtered texel costs a third more; it is filtered for what is stretched.
+/// from it maps its texels onto whole pixels one to one (panels and icons at their own size, and text, which reads
+/// the same either way): the same picture, and on a software rasterizer a filtered texel costs a third more; it is
+/// filtered for what is stretched.
 /// </summary>
 internal sealed class UiRenderer : IDisposable
 {
@@ -180,11 +181,10 @@ internal sealed class UiRenderer : IDisposable
     private static Rect Inset(Rect r, Padding p) => new(r.X + p.Left, r.Y + p.Top, r.Width - p.Left - p.Right, r.Height - p.Top - p.Bottom);
 
     // Samples the atlas filtered for an item stretched from it, unfiltered for one it maps onto whole pixels one to
-    // one; a plain rect, or a sprite with a texture of its own, reads either the same and leaves it as it is, so
-    // it does not split the batch.
+    // one. Text (its glyphs are drawn at their own size on whole pixels), a plain rect, or a sprite with a texture of
+    // its own reads either the same and leaves it as it is, so that it does not split the batch.
     private void Filter(in UiDrawItem item)
     {
-        if (item.Kind == UiDrawKind.Text) SetFiltered(false);
         if (item.Sprite is not { } sprite || _atlasSprites.Region(sprite) == null) return;
         if (item.Kind == UiDrawKind.Sprite) SetFiltered(!OneToOne(item.Rect, item.Source));
         else if (item.Kind == UiDrawKind.SlicedSprite) SetFiltered(!SliceOneToOne(sprite, item.Rect, item.SliceBorder));

@@ -4,9 +4,9 @@ using Vastari.Platform;
 namespace Vastari;
 
 /// <summary>
-/// Builds the lobby, "Start": the stage in 3D with the favourite's model holder, the egg screen, the monster
-/// stage and the level map with its pop-up, the settings, the scene controller and the canvas manager. The other lobby
-/// screens join as further managed canvases built beside these.
+/// Builds the lobby, "Start": the stage in 3D with the favourite's model holder and the detail screen's rig, then every
+/// lobby screen (each built beside its components, returning what others need of it), then, in one place, what binds
+/// them to each other, to the stage and to the lobby's controllers: the sounds, the scene controller and the canvas manager.
 /// </summary>
 public static class StartSceneBuilder
 {
@@ -19,15 +19,15 @@ public static class StartSceneBuilder
         Bind(content, stage, Screens(content, stage));
     }
 
-    /// <summary>The stage's parts the screens and controllers share: the favourite's holder, the light and the detail screen's model rig.</summary>
-    private sealed record StageParts(SceneObject Holder, Light Light, SceneObject DetailRig);
+    /// <summary>The stage's parts the screens and controllers share: the favourite's model and its turning, the light and the detail screen's model rig.</summary>
+    private sealed record StageParts(FavoriteModelManager Favorite, RotateMonsterOnTouch Turning, Light Light, SceneObject DetailRig);
 
     /// <summary>What the lobby's screens made that another screen or controller is bound to.</summary>
     private sealed record ScreenParts(
         Button Egg, StartSceneLevels.Parts Levels, StartSceneLevelPopUp.Parts LevelPopUp, StartSceneCollection.Parts Collection,
         StartSceneDetail.Parts Detail, StartSceneStore.Parts Store, StoreConfirmation.Parts Confirmation, StartSceneSettings.Parts Settings);
 
-    // The lobby's screens, each a canvas of its own type, built in their drawing order.
+    // The lobby's screens, each a canvas of its own type; their objects wake in this order.
     private static ScreenParts Screens(GameContent content, StageParts stage)
     {
         var egg = StartSceneEgg.Build(content);
@@ -61,7 +61,7 @@ public static class StartSceneBuilder
         screens.Settings.Effects.defaultLight = stage.Light;
 
         // The detail camera shows its own model; the stage's comes back when the details are left.
-        screens.Collection.OpenCard.onClick.AddListener(stage.Holder.GetComponent<FavoriteModelManager>()!.HideMainModel);
+        screens.Collection.OpenCard.onClick.AddListener(stage.Favorite.HideMainModel);
         var sounds = new SceneObject("LobbySounds").AddComponent<LobbySounds>();
         (sounds._effects, sounds._egg) = (content.Sounds.Effects, screens.Egg);
         var controller = new SceneObject("GameController").AddComponent<GameController>();
@@ -72,7 +72,7 @@ public static class StartSceneBuilder
         screens.Detail.Evolve.onClick.AddListener(() => stage.DetailRig.GetComponentInChildren<Animator>()?.SetTrigger("celebrate"));
         // Created last: it registers every canvas above when it wakes.
         var manager = new SceneObject("CanvasManager").AddComponent<CanvasManager>();
-        manager._monsterStageRotate = stage.Holder.GetComponent<RotateMonsterOnTouch>();
+        manager._monsterStageRotate = stage.Turning;
     }
 
     // The camera, light and floor, the model holder tagged for the scene controller, facing the camera, and the detail rig out of sight below.
@@ -111,16 +111,16 @@ public static class StartSceneBuilder
         var holder = new SceneObject("MonsterController") { Tag = GameController.MonsterControllerTag };
         holder.Transform.Position = StageSpot + new Vector3(0f, 0.12f, 0f);
         holder.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0f, 0f);
-        holder.AddComponent<FavoriteModelManager>();
+        var favorite = holder.AddComponent<FavoriteModelManager>();
         // The drag area over the model, so a sideways drag on it turns the holder.
         var body = holder.AddComponent<BoxCollider>();
         (body.Center, body.Size) = (new Vector3(0f, 0.9f, 0f), new Vector3(2.2f, 1.8f, 2.2f));
-        holder.AddComponent<RotateMonsterOnTouch>();
+        var turning = holder.AddComponent<RotateMonsterOnTouch>();
 
         var detail = new SceneObject("MonsterDetailCamera");
         detail.Transform.Position = new Vector3(0f, -50f, 0f);
         detail.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(MathF.PI, 0f, 0f);
-        return new StageParts(holder, light, detail);
+        return new StageParts(favorite, turning, light, detail);
     }
 
     // Lamps round the stage's rim, slowly turning, so the stage reads as one even when nothing else moves.
