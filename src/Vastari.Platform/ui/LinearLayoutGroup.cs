@@ -41,6 +41,7 @@ public abstract class LinearLayoutGroup : LayoutGroup
         return total + new Vector2(Padding.Horizontal, Padding.Vertical);
     }
 
+    // Worked per axis in scalars: a vector's indexer is not inlined, and this runs for every child of every group that changed.
     protected override void Arrange(Vector2 size, List<RectTransform> children)
     {
         if (children.Count == 0) return;
@@ -48,8 +49,12 @@ public abstract class LinearLayoutGroup : LayoutGroup
         var padStart = new Vector2(Padding.Left, Padding.Top);
         var avail = Inner(size);
         var align = ChildAlignment.ToVector();
-        var controls = new Vector2(ControlChildWidth ? 1 : 0, ControlChildHeight ? 1 : 0);
-        var expand = new Vector2(ChildForceExpandWidth ? 1 : 0, ChildForceExpandHeight ? 1 : 0);
+        bool controlMain = main == 0 ? ControlChildWidth : ControlChildHeight, controlCross = main == 0 ? ControlChildHeight : ControlChildWidth;
+        float expandMain = (main == 0 ? ChildForceExpandWidth : ChildForceExpandHeight) ? 1 : 0;
+        var expandCross = main == 0 ? ChildForceExpandHeight : ChildForceExpandWidth;
+        float availMain = Axis(avail, main), availCross = Axis(avail, cross);
+        float padMain = Axis(padStart, main), padCross = Axis(padStart, cross);
+        float alignMain = Axis(align, main), alignCross = Axis(align, cross);
 
         _sizes.Clear();
         _give.Clear();
@@ -58,40 +63,44 @@ public abstract class LinearLayoutGroup : LayoutGroup
         {
             var s = ChildSize(c, avail);
             _sizes.Add(s);
-            total += s[main];
-            var give = controls[main] > 0 ? s[main] - LayoutSizes.Min(c, s)[main] : 0f;
+            var sMain = Axis(s, main);
+            total += sMain;
+            var give = controlMain ? sMain - Axis(LayoutSizes.Min(c, s), main) : 0f;
             _give.Add(give);
             giveTotal += give;
-            if (controls[main] > 0) flexTotal += Flex(c, main, expand[main]);
+            if (controlMain) flexTotal += Flex(c, main, expandMain);
         }
         total += Spacing * (children.Count - 1);
-        var spare = avail[main] - total;
+        var spare = availMain - total;
         var shrink = spare < 0f && giveTotal > 0f ? MathF.Min(1f, -spare / giveTotal) : 0f;
         var used = total - shrink * giveTotal;
-        var pos = padStart[main] + (spare > 0f && flexTotal <= 0f ? spare * align[main] : 0f);
-        if (spare < 0f) pos = padStart[main] + MathF.Max(0f, avail[main] - used) * align[main];
+        var pos = padMain + (spare > 0f && flexTotal <= 0f ? spare * alignMain : 0f);
+        if (spare < 0f) pos = padMain + MathF.Max(0f, availMain - used) * alignMain;
 
         for (var i = 0; i < children.Count; i++)
         {
             var c = children[i];
             var s = _sizes[i];
-            if (spare > 0f && flexTotal > 0f) s[main] += spare * Flex(c, main, expand[main]) / flexTotal;
-            s[main] -= _give[i] * shrink;
-            if (controls[cross] > 0)
-                s[cross] = expand[cross] > 0 || LayoutSizes.Flexible(c)[cross] > 0 ? avail[cross] : MathF.Min(s[cross], avail[cross]);
-            if (controls[main] > 0 || controls[cross] > 0)
+            float sMain = Axis(s, main), sCross = Axis(s, cross);
+            if (spare > 0f && flexTotal > 0f) sMain += spare * Flex(c, main, expandMain) / flexTotal;
+            sMain -= _give[i] * shrink;
+            if (controlCross)
+                sCross = expandCross || Axis(LayoutSizes.Flexible(c), cross) > 0 ? availCross : MathF.Min(sCross, availCross);
+            if (controlMain || controlCross)
             {
-                var held = LayoutSizes.Clamp(c, s);
-                if (controls[main] > 0 && spare > 0f) s[main] = held[main];
-                if (controls[cross] > 0) s[cross] = held[cross];
+                var held = LayoutSizes.Clamp(c, Both(main, sMain, sCross));
+                if (controlMain && spare > 0f) sMain = Axis(held, main);
+                if (controlCross) sCross = Axis(held, cross);
             }
-            var topLeft = Vector2.Zero;
-            topLeft[main] = pos;
-            topLeft[cross] = padStart[cross] + (avail[cross] - s[cross]) * align[cross];
-            Place(c, topLeft, s);
-            pos += s[main] + Spacing;
+            Place(c, Both(main, pos, padCross + (availCross - sCross) * alignCross), Both(main, sMain, sCross));
+            pos += sMain + Spacing;
         }
     }
+
+    private static float Axis(Vector2 v, int axis) => axis == 0 ? v.X : v.Y;
+
+    // A vector from its main-axis and cross-axis parts.
+    private static Vector2 Both(int main, float alongMain, float across) => main == 0 ? new Vector2(alongMain, across) : new Vector2(across, alongMain);
 
     private Vector2 Inner(Vector2 size) => Vector2.Max(Vector2.Zero, size - new Vector2(Padding.Horizontal, Padding.Vertical));
 
@@ -102,5 +111,5 @@ public abstract class LinearLayoutGroup : LayoutGroup
         return new Vector2(ControlChildWidth ? pref.X : current.X, ControlChildHeight ? pref.Y : current.Y);
     }
 
-    private static float Flex(RectTransform c, int axis, float expand) => MathF.Max(LayoutSizes.Flexible(c)[axis], expand);
+    private static float Flex(RectTransform c, int axis, float expand) => MathF.Max(Axis(LayoutSizes.Flexible(c), axis), expand);
 }

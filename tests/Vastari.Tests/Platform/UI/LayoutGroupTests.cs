@@ -65,6 +65,25 @@ public sealed class LayoutGroupTests : IDisposable
         Assert.Equal(new Vector2(640, 340), hidden.ScreenRect.Min);
     }
 
+    [Fact]
+    public void A_column_that_controls_sizes_shrinks_children_down_the_column_and_fills_across_only_for_the_flexible()
+    {
+        var group = Box(_canvas, "G", 100, 100);
+        var column = group.SceneObject.AddComponent<VerticalLayoutGroup>();
+        column.ControlChildWidth = column.ControlChildHeight = true;
+        var a = Box(group, "A", 10, 10);
+        var ea = a.SceneObject.AddComponent<LayoutElement>();
+        (ea.PreferredHeight, ea.MinHeight, ea.FlexibleWidth) = (80, 20, 1);
+        var b = Box(group, "B", 10, 10);
+        var eb = b.SceneObject.AddComponent<LayoutElement>();
+        (eb.PreferredWidth, eb.PreferredHeight, eb.MinHeight) = (30, 80, 40);
+        _host.Step();
+
+        // 60 too many: each gives way by what it can spare above its minimum (60 and 40), in proportion.
+        Assert.Equal(new Rect(590, 310, 100, 44), a.ScreenRect);
+        Assert.Equal(new Rect(590, 354, 30, 56), b.ScreenRect);
+    }
+
     [Theory]
     [InlineData(GridConstraint.FixedColumnCount, 3, 400f)]
     [InlineData(GridConstraint.Flexible, 0, 330f)]
