@@ -7,18 +7,23 @@ namespace Vastari.Desktop.Render;
 /// Gathers primitives, each placed by its own matrix and coloured per vertex, into indexed GPU meshes
 /// (a new mesh starts where 16-bit indices run out). The first texture coordinate carries each vertex's sway,
 /// how far it moves in the wind (raylib uploads a texture coordinate buffer for every mesh, filled or not).
-/// Once uploaded only the indices stay on the CPU: raylib draws a mesh indexed only while it holds them.
+/// Vertices are gathered straight into raylib's own buffers, so building a model mid-battle leaves no garbage;
+/// once uploaded only the indices stay on the CPU: raylib draws a mesh indexed only while it holds them.
 /// </summary>
 internal sealed unsafe class MeshBuilder
 {
     private const int MaxVertices = ushort.MaxValue + 1;
 
-    private readonly List<Vector3> _positions = new();
-    private readonly List<Vector3> _normals = new();
-    private readonly List<Raylib_cs.Color> _colors = new();
-    private readonly List<Vector2> _sways = new();
-    private readonly List<ushort> _indices = new();
     private readonly List<Mesh> _meshes = new();
+    private Vector3* _positions;
+    private Vector3* _normals;
+    private Raylib_cs.Color* _colors;
+    private Vector2* _sways;
+    private ushort* _indices;
+    private int _vertexCount;
+    private int _vertexCapacity;
+    private int _indexCount;
+    private int _indexCapacity;
 
     /// <summary>
     /// Adds <paramref name="geometry"/> moved by <paramref name="placement"/> (row vectors, raylib space); each vertex
@@ -26,18 +31,20 @@ internal sealed unsafe class MeshBuilder
     /// </summary>
     public void Add(PrimitiveGeometry geometry, Matrix4x4 placement, Raylib_cs.Color color, float sway = 0f, float ground = 0f)
     {
-        if (_positions.Count + geometry.Positions.Length > MaxVertices) Flush();
+        if (_vertexCount + geometry.Positions.Length > MaxVertices) Flush();
+        Reserve(geometry.Positions.Length, geometry.Indices.Length);
         var normalMatrix = Matrix4x4.Invert(placement, out var inverse) ? Matrix4x4.Transpose(inverse) : placement;
-        var first = _positions.Count;
+        var first = _vertexCount;
         for (var i = 0; i < geometry.Positions.Length; i++)
         {
             var position = Vector3.Transform(geometry.Positions[i], placement);
-            _positions.Add(position);
-            _normals.Add(Vector3.Normalize(Vector3.TransformNormal(geometry.Normals[i], normalMatrix)));
-            _colors.Add(color);
-            _sways.Add(new Vector2(sway * Math.Max(0f, position.Y - ground), 0f));
+            var v = _vertexCount++;
+            _positions[v] = position;
+            _normals[v] = Vector3.Normalize(Vector3.TransformNormal(geometry.Normals[i], normalMatrix));
+            _colors[v] = color;
+            _sways[v] = new Vector2(sway * Math.Max(0f, position.Y - ground), 0f);
         }
-        foreach (var index in geometry.Indices) _indices.Add((ushort)(first + index));
+        foreach (var index in geometry.Indices) _indices[_indexCount++] = (ushort)(first + index);
     }
 
     /// <summary>The uploaded meshes; the builder is empty afterwards.</summary>
@@ -51,14 +58,15 @@ internal sealed unsafe class MeshBuilder
 
     private void Flush()
     {
-        if (_indices.Count == 0) return;
-        var mesh = new Mesh(_positions.Count, _indices.Count / 3)
+        if (_indexCount == 0) return;
+        var mesh = new Mesh(_vertexCount, _indexCount / 3)
         {
-            Vertices = Copy<Vector3, float>(_positions),
-            Normals = Copy<Vector3, float>(_normals),
-            Colors = Copy<Raylib_cs.Color, byte>(_colors),
-            TexCoords = Copy<Vector2, float>(_sways),
-            Indices = Copy<ushort, ushort>(_indices),
+            Vertices = (float*)_positions,
+            Normals = (float*)_normals,
+            Colors = (byte*)_colors,
+            TexCoords = (float*)_sways,
+            // raylib frees the indices with the mesh, so they are cut to size.
+            Indices = (ushort*)Raylib.MemRealloc(_indices, (uint)(_indexCount * sizeof(ushort))),
         };
         Raylib.UploadMesh(ref mesh, false);
         // The GPU holds the vertices now; UnloadMesh frees null arrays without complaint.
@@ -71,20 +79,35 @@ internal sealed unsafe class MeshBuilder
         mesh.Colors = null;
         mesh.TexCoords = null;
         _meshes.Add(mesh);
-        _positions.Clear();
-        _normals.Clear();
-        _colors.Clear();
-        _sways.Clear();
-        _indices.Clear();
+        _positions = null;
+        _normals = null;
+        _colors = null;
+        _sways = null;
+        _indices = null;
+        (_vertexCount, _vertexCapacity, _indexCount, _indexCapacity) = (0, 0, 0, 0);
     }
 
-    // raylib frees mesh arrays itself, so they come from its allocator.
-    private static TOut* Copy<TIn, TOut>(List<TIn> items) where TIn : unmanaged where TOut : unmanaged
+    // Grows the buffers, doubling, to take that many more vertices and indices; they come from raylib's allocator,
+    // which frees mesh arrays itself.
+    private void Reserve(int vertices, int indices)
     {
-        var bytes = items.Count * sizeof(TIn);
-        var target = (TIn*)Raylib.MemAlloc((uint)bytes);
-        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(items);
-        span.CopyTo(new Span<TIn>(target, items.Count));
-        return (TOut*)target;
+        if (_vertexCount + vertices > _vertexCapacity)
+        {
+            _vertexCapacity = Math.Min(MaxVertices, Math.Max(_vertexCount + vertices, Math.Max(256, _vertexCapacity * 2)));
+            _positions = Grow(_positions, _vertexCapacity);
+            _normals = Grow(_normals, _vertexCapacity);
+            _colors = Grow(_colors, _vertexCapacity);
+            _sways = Grow(_sways, _vertexCapacity);
+        }
+        if (_indexCount + indices > _indexCapacity)
+        {
+            _indexCapacity = Math.Max(_indexCount + indices, Math.Max(1024, _indexCapacity * 2));
+            _indices = Grow(_indices, _indexCapacity);
+        }
     }
+
+    private static T* Grow<T>(T* buffer, int count) where T : unmanaged =>
+        (T*)Raylib.MemRealloc(buffer, (uint)(count * sizeof(T))) is var grown && grown != null
+            ? grown
+            : throw new OutOfMemoryException("A mesh's vertices do not fit in memory.");
 }

@@ -38,6 +38,7 @@ internal sealed class UiRenderer : IDisposable
     private int _first;
     private bool _covered;
     private bool _filtered = true;
+    private bool _drawnBefore;
 
     public UiRenderer(FontLibrary fonts, SpriteTextures textures)
     {
@@ -95,9 +96,11 @@ internal sealed class UiRenderer : IDisposable
         _opaque.Clear();
         for (var i = start + 1; i < _items.Count; i++)
             if (OpaqueArea(_items[i]) is { } area && area.Width * area.Height >= MinCoverArea && Drawn(_items[i])) _opaque.Add((i, area));
-        if (_covered)
+        // The opaque full-screen item paints every pixel with its own colour: blending it would only read what it replaces.
+        // Not on the first frame: the driver compiles a shader variant per blend state, and the first frame waits for
+        // every one it uses, so the unblended one is left to the next frame.
+        if (_covered && _drawnBefore)
         {
-            // The opaque full-screen item paints every pixel with its own colour: blending it would only read what it replaces.
             Filter(_items[start]);
             Rlgl.DrawRenderBatchActive();
             Rlgl.DisableColorBlend();
@@ -131,6 +134,7 @@ internal sealed class UiRenderer : IDisposable
         // The fonts' glyphs are drawn from the atlas in the 3D world too, scaled.
         SetFiltered(true);
         Raylib.SetShapesTexture(shapes, shapesRect);
+        _drawnBefore = true;
     }
 
     public void Dispose()
